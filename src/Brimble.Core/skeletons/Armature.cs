@@ -1,0 +1,52 @@
+namespace com.nelo.core.skeletons;
+
+/// <summary>The bones of one figure as they stand now, measured from its origin.</summary>
+sealed class Armature(Skeleton skeleton)
+{
+    readonly Pose[] poses = new Pose[skeleton.bones.Length];
+    readonly Matrix3x2[] matrices = new Matrix3x2[skeleton.bones.Length];
+    readonly bool[] hidden = new bool[skeleton.slots.Length];
+
+    public Skeleton skeleton => skeleton;
+
+    public ReadOnlySpan<Matrix3x2> boneMatrices => matrices;
+
+    public bool isHidden(int slot) => hidden[slot];
+
+    public Pose poseOf(Slot slot) => slot.pose.within(poses[slot.bone], matrices[slot.bone]);
+
+    public void pose(ReadOnlySpan<Track> tracks, float frame)
+    {
+        Array.Clear(hidden);
+        for (int i = 0; i < poses.Length; i++)
+            poses[i] = skeleton.bones[i].rest;
+
+        foreach (var track in tracks)
+            apply(track, track.valueAt(frame));
+
+        for (int i = 0; i < poses.Length; i++)
+        {
+            int parent = skeleton.bones[i].parent;
+            if (parent >= 0)
+                poses[i] = poses[i].within(poses[parent], matrices[parent]);
+            matrices[i] = poses[i].matrix;
+        }
+    }
+
+    void apply(Track track, Vector2 value)
+    {
+        if (track.channel == Channel.DISPLAY)
+        {
+            hidden[track.target] = value.X < 0;
+            return;
+        }
+
+        ref var pose = ref poses[track.target];
+        pose = track.channel switch
+        {
+            Channel.TRANSLATE => pose with { position = pose.position + value },
+            Channel.ROTATE => pose with { rotation = pose.rotation + value.X },
+            _ => pose with { scale = pose.scale * value },
+        };
+    }
+}

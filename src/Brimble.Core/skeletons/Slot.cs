@@ -1,0 +1,4 @@
+namespace com.nelo.core.skeletons;
+
+/// <summary>A place on a bone for one picture, flat or bending; without a sprite it is a marker.</summary>
+sealed record Slot(string name, int bone, string spriteName, Pose pose, Vector2 pivot, Mesh? mesh);
