@@ -1,0 +1,4 @@
+namespace com.nelo.core.graphics;
+
+/// <summary>One glyph of a script font: its picture, where that lies from the pen, and how far the pen moves on.</summary>
+public sealed record BitmapFontCharSettings(int id, TextureSettings region, int xoffset, int yoffset, int xadvance);
