@@ -12,6 +12,7 @@ public sealed class GameCanvas(IRenderer renderer, int canvasWidth, int canvasHe
 
     Vector2 screenSize;
     Vector2 origin;
+    Vector2 translation;
     float ratio = 1;
     Vector2 pixelsPerUnit = Vector2.One;
 
@@ -56,6 +57,17 @@ public sealed class GameCanvas(IRenderer renderer, int canvasWidth, int canvasHe
 
     /// <summary>The pixel that <see cref="fromScreen"/> maps to that point.</summary>
     public Vector2 pointerAt(Vector2 point) => (point + origin) / ratio;
+
+    /// <summary>Moves all drawing and masks by that much until the result is disposed of.</summary>
+    public Shift shift(float x, float y) => shift(new(x, y));
+
+    /// <inheritdoc cref="shift(float, float)"/>
+    public Shift shift(Vector2 offset)
+    {
+        var scope = new Shift(this, translation);
+        translation += offset;
+        return scope;
+    }
 
     /// <summary>Clips textured drawing until <see cref="clearMask"/>.</summary>
     public void setRectMask(float x, float y, float width, float height) =>
@@ -145,7 +157,7 @@ public sealed class GameCanvas(IRenderer renderer, int canvasWidth, int canvasHe
         (new Vector2(region.x, region.y) + new Vector2(region.width, region.height) * fraction)
         / new Vector2(texture.width, texture.height);
 
-    Vector2 toScreen(Vector2 point) => (point + origin) * pixelsPerUnit;
+    Vector2 toScreen(Vector2 point) => (point + translation + origin) * pixelsPerUnit;
 
     bool isOffScreen(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
     {
@@ -156,4 +168,10 @@ public sealed class GameCanvas(IRenderer renderer, int canvasWidth, int canvasHe
 
     void fill(Color color, Vector2 a, Vector2 b, Vector2 c) =>
         renderer.drawTriangle(null, new(toScreen(a)), new(toScreen(b)), new(toScreen(c)), color);
+
+    /// <summary>The stretch of code that draws from another origin.</summary>
+    public readonly ref struct Shift(GameCanvas canvas, Vector2 before) : IDisposable
+    {
+        public void Dispose() => canvas.translation = before;
+    }
 }

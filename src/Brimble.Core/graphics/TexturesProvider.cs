@@ -1,25 +1,22 @@
 namespace com.nelo.core.graphics;
 
-/// <summary>Loads the atlases that are asked for, one a frame and in order, and announces each to everyone.</summary>
+/// <summary>Loads the atlases that are asked for, one a frame and in order.</summary>
 public sealed class TexturesProvider(Activity activity)
 {
-    readonly Queue<string> loadingQueue = new();
+    readonly Queue<(string url, Action<TexturesAtlas?> onTexturesAtlasLoaded)> loadingQueue = new();
 
-    /// <summary>Raised once for each request, on a later frame; the atlas is null when it cannot be read.</summary>
-    public event Action<string, TexturesAtlas?>? onTexturesAtlasLoaded;
-
-    public void loadTexturesAtlas(string url)
+    /// <summary>Hands the atlas over on a later frame, or null when it cannot be read.</summary>
+    public void loadTexturesAtlas(string url, Action<TexturesAtlas?> onTexturesAtlasLoaded)
     {
-        loadingQueue.Enqueue(url);
+        loadingQueue.Enqueue((url, onTexturesAtlasLoaded));
         if (loadingQueue.Count == 1)
             activity.nextFrame(loadNextFile);
     }
 
     void loadNextFile()
     {
-        string url = loadingQueue.Peek();
-        var atlas = TexturesAtlas.read(activity, url);
-        onTexturesAtlasLoaded?.Invoke(url, atlas);
+        var (url, onTexturesAtlasLoaded) = loadingQueue.Peek();
+        onTexturesAtlasLoaded(TexturesAtlas.read(activity, url));
         loadingQueue.Dequeue();
         if (loadingQueue.Count > 0)
             activity.nextFrame(loadNextFile);
