@@ -1,44 +1,43 @@
 namespace com.nelo.brimble2.scenes.game;
 
-/// <summary>A thing that hops or shakes when it is touched; without a sprite it only lends its offsets.</summary>
-class ItemInteractive(SimpleSprite? sprite = null)
+/// <summary>Something that hops or shakes when it is touched; without a sprite it only lends its offset.</summary>
+class ItemInteractive(SimpleSprite? sprite = null) : IPart
 {
-    public const int SHAKE_TIME = 20;
-    public const float JUMP_SPEED = 5;
+    const float JUMP_SPEED = 5;
+    const int SHAKE_TIME = 20;
 
-    const float SHAKE_REACH = 3;
-
-    public SimpleSprite? sprite = sprite;
-    public float xOffset;
-    public float yOffset;
+    public readonly SimpleSprite? sprite = sprite;
+    public float xOffset, yOffset;
     public float ySpeed;
     public float mass = 0.5f;
 
     int shakeTime;
 
-    public bool isShaken() => shakeTime > 0;
+    public Vector2 offset => new(xOffset, yOffset);
 
-    /// <summary>Hops, unless it is in the air already. A speed of 0 is the usual hop.</summary>
-    public virtual void jump(float speed = 0)
+    public bool isShaken => shakeTime > 0;
+
+    /// <summary>Hops, unless it is in the air already.</summary>
+    public void jump(float speed = -JUMP_SPEED)
     {
-        if (isShaken() || yOffset >= 0)
+        if (isShaken || yOffset >= 0)
             forceJump(speed);
     }
 
-    public void forceJump(float speed = 0)
+    public void forceJump(float speed = -JUMP_SPEED)
     {
         shakeTime = 0;
-        ySpeed = speed == 0 ? -JUMP_SPEED : speed;
+        ySpeed = speed;
     }
 
-    public virtual void shake(int time = 0) => shakeTime = time > 0 ? time : SHAKE_TIME;
+    public void shake(int time = SHAKE_TIME) => shakeTime = time;
 
     public virtual void update()
     {
-        if (isShaken())
+        if (isShaken)
         {
             if (--shakeTime % 2 == 0)
-                (xOffset, yOffset) = (jitter(), jitter());
+                (xOffset, yOffset) = (3 - 6 * Math.random(), 3 - 6 * Math.random());
             return;
         }
 
@@ -51,6 +50,4 @@ class ItemInteractive(SimpleSprite? sprite = null)
 
     public virtual void draw(GameCanvas canvas, float x, float y, int frame = 0) =>
         sprite?.draw(canvas, x + xOffset, y + yOffset, frame);
-
-    static float jitter() => SHAKE_REACH - 2 * SHAKE_REACH * Math.random();
 }
