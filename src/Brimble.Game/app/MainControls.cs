@@ -1,0 +1,71 @@
+namespace com.nelo.brimble2;
+
+/// <summary>The round buttons in the corners of the screen.</summary>
+/// <param name="buttonsCodes">What sits top left, top right, bottom left and bottom right; the rest may be left out.</param>
+sealed class MainControls(SScene scene, params int[] buttonsCodes)
+{
+    // A button's code is also its frame in the icon sheet.
+    public const int NONE = -1;
+    public const int BUTTON_PAUSE = 0;
+    public const int BUTTON_SETTINGS = 1;
+    public const int BUTTON_BACK = 2;
+    public const int BUTTON_NEXT = 3;
+    public const int BUTTON_ABOUT = 4;
+    public const int BUTTON_POLICY = 5;
+
+    const int INSET = 60;
+
+    readonly PressScale[] buttonsScale = Array.ConvertAll(buttonsCodes, _ => new PressScale());
+    readonly bool[] hiddenButtons = new bool[buttonsCodes.Length];
+    int clickedButtonId = NONE;
+
+    /// <summary>The code of the pressed button, or <see cref="NONE"/>.</summary>
+    public int clickedButton => isAnyButtonClicked() ? buttonsCodes[clickedButtonId] : NONE;
+
+    /// <summary>The centre of the button with that code.</summary>
+    public Vector2 positionOf(int code) => corner(Array.IndexOf(buttonsCodes, code));
+
+    /// <summary>On a press or a move: marks the button under the pointer, as long as the touch is still a tap.</summary>
+    public void checkTouch()
+    {
+        reset();
+        if (!scene.gameAction.inTouchDistance)
+            return;
+
+        var touch = scene.gameAction.currentPosition;
+        for (int i = 0; i < buttonsCodes.Length; i++)
+        {
+            var at = corner(i);
+            if (isShown(i) && Common.checkButtonCollision(at.X, at.Y, 2 * INSET, 2 * INSET, touch.X, touch.Y))
+                clickedButtonId = i;
+        }
+    }
+
+    public bool isButtonClicked(int code) => clickedButton == code;
+
+    public bool isAnyButtonClicked() => clickedButtonId != NONE;
+
+    public void reset() => clickedButtonId = NONE;
+
+    public void hideButton(int code, bool hidden) => hiddenButtons[Array.IndexOf(buttonsCodes, code)] = hidden;
+
+    public void update()
+    {
+        for (int i = 0; i < buttonsScale.Length; i++)
+            buttonsScale[i].update(i == clickedButtonId);
+    }
+
+    public void redraw(GameCanvas canvas)
+    {
+        var sprite = scene.resourcesManager.controlsMain;
+        for (int i = 0; i < buttonsCodes.Length; i++)
+        {
+            if (isShown(i))
+                sprite.draw(canvas, corner(i).X, corner(i).Y, buttonsCodes[i], new(buttonsScale[i].value));
+        }
+    }
+
+    static Vector2 corner(int i) => new(i % 2 == 0 ? INSET : GAME_WIDTH - INSET, i < 2 ? INSET : GAME_HEIGHT - INSET);
+
+    bool isShown(int i) => buttonsCodes[i] != NONE && !hiddenButtons[i];
+}

@@ -1,0 +1,13 @@
+namespace com.nelo.brimble2;
+
+/// <summary>The size of a button, which shrinks a little under the finger and springs back.</summary>
+sealed class PressScale
+{
+    public const float PRESSED = 0.9f;
+
+    public float value { get; private set; } = 1;
+
+    public void update(bool pressed) => easeTo(pressed ? PRESSED : 1);
+
+    public void easeTo(float target, float share = 0.5f) => value += (target - value) * share;
+}

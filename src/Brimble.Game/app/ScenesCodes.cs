@@ -1,0 +1,26 @@
+namespace com.nelo.brimble2;
+
+/// <summary>The screens that the player can be on.</summary>
+enum ScenesCodes
+{
+    SCENE_INTRO_PRELOAD = 0,
+    SCENE_INTRO_LOGO = 1,
+    SCENE_INTRO_MAIN = 2,
+    SCENE_INTRO_WELCOME = 3,
+    SCENE_INTRO_END = 4,
+    SCENE_INTRO_ABOUT = 5,
+    SCENE_INTRO_GAME_OVER = 6,
+    SCENE_MENU_SETTINGS = 7,
+    SCENE_MENU_LANGUAGE = 8,
+    SCENE_MENU_GAME_MODE = 9,
+    SCENE_MENU_CHAPTERS = 10,
+    SCENE_MENU_MINI_GAMES = 11,
+    SCENE_MENU_CHARACTER = 12,
+    SCENE_INTRO_RATE = 14,
+    SCENE_GAME = 15,
+    SCENE_INTRO_LEVEL_BONUS = 16,
+    SCENE_GAME_BIKES = 17,
+    SCENE_GAME_CATCHER = 18,
+    SCENE_GAME_VOLLEYBALL = 19,
+    SCENE_GAME_NINJA = 20,
+}

@@ -1,0 +1,18 @@
+namespace com.nelo.brimble2;
+
+/// <summary>Shows full-screen adverts. After <see cref="show"/> it reports shown and then closed, or else failed.</summary>
+interface IAdsService
+{
+    event Action onShown;
+    event Action onClosed;
+    event Action onFailed;
+
+    bool isReady(AdType type);
+
+    void show(AdType type);
+
+    /// <summary>Runs the advert for one frame while it is on the screen.</summary>
+    void update();
+
+    void redraw(GameCanvas canvas);
+}

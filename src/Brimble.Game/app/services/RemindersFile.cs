@@ -1,0 +1,30 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Unicode;
+
+namespace com.nelo.brimble2;
+
+/// <summary>The schedule of reminders as a file in the data directory; on a desktop nothing delivers them.</summary>
+sealed class RemindersFile(IDataFiles dataFiles) : IReminders
+{
+    public const string FILE_NAME = "reminders.json";
+
+    static readonly JsonSerializerOptions READABLE =
+        new() { WriteIndented = true, Encoder = JavaScriptEncoder.Create(UnicodeRanges.All) };
+
+    public void replaceAll(ReadOnlySpan<Reminder> reminders)
+    {
+        var schedule = new JsonArray();
+        foreach (var (text, fireTime) in reminders)
+            schedule.Add((JsonNode)new JsonObject { ["fireTime"] = fireTime.ToString("s"), ["text"] = text });
+
+        var channel = new JsonObject
+        {
+            ["id"] = "Brimble2",
+            ["name"] = "Default Channel",
+            ["description"] = "Generic notifications",
+        };
+        dataFiles.write(FILE_NAME, new JsonObject { ["channel"] = channel, ["reminders"] = schedule }.ToJsonString(READABLE));
+    }
+}

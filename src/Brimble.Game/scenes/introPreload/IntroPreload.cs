@@ -1,0 +1,50 @@
+namespace com.nelo.brimble2.scenes.introPreload;
+
+/// <summary>The splash picture and its row of points, shown while the shared resources load.</summary>
+sealed class IntroPreload : SScene
+{
+    const string ATLAS = "introPreload/images";
+    const int SPLASH_FRAMES = 60;
+    const int POINTS = 5;
+
+    readonly ResourceSet resources;
+    readonly SimpleSprite splash;
+    readonly SimpleSprite point;
+    float imageScale = 0.5f;
+    int splashTime = SPLASH_FRAMES;
+
+    public IntroPreload(ScenesManager scenesManager) : base(scenesManager)
+    {
+        resources = resourcesManager.newSet();
+        splash = resources.sprite(ATLAS, "splash", pivot: Pivot.CENTER);
+        point = resources.sprite(ATLAS, "point", 2);
+        resources.load(onInitialized);
+    }
+
+    protected override FadeMode fadeMode => FadeMode.FADE_MODE_ALPHA;
+
+    public override void update()
+    {
+        base.update();
+        imageScale += (1 - imageScale) * 0.02f;
+        if (splashTime > 0)
+            splashTime--;
+        if (splashTime == 0 && resourcesManager.loaded && !isAnimated())
+            close(SCENE_INTRO_LOGO);
+    }
+
+    public override void redraw(GameCanvas canvas)
+    {
+        splash.draw(canvas, CENTER_X, 320, scale: new(imageScale));
+        for (int i = 0; i < POINTS; i++)
+        {
+            bool waiting = splashTime >= SPLASH_FRAMES / POINTS * (POINTS - i);
+            point.draw(canvas, CENTER_X + (i - 2.5f) * 30, 600, waiting ? 1 : 0);
+        }
+        base.redraw(canvas);
+    }
+
+    public override void destroy() => resources.destroy();
+
+    protected override void playFadeOutSound() { }
+}
