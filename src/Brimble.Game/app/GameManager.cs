@@ -13,16 +13,32 @@ public sealed class GameManager : IGame
     readonly Activity activity;
     readonly GameAction gameAction = new();
 
-    public GameManager(IHost host)
+    public GameManager(IHost host) : this(host, SCENE_INTRO_PRELOAD) { }
+
+    /// <summary>For tools and tests: any first scene but the preload opens as soon as the shared resources are in.</summary>
+    internal GameManager(IHost host, ScenesCodes firstScene)
     {
         activity = new(host);
         gameCanvas = new(host.renderer, UNMEASURED_WIDTH, GAME_HEIGHT);
         enter();
         scenesManager = new(activity, gameAction);
-        scenesManager.setScene(SCENE_INTRO_PRELOAD);
+        if (firstScene == SCENE_INTRO_PRELOAD)
+        {
+            // The splash gets its first second to itself.
+            scenesManager.setScene(firstScene);
+            activity.afterFrames(LOAD_DELAY, scenesManager.resourcesManager.load);
+        }
+        else
+        {
+            scenesManager.resourcesManager.load();
+            scenesManager.resourcesManager.textsProvider.onTextsLoadedAction += openFirstScene;
+        }
 
-        // The splash gets its first second to itself.
-        activity.afterFrames(LOAD_DELAY, scenesManager.resourcesManager.load);
+        void openFirstScene()
+        {
+            scenesManager.resourcesManager.textsProvider.onTextsLoadedAction -= openFirstScene;
+            scenesManager.setScene(firstScene);
+        }
     }
 
     /// <summary>The width of the canvas. It follows the window, so layouts read it each time and never keep it.</summary>
@@ -71,7 +87,7 @@ public sealed class GameManager : IGame
     }
 
     /// <summary>Points this thread's statics at this game, since several may take turns on one thread.</summary>
-    internal void enter()
+    void enter()
     {
         activity.enter();
         gameWidth = gameCanvas.canvasWidth;

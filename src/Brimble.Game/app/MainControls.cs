@@ -1,7 +1,7 @@
 namespace com.nelo.brimble2;
 
 /// <summary>The round buttons in the corners of the screen.</summary>
-/// <param name="buttonsCodes">What sits top left, top right, bottom left and bottom right; the rest may be left out.</param>
+/// <param name="buttonsCodes">What sits top left, top right, bottom left and bottom right.</param>
 sealed class MainControls(SScene scene, params int[] buttonsCodes)
 {
     // A button's code is also its frame in the icon sheet.

@@ -8,7 +8,6 @@ abstract class SScene(ScenesManager scenesManager) : IScene
     const int RING_SEGMENTS = 24;
 
     State state;
-    ScenesCodes nextSceneCode;
     float overlayRadius;
     float overlayAlpha;
     bool initialized;
@@ -28,6 +27,9 @@ abstract class SScene(ScenesManager scenesManager) : IScene
 
     /// <summary>Whether the scene has been asked to close and is fading out.</summary>
     public bool isClosing => state == State.STATE_HIDE_ANIMATION;
+
+    /// <summary>Where the scene leaves to, from the moment that it is asked to close.</summary>
+    protected ScenesCodes nextSceneCode { get; private set; }
 
     protected virtual FadeMode fadeMode => FadeMode.FADE_MODE_CIRCLE;
 

@@ -20,11 +20,12 @@ sealed class NotificationsManager(IReminders reminders, SettingsManager settings
 
         settingsManager.lastPushTime = toGuard(now + RESCHEDULE_PAUSE);
         settingsManager.saveState();
-        reminders.replaceAll(Array.ConvertAll(DAYS_AFTER_FIRST, days =>
-            new Reminder(textsProvider.getText(MESSAGES[Math.randomInt(MESSAGES.Length)]), now.AddDays(days) + FIRST_DELAY)));
+        reminders.replaceAll(Array.ConvertAll(DAYS_AFTER_FIRST, days => remindAt(now.AddDays(days) + FIRST_DELAY)));
     }
 
     static int toGuard(DateTime time) => unchecked((int)(time.Ticks / TICKS_PER_GUARD_UNIT));
+
+    Reminder remindAt(DateTime time) => new(textsProvider.getText(MESSAGES[Math.randomInt(MESSAGES.Length)]), time);
 
     // The guard turns negative in 2042; the wrapped difference stays right across that.
     bool isGuarded(DateTime now) =>

@@ -25,6 +25,7 @@ sealed class RemindersFile(IDataFiles dataFiles) : IReminders
             ["name"] = "Default Channel",
             ["description"] = "Generic notifications",
         };
-        dataFiles.write(FILE_NAME, new JsonObject { ["channel"] = channel, ["reminders"] = schedule }.ToJsonString(READABLE));
+        var file = new JsonObject { ["channel"] = channel, ["reminders"] = schedule };
+        dataFiles.write(FILE_NAME, file.ToJsonString(READABLE));
     }
 }

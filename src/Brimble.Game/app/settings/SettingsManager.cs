@@ -3,7 +3,7 @@ using static com.nelo.brimble2.PromoKind;
 namespace com.nelo.brimble2;
 
 /// <summary>Everything that the game remembers of the player, and the values that one scene leaves for the next.</summary>
-/// <remarks>Changing a field or a chapter's progress saves nothing: the caller follows it with <see cref="saveState"/>.</remarks>
+/// <remarks>Changing a field or a chapter's progress saves nothing until <see cref="saveState"/>.</remarks>
 sealed class SettingsManager
 {
     /// <summary>Chapters use slots 1 to 14; the best scores of slots 0 to 3 are those of the coin games.</summary>

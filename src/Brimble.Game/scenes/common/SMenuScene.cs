@@ -1,0 +1,107 @@
+namespace com.nelo.brimble2.scenes;
+
+/// <summary>A screen of the front end: a backdrop, things to tap on it, and buttons in its corners.</summary>
+/// <remarks>A subclass declares its sprites and buttons, and ends its constructor with <see cref="load"/>.</remarks>
+abstract class SMenuScene : SScene
+{
+    readonly SimpleSprite background;
+
+    /// <param name="corners">The codes of the buttons top left, top right, bottom left and bottom right.</param>
+    protected SMenuScene(ScenesManager scenesManager, params int[] corners) : base(scenesManager)
+    {
+        resources = resourcesManager.newSet();
+        background = resources.sprite(ResourceSet.COMMON, "background");
+        mainControls = new(this, corners);
+        buttons = new(this);
+    }
+
+    public MainControls mainControls { get; }
+    public MenuButtons buttons { get; }
+
+    protected ResourceSet resources { get; }
+    protected DrawFont font => resourcesManager.defaultFont;
+
+    public override void makeAction(GameAction action)
+    {
+        if (isAnimated())
+            return;
+
+        if (action.action == GameAction.BACK_BUTTON_PRESSED)
+            backPressed();
+        else if (action.action == GameAction.TOUCH_UP)
+            endTouch();
+        else
+            checkTouch();
+    }
+
+    public override void update()
+    {
+        base.update();
+        buttons.update();
+        mainControls.update();
+    }
+
+    public sealed override void redraw(GameCanvas canvas)
+    {
+        drawBackground(canvas);
+        draw(canvas);
+        mainControls.redraw(canvas);
+        base.redraw(canvas);
+    }
+
+    public override void destroy() => resources.destroy();
+
+    protected void load() => resources.load(onInitialized);
+
+    protected string getText(string key) => resourcesManager.getText(key);
+
+    protected void playMusic(string musicName) => resourcesManager.musicManager.startPlayMusic(["main"], [musicName], [1]);
+
+    /// <summary>The back key.</summary>
+    protected abstract void backPressed();
+
+    /// <summary>A tap on a corner button, after its click. A lone back or next button does what the back key does.</summary>
+    protected virtual void cornerTapped(int code) => backPressed();
+
+    /// <summary>A press or a move. A corner button comes before any other.</summary>
+    protected virtual void checkTouch()
+    {
+        mainControls.checkTouch();
+        if (mainControls.isAnyButtonClicked())
+            buttons.reset();
+        else
+            buttons.checkTouch();
+    }
+
+    /// <summary>Any release, whether it is a tap or ends a drag.</summary>
+    protected virtual void endTouch()
+    {
+        if (gameAction.inTouchDistance)
+            releaseTouch();
+        mainControls.reset();
+        buttons.reset();
+        gameAction.resetTouch();
+    }
+
+    /// <summary>A tap.</summary>
+    protected virtual void releaseTouch()
+    {
+        if (mainControls.isAnyButtonClicked())
+        {
+            gameSounds.click.play();
+            cornerTapped(mainControls.clickedButton);
+        }
+        else if (!buttons.tapPressed())
+        {
+            tappedElsewhere();
+        }
+    }
+
+    /// <summary>A tap on no button.</summary>
+    protected virtual void tappedElsewhere() { }
+
+    protected virtual void drawBackground(GameCanvas canvas) => background.drawTiledBg(canvas);
+
+    /// <summary>Draws what lies between the backdrop and the corner buttons.</summary>
+    protected abstract void draw(GameCanvas canvas);
+}
