@@ -8,6 +8,8 @@ static class Program
 {
     static readonly Stage[] STAGES =
     [
+        new(SpriteFontBaker.bake, "fonts"),
+        new(TextBaker.bake, "texts", "fonts"),
     ];
 
     static int Main(string[] args) =>

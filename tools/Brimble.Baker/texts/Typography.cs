@@ -1,0 +1,31 @@
+using System.Text.RegularExpressions;
+
+namespace Brimble.Baker;
+
+/// <summary>Turns punctuation as people type it into the punctuation that the fonts have.</summary>
+static class Typography
+{
+    /// <summary>Applied in order; a rule without languages holds for all.</summary>
+    static readonly (string languages, string pattern, string replacement)[] RULES =
+    [
+        ("", @"[\u200B\u200E\u200F\u061C\uFEFF]", ""),
+        ("", @"[\p{Zs}\t]+", " "),
+        ("", @" ?\n ?", "\n"),
+        ("", "« ?| ?»|[\"„‘’‚]", "'"),
+        ("en ru it es ar hi vi tr fr pt id", "[“”]", "'"),
+        ("en ru it es ar hi vi tr fr pt id", "…", "..."),
+        ("en ru it es ar hi vi tr fr pt id", "—", "–"),
+        ("en ru it es vi tr fr pt id", ";", ","),
+        ("", "\u2011", "-"),
+
+        // The font's space is wide, and a line could break at it and leave the mark alone on the next.
+        ("", " (?=[!?:,।؟،](?!\\S)|[!?]{2})", ""),
+        ("ar", @"\?", "؟"),
+        ("ar", ";", "؛"),
+        ("ar", @",(?!\d)", "،"),
+    ];
+
+    public static string tidy(string text, string langCode) => RULES
+        .Where(rule => rule.languages == "" || rule.languages.Contains(langCode))
+        .Aggregate(text, (result, rule) => Regex.Replace(result, rule.pattern, rule.replacement));
+}
