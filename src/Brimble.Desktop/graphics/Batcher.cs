@@ -1,0 +1,109 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Brimble.Desktop;
+
+/// <summary>Sends a frame's shapes to OpenGL in few draw calls, each with the cheapest shader that will do.</summary>
+sealed class Batcher
+{
+    const int CORNERS_PER_SHAPE = 6;
+    const int NO_TEXTURE = -1;
+
+    /// <summary>A draw call is saved by using too dear a shader, until that wastes this much of a plain screenful.</summary>
+    const float MAX_WASTE = 0.05f;
+
+    readonly GL gl;
+    readonly Shader[] shaders;
+    readonly List<Corner> corners = [];
+
+    public Batcher(GL gl)
+    {
+        this.gl = gl;
+        shaders = Shader.compileAll(gl);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.Disable(EnableCap.Dither);
+        gl.BindVertexArray(gl.GenVertexArray());
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, gl.GenBuffer());
+        describeCorner(floatCounts: [2, 2, 4, 1]);
+    }
+
+    /// <summary>Returns the number of draw calls made.</summary>
+    public int draw(ReadOnlySpan<Shape> shapes, Vector2 screenSize)
+    {
+        upload(shapes);
+        int drawCalls = 0;
+        for (int first = 0; first < shapes.Length; drawCalls++)
+        {
+            var batch = gather(shapes[first..], MAX_WASTE * screenSize.X * screenSize.Y);
+            shaderFor(batch.needs).use(screenSize, batch.mask);
+            gl.BindTexture(TextureTarget.Texture2D, batch.texture?.handle ?? 0);
+            gl.DrawArrays(PrimitiveType.Triangles, first * CORNERS_PER_SHAPE, (uint)batch.count * CORNERS_PER_SHAPE);
+            first += batch.count;
+        }
+        return drawCalls;
+    }
+
+    /// <summary>As many of the first shapes as are best drawn in one call. Flat colour goes with any texture.</summary>
+    Batch gather(ReadOnlySpan<Shape> shapes, float maxWaste)
+    {
+        Batch batch = default;
+        float area = 0;
+        float leastCost = 0;
+        foreach (ref readonly var shape in shapes)
+        {
+            if (shape.texture is not null && batch.texture is not null
+                && (shape.texture != batch.texture || shape.mask != batch.mask))
+                break;
+
+            var needs = batch.needs | shape.needs;
+            area += shape.area;
+            leastCost += shape.area * shaderFor(shape.needs).cost;
+            if (batch.count > 0 && area * shaderFor(needs).cost - leastCost > maxWaste)
+                break;
+
+            batch = shape.texture is null
+                ? batch with { count = batch.count + 1, needs = needs }
+                : new(batch.count + 1, needs, shape.texture, shape.mask);
+        }
+        return batch;
+    }
+
+    Shader shaderFor(Needs needs)
+    {
+        int index = 0;
+        while ((needs & ~shaders[index].abilities) != 0)
+            index++;
+        return shaders[index];
+    }
+
+    void upload(ReadOnlySpan<Shape> shapes)
+    {
+        corners.Clear();
+        foreach (ref readonly var shape in shapes)
+        {
+            var (r, g, b, a) = shape.color;
+            var color = new Vector4(r, g, b, 1) * Math.min(a, 1);
+            float mipLevel = shape.texture is null ? NO_TEXTURE : shape.mipLevel;
+            foreach (var vertex in (ReadOnlySpan<Vertex>)[shape.a, shape.b, shape.c, shape.c, shape.d, shape.a])
+                corners.Add(new(vertex, color, mipLevel));
+        }
+        gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
+    }
+
+    unsafe void describeCorner(ReadOnlySpan<int> floatCounts)
+    {
+        uint attribute = 0;
+        float* offset = null;
+        foreach (int count in floatCounts)
+        {
+            gl.VertexAttribPointer(attribute, count, VertexAttribPointerType.Float, false, (uint)sizeof(Corner), offset);
+            gl.EnableVertexAttribArray(attribute++);
+            offset += count;
+        }
+    }
+
+    readonly record struct Corner(Vertex vertex, Vector4 premultipliedColor, float mipLevel);
+
+    readonly record struct Batch(int count, Needs needs, GlTexture? texture, Mask mask);
+}

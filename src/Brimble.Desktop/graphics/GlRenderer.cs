@@ -1,0 +1,64 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Brimble.Desktop;
+
+/// <summary>Collects what the game draws in a frame and hands the visible part of it to OpenGL at the end.</summary>
+class GlRenderer(GL gl, IAssets assets) : IRenderer
+{
+    protected readonly GL gl = gl;
+
+    readonly List<Shape> shapes = [];
+    readonly ShapeTrimmer trimmer = new();
+    readonly Batcher batcher = new(gl);
+    readonly int maxTextureSize = gl.GetInteger(GetPName.MaxTextureSize);
+    Mask mask;
+
+    public int screenWidth { get; private set; }
+
+    public int screenHeight { get; private set; }
+
+    /// <summary>Of the last frame.</summary>
+    public int drawCalls { get; private set; }
+
+    public virtual void resize(int width, int height) => (screenWidth, screenHeight) = (width, height);
+
+    public ITexture? loadTexture(string path) =>
+        load($"{Path.ChangeExtension(path, null)}@2x.png", density: 2, path) ?? load(path, density: 1, path);
+
+    public void beginFrame()
+    {
+        // Black is a shape like any other, so that it is painted only where the backdrop leaves a gap.
+        shapes.Clear();
+        Vector2 size = new(screenWidth, screenHeight);
+        drawQuad(null, default, new(size with { Y = 0 }), new(size), new(size with { X = 0 }), Color.BLACK);
+    }
+
+    public void setMask(in Mask mask) => this.mask = mask;
+
+    public void drawQuad(ITexture? texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d, in Color color)
+    {
+        bool isMaskedAway = texture is not null && mask.type != MaskType.MASK_TYPE_NONE
+            && Vector2.LessThanOrEqualAny(mask.size, Vector2.Zero);
+        if (color.a > 0 && !isMaskedAway)
+            shapes.Add(new((GlTexture?)texture, a, b, c, d, color, texture is null ? default : mask));
+    }
+
+    public void drawTriangle(ITexture? texture, in Vertex a, in Vertex b, in Vertex c, in Color color) =>
+        drawQuad(texture, a, b, c, a, color);
+
+    public void endFrame()
+    {
+        gl.Viewport(0, 0, (uint)screenWidth, (uint)screenHeight);
+        var visible = trimmer.trim(CollectionsMarshal.AsSpan(shapes), screenWidth, screenHeight);
+        drawCalls = batcher.draw(visible, new(screenWidth, screenHeight));
+    }
+
+    GlTexture? load(string path, int density, string readablePath)
+    {
+        using var picture = Picture.decode(assets.read(path));
+        return picture is null || Math.max(picture.width, picture.height) > maxTextureSize
+            ? null
+            : new(gl, picture, density, () => Picture.decode(assets.read(readablePath)));
+    }
+}
