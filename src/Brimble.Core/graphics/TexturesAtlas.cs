@@ -45,7 +45,7 @@ public sealed class TexturesAtlas
         regions.Clear();
     }
 
-    static List<TextureSettings> parseFrames(JsonElement table) =>
+    public static List<TextureSettings> parseFrames(JsonElement table) =>
         [.. table.GetProperty("frames").EnumerateObject().Select(parseFrame)];
 
     static TextureSettings parseFrame(JsonProperty region)
