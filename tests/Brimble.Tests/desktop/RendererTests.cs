@@ -1,0 +1,232 @@
+using Brimble.Desktop;
+
+namespace Brimble.Tests;
+
+[Collection(Machine.SDL_COLLECTION)]
+public sealed class RendererTests : IDisposable
+{
+    const uint BLACK = 0xFF000000;
+    const uint WHITE = 0xFFFFFFFF;
+    const uint RED = 0xFFFF0000;
+    const uint GREEN = 0xFF00FF00;
+    const uint BLUE = 0xFF0000FF;
+    const uint CLEAR = 0;
+
+    readonly TempFolder assets = new();
+    readonly OffscreenRenderer renderer;
+    readonly GameCanvas canvas;
+
+    public RendererTests()
+    {
+        renderer = new(1280, 640, new AssetFolder(assets.path));
+        canvas = new(renderer, 800, 640);
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        assets.Dispose();
+    }
+
+    [OpenGlFact]
+    public void spritesTurnClockwiseAboutTheirPivotAndMirror()
+    {
+        var sprite = quarters();
+        draw(() =>
+        {
+            sprite.draw(canvas, 100, 100);
+            sprite.draw(canvas, 400, 100, rotationAngle: 90);
+            sprite.draw(canvas, 600, 150, rotationAngle: 90, pivotPoint: Pivot.CENTER);
+            sprite.draw(canvas, 900, 100, scale: new(-1, 1));
+        });
+
+        expect((125, 125, RED), (175, 125, GREEN), (125, 175, BLUE), (175, 175, WHITE), (99, 125, BLACK));
+        expect((375, 125, RED), (375, 175, GREEN), (325, 125, BLUE), (425, 125, BLACK));
+        expect((625, 125, RED), (625, 175, GREEN), (575, 125, BLUE), (575, 175, WHITE));
+        expect((875, 125, RED), (825, 125, GREEN), (875, 175, BLUE), (925, 125, BLACK));
+    }
+
+    [OpenGlFact]
+    public void tintMultipliesAndAClearPixelLeavesNoDarkFringe()
+    {
+        var sprite = quarters();
+        var halfClear = load("half", 4, 4, (x, _) => x < 2 ? WHITE : CLEAR);
+        draw(() =>
+        {
+            canvas.drawColorRectangle(new(0, 0, 1), new(0, 0), new(200, 200));
+            sprite.draw(canvas, 0, 0, color: new(1, 0.5f, 0, 0.5f));
+            canvas.drawColorRectangle(Color.WHITE, new(300, 0), new(200, 200));
+            halfClear.draw(canvas, 300, 0, scale: new(50));
+        });
+
+        expect((75, 75, 0xFF804080), (75, 25, 0xFF004080), (400, 100, WHITE));
+    }
+
+    [OpenGlFact]
+    public void masksClipPicturesButNotFlatColour()
+    {
+        var red = load("red", 200, 200, (_, _) => RED);
+        draw(() =>
+        {
+            canvas.drawColorRectangle(new(0, 0, 1), new(0, 0), new(800, 400));
+            canvas.setRectMask(50, 60, 100, 40);
+            red.draw(canvas, 0, 0);
+            canvas.drawColorRectangle(Color.WHITE, new(0, 150), new(20, 20));
+            canvas.setCircleMask(400, 100, 50);
+            red.draw(canvas, 300, 0);
+            canvas.clearMask();
+            red.draw(canvas, 600, 0);
+        });
+
+        expect((50, 60, RED), (149, 99, RED), (49, 80, BLUE), (150, 80, BLUE), (99, 59, BLUE), (99, 100, BLUE));
+        expect((400, 52, RED), (433, 133, RED), (400, 48, BLUE), (438, 138, BLUE), (10, 160, WHITE), (605, 5, RED));
+    }
+
+    [OpenGlFact]
+    public void aNarrowScreenGetsBlackBars()
+    {
+        var red = load("red", 10, 10, (_, _) => RED);
+        renderer.resize(900, 800);
+        draw(() => red.draw(canvas, -200, -200, scale: new(200)));
+
+        expect((450, 0, BLACK), (450, 79, BLACK), (0, 80, RED), (899, 719, RED), (450, 720, BLACK), (450, 799, BLACK));
+    }
+
+    [OpenGlFact]
+    public void aTriangleShowsItsOwnPartOfTheFrame()
+    {
+        var sprite = quarters();
+        draw(() => sprite.drawPoly(
+            canvas, 100, 100, 0, [new(0, 0), new(200, 0), new(0, 200)], [new(1, 1), new(0, 1), new(1, 0)]));
+
+        expect((120, 120, WHITE), (250, 120, BLUE), (120, 250, GREEN), (220, 220, BLACK));
+    }
+
+    [OpenGlFact]
+    public void tilesJoinWithoutSeams()
+    {
+        // As the baker packs it: the edge repeated around the region, and a clear gap beyond.
+        var tile = load("tile", 131, 648, (x, y) => x is >= 2 and < 129 && y is >= 2 and < 646 ? GREEN : CLEAR, margin: 4);
+        foreach (var (width, height) in new[] { (1366, 768), (1920, 1080) })
+        {
+            renderer.resize(width, height);
+            draw(() =>
+            {
+                for (float x = -37.3f; x < canvas.canvasWidth; x += tile.width)
+                    tile.draw(canvas, x, 0);
+            });
+
+            using var photograph = renderer.photograph();
+            Assert.DoesNotContain(photograph.pixels.ToArray(), pixel => !isNear(pixel, GREEN));
+        }
+    }
+
+    [OpenGlFact]
+    public void trimmingLeavesThePictureAsItWas()
+    {
+        var hills = load("hills", 600, 400, (x, y) =>
+            y < 150 + 80 * Math.sin(x / 40f) ? CLEAR : x % 200 < 30 ? 0x80FFFFFF : 0xFF000000 | (uint)(x / 3 << 8 | y / 2));
+        var small = quarters();
+
+        // A quad that is turned, however slightly, is drawn whole and hides nothing.
+        uint[] photographAt(float angle)
+        {
+            draw(() =>
+            {
+                hills.draw(canvas, -20.5f, -30, scale: new(2.2f, 1.5f), rotationAngle: angle);
+                small.draw(canvas, 640, 380, scale: new(0.5f));
+                hills.draw(canvas, 1100, 60, scale: new(-1.7f, 1.4f), rotationAngle: angle);
+                hills.draw(canvas, 300, 200, rotationAngle: angle, color: Color.WHITE.withAlpha(0.6f));
+            });
+            using var photograph = renderer.photograph();
+            return photograph.pixels.ToArray();
+        }
+
+        var pairs = photographAt(0).Zip(photographAt(0.0001f));
+        Assert.Equal(0, pairs.Count(pair => !isNear(pair.First, pair.Second, tolerance: 8)));
+    }
+
+    [OpenGlFact]
+    public void theFinePictureIsDrawnAndThePlainOneIsRead()
+    {
+        save("two@2x", 200, 100, (_, _) => GREEN);
+        var sprite = load("two", 100, 50, (x, _) => x == 7 ? CLEAR : RED);
+        var texture = sprite.texturesAtlas!.texture;
+        draw(() => sprite.draw(canvas, 0, 0));
+
+        expect((99, 49, GREEN), (100, 25, BLACK));
+        Assert.Equal((100, 50), (texture.width, texture.height));
+        Assert.Equal((new Color(1, 0, 0), 0f), (texture.getPixel(6, 0), texture.getPixel(7, 0).a));
+
+        File.WriteAllText(assets["broken.png"], "no picture");
+        Assert.Null(renderer.loadTexture("broken.png"));
+    }
+
+    [OpenGlFact]
+    public void aShrunkenPictureDoesNotShimmer()
+    {
+        var stripes = load("stripes", 256, 256, (x, _) => x % 2 == 0 ? WHITE : BLACK);
+        draw(() => stripes.draw(canvas, 0, 0, scale: new(0.21f)));
+
+        expect([.. Enumerable.Range(5, 40).Select(x => (x, 20, 0xFF808080))]);
+    }
+
+    [OpenGlFact]
+    public void spritesAndFlatColourShareOneDrawCallAndAllocateNothing()
+    {
+        var sprite = quarters();
+        Action scene = () =>
+        {
+            for (int i = 0; i < 50; i++)
+            {
+                sprite.draw(canvas, 20 * i, 100, scale: new(0.2f), rotationAngle: i);
+                canvas.drawColorCircle(Color.WHITE, new(20 * i, 200), 4);
+            }
+        };
+        draw(scene);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        draw(scene);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // The other one is the black behind them.
+        Assert.Equal(2, renderer.drawCalls);
+    }
+
+    static bool isNear(uint one, uint other, int tolerance = 3) =>
+        Math.abs((byte)one - (byte)other) <= tolerance
+        && Math.abs((byte)(one >> 8) - (byte)(other >> 8)) <= tolerance
+        && Math.abs((byte)(one >> 16) - (byte)(other >> 16)) <= tolerance;
+
+    SimpleSprite quarters() =>
+        load("quarters", 100, 100, (x, y) => y < 50 ? x < 50 ? RED : GREEN : x < 50 ? BLUE : WHITE);
+
+    SimpleSprite load(string name, int width, int height, Func<int, int, uint> paint, int margin = 0)
+    {
+        save(name, width, height, paint);
+        TextureSettings region = new(name, margin, margin, width - 2 * margin, height - 2 * margin);
+        return new(new TexturesAtlas(name, renderer.loadTexture($"{name}.png")!, [region]), name);
+    }
+
+    void save(string name, int width, int height, Func<int, int, uint> paint)
+    {
+        using var picture = new Picture(width, height);
+        for (int i = 0; i < picture.pixels.Length; i++)
+            picture.pixels[i] = paint(i % width, i / width);
+        picture.savePng(assets[$"{name}.png"]);
+    }
+
+    void draw(Action scene)
+    {
+        canvas.beginDraw();
+        scene();
+        canvas.endDraw();
+    }
+
+    void expect(params (int x, int y, uint pixel)[] probes)
+    {
+        using var photograph = renderer.photograph();
+        foreach (var (x, y, pixel) in probes)
+            Assert.True(isNear(photograph.row(y)[x], pixel), $"({x}, {y}) is {photograph.row(y)[x]:X8}, not {pixel:X8}");
+    }
+}
