@@ -81,12 +81,11 @@ sealed class Shader
         gl.SamplerParameter(sampler, SamplerParameterI.WrapT, (int)GLEnum.ClampToEdge);
     }
 
-    /// <summary>Cheapest first. Mesa runs all but the last in 8-bit arithmetic, as long as they stay this simple.</summary>
+    /// <summary>Cheapest first. Mesa runs the first two in fast 8-bit arithmetic; a tint would come out wrong there.</summary>
     public static Shader[] compileAll(GL gl) =>
     [
         new(gl, Needs.FLAT_COLOR, cost: 0.6f, "result = color;"),
         new(gl, Needs.TEXTURE, cost: 1, "result = texture(atlas, uv);"),
-        new(gl, Needs.TEXTURE | Needs.TINT, cost: 1.7f, "result = texture(atlas, uv) * color;"),
         new(gl, Needs.EVERYTHING, cost: 3.5f, GENERAL_BODY),
     ];
 

@@ -134,7 +134,7 @@ public sealed class RendererTests : IDisposable
             draw(() =>
             {
                 hills.draw(canvas, -20.5f, -30, scale: new(2.2f, 1.5f), rotationAngle: angle);
-                small.draw(canvas, 640, 380, scale: new(0.5f));
+                small.draw(canvas, 680, 380, scale: new(0.5f));
                 hills.draw(canvas, 1100, 60, scale: new(-1.7f, 1.4f), rotationAngle: angle);
                 hills.draw(canvas, 300, 200, rotationAngle: angle, color: Color.WHITE.withAlpha(0.6f));
             });
