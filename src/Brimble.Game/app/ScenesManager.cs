@@ -9,6 +9,7 @@ sealed class ScenesManager
     static readonly Dictionary<ScenesCodes, Func<ScenesManager, IScene>> SCENES = new()
     {
         [SCENE_INTRO_PRELOAD] = manager => new scenes.introPreload.IntroPreload(manager),
+        [SCENE_GAME] = manager => new scenes.game.Game(manager),
     };
 
     readonly IHost host;

@@ -1,9 +1,15 @@
+using com.nelo.brimble2.scenes.game;
+
 namespace com.nelo.brimble2;
 
 /// <summary>The chapters that the game has. The menus leave out any other, and no ending leads to it.</summary>
 static class Chapters
 {
-    static readonly HashSet<int> TABLE = [];
+    static readonly Dictionary<int, Func<Game, ILevel>> TABLE = new()
+    {
+    };
 
-    public static bool exists(int levelId) => TABLE.Contains(levelId);
+    public static bool exists(int levelId) => TABLE.ContainsKey(levelId);
+
+    public static ILevel create(int levelId, Game game) => TABLE[levelId](game);
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 using static com.nelo.brimble2.PromoKind;
 
 namespace com.nelo.brimble2;
@@ -114,7 +116,7 @@ sealed class SettingsManager
     public void setArrState(int level, int id, int[] value) => levels[level].arrStates[id] = value;
 
     /// <summary>A live view of the items held, in the order of the bar.</summary>
-    public IReadOnlyList<int> getInventory(int level) => levels[level].inventory;
+    public ReadOnlySpan<int> getInventory(int level) => CollectionsMarshal.AsSpan(levels[level].inventory);
 
     /// <summary>Puts the item where the bar's page shows it; nothing happens when it is held or the bar is full.</summary>
     public void addInventoryItem(int level, int id, int activePage) => levels[level].addItem(id, activePage);

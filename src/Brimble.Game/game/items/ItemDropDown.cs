@@ -1,7 +1,7 @@
 namespace com.nelo.brimble2.scenes.game;
 
 /// <summary>An item that is thrown out, bounces on a floor line and lies there, standing on its foot point.</summary>
-class ItemDropDown(SimpleSprite sprite, Vector2 start, float bottomY, Vector2 startSpeed) : IPart
+sealed class ItemDropDown(SimpleSprite sprite, Vector2 start, float bottomY, Vector2 startSpeed) : IPart
 {
     const float GRAVITY = 0.5f;
     const float BOUNCE = 0.3f;
@@ -42,7 +42,7 @@ class ItemDropDown(SimpleSprite sprite, Vector2 start, float bottomY, Vector2 st
     public bool hitTest(Vector2 point) => active && Common.checkPointCollision(
         point.X, point.Y, MathF.Floor(position.X - HIT_SIZE / 2), (int)(position.Y - HIT_SIZE), HIT_SIZE, HIT_SIZE);
 
-    public virtual void update()
+    public void update()
     {
         if (active)
             updatePositions();

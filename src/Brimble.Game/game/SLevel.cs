@@ -1,0 +1,92 @@
+namespace com.nelo.brimble2.scenes.game;
+
+/// <summary>What every chapter is: a backdrop and a row of elements on a strip that wraps, with puzzles and hints.</summary>
+abstract class SLevel : ILevel
+{
+    public readonly Game game;
+
+    readonly string music;
+
+    /// <param name="startOffset">The place on the strip that a first visit shows in the middle of the screen.</param>
+    protected SLevel(Game game, int startOffset, int totalLength, string music)
+    {
+        this.game = game;
+        this.music = music;
+        game.levelXStartOffset = startOffset;
+        game.totalLength = totalLength;
+        resourceSet = game.resourcesManager.newSet();
+        resourceSet.sounds("level", $"Sounds/level{game.levelId}");
+    }
+
+    /// <summary>Where the chapter declares its sprites and figures; all are in before its elements are built.</summary>
+    public ResourceSet resourceSet { get; }
+
+    public ElementsList elementsList { get; private set; } = new([]);
+
+    /// <summary>The items as the bar shows them; an item's id is its frame.</summary>
+    public abstract SimpleSprite itemsSprite { get; }
+
+    /// <summary>The items as they fall to the floor, each at the bottom middle of its frame.</summary>
+    public abstract SimpleSprite droppedItemsSprite { get; }
+
+    /// <summary>Whether a new player is led through the first hints of this chapter.</summary>
+    protected virtual bool offersTutorial => false;
+
+    public void load() => resourceSet.load(onLevelResourcesLoaded);
+
+    public void playMusic() => game.resourcesManager.musicManager.startPlayMusic(
+        [MiniGameManager.MAIN_LAYER, MiniGameManager.PUZZLE_LAYER], [music, game.gameSounds.musicPuzzle], [1, 0]);
+
+    public void openGame(int gameId) => game.openMiniGame(createMiniGame(gameId));
+
+    public void touchElements(Vector2 point) => elementsList.hitTest(point);
+
+    public virtual void update() => elementsList.update();
+
+    public virtual void gameUpdate()
+    {
+    }
+
+    public Vector2 getElementPosition(int elementId, string positionId) =>
+        elementsList.getElementPosition(elementId, positionId);
+
+    public virtual void redraw(GameCanvas canvas)
+    {
+        drawBackdrop(canvas);
+        elementsList.redraw(canvas, SElement.LAYER_SCENE);
+        elementsList.redraw(canvas, SElement.LAYER_FRONT);
+    }
+
+    public void destroy()
+    {
+        elementsList.destroy();
+        resourceSet.destroy();
+    }
+
+    /// <summary>In drawing order; a tap is offered to the last one first.</summary>
+    protected abstract SElement[] createElements();
+
+    protected abstract SLevelHelp createHelp();
+
+    protected abstract SMiniGame createMiniGame(int gameId);
+
+    protected abstract void drawBackdrop(GameCanvas canvas);
+
+    /// <summary>Repeats a picture across the screen; it scrolls by that fraction of the strip's movement.</summary>
+    protected void drawTiledBg(GameCanvas canvas, SimpleSprite sprite, float y, float parallax)
+    {
+        if (sprite.width == 0)
+            return;
+
+        int left = Common.mod((int)(-game.levelX * parallax), sprite.width);
+        for (int col = -1; col <= GAME_WIDTH / sprite.width; col++)
+            sprite.draw(canvas, left + sprite.width * col, y);
+    }
+
+    void onLevelResourcesLoaded()
+    {
+        elementsList = new(createElements());
+        elementsList.restore();
+        game.onLevelInitialized(itemsSprite, createHelp(), offersTutorial);
+    }
+}

@@ -1,0 +1,120 @@
+namespace com.nelo.brimble2.scenes.game;
+
+/// <summary>
+/// What a chapter is about: a thing held shut by padlocks, numbered from 1. The clock stops when the last one is off,
+/// and the chapter ends when the thing has been opened.
+/// </summary>
+abstract class ElementGoal : SElement
+{
+    /// <summary>Padlock n is the hit area of this id plus n, which hints call "HIT_LOCK_n".</summary>
+    const int HIT_LOCK = 100;
+
+    public readonly Padlock[] padlocks;
+
+    readonly ItemLock[] itemLocks;
+
+    /// <param name="sprites">One for each padlock; a second frame shows it open.</param>
+    protected ElementGoal(
+        SLevel level, int kind, int x, Padlock[] padlocks, SimpleSprite[] sprites, int? drawMargin = null)
+        : base(level, kind, x, drawMargin: drawMargin)
+    {
+        this.padlocks = padlocks;
+        itemLocks = new ItemLock[padlocks.Length];
+        for (int i = 0; i < padlocks.Length; i++)
+        {
+            itemLocks[i] = add(new ItemLock(sprites[i], sprites[i].totalFrames, isUnlocked(i + 1)));
+            hitAreasList.add(HIT_LOCK + i + 1, padlocks[i].circles, $"HIT_LOCK_{i + 1}");
+        }
+        checkAllLocksRemoved();
+    }
+
+    /// <summary>Whether the opening has begun.</summary>
+    public bool opened { get; private set; }
+
+    /// <summary>The frames left of the opening.</summary>
+    protected int openTime { get; private set; }
+
+    protected bool allLocksRemoved => Array.TrueForAll(itemLocks, itemLock => itemLock.unlocked);
+
+    /// <summary>Gives the tap to the first padlock under it that is still locked.</summary>
+    protected bool tryPadlocks(Vector2 tap)
+    {
+        for (int number = 1; number <= padlocks.Length; number++)
+        {
+            if (tryPadlock(number, tap))
+                return true;
+        }
+        return false;
+    }
+
+    protected bool tryPadlock(int number, Vector2 tap)
+    {
+        var (padlock, itemLock) = (padlocks[number - 1], itemLocks[number - 1]);
+        if (itemLock.unlocked || !isHit(HIT_LOCK + number, tap))
+            return false;
+
+        if (padlock.gameId is { } gameId)
+        {
+            openGame(gameId);
+        }
+        else if (padlock.key is { } key && game.inventory.tryUse(key, LevelStates.lockState(number), sounds.unlock))
+        {
+            itemLock.unlock();
+        }
+        else
+        {
+            sounds.click.play();
+            itemLock.shake();
+        }
+        return true;
+    }
+
+    /// <summary>Begins the opening, if no padlock is left; the chapter is complete that many frames later.</summary>
+    protected bool tryOpen(int frames, Sound sound)
+    {
+        if (opened || !allLocksRemoved)
+            return false;
+
+        sound.play();
+        opened = true;
+        openTime = frames;
+        return true;
+    }
+
+    protected override void update()
+    {
+        checkAllLocksRemoved();
+        if (openTime > 0 && --openTime == 0)
+            game.setGameCompleted();
+
+        // A puzzle or a hint only sets the state; the padlock follows when the scene is in view again.
+        for (int i = 0; i < itemLocks.Length; i++)
+        {
+            if (itemLocks[i].unlocked || !isUnlocked(i + 1))
+                continue;
+            sounds.unlock.play();
+            itemLocks[i].unlock();
+        }
+    }
+
+    /// <summary>Whether any of these padlocks is to be seen, and with it the hasp that they share.</summary>
+    protected bool isShown(params ReadOnlySpan<int> numbers)
+    {
+        foreach (int number in numbers)
+        {
+            if (itemLocks[number - 1].allowShowLock)
+                return true;
+        }
+        return false;
+    }
+
+    protected void drawPadlocks(GameCanvas canvas, int first, int last)
+    {
+        for (int i = first - 1; i < last; i++)
+            itemLocks[i].draw(canvas, padlocks[i].at.X, padlocks[i].at.Y);
+    }
+
+    bool isUnlocked(int number) => game.isSet(LevelStates.lockState(number));
+
+    void checkAllLocksRemoved() => game.gameTimerEnabled &= !allLocksRemoved;
+}

@@ -1,0 +1,86 @@
+namespace com.nelo.brimble2.scenes.game;
+
+/// <summary>One hint: where it points, when it is done, and what it solves if the player asks again.</summary>
+sealed class HelpItem(Game game, HelpTarget target)
+{
+    public readonly HelpTarget target = target;
+    public readonly List<HelpTarget> extraItems = [];
+
+    Func<bool> condition = () => false;
+
+    public bool isDone => condition();
+
+    /// <summary>The item that rides on the arrow.</summary>
+    public int? inventoryId { get; private set; }
+
+    public bool autoActivateTutorInventory { get; private set; }
+
+    /// <summary>The state that counts the skips of the puzzle that this hint is about.</summary>
+    public int? puzzleSettingsId { get; private set; }
+
+    public Action? solvePuzzle { get; private set; }
+
+    /// <summary>Where the tutorial's spotlight goes.</summary>
+    public HelpTarget tutorialItem { get; private set; } = target;
+
+    /// <summary>The place on the strip that the tutorial holds in the middle of the screen.</summary>
+    public int? tutorialScrollPosition { get; private set; }
+
+    public bool tutorialDeactivation { get; private set; }
+
+    public HelpItem setStateCondition(int state, int stateTargetValue = 1) =>
+        setCustomCondition(() => game.getState(state) == stateTargetValue);
+
+    public HelpItem setInventoryCondition(int item, bool inInventory) =>
+        setCustomCondition(() => game.inventory.isInventoryItemExist(item) == inInventory);
+
+    public HelpItem setCustomCondition(Func<bool> isDone)
+    {
+        condition = isDone;
+        return this;
+    }
+
+    /// <summary>Makes it the hint of a puzzle: done when that is solved, and able to solve it.</summary>
+    public HelpItem setPuzzle(int settingsId, PuzzleModel model) =>
+        setCustomCondition(() => model.gameCompleted).setSkipPuzzleSettings(settingsId, model.setGameComplete);
+
+    /// <summary>The same for a puzzle, such as a lock, whose whole outcome is one state.</summary>
+    public HelpItem setPuzzle(int settingsId, int solvedState) => setPuzzle(settingsId, new PuzzleModel(game, solvedState));
+
+    public HelpItem setSkipPuzzleSettings(int settingsId, Action solve)
+    {
+        (puzzleSettingsId, solvePuzzle) = (settingsId, solve);
+        return this;
+    }
+
+    public HelpItem setInventory(int item, bool autoActivateInTutorial = false)
+    {
+        (inventoryId, autoActivateTutorInventory) = (item, autoActivateInTutorial);
+        return this;
+    }
+
+    public HelpItem addExtraItem(int elementId, string positionId, ArrowLocation arrowLocation = ArrowLocation.AUTO)
+    {
+        extraItems.Add(new(elementId, positionId, arrowLocation));
+        return this;
+    }
+
+    public HelpItem setTutorialItem(int elementId, string positionId)
+    {
+        tutorialItem = new(elementId, positionId);
+        return this;
+    }
+
+    public HelpItem setTutorialSwipeLocked(int levelX)
+    {
+        tutorialScrollPosition = levelX;
+        return this;
+    }
+
+    /// <summary>Makes it the last step of the tutorial.</summary>
+    public HelpItem setTutorialDeactivation()
+    {
+        tutorialDeactivation = true;
+        return this;
+    }
+}
