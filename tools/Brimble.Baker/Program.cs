@@ -6,18 +6,28 @@ namespace Brimble.Baker;
 /// <summary>Turns the sources in content/ into the assets that the game loads.</summary>
 static class Program
 {
+    const int MOST_NAMED = 12;
+
     static readonly Stage[] STAGES =
     [
         new(SpriteFontBaker.bake, "fonts"),
         new(TextBaker.bake, "texts", "fonts"),
+        new(PictureBaker.bake, "pictures"),
     ];
 
-    static int Main(string[] args) =>
-        new RootCommand("Turns content/ into the game's assets.") { bakeCommand() }.Parse(args).Invoke();
-
-    static Command bakeCommand()
+    static int Main(string[] args)
     {
         var content = folderOption("--content", "The sources.", "content");
+        var verbs = new RootCommand("Turns content/ into the game's assets.")
+        {
+            bakeCommand(content),
+            PreviewCommand.create(content),
+        };
+        return verbs.Parse(args).Invoke();
+    }
+
+    static Command bakeCommand(Option<string> content)
+    {
         var output = folderOption("--output", "The assets. Anything else in it is deleted.", "artifacts/assets");
         var cache = folderOption("--cache", "Results of earlier bakes.", "artifacts/bake-cache");
         var command = new Command("bake", "Bakes whatever has changed.") { content, output, cache };
@@ -40,11 +50,12 @@ static class Program
         var batch = new Batch(content, output, cache);
         batch.run(STAGES);
 
-        foreach (var label in batch.redone.Order())
+        string[] redone = [.. batch.redone.Distinct().Order()];
+        foreach (var label in redone.Length <= MOST_NAMED ? redone : [])
             Console.WriteLine($"baked {label}");
         foreach (var problem in batch.warnings.Concat(batch.errors).Distinct().Order())
             Console.Error.WriteLine(problem);
-        Console.WriteLine($"{batch.redone.Count} baked in {clock.Elapsed.TotalSeconds:0.0} s");
+        Console.WriteLine($"{redone.Length} baked in {clock.Elapsed.TotalSeconds:0.0} s");
         return batch.errors.IsEmpty ? 0 : 1;
     }
 }

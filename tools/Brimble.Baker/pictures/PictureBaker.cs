@@ -1,0 +1,53 @@
+using System.Collections.Concurrent;
+
+namespace Brimble.Baker;
+
+/// <summary>Bakes the regions of content/art into atlases, rendering only the frames that have changed.</summary>
+static class PictureBaker
+{
+    public static void bake(Bakery bakery)
+    {
+        var art = new ArtFolder(bakery.contentDir);
+        ConcurrentBag<Frame> frames = [];
+        bakery.forEach(bakery.sources("art", "*.svg"), path => Frame.allIn(art.open(path)).ForEach(frames.Add));
+
+        // The biggest go first, so that no backdrop is left to one core at the end.
+        ConcurrentBag<(string atlas, Frame frame, Raster raster)> cells = [];
+        bakery.forEach(frames.OrderByDescending(frame => frame.size.Width * frame.size.Height),
+            frame => cells.Add((atlasOf(frame, art), frame, render(frame, art, bakery))));
+
+        bakery.forEach(cells.GroupBy(cell => cell.atlas, cell => (cell.frame, cell.raster)), cellsOfAtlas =>
+        {
+            var regions = cellsOfAtlas.GroupBy(cell => cell.frame.name).Select(drawn => new Region(drawn));
+            var atlas = new Atlas(cellsOfAtlas.Key, [.. regions.OrderBy(r => r.name, StringComparer.Ordinal)]);
+            bakery.produce($"Images/{cellsOfAtlas.Key}", atlas.fingerprint(), atlas.bake);
+        });
+    }
+
+    /// <summary>What to tell the artist if the frame's box cuts its drawing off; else null.</summary>
+    public static string? cutOffWarning(Frame frame, Raster raster) =>
+        raster.cutEdges == Raster.Edges.NONE || frame.isTile
+            ? null
+            : $"region \"{frame.name}\" is cut off at its {raster.cutEdges.ToString().ToLower()} edge; "
+                + "widen its box, or add data-tile=\"\" if that is meant";
+
+    static string atlasOf(Frame frame, ArtFolder art)
+    {
+        var atlas = frame.region.AncestorsAndSelf().Select(group => group.read("data-atlas")).OfType<string>()
+            .FirstOrDefault() ?? art.atlasOf(frame.drawing);
+        return atlas is { Length: > 0 } && atlas.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-')
+            ? atlas
+            : throw frame.mistake("it needs an atlas's folder, or an atlas's name in data-atlas");
+    }
+
+    static Raster render(Frame frame, ArtFolder art, Bakery bakery)
+    {
+        var source = Raster.sourceOf(frame, art);
+        var label = Path.GetRelativePath(bakery.contentDir, frame.drawing.path).Replace('\\', '/');
+        var raster = new Raster(
+            bakery.cached(label, new Fingerprint().add(source), () => Raster.render(frame, source, art.lettering).packed));
+        if (cutOffWarning(frame, raster) is { } warning)
+            bakery.warn(frame.drawing.path, warning, frame.element.line());
+        return raster;
+    }
+}
