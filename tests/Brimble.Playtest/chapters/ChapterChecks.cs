@@ -1,0 +1,67 @@
+namespace Brimble.Playtest;
+
+/// <summary>What has to hold of every chapter. Each check throws when it does not.</summary>
+static class ChapterChecks
+{
+    const int MONKEY_BURST = 300;
+
+    public static void walkthroughFinishes(int levelId) => Walkthrough.of(levelId).play(new(levelId));
+
+    public static void survivesRestarts(int levelId)
+    {
+        var player = new ChapterPlayer(levelId);
+        string? previous = null;
+        Walkthrough.of(levelId).play(player, name =>
+        {
+            if (name == previous)
+                throw new PlaytestFailure($"Closing the game undid \"{name}\".");
+            previous = name;
+            if (!player.hasCompletedChapter)
+                player.restart();
+        });
+    }
+
+    public static void hintsLeadOn(int levelId, bool skipsPuzzles)
+    {
+        var player = new ChapterPlayer(levelId) { skipsPuzzles = skipsPuzzles };
+        var help = player.game.help;
+        var follower = new HintFollower(player);
+        Walkthrough.of(levelId).play(player);
+
+        if (help.activeHelp is { } left)
+            throw new PlaytestFailure($"The hint at {left.target.positionId} was never cleared.");
+        if (follower.hintsFollowed < help.items.Count * 3 / 4)
+            throw new PlaytestFailure($"Only {follower.hintsFollowed} of {help.items.Count} hints were ever given.");
+    }
+
+    /// <summary>Steps of the walkthrough come between the bursts of random play, so that it meets every stage.</summary>
+    public static void survivesMonkey(int levelId, int seed, int frames)
+    {
+        var walkthrough = Walkthrough.of(levelId);
+        var random = new Random(seed);
+        double stepsPerBurst = (double)walkthrough.stepsCount * MONKEY_BURST / frames;
+        ChapterPlayer? player = null;
+        try
+        {
+            double stepsDue = 0;
+            for (int played = 0; played < frames; played += MONKEY_BURST)
+            {
+                if (player is null || player.hasCompletedChapter)
+                    player = new(levelId, new() { randomSeed = random.Next() }) { skipsPuzzles = true };
+                new Monkey(player, random).play(MONKEY_BURST);
+                for (stepsDue += 2 * stepsPerBurst * random.NextDouble(); stepsDue >= 1; stepsDue--)
+                {
+                    if (!player.hasCompletedChapter)
+                        walkthrough.playNextStep(player);
+                }
+            }
+
+            if (player is not null)
+                walkthrough.play(player);
+        }
+        catch (Exception fault)
+        {
+            throw new PlaytestFailure($"Seed {seed} with {frames} frames fails at frame {player?.frame}: {fault}");
+        }
+    }
+}
