@@ -8,4 +8,13 @@ static class CommonOptions
 
     public static Option<float> scale() =>
         new("--scale") { Description = "Pixels to a canvas unit.", DefaultValueFactory = _ => 1 };
+
+    public static Option<bool> hitAreas() => new("--hit-areas") { Description = "Show what answers a tap." };
+
+    public static Argument<int> chapter()
+    {
+        Argument<int> chapter = new("N") { Description = "The chapter's number." };
+        chapter.AcceptOnlyFromAmong([.. SettingsManager.LEVELS_ORDER_MAPPING.Select(levelId => $"{levelId}")]);
+        return chapter;
+    }
 }

@@ -8,13 +8,16 @@ static class Program
         RootCommand workbench = new("Looks at Brimble 2 through its real renderer, with no display.")
         {
             AtlasVerb.create(),
+            StripVerb.create(),
+            PlayVerb.create(),
+            MonkeyVerb.create(),
         };
 
         try
         {
             return workbench.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
         }
-        catch (HostException fault)
+        catch (Exception fault) when (fault is HostException or PlaytestFailure)
         {
             Console.Error.WriteLine(fault.Message);
             return 1;
