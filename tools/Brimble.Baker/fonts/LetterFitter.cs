@@ -12,7 +12,10 @@ sealed class LetterFitter(string contentDir, float size, float stem, float outli
     public const string FONT = "Nunito-Bold.ttf";
 
     const float FONT_STEM = 0.13f;
-    const float CAP_HEIGHT = 0.705f;
+    const float FONT_X_HEIGHT = 0.49f;
+    const float X_HEIGHT = 0.565f;
+    const float CAP_HEIGHT = 0.74f;
+    const float FONT_CAP_HEIGHT = 0.705f;
     const float MOST_STRETCH = 1.38f;
     const float LEAST_WEIGHT = 0.2f;
 
@@ -24,8 +27,10 @@ sealed class LetterFitter(string contentDir, float size, float stem, float outli
     /// <summary>The letter on the baseline y 0, its face centred in the box and kept inside it.</summary>
     public Glyph fit(char letter, SKRect box)
     {
-        float rise = 0.36f * (stem - FONT_STEM * size);
-        var shape = squash(shapeOf(letter, box.Width), box.Top + rise, box.Bottom - rise).moved(0, -rise / 2);
+        // Vietnamese stacks its accents so closely that more weight would run them together.
+        float rise = (letter is >= 'Ạ' and <= 'ỹ' ? 0.12f : 0.36f) * (stem - FONT_STEM * size);
+        var shape = heighten(shapeOf(letter, box.Width), letter);
+        shape = squash(shape, box.Top + 1.5f * rise, box.Bottom - rise / 2).moved(0, -rise / 2);
         var (stretch, weight) = stretchToFit(shape.TightBounds.Width, box.Width);
         shape = shape.scaled(stretch, 1);
         return new(shape.moved(box.MidX - shape.TightBounds.MidX, 0), new(weight, rise), outline);
@@ -45,13 +50,26 @@ sealed class LetterFitter(string contentDir, float size, float stem, float outli
         return (stretch, weightAt(stretch));
     }
 
+    // The widths are generous, and small letters of the font's own height would look squat in them.
+    SKPath heighten(SKPath shape, char letter)
+    {
+        if (!char.IsLower(letter))
+            return shape.scaled(1, CAP_HEIGHT / FONT_CAP_HEIGHT);
+
+        // Accents ride up with the body, ascenders stay level with the capitals, and k also serves as Cyrillic к.
+        float above = letter == 'k' ? 0.5f : "bdfhltđбф".Contains(letter) ? 0.85f : 1;
+        float waist = -FONT_X_HEIGHT * size;
+        return shape.warped(y =>
+            y > 0 ? y : y > waist ? y * X_HEIGHT / FONT_X_HEIGHT : (y - waist) * above - X_HEIGHT * size);
+    }
+
     // Accents and tails give way to the edges of the cell; the body of the letter gives only a little.
     SKPath squash(SKPath shape, float top, float bottom)
     {
         var bounds = shape.TightBounds;
         float excess = MathF.Max(0, top - bounds.Top);
         float knee = -CAP_HEIGHT * size;
-        float newKnee = knee + 0.7f * excess;
+        float newKnee = knee + 0.8f * excess;
         return shape.warped(y =>
             y > 0 ? y * MathF.Min(1, bottom / MathF.Max(bounds.Bottom, bottom))
             : y >= knee ? y * newKnee / knee

@@ -69,11 +69,18 @@ sealed partial class ScriptFont(string contentDir, ScriptStyle style) : IDisposa
         if (FIRST_CODE + entries.Count > LAST_CODE)
             throw new BakeException(file.path, "the texts have more different words than there are private-use codes");
 
+        // Chinese punctuation is mostly empty space, which would push a centred line aside.
+        if (!style.spacesWords && char.IsPunctuation(word[0]))
+        {
+            float bearing = WORD_GAP * unit;
+            advance = shape.TightBounds.Width + 2 * bearing;
+            shape = shape.moved(bearing / 2 - shape.TightBounds.Left, 0);
+        }
+
         // The game shifts every glyph by its script's offset; this puts the baseline where it belongs in spite of that.
         float baseline = (style.baseline - style.table.yOffset) * unit;
         float tracking = style.spacesWords ? 0 : SpriteFontBaker.OUTLINE * unit;
-        var glyph = new Glyph(shape.moved(tracking / 2, baseline), new(style.weight * unit, style.weight * unit),
-            SpriteFontBaker.OUTLINE * unit);
+        var glyph = new Glyph(shape.moved(tracking / 2, baseline), SKSize.Empty, SpriteFontBaker.OUTLINE * unit);
         var box = SKRectI.Ceiling(SKRect.Inflate(glyph.bounds, 0.5f, 0.5f), outwards: true);
         return new((char)(FIRST_CODE + entries.Count), glyph, box, (int)MathF.Round(advance + tracking));
     }

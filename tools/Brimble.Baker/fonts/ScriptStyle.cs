@@ -3,16 +3,14 @@ using com.nelo.brimble2;
 namespace Brimble.Baker;
 
 /// <summary>How a script is lettered, in the units of the default font's line.</summary>
-/// <param name="weight">Fattens a font that is lighter than the others.</param>
 /// <param name="spacesWords">Words are parted by spaces; otherwise every character stands alone.</param>
-sealed record ScriptStyle(
-    ScriptFontTable table, string fontName, float size, float baseline, float weight, bool spacesWords)
+sealed record ScriptStyle(ScriptFontTable table, string fontName, float size, float baseline, bool spacesWords)
 {
     public static readonly ScriptStyle[] ALL =
     [
-        new(ScriptFontTable.CHINESE, "ZCOOLKuaiLe-Regular.ttf", size: 50, baseline: 49, weight: 0.3f, spacesWords: false),
-        new(ScriptFontTable.HINDI, "Baloo2-Bold.ttf", size: 53, baseline: 50, weight: 0, spacesWords: true),
-        new(ScriptFontTable.ARABIC, "BalooBhaijaan2-Bold.ttf", size: 53, baseline: 46, weight: 0, spacesWords: true),
+        new(ScriptFontTable.CHINESE, "ZCOOLKuaiLe-Regular.ttf", size: 54, baseline: 50, spacesWords: false),
+        new(ScriptFontTable.HINDI, "Baloo2-Bold.ttf", size: 53, baseline: 50, spacesWords: true),
+        new(ScriptFontTable.ARABIC, "BalooBhaijaan2-Bold.ttf", size: 53, baseline: 46, spacesWords: true),
     ];
 
     public static ScriptStyle? of(string langCode) => ALL.FirstOrDefault(style => style.table.langCode == langCode);

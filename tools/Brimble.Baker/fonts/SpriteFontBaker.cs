@@ -4,15 +4,16 @@ using SkiaSharp;
 
 namespace Brimble.Baker;
 
-/// <summary>Bakes the atlas "fonts/images": the letters of the default font and the three coloured sets of digits.</summary>
+/// <summary>Bakes the atlas "fonts/images": the default font and the three coloured sets of digits.</summary>
 static class SpriteFontBaker
 {
-    public const int CELL = 64;
-    public const int BASELINE = 50;
-    public const float OUTLINE = 3.5f;
+    public const float OUTLINE = 3.8f;
+
+    const int CELL = 64;
+    const int BASELINE = 50;
 
     /// <summary>From face to face. Neighbours share this much ink, so it must be no less than the outline.</summary>
-    const float LETTER_GAP = 4.2f;
+    const float LETTER_GAP = 4.4f;
 
     const int DIGIT_BASELINE = 54;
     const float DIGIT_OUTLINE = 4;
@@ -31,8 +32,8 @@ static class SpriteFontBaker
 
     static IEnumerable<Asset> bakeAtlas(string contentDir)
     {
-        using var letters = new LetterFitter(contentDir, size: 53, stem: 9.6f, OUTLINE);
-        using var digits = new LetterFitter(contentDir, size: 62, stem: 13, DIGIT_OUTLINE);
+        using var letters = new LetterFitter(contentDir, size: 53, stem: 9.8f, OUTLINE);
+        using var digits = new LetterFitter(contentDir, size: 60, stem: 13, DIGIT_OUTLINE);
         var regions = stack([SpriteFontTable.DEFAULT, .. DIGITS.Select(font => font.table)]);
 
         void draw(SKCanvas canvas)
@@ -43,8 +44,9 @@ static class SpriteFontBaker
         }
 
         SKSizeI size = new(regions.Values.Max(box => box.Right) + MARGIN, regions.Values.Max(box => box.Bottom) + MARGIN);
-        var frames = regions.ToDictionary(region => region.Key, region =>
-            new { frame = new { x = region.Value.Left, y = region.Value.Top, w = region.Value.Width, h = region.Value.Height } });
+        var boxes = regions.Values
+            .Select(at => new { frame = new { x = at.Left, y = at.Top, w = at.Width, h = at.Height } });
+        var frames = regions.Keys.Zip(boxes).ToDictionary();
         return [new("Images/fonts/images.json", JsonSerializer.SerializeToUtf8Bytes(new { frames })),
             .. GlyphSheet.render("Images/fonts/images", size, draw)];
     }
@@ -78,8 +80,8 @@ static class SpriteFontBaker
     {
         if (letter is Signs.COIN or Signs.SUN)
         {
-            canvas.Translate(1 + width / 2f, CELL / 2);
-            Signs.draw(canvas, letter, width / 2f, OUTLINE);
+            canvas.Translate(3 + width / 2f, CELL / 2);
+            Signs.draw(canvas, letter, width / 2f - 1.5f, OUTLINE);
             return;
         }
 
@@ -88,7 +90,7 @@ static class SpriteFontBaker
         float gap = char.IsAsciiDigit(letter) ? 2 * OUTLINE : LETTER_GAP;
         float right = MathF.Min(left + width + SpriteFontTable.CHARS_DISTANCE - gap, CELL - 2.3f - OUTLINE);
         canvas.Translate(0, BASELINE);
-        fitter.fit(letter, new(left, 2 + OUTLINE - BASELINE, right, CELL - 1.5f - OUTLINE - BASELINE)).draw(canvas);
+        fitter.fit(letter, new(left, 1 + OUTLINE - BASELINE, right, CELL - 1.6f - OUTLINE - BASELINE)).draw(canvas);
     }
 
     static void drawDigit(SKCanvas canvas, LetterFitter fitter, char digit, int width, SKColor[] colours)

@@ -13,7 +13,6 @@ static class TextPlaces
         ("new_(level|game|app)_available", 300, 0.62f),
         (@"\w+_\d+_info", 550, 0.55f),
         ("coins_multiply", 760, 0.6f),
-        (@"\w*tutor\w*", 140, 0.6f),
     ];
 
     /// <summary>The room for a line at scale 1; null where lines break only as they were written.</summary>

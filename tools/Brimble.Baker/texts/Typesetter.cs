@@ -9,8 +9,8 @@ namespace Brimble.Baker;
 /// </summary>
 sealed partial class Typesetter(ScriptFont font)
 {
-    /// <summary>What the default font draws: a parameter, a coin, or a parameter with the signs that belong to it.</summary>
-    const string LIVE = $@"(?:Ø ?|\+)?{TextFile.PARAMETER}(?: ?Ø)?|Ø";
+    /// <summary>What the default font draws: a coin, or a parameter with the signs that belong to it.</summary>
+    const string LIVE = $@"[Ø+]?{TextFile.PARAMETER}Ø?|Ø";
 
     /// <summary>Room for a parameter: four digits.</summary>
     const float PARAMETER_WIDTH = 180;
@@ -30,7 +30,6 @@ sealed partial class Typesetter(ScriptFont font)
         if (!font.style.table.isRTL)
             return [line];
 
-        line = live().Replace(line, found => found.Value.Replace(" ", ""));
         int[] starts = [.. live().Matches(line).Select(found => found.Index).Prepend(0).Distinct(), line.Length];
         if (starts.Length > 2 && !mayBreak)
             throw text.mistake("the game draws a parameter or Ø at the right end of its line: start the line with it");

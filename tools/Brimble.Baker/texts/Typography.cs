@@ -18,8 +18,10 @@ static class Typography
         ("en ru it es vi tr fr pt id", ";", ","),
         ("", "\u2011", "-"),
 
-        // The font's space is wide, and a line could break at it and leave the mark alone on the next.
+        // The font's space is wide, and a line could break at it and leave a mark or a coin alone on the next.
         ("", " (?=[!?:,।؟،](?!\\S)|[!?]{2})", ""),
+        ("", $"(?<={TextFile.PARAMETER}) (?=Ø)|(?<=Ø) (?={TextFile.PARAMETER})", ""),
+
         ("ar", @"\?", "؟"),
         ("ar", ";", "؛"),
         ("ar", @",(?!\d)", "،"),
