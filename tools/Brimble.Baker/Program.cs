@@ -10,8 +10,8 @@ static class Program
 
     static readonly Stage[] STAGES =
     [
-        new(SpriteFontBaker.bake, "fonts"),
-        new(TextBaker.bake, "texts", "fonts"),
+        new(SpriteFontBaker.bake, "fonts", "pictures"),
+        new(TextBaker.bake, "texts", "fonts", "pictures"),
         new(PictureBaker.bake, "pictures"),
     ];
 

@@ -21,7 +21,7 @@ public sealed class BitmapFontLoader(Activity activity)
 
     public float charsScale { get; init; } = 1;
 
-    /// <summary>Moves every glyph down, in units that follow the text's scale but not <see cref="charsScale"/>.</summary>
+    /// <summary>Moves every glyph down, scaled with the text but not by <see cref="charsScale"/>.</summary>
     public float yOffset { get; init; }
 
     public void load(string url)
@@ -38,7 +38,7 @@ public sealed class BitmapFontLoader(Activity activity)
 
     public int getPairKerning(char first, char second) => kerning.GetValueOrDefault((first, second));
 
-    /// <summary>How far the pen moves after a glyph at text scale 1, not counting <see cref="charsDistance"/>.</summary>
+    /// <summary>How far the pen moves after a glyph at text scale 1, without <see cref="charsDistance"/>.</summary>
     public float getAdvance(BitmapFontCharSettings glyph, char next) =>
         charsScale * (glyph.xadvance + getPairKerning((char)glyph.id, next));
 

@@ -1,6 +1,6 @@
 namespace com.nelo.brimble2;
 
-/// <summary>A language whose letters the default font borrows, and how they are scaled and shifted into its line.</summary>
+/// <summary>A language whose letters the default font borrows, scaled and shifted into its line.</summary>
 /// <remarks>The baker compiles this file too, and draws the glyphs to fit it.</remarks>
 sealed record ScriptFontTable(string name, string langCode, float charsScale, float yOffset, bool isRTL = false)
 {

@@ -49,7 +49,8 @@ public sealed class DrawFontTests
     {
         var size = font.textOut(canvas, 100, 100, text, 10, displayWidth, DrawFont.ALIGN_LEFT);
 
-        var lines = page.drawn.GroupBy(glyph => glyph.at.Y, glyph => glyph.ch).Select(string.Concat).ToArray();
+        var lines = page.drawn.GroupBy(glyph => glyph.at.Y, glyph => glyph.ch, (_, line) => string.Concat(line))
+            .ToArray();
         Assert.Equal(expected, string.Join('|', lines));
         Assert.Equal(50 * lines.Length, size.Y);
         Assert.Equal(25 * lines.Length, font.getTextHeight(text, 10, displayWidth / 2 + displayWidth % 2, 0.5f));

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Brimble.Tests;
 
-/// <summary>Some texts, baked for real and read by the game's own fonts, which draw them on a sheet in memory.</summary>
+/// <summary>Some texts, baked for real and drawn by the game's own fonts on a sheet in memory.</summary>
 sealed class Proof : IRenderer, IDisposable
 {
     /// <summary>Pixels of the sheet to one unit of the canvas.</summary>

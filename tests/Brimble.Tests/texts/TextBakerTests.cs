@@ -74,7 +74,7 @@ public sealed class TextBakerTests
         Assert.Matches(@"^\p{Co}\n25Ø \p{Co}$", proof.texts.getText("daily_bonus_next", "amount", "25"));
     }
 
-    /// <summary>The runs are the sentence's stretches of one direction, from the left of the line to its right.</summary>
+    /// <summary>The runs are the sentence's stretches of one direction, from left to right.</summary>
     [Theory]
     [InlineData("ar", "هيا نلعب معًا، ونربح 125 عملة لا تُنسى!", " عملة لا تُنسى!", "125", "هيا نلعب معًا، ونربح ")]
     [InlineData("hi", "प्रिय दोस्तों, किसकी गाड़ी स्टार्ट हुई?", "प्रिय दोस्तों, किसकी गाड़ी स्टार्ट हुई?")]
@@ -122,11 +122,12 @@ public sealed class TextBakerTests
         }
     }
 
-    /// <summary>The white pixels of one sheet that have none within reach to their left or right on the other.</summary>
+    /// <summary>The white pixels of one sheet that have none within reach, left or right, on the other.</summary>
     static int countStray(SKBitmap sheet, SKBitmap other, int reach)
     {
         var others = whitePixels(other, least: 70);
-        return whitePixels(sheet, least: 220).Count(at => !Enumerable.Range(at - reach, 2 * reach + 1).Any(others.Contains));
+        return whitePixels(sheet, least: 220)
+            .Count(at => !Enumerable.Range(at - reach, 2 * reach + 1).Any(others.Contains));
     }
 
     static HashSet<int> whitePixels(SKBitmap sheet, int least = 150) =>

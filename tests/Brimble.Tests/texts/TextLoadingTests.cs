@@ -60,7 +60,7 @@ public sealed class TextLoadingTests
     {
         var fonts = new GameFonts(activity);
         fonts.loadScriptFonts();
-        (string code, string? script)[] languages = [("ar", "arabic"), ("hi", "hindi"), ("zh", "chinese"), ("fr", null)];
+        (string, string?)[] languages = [("ar", "arabic"), ("hi", "hindi"), ("zh", "chinese"), ("fr", null)];
         foreach (var (code, script) in languages)
         {
             fonts.setupFontLang(code);

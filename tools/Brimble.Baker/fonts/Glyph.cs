@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Brimble.Baker;
 
-/// <summary>A letter or a word as the player sees it: a bright face, fattened by a pen, inside an ink outline.</summary>
+/// <summary>A letter or a word as the player sees it: a bright, fattened face inside an ink outline.</summary>
 /// <param name="weight">How far the face reaches beyond the shape, sideways and vertically.</param>
 /// <param name="outline">How far the ink reaches beyond the face.</param>
 sealed record Glyph(SKPath shape, SKSize weight, float outline)

@@ -10,14 +10,10 @@ static class GlyphSheet
 
     static byte[] png(SKSizeI size, int density, Action<SKCanvas> draw)
     {
-        using var bitmap = new SKBitmap(density * size.Width, density * size.Height);
+        using var bitmap = Raster.newBitmap(density * size.Width, density * size.Height);
         using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
         canvas.Scale(density);
         draw(canvas);
-
-        using var pixels = bitmap.PeekPixels();
-        using var file = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.None, zLibLevel: 3))!;
-        return file.ToArray();
+        return Atlas.encode(bitmap);
     }
 }

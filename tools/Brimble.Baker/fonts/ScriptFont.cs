@@ -19,8 +19,7 @@ sealed partial class ScriptFont(string contentDir, ScriptStyle style) : IDisposa
 
     const char FIRST_CODE = '\uE000';
     const char LAST_CODE = '\uF8FF';
-    const int SHEET_WIDTH = 2048;
-    const int PADDING = 3;
+    const int PADDING = 2;
 
     public readonly ScriptStyle style = style;
     public readonly FontFile file = new(contentDir, style.fontName, style.size / style.table.charsScale);
@@ -40,8 +39,10 @@ sealed partial class ScriptFont(string contentDir, ScriptStyle style) : IDisposa
     public IEnumerable<Asset> bake()
     {
         add(" ");
-        var places = pack();
-        SKSizeI size = new(places.Values.Max(box => box.Right) + PADDING, places.Values.Max(box => box.Bottom) + PADDING);
+        SKSizeI padding = new(PADDING, PADDING);
+        var (size, corners) = Packer.pack([.. entries.Values.Select(entry => entry.box.Size + padding + padding)]);
+        var places = entries.Values.Zip(corners, (entry, at) =>
+            (entry, place: SKRectI.Create(at + padding, entry.box.Size)));
 
         void draw(SKCanvas canvas)
         {
@@ -54,7 +55,7 @@ sealed partial class ScriptFont(string contentDir, ScriptStyle style) : IDisposa
         }
 
         string name = $"Fonts/{style.table.name}/font";
-        var chars = entries.Values.Select(entry => describe(entry, places[entry]));
+        var chars = places.Select(each => describe(each.entry, each.place));
         return [new($"{name}.json", JsonSerializer.SerializeToUtf8Bytes(new { chars })),
             .. GlyphSheet.render(name, size, draw)];
     }
@@ -97,21 +98,6 @@ sealed partial class ScriptFont(string contentDir, ScriptStyle style) : IDisposa
             pen += advance;
         }
         return (outline.Detach(), pen);
-    }
-
-    Dictionary<Entry, SKRectI> pack()
-    {
-        Dictionary<Entry, SKRectI> places = [];
-        int x = PADDING, y = PADDING, nextRow = PADDING;
-        foreach (var entry in entries.Values.OrderByDescending(entry => entry.box.Height))
-        {
-            if (x + entry.box.Width + PADDING > SHEET_WIDTH)
-                (x, y) = (PADDING, nextRow);
-            places[entry] = SKRectI.Create(x, y, entry.box.Width, entry.box.Height);
-            x += entry.box.Width + PADDING;
-            nextRow = Math.Max(nextRow, y + entry.box.Height + PADDING);
-        }
-        return places;
     }
 
     static object describe(Entry entry, SKRectI place) => new

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using com.nelo.brimble2;
 using SkiaSharp;
 
@@ -43,11 +42,8 @@ static class SpriteFontBaker
                 drawCells(canvas, table, regions, (ch, width) => drawDigit(canvas, digits, ch, width, colours));
         }
 
-        SKSizeI size = new(regions.Values.Max(box => box.Right) + MARGIN, regions.Values.Max(box => box.Bottom) + MARGIN);
-        var boxes = regions.Values
-            .Select(at => new { frame = new { x = at.Left, y = at.Top, w = at.Width, h = at.Height } });
-        var frames = regions.Keys.Zip(boxes).ToDictionary();
-        return [new("Images/fonts/images.json", JsonSerializer.SerializeToUtf8Bytes(new { frames })),
+        SKSizeI size = new(regions.Values.Max(at => at.Right) + MARGIN, regions.Values.Max(at => at.Bottom) + MARGIN);
+        return [new("Images/fonts/images.json", Atlas.frameTable(regions.Keys, regions.Values)),
             .. GlyphSheet.render("Images/fonts/images", size, draw)];
     }
 
@@ -90,7 +86,7 @@ static class SpriteFontBaker
         float gap = char.IsAsciiDigit(letter) ? 2 * OUTLINE : LETTER_GAP;
         float right = MathF.Min(left + width + SpriteFontTable.CHARS_DISTANCE - gap, CELL - 2.3f - OUTLINE);
         canvas.Translate(0, BASELINE);
-        fitter.fit(letter, new(left, 1 + OUTLINE - BASELINE, right, CELL - 1.6f - OUTLINE - BASELINE)).draw(canvas);
+        fitter.fit(letter, new(left, 1 + OUTLINE - BASELINE, right, CELL - 2.2f - OUTLINE - BASELINE)).draw(canvas);
     }
 
     static void drawDigit(SKCanvas canvas, LetterFitter fitter, char digit, int width, SKColor[] colours)

@@ -45,7 +45,7 @@ sealed class Atlas(string name, Region[] regions)
         });
         return
         [
-            new($"Images/{name}/images.json", frameTable(places)),
+            new($"Images/{name}/images.json", frameTable(regions.Select(region => region.name), places)),
             new($"Images/{name}/images@2x.png", encode(sharp)),
             new($"Images/{name}/images.png", plain.Result),
         ];
@@ -77,10 +77,10 @@ sealed class Atlas(string name, Region[] regions)
         }
     }
 
-    byte[] frameTable(SKRectI[] places)
+    public static byte[] frameTable(IEnumerable<string> names, IEnumerable<SKRectI> places)
     {
         var entries = places.Select(at => new { frame = new { x = at.Left, y = at.Top, w = at.Width, h = at.Height } });
-        var frames = regions.Select(region => region.name).Zip(entries).ToDictionary();
+        var frames = names.Zip(entries).ToDictionary();
         return JsonSerializer.SerializeToUtf8Bytes(new { frames });
     }
 }

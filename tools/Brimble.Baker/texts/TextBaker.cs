@@ -5,7 +5,7 @@ using com.nelo.brimble2;
 
 namespace Brimble.Baker;
 
-/// <summary>Bakes content/texts into one table for each language, and the script fonts that those tables need.</summary>
+/// <summary>Bakes content/texts into one table for each language, and the script fonts that they need.</summary>
 static class TextBaker
 {
     /// <summary>Texts that the game does not draw: the reminders, and the name of the title's picture.</summary>
@@ -19,7 +19,7 @@ static class TextBaker
         bakery.forEach(bakery.sources("texts", "*.txt"), file => TextFile.read(file).ForEach(written.Add));
         var texts = written.OrderBy(text => text.key, StringComparer.Ordinal).ThenBy(text => (text.file, text.line))
             .ToLookup(text => text.langCode);
-        bakery.forEach(TextFile.LANGUAGES, langCode => bakeLanguage(bakery, langCode, [.. texts[langCode].Select(tidy)]));
+        bakery.forEach(TextFile.LANGUAGES, code => bakeLanguage(bakery, code, [.. texts[code].Select(tidy)]));
     }
 
     static void bakeLanguage(Bakery bakery, string langCode, TextLine[] texts)
@@ -34,7 +34,8 @@ static class TextBaker
         bakery.produce($"texts/{langCode}", inputs.addFiles(font is null ? [] : [font.file.path]), () =>
         {
             var typesetter = font is null ? null : new Typesetter(font);
-            var table = tableOf(texts, text => isDrawn(text) && typesetter is not null ? typesetter.set(text) : text.text);
+            var table = tableOf(texts, text =>
+                typesetter is null || !isDrawn(text) ? text.text : typesetter.set(text));
             return [new($"Texts/{langCode}.json", table), .. font?.bake() ?? []];
         });
     }

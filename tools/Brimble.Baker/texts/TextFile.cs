@@ -5,7 +5,8 @@ namespace Brimble.Baker;
 /// <summary>Reads a file of content/texts: blocks of a line "[key]" and a line "en: ..." for each language.</summary>
 static partial class TextFile
 {
-    public static readonly string[] LANGUAGES = ["en", "ru", "it", "es", "ar", "hi", "vi", "tr", "fr", "zh", "pt", "id"];
+    public static readonly string[] LANGUAGES =
+        ["en", "ru", "it", "es", "ar", "hi", "vi", "tr", "fr", "zh", "pt", "id"];
 
     /// <summary>A name that the game fills in.</summary>
     public const string PARAMETER = @"\$[a-z]+";
