@@ -13,6 +13,7 @@ static class Program
         new(SpriteFontBaker.bake, "fonts", "pictures"),
         new(TextBaker.bake, "texts", "fonts", "pictures"),
         new(PictureBaker.bake, "pictures"),
+        new(copyPages),
     ];
 
     static int Main(string[] args)
@@ -33,6 +34,12 @@ static class Program
         var command = new Command("bake", "Bakes whatever has changed.") { content, output, cache };
         command.SetAction(given => bake(given.GetValue(content)!, given.GetValue(output)!, given.GetValue(cache)!));
         return command;
+    }
+
+    static void copyPages(Bakery bakery)
+    {
+        foreach (string page in bakery.sources("pages", "*.html"))
+            bakery.write($"Pages/{Path.GetFileName(page)}", File.ReadAllBytes(page));
     }
 
     static Option<string> folderOption(string name, string description, string usual) =>

@@ -8,6 +8,7 @@ static class Program
         RootCommand workbench = new("Looks at Brimble 2 through its real renderer, with no display.")
         {
             AtlasVerb.create(),
+            ShotVerb.create(),
             StripVerb.create(),
             PlayVerb.create(),
             MonkeyVerb.create(),

@@ -15,7 +15,7 @@ public sealed class GameManager : IGame
 
     public GameManager(IHost host) : this(host, SCENE_INTRO_PRELOAD) { }
 
-    /// <summary>For tools and tests: any first scene but the preload opens as soon as the shared resources are in.</summary>
+    /// <summary>For tools and tests: any first scene but the preload opens once the shared resources are in.</summary>
     internal GameManager(IHost host, ScenesCodes firstScene)
     {
         activity = new(host);
@@ -72,10 +72,7 @@ public sealed class GameManager : IGame
             return;
 
         enter();
-        if (videoAdManager.isVideoOpened())
-            videoAdManager.redraw(gameCanvas);
-        else
-            scenesManager.redraw(gameCanvas);
+        scenesManager.redraw(gameCanvas);
         gameCanvas.endDraw();
     }
 

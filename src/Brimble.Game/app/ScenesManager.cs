@@ -75,6 +75,12 @@ sealed class ScenesManager
 
     public void redraw(GameCanvas canvas)
     {
+        if (videoAdManager.isVideoOpened())
+        {
+            videoAdManager.redraw(canvas);
+            return;
+        }
+
         runningScene?.redraw(canvas);
         popupsManager.redraw(canvas);
     }

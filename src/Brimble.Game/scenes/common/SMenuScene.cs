@@ -60,7 +60,7 @@ abstract class SMenuScene : SScene
     /// <summary>The back key.</summary>
     protected abstract void backPressed();
 
-    /// <summary>A tap on a corner button, after its click. A lone back or next button does what the back key does.</summary>
+    /// <summary>A tap on a corner button, after its click. A lone one does what the back key does.</summary>
     protected virtual void cornerTapped(int code) => backPressed();
 
     /// <summary>A press or a move. A corner button comes before any other.</summary>
