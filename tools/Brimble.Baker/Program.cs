@@ -10,6 +10,7 @@ static class Program
 
     static readonly Stage[] STAGES =
     [
+        new(SoundBaker.bake, "audio"),
         new(SpriteFontBaker.bake, "fonts", "pictures"),
         new(TextBaker.bake, "texts", "fonts", "pictures"),
         new(PictureBaker.bake, "pictures"),
@@ -23,6 +24,7 @@ static class Program
         {
             bakeCommand(content),
             PreviewCommand.create(content),
+            AudioCommand.create(content),
         };
         return verbs.Parse(args).Invoke();
     }
