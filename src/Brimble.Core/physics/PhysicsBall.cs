@@ -1,0 +1,191 @@
+namespace com.nelo.core.physics;
+
+/// <summary>A ball that feels its way with points on its rim, bounces off what they touch, and rolls.</summary>
+/// <remarks>Its owner may write any field between two steps; the next step goes on from there.</remarks>
+public sealed class PhysicsBall(float x, float y, int radius)
+{
+    const int PROBES = 18;
+
+    /// <summary>With this share of its rim inside something, a ball cannot tell which way the surface faces.</summary>
+    const float BURIED_SHARE = 0.8f;
+
+    /// <summary>A surface tilted less than this from level is ground; a steeper one is a wall.</summary>
+    const float GROUND_ANGLE = 0.4f * Math.PI;
+
+    /// <summary>The most changes between free and solid that the rim shows with a single contact.</summary>
+    const int ONE_CONTACT_HOLES = 3;
+
+    const float ROTATION_DAMP = 0.95f;
+
+    /// <summary>The view jumps over a longer gap than this, and eases over a shorter one.</summary>
+    const float VIEW_JUMP = 15;
+
+    /// <summary>Counts up as balls are added; of two linked balls, the one with the lower id pulls the link.</summary>
+    public int id = -1;
+
+    /// <summary>A passive ball still moves, but touches nothing.</summary>
+    public bool passive;
+
+    public float radius = radius, scale = 1;
+    public float x = x, y = y;
+
+    /// <summary>Where to draw it: the centre, without the trembling of a ball that lies on something.</summary>
+    public float viewX, viewY;
+
+    public float xSpeed, ySpeed;
+
+    /// <summary>Its roll, which is drawn as degrees.</summary>
+    public float angle, angleSpeed;
+
+    public bool rotate = true;
+
+    /// <summary>Multiplies gravity, and weights the pushes between balls.</summary>
+    public float mass = 1;
+
+    /// <summary>The share of its speed that it keeps after a bounce.</summary>
+    public float wallFriction = 0.9f, ballFriction = 0.9f, groundFriction = 0.8f;
+
+    /// <summary>The share of its speed that it keeps each frame.</summary>
+    public float damp = 1;
+
+    bool gravityDefined;
+    float gravity;
+    Vector2 gravityDirection;
+    Vector2 oldPosition;
+    float oldDirection;
+    int hitCollisions, hitHoles;
+    Vector2 meanHit;
+
+    /// <summary>Whether it touched anything in the last step.</summary>
+    public bool collision { get; internal set; }
+
+    public Vector2 position
+    {
+        get => new(x, y);
+        set => (x, y) = (value.X, value.Y);
+    }
+
+    public Vector2 speed
+    {
+        get => new(xSpeed, ySpeed);
+        set => (xSpeed, ySpeed) = (value.X, value.Y);
+    }
+
+    internal PhysicsBall? linkedBall { get; set; }
+
+    internal int linkDistance { get; set; }
+
+    internal float scaledRadius => scale * radius;
+
+    float direction => Math.atan2(ySpeed, xSpeed);
+
+    /// <summary>Gives it a gravity of its own in place of the world's. The angle is radians; pi / 2 is down.</summary>
+    public void setGravity(float gravity, float angle)
+    {
+        (this.gravity, gravityDirection) = (gravity, SimplePhysics.directionAt(angle));
+        gravityDefined = true;
+    }
+
+    /// <summary>A world's gravity, which it takes unless it has its own.</summary>
+    internal void offerGravity(float gravity, float angle)
+    {
+        if (!gravityDefined)
+            (this.gravity, gravityDirection) = (gravity, SimplePhysics.directionAt(angle));
+    }
+
+    internal void update(SimplePhysics physics)
+    {
+        oldPosition = position;
+        oldDirection = direction;
+        if (speed.Length() > SimplePhysics.MAX_SPEED)
+            speed = SimplePhysics.directionAt(oldDirection) * SimplePhysics.MAX_SPEED;
+
+        angleSpeed *= ROTATION_DAMP;
+        angle += angleSpeed;
+        speed = (speed + gravityDirection * gravity * mass) * damp;
+        position += speed;
+
+        checkGroundCollision(physics);
+        collision = hitCollisions > 0;
+        if (collision)
+            makeGroundCollision();
+    }
+
+    internal void moveBallFromGround()
+    {
+        if (hitCollisions == 0)
+            return;
+
+        // Between two contacts the mean lies near the centre, and a full push would throw the ball through one.
+        var toContact = meanHit - position;
+        float push = hitHoles <= ONE_CONTACT_HOLES ? scaledRadius - toContact.Length() + 1 : 1;
+        position -= SimplePhysics.directionOf(toContact) * push;
+    }
+
+    internal void updateRotation()
+    {
+        if (!rotate)
+            return;
+
+        if (gravity != 0)
+        {
+            var moved = position - oldPosition;
+            float sideways = moved.X * gravityDirection.Y - moved.Y * gravityDirection.X;
+            angleSpeed = Common.numberDir(mass) * sideways * (300 / scaledRadius) * 0.1f;
+        }
+        else if (collision && speed != Vector2.Zero)
+        {
+            float turn = Common.ANGLE_TO_180 * Common.getAnglesStep(direction, oldDirection);
+            angleSpeed = turn * Common.getAnglesDir(direction, oldDirection) * -0.02f;
+        }
+    }
+
+    internal void updateViewCoords()
+    {
+        float share = Math.min(Common.distance(viewX, viewY, x, y) / VIEW_JUMP, 1);
+        viewX += (x - viewX) * share;
+        viewY += (y - viewY) * share;
+    }
+
+    void checkGroundCollision(SimplePhysics physics)
+    {
+        hitCollisions = hitHoles = 0;
+        if (passive)
+            return;
+
+        var hitSum = Vector2.Zero;
+        for (int i = 0; i < PROBES; i++)
+        {
+            var probe = position + SimplePhysics.directionAt((float)i / PROBES * 2 * Math.PI) * radius * scale;
+            bool isHit = physics.checkMapCollision(probe.X, probe.Y) || physics.checkWallCollision(probe.X, probe.Y);
+            if (isHit)
+            {
+                hitCollisions++;
+                hitSum += probe;
+            }
+
+            // The count is even while the probes hit, and odd while they miss.
+            if (isHit == int.IsOddInteger(hitHoles))
+                hitHoles++;
+        }
+
+        if (hitCollisions > 0)
+            meanHit = hitSum / hitCollisions;
+    }
+
+    void makeGroundCollision()
+    {
+        float contact = hitCollisions < PROBES * BURIED_SHARE
+            ? Common.getAngle(position, meanHit)
+            : Common.getAngle(oldPosition, position);
+        if (Common.getAnglesStep(direction, contact) >= Math.PI / 2)
+            return;
+
+        float surface = contact - Math.PI / 2;
+        var (sin, cos) = (Math.sin(surface), Math.cos(surface));
+        float along = cos * xSpeed + sin * ySpeed;
+        float into = cos * ySpeed - sin * xSpeed;
+        float friction = Math.abs(surface) < GROUND_ANGLE ? groundFriction : wallFriction;
+        speed = new Vector2(cos * along + sin * into, sin * along - cos * into) * friction;
+    }
+}

@@ -1,0 +1,155 @@
+namespace com.nelo.core.physics;
+
+/// <summary>A small world of balls that fall, roll through a maze, and bounce off walls and off each other.</summary>
+/// <remarks>It counts in canvas units and frames. Its owner steps it once a frame, and draws the balls.</remarks>
+public sealed class SimplePhysics
+{
+    public const float MAX_SPEED = 50;
+
+    const float SOLID_ALPHA = 0.5f;
+
+    /// <summary>The share of a link's stretch that becomes speed.</summary>
+    const float LINK_SPRING = 0.05f;
+
+    /// <summary>Given to a ball when it is added, so a later change reaches only later balls.</summary>
+    public float gravity = 1, gravityAngle = Math.PI / 2;
+
+    /// <summary>Canvas units to a pixel of the map.</summary>
+    public float mapScaleX = 1, mapScaleY = 1;
+
+    readonly List<PhysicsBall> balls = [];
+    readonly List<PhysicsWall> walls = [];
+    readonly bool[,] hitMap = new bool[0, 0];
+    readonly int mapX, mapY;
+    int ballId;
+
+    /// <summary>A world with no map.</summary>
+    public SimplePhysics()
+    {
+    }
+
+    /// <summary>A world that is solid where a region is opaque, with the region's top left corner at that point.</summary>
+    public SimplePhysics(TexturesAtlas texturesAtlas, string textureName, int mapX, int mapY)
+    {
+        (this.mapX, this.mapY) = (mapX, mapY);
+        if (texturesAtlas.getTextureSettings(textureName) is not { } region)
+        {
+            Log.missing($"Incorrect texture: {textureName}");
+            return;
+        }
+
+        hitMap = new bool[region.height, region.width];
+        for (int row = 0; row < region.height; row++)
+        {
+            for (int column = 0; column < region.width; column++)
+                hitMap[row, column] = texturesAtlas.texture.getPixel(region.x + column, region.y + row).a > SOLID_ALPHA;
+        }
+    }
+
+    public void addBall(PhysicsBall ball)
+    {
+        if (balls.Contains(ball))
+            return;
+
+        ball.offerGravity(gravity, gravityAngle);
+        ball.id = ballId++;
+        balls.Add(ball);
+    }
+
+    public void removeBall(PhysicsBall ball) => balls.Remove(ball);
+
+    public void addWall(PhysicsWall wall)
+    {
+        if (!walls.Contains(wall))
+            walls.Add(wall);
+    }
+
+    public void removeWall(PhysicsWall wall) => walls.Remove(wall);
+
+    /// <summary>Ties two balls at a distance, like the ends of a stick. They pass through each other.</summary>
+    public void linkBalls(PhysicsBall ball1, PhysicsBall ball2, int distance)
+    {
+        (ball1.linkedBall, ball1.linkDistance) = (ball2, distance);
+        (ball2.linkedBall, ball2.linkDistance) = (ball1, distance);
+    }
+
+    public void update()
+    {
+        foreach (var ball in balls)
+        {
+            if (ball.linkedBall is { } partner && partner.id > ball.id)
+                pullLink(ball, partner);
+        }
+
+        foreach (var ball in balls)
+            ball.update(this);
+
+        for (int first = 0; first < balls.Count; first++)
+        {
+            for (int second = first + 1; second < balls.Count; second++)
+                collide(balls[first], balls[second]);
+        }
+
+        foreach (var ball in balls)
+        {
+            ball.moveBallFromGround();
+            ball.updateRotation();
+            ball.updateViewCoords();
+        }
+    }
+
+    public bool checkMapCollision(float x, float y)
+    {
+        int column = (int)((x - mapX) / mapScaleX);
+        int row = (int)((y - mapY) / mapScaleY);
+        return row >= 0 && row < hitMap.GetLength(0) && column >= 0 && column < hitMap.GetLength(1)
+            && hitMap[row, column];
+    }
+
+    public bool checkWallCollision(float hitX, float hitY)
+    {
+        foreach (var wall in walls)
+        {
+            if (wall.checkCollision(hitX, hitY))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The unit vector of a vector's angle, which for no vector at all points to the right.</summary>
+    internal static Vector2 directionOf(Vector2 vector) => directionAt(Math.atan2(vector.Y, vector.X));
+
+    internal static Vector2 directionAt(float angle) => new(Math.cos(angle), Math.sin(angle));
+
+    static void pullLink(PhysicsBall a, PhysicsBall b)
+    {
+        var delta = b.position - a.position;
+        var direction = directionOf(delta);
+        var middle = a.position + delta / 2;
+        a.position = middle - direction * a.linkDistance / 2;
+        b.position = middle + direction * b.linkDistance / 2;
+        a.speed += direction * (delta.Length() - a.linkDistance) * LINK_SPRING;
+        b.speed -= direction * (delta.Length() - b.linkDistance) * LINK_SPRING;
+    }
+
+    static void collide(PhysicsBall a, PhysicsBall b)
+    {
+        if (a.passive || b.passive || a.linkedBall == b || b.linkedBall == a)
+            return;
+
+        var delta = b.position - a.position;
+        float distance = Math.max(delta.Length(), 1);
+        float overlap = a.scaledRadius + b.scaledRadius - distance;
+        if (overlap <= 0)
+            return;
+
+        float speeds = a.speed.Length() + b.speed.Length();
+        a.speed = -delta / distance * (a.mass * speeds / (a.mass + b.mass)) * a.ballFriction;
+        b.speed = delta / distance * (b.mass * speeds / (a.mass + b.mass)) * b.ballFriction;
+
+        var push = directionOf(delta) * (overlap + 1) / 2;
+        a.position -= push;
+        b.position += push;
+        a.collision = b.collision = true;
+    }
+}
