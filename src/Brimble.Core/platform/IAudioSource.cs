@@ -4,7 +4,6 @@ namespace com.nelo.core.platform;
 public interface IAudioSource
 {
     float volume { get; set; }
-    bool isPlaying { get; }
 
     /// <summary>Plays from the start, also when it is playing already.</summary>
     void play(bool loop);

@@ -22,7 +22,6 @@ sealed class RecordedAudio(BakedAssets assets) : IAudio
     {
         public string name => field ??= Path.GetFileNameWithoutExtension(path);
         public float volume { get; set; } = 1;
-        public bool isPlaying => audio.loops.Contains(this);
 
         public void play(bool loop)
         {

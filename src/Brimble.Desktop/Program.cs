@@ -1,0 +1,70 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using com.nelo.brimble2;
+
+namespace Brimble.Desktop;
+
+/// <summary>Starts Brimble 2 in a window.</summary>
+static class Program
+{
+    const int EXIT_FAILURE = 1;
+    const int EXIT_BAD_OPTION = 2;
+    const int LONGEST_SIDE = 16384;
+
+    static int Main(string[] args)
+    {
+        Option<(int width, int height)> size = new("--size")
+        {
+            Description = "The size of the window; 1280x720 unless given.",
+            HelpName = "WxH",
+            Arity = ArgumentArity.ExactlyOne,
+            CustomParser = parseSize,
+        };
+        Option<bool> fullscreen = new("--fullscreen") { Description = "Fill the screen. F11 and Alt+Enter switch." };
+        Option<string> dataDir = new("--data-dir")
+        {
+            Description = "Where progress is kept.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DataFolder.USERS_OWN,
+        };
+
+        RootCommand command = new("Brimble 2, a puzzle adventure for children.") { size, fullscreen, dataDir };
+        command.SetAction(line => play(
+            line.GetResult(size) is null ? (1280, 720) : line.GetValue(size),
+            line.GetValue(fullscreen), line.GetRequiredValue(dataDir)));
+
+        var parsed = command.Parse(args);
+        if (parsed.Errors is not [var error, ..])
+            return parsed.Invoke();
+        Console.Error.WriteLine(error.Message);
+        return EXIT_BAD_OPTION;
+    }
+
+    static (int, int) parseSize(ArgumentResult argument)
+    {
+        string text = argument.Tokens[0].Value;
+        if (text.Split('x', 'X') is [var across, var down]
+            && int.TryParse(across, out int width) && width is > 0 and <= LONGEST_SIDE
+            && int.TryParse(down, out int height) && height is > 0 and <= LONGEST_SIDE)
+            return (width, height);
+
+        argument.AddError($"--size takes a width and a height, such as 1280x720, and '{text}' is not that.");
+        return default;
+    }
+
+    static int play((int width, int height) size, bool fullscreen, string dataDir)
+    {
+        try
+        {
+            using var signals = new QuitSignals();
+            using var window = new GameWindow(size.width, size.height, fullscreen);
+            using var host = new DesktopHost(window, dataDir, Console.Error.WriteLine);
+            return host.run(new GameManager(host), signals.token) ? 0 : EXIT_FAILURE;
+        }
+        catch (HostException fault)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return EXIT_FAILURE;
+        }
+    }
+}
