@@ -34,7 +34,8 @@ static class AtlasVerb
         foreach (var region in regions.OrderByDescending(region => region.height))
         {
             float fit = scale * Math.min(1, LONGEST_SIDE / Math.max(region.width, region.height));
-            sheet.add($"{region.textureName} {region.width}x{region.height}", new Vector2(region.width, region.height) * fit,
+            var size = new Vector2(region.width, region.height) * fit;
+            sheet.add($"{region.textureName} {region.width}x{region.height}", size,
                 (canvas, at) => canvas.drawTexture(texture, region, at, 0, new(fit), Pivot.TOP_LEFT, Color.WHITE));
         }
         sheet.savePng(output);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -22,6 +23,7 @@ sealed unsafe class Mixer : IAudio, IDisposable
     {
         this.assets = assets;
         this.log = log;
+        hushAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
         if (device == 0)
@@ -45,6 +47,18 @@ sealed unsafe class Mixer : IAudio, IDisposable
         feeder?.Join();
         SDL_CloseAudioDevice(device);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    // Where there is no sound card, Linux's audio library would fill the log with its search for one.
+    static void hushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&ignore);
+
+        [UnmanagedCallersOnly]
+        static void ignore()
+        { }
     }
 
     IAudioSource? load(string path, Func<string, ISamples> open)

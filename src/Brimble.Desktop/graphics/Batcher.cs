@@ -9,7 +9,7 @@ sealed class Batcher
     const int CORNERS_PER_SHAPE = 6;
     const int NO_TEXTURE = -1;
 
-    /// <summary>A draw call is saved by using too dear a shader, until that wastes this much of a plain screenful.</summary>
+    /// <summary>A dearer shader than needed may waste this much of a plain screenful to save a draw call.</summary>
     const float MAX_WASTE = 0.05f;
 
     readonly GL gl;

@@ -81,7 +81,7 @@ sealed class Shader
         gl.SamplerParameter(sampler, SamplerParameterI.WrapT, (int)GLEnum.ClampToEdge);
     }
 
-    /// <summary>Cheapest first. Mesa runs the first two in fast 8-bit arithmetic; a tint would come out wrong there.</summary>
+    /// <summary>Cheapest first. Mesa runs the first two on a fast path, where a tint comes out wrong.</summary>
     public static Shader[] compileAll(GL gl) =>
     [
         new(gl, Needs.FLAT_COLOR, cost: 0.6f, "result = color;"),

@@ -1,6 +1,5 @@
 using SDL;
 using static SDL.SDL_EventType;
-using static SDL.SDL_WindowFlags;
 using static SDL.SDL3;
 
 namespace Brimble.Desktop;
@@ -26,7 +25,8 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
-        var flags = SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | (fullscreen ? SDL_WINDOW_FULLSCREEN : 0);
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
         window = new(TITLE, width, height, flags, videoDriver);
         renderer = new(window.gl, AssetFolder.BESIDE_PROGRAM);
         SDL_GL_SetSwapInterval(0);
@@ -42,7 +42,7 @@ sealed unsafe class GameWindow : IDisposable
         while (SDL_PollEvent(&happened))
             handle(happened);
 
-        var size = has(SDL_WINDOW_MINIMIZED) ? Vector2.Zero : sizeInPixels();
+        var size = has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED) ? Vector2.Zero : sizeInPixels();
         renderer.resize((int)size.X, (int)size.Y);
         return inputQueue.nextFrame();
     }
@@ -95,7 +95,7 @@ sealed unsafe class GameWindow : IDisposable
         if (key == SDL_Keycode.SDLK_ESCAPE)
             inputQueue.back();
         if (key == SDL_Keycode.SDLK_F11 || (withAlt && key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER))
-            SDL_SetWindowFullscreen(window.handle, !has(SDL_WINDOW_FULLSCREEN));
+            SDL_SetWindowFullscreen(window.handle, !has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
     }
 
     bool has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(window.handle) & flag) != 0;

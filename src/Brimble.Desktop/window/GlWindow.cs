@@ -55,19 +55,16 @@ sealed unsafe class GlWindow : IDisposable
     {
         // SDL would turn Ctrl+C into an event, which only the game's loop ever reads.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+
+        // Wayland cannot work without that folder, and its library would print an error of its own on being tried.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (videoDriver is not null)
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, videoDriver, SDL_HintPriority.SDL_HINT_OVERRIDE);
-        bool wasChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not (null or "");
+
         bool started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
         if (!started)
-            throw new HostException($"Brimble 2 cannot open a display ({SDL_GetError()}).");
-
-        // With no display SDL falls back on drawing into memory, and the game would run where nobody can see it.
-        if (!wasChosen && SDL_GetCurrentVideoDriver() is ("offscreen" or "dummy"))
-        {
-            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-            throw new HostException("Brimble 2 needs a display to open its window on, and there is none.");
-        }
+            throw new HostException($"Brimble 2 finds no display to open its window on ({SDL_GetError()}).");
     }
 }
