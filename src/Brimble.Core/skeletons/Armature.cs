@@ -7,7 +7,7 @@ sealed class Armature(Skeleton skeleton)
     readonly Matrix3x2[] matrices = new Matrix3x2[skeleton.bones.Length];
     readonly bool[] hidden = new bool[skeleton.slots.Length];
 
-    public Skeleton skeleton => skeleton;
+    public Skeleton skeleton { get; } = skeleton;
 
     public ReadOnlySpan<Matrix3x2> boneMatrices => matrices;
 

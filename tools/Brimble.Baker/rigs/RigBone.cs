@@ -10,9 +10,9 @@ sealed class RigBone(string name, RigBone? parent)
     public float turn;
     public float size = 1;
 
-    public string name => name;
+    public string name { get; } = name;
 
-    public RigBone? parent => parent;
+    public RigBone? parent { get; } = parent;
 
     public Matrix3x2 toFigure =>
         Matrix3x2.CreateScale(size) * Matrix3x2.CreateRotation(float.DegreesToRadians(turn))
