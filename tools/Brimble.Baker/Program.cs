@@ -15,6 +15,7 @@ static class Program
         new(TextBaker.bake, "texts", "fonts", "pictures"),
         new(PictureBaker.bake, "pictures"),
         new(copyPages),
+        new(RigBaker.bake, "rigs"),
     ];
 
     static int Main(string[] args)

@@ -6,8 +6,8 @@ static class CommonOptions
     public static Option<string> output() =>
         new("--output", "-o") { Description = "The PNG file to write.", HelpName = "FILE", Required = true };
 
-    public static Option<float> scale() =>
-        new("--scale") { Description = "Pixels to a canvas unit.", DefaultValueFactory = _ => 1 };
+    public static Option<float> scale(float usual = 1) =>
+        new("--scale") { Description = "Pixels to a canvas unit.", DefaultValueFactory = _ => usual };
 
     public static Option<bool> hitAreas() => new("--hit-areas") { Description = "Show what answers a tap." };
 

@@ -9,6 +9,7 @@ static class Program
         {
             AtlasVerb.create(),
             ShotVerb.create(),
+            PosesVerb.create(),
             StripVerb.create(),
             PlayVerb.create(),
             MonkeyVerb.create(),

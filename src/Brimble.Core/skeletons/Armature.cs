@@ -17,7 +17,8 @@ sealed class Armature(Skeleton skeleton)
 
     public void pose(ReadOnlySpan<Track> tracks, float frame)
     {
-        Array.Clear(hidden);
+        for (int i = 0; i < hidden.Length; i++)
+            hidden[i] = skeleton.slots[i].isHidden;
         for (int i = 0; i < poses.Length; i++)
             poses[i] = skeleton.bones[i].rest;
 
@@ -37,7 +38,10 @@ sealed class Armature(Skeleton skeleton)
     {
         if (track.channel == Channel.DISPLAY)
         {
-            hidden[track.target] = value.X < 0;
+            // A track that leaves the slot as it is at rest does not overrule another.
+            bool hides = value.X < 0;
+            if (hides != skeleton.slots[track.target].isHidden)
+                hidden[track.target] = hides;
             return;
         }
 

@@ -42,13 +42,15 @@ public class ArmatureComponent
             {
                 mesh.bend(posed.boneMatrices, view, vertices.AsSpan(0, mesh.uv.Length));
                 drawPoly(canvas, new(slot.name, slot.spriteName, sprite, x, y, 0, vertices, mesh.uv, mesh.triangles));
+                continue;
             }
+
+            var (at, angle, stretch) = posed.poseOf(slot).within(figure, view);
+            at += new Vector2(x, y);
+            if (slot.stillFrame is { } frame)
+                sprite.draw(canvas, at.X, at.Y, frame, stretch, angle, slot.pivot);
             else
-            {
-                var (at, angle, stretch) = posed.poseOf(slot).within(figure, view);
-                drawSprite(canvas,
-                    new(slot.name, slot.spriteName, sprite, x + at.X, y + at.Y, 0, stretch, angle, slot.pivot));
-            }
+                drawSprite(canvas, new(slot.name, slot.spriteName, sprite, at.X, at.Y, 0, stretch, angle, slot.pivot));
         }
     }
 

@@ -39,7 +39,11 @@ sealed class SkeletonReader
     {
         var pivot = display.TryGetProperty("pivot", out var given) ? pair(given, "x", "y", 0) : Pivot.CENTER;
         var mesh = text(display, "type") == "mesh" ? readMesh(display) : null;
-        slots.Add(new(nameOf(json), findBone(text(json, "parent")), nameOf(display), readPose(display), pivot, mesh));
+        slots.Add(new(nameOf(json), findBone(text(json, "parent")), nameOf(display), readPose(display), pivot, mesh)
+        {
+            isHidden = number(json, "displayIndex", 0) < 0,
+            stillFrame = display.TryGetProperty("still", out var still) ? still.GetInt32() : null,
+        });
     }
 
     /// <summary>Each vertex, given in the figure at rest, has a count and that many pairs of bone and weight.</summary>

@@ -6,12 +6,13 @@ namespace com.nelo.brimble2;
 /// </summary>
 /// <param name="commonAtlas">The shared atlas, which the set uses and does not own; null before it is loaded.</param>
 sealed class ResourceSet(
-    TexturesProvider texturesProvider, SoundsProvider soundsProvider, TexturesAtlas? commonAtlas = null)
+    Activity activity, TexturesProvider texturesProvider, SoundsProvider soundsProvider, TexturesAtlas? commonAtlas = null)
 {
     public const string COMMON = "common/images";
 
     readonly OrderedDictionary<string, List<SimpleSprite>> spritesByAtlas = [];
     readonly Dictionary<string, TexturesAtlas> atlases = [];
+    readonly List<(string url, DragonBonesLoader loader)> skeletons = [];
     (string id, string url)? soundsLib;
     Action? onResourcesLoaded;
     bool destroyed;
@@ -35,6 +36,20 @@ sealed class ResourceSet(
         string atlasUrl, string name, int count, int cols = 1, int rows = 1, Vector2 pivot = default) =>
         [.. Enumerable.Range(1, count).Select(number => sprite(atlasUrl, name + number, cols, rows, pivot))];
 
+    /// <summary>Declares a skeleton, such as "gameTobo_ske", from which figures can be built once it is loaded.</summary>
+    public DragonBonesLoader skeleton(string url, IReadOnlyDictionary<string, SimpleSprite> spriteMap)
+    {
+        var loader = new DragonBonesLoader(activity);
+        loader.init(spriteMap);
+        loader.onLoaded += checkResourcesLoaded;
+        skeletons.Add((url, loader));
+        return loader;
+    }
+
+    /// <summary>Declares a skeleton whose pictures are all regions of one atlas, named as in its rig.</summary>
+    public DragonBonesLoader skeleton(string url, string atlasUrl, params string[] names) =>
+        skeleton(url, new SpriteMap(this).with(atlasUrl, names));
+
     public void sounds(string libId, string url) => soundsLib = (libId, url);
 
     /// <summary>A set with nothing to wait for announces itself at once; one that lacks a file never does.</summary>
@@ -43,6 +58,8 @@ sealed class ResourceSet(
         onResourcesLoaded = onLoaded;
         foreach (string url in spritesByAtlas.Keys)
             texturesProvider.loadTexturesAtlas(url, onTexturesAtlasLoaded);
+        foreach (var (url, loader) in skeletons)
+            loader.load(url);
         if (soundsLib is var (libId, libUrl))
         {
             soundsProvider.onSoundsLibLoaded += onSoundsLibLoaded;
@@ -61,6 +78,7 @@ sealed class ResourceSet(
         foreach (var atlas in atlases.Values)
             atlas.destroy();
         atlases.Clear();
+        skeletons.ForEach(each => each.loader.destroy());
         soundsProvider.onSoundsLibLoaded -= onSoundsLibLoaded;
         if (soundsLib is var (libId, _))
             soundsProvider.unloadSoundsLib(libId);
@@ -87,6 +105,8 @@ sealed class ResourceSet(
     void checkResourcesLoaded()
     {
         if (atlases.Count < spritesByAtlas.Count || (soundsLib is var (libId, _) && !soundsProvider.isLibLoaded(libId)))
+            return;
+        if (!skeletons.TrueForAll(each => each.loader.loaded))
             return;
 
         var announce = onResourcesLoaded;

@@ -52,7 +52,7 @@ sealed class ResourcesManager
     }
 
     /// <summary>An empty set, for a scene to declare its own resources in.</summary>
-    public ResourceSet newSet() => new(texturesProvider, soundsProvider, commonAtlas);
+    public ResourceSet newSet() => new(activity, texturesProvider, soundsProvider, commonAtlas);
 
     /// <summary>Switches texts, voices and lettering to the language that the player has chosen, if any.</summary>
     public void reloadTexts()

@@ -109,7 +109,8 @@ sealed class Rig
         if (freeName(name) != name)
             throw line.fault($"there is a slot called {name} already");
 
-        var box = readBox(picture, line);
+        string region = line.wordAfter("region") ?? picture;
+        var box = readBox(region, line);
         int index = readPlace(line) ?? slots.Count;
         var pivot = line.pointAfter("pivot") ?? box.at(new(0.5f));
         var shift = line.pointAfter("shift") ?? Vector2.Zero;
@@ -118,18 +119,13 @@ sealed class Rig
         var placing = Matrix3x2.CreateScale(size, pivot) * Matrix3x2.CreateRotation(float.DegreesToRadians(turn), pivot)
             * Matrix3x2.CreateScale(side, 1) * Matrix3x2.CreateTranslation(shift);
 
-        if (bends)
-        {
-            float softness = Math.Max(line.numberAfter("soft") ?? SOFTNESS, 1);
-            RigBone[] chain = [.. line.remainder().SelectMany(each => sides(each, line), (_, it) => it.bone).Distinct()];
-            var first = chain.FirstOrDefault() ?? throw line.fault("a mesh needs its bones");
-            slots.Insert(index, new(name, picture, first) { mesh = new(box, placing, chain, softness) });
-            return;
-        }
-
         var owner = bone(line.word(), line);
         slots.Insert(index, new(name, picture, owner)
         {
+            region = (region, box.size),
+            isHidden = line.flag("hidden"),
+            stillFrame = bends ? null : (int?)line.numberAfter("still"),
+            mesh = bends ? readMesh(box, placing, owner, line) : null,
             offset = Vector2.Transform(pivot, placing * owner.fromFigure),
             turn = turn * side - owner.totalTurn,
             scale = new Vector2(side, 1) * size / owner.totalSize,
@@ -137,10 +133,16 @@ sealed class Rig
         });
     }
 
-    /// <summary>A box in the line only stands in for a picture that none of the rig's drawings has.</summary>
-    RigBox readBox(string picture, RigLine line)
+    RigMesh readMesh(RigBox box, Matrix3x2 placing, RigBone owner, RigLine line)
     {
-        string region = line.wordAfter("region") ?? picture;
+        float softness = Math.Max(line.numberAfter("soft") ?? SOFTNESS, 1);
+        var joints = line.remainder().SelectMany(name => sides(name, line), (_, side) => side.bone);
+        return new(box, placing, [.. joints.Prepend(owner).Distinct()], softness);
+    }
+
+    /// <summary>A box in the line only stands in for a picture that none of the rig's drawings has.</summary>
+    RigBox readBox(string region, RigLine line)
+    {
         float[]? given = line.numbersAfter("box", 4);
         return boxes.TryGetValue(region, out var drawn) ? drawn
             : given is not null ? new(given)

@@ -47,7 +47,7 @@ sealed class RigAnimator(Rig rig)
         bool wraps = to - from == clip.duration && (late == 0 || clip.loops || motion.isShared);
         clip.tracks.AddRange(tracks
             .Select(track => (mirrors ? track.mirrored() : track).amplified(gain) with { delay = track.delay + late })
-            .Where(track => track.channel == RigChannel.HIDE || rig.bonesCalled(track.target).Any())
+            .Where(track => track.channel == RigChannel.TOGGLE || rig.bonesCalled(track.target).Any())
             .Select(track => wraps ? track : track.confined(from, to, clip.duration)));
     }
 
@@ -67,13 +67,14 @@ sealed class RigAnimator(Rig rig)
     {
         string verb = line.word();
         if (verb is "hide" or "show")
-            return [visibility(rig.slot(subject, line).name, verb == "hide", line, period)];
+            return [visibility(rig.slot(subject, line), verb == "hide", line, period)];
 
         var bones = isShared ? rig.bonesCalled(subject) : rig.sides(subject, line);
         if (verb is "reach" or "reach-over")
         {
-            var targets = readKeys(line, period, holds, Rig.AT_REST, text => Rig.readValue(RigChannel.MOVE, text, line));
-            return bones.SelectMany(side => reach(side.bone, side.isMirrored, targets, verb != "reach", line));
+            Vector2 readPoint(string text) => Rig.readValue(RigChannel.MOVE, text, line);
+            var targets = readKeys(line, period, holds, Rig.AT_REST, readPoint);
+            return bones.SelectMany(side => reach(side.bone, side.isMirrored, targets, verb, line));
         }
 
         var channel = Rig.readChannel(verb, line);
@@ -89,7 +90,7 @@ sealed class RigAnimator(Rig rig)
     static RigTrack.Key[] wave(Vector2 swing, float period) =>
         [new(0, default), new(period / 4, swing, "out"), new(period * 3 / 4, -swing), new(period, default, "in")];
 
-    /// <summary>Keys start at rest unless frame 0 is given, and end as they started unless the last pose holds.</summary>
+    /// <summary>Keys start at rest unless frame 0 is given, and end as they began unless the pose holds.</summary>
     static RigTrack.Key[] readKeys(RigLine line, float period, bool holds, Vector2 rest, Func<string, Vector2> read)
     {
         List<RigTrack.Key> keys = [];
@@ -115,9 +116,9 @@ sealed class RigAnimator(Rig rig)
         return [.. keys];
     }
 
-    static RigTrack visibility(string slot, bool hides, RigLine line, float period)
+    static RigTrack visibility(RigSlot slot, bool hides, RigLine line, float period)
     {
-        Vector2 inside = new(hides ? 1 : 0), outside = new(hides ? 0 : 1);
+        Vector2 inside = new(hides != slot.isHidden ? 1 : 0), outside = Vector2.One - inside;
         List<RigTrack.Key> keys = [new(0, line.isEmpty ? inside : outside, "step")];
         foreach (string span in line.remainder())
         {
@@ -126,15 +127,15 @@ sealed class RigAnimator(Rig rig)
                 throw line.fault($"\"{span}\" is not a span of frames such as 10-25");
             keys.AddRange(new(from, inside, "step"), new(to, to < period ? outside : inside, "step"));
         }
-        return new(slot, RigChannel.HIDE, [.. keys, keys[^1] with { frame = period }]);
+        return new(slot.name, RigChannel.TOGGLE, [.. keys, keys[^1] with { frame = period }]);
     }
 
-    static IEnumerable<RigTrack> reach(RigBone paw, bool isMirrored, RigTrack.Key[] targets, bool over, RigLine line)
+    static IEnumerable<RigTrack> reach(RigBone paw, bool isMirrored, RigTrack.Key[] keys, string verb, RigLine line)
     {
         Vector2? targetOf(RigTrack.Key key) =>
             key.value == Rig.AT_REST ? null : key.value * new Vector2(isMirrored ? -1 : 1, 1);
-        var poses = Array.ConvertAll(targets, key => RigReach.solve(paw, targetOf(key), over, line));
+        var poses = Array.ConvertAll(keys, key => RigReach.solve(paw, targetOf(key), verb != "reach", line));
         return poses[0].Select((change, i) => new RigTrack(change.bone.name, change.channel,
-            [.. targets.Zip(poses, (key, pose) => key with { value = pose[i].value })]));
+            [.. keys.Zip(poses, (key, pose) => key with { value = pose[i].value })]));
     }
 }

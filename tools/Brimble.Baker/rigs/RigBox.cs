@@ -17,7 +17,9 @@ readonly record struct RigBox(Vector2 corner, Vector2 size)
             if ((string?)group.Attribute("data-region") is not { } region)
                 continue;
             var text = ((string?)group.Attribute("data-box") ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            var box = text.Length == 4 ? new RigBox([.. text.Select(line.parse)]) : throw line.fault($"{region} has no box");
+            if (text.Length != 4)
+                throw line.fault($"the region {region} has no box");
+            var box = new RigBox([.. text.Select(line.parse)]);
             yield return (region, box with { corner = box.corner - origin });
         }
     }

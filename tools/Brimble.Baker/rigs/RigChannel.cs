@@ -1,10 +1,10 @@
 namespace Brimble.Baker;
 
-/// <summary>What a track changes. All are 0 at rest, so a scale is kept as its difference from 1.</summary>
+/// <summary>What a track changes. All are 0 at rest: a scale is kept less 1, and a slot is toggled at 1.</summary>
 enum RigChannel
 {
     MOVE,
     TURN,
     SCALE,
-    HIDE,
+    TOGGLE,
 }

@@ -3,7 +3,7 @@ using Shares = System.Collections.Generic.Dictionary<Brimble.Baker.RigBone, floa
 
 namespace Brimble.Baker;
 
-/// <summary>A grid over a picture: it follows its first bone, and beyond each further joint that joint's bone.</summary>
+/// <summary>A grid over a picture: it follows its first bone, and beyond each further joint that one's bone.</summary>
 sealed class RigMesh
 {
     const float CELL = 12;
@@ -39,7 +39,7 @@ sealed class RigMesh
 
     public int[] triangles { get; }
 
-    /// <summary>The grid on the figure as it stands now, which may have been posed since the picture was hung.</summary>
+    /// <summary>The grid on the figure as it stands now, which may have been posed since the grid was laid.</summary>
     public IEnumerable<Vector2> vertices => drawnPoints.Zip(shares, (point, pulls) => pulls.Aggregate(Vector2.Zero,
         (sum, pull) => sum + Vector2.Transform(point, binding[pull.Key] * pull.Key.toFigure) * pull.Value));
 
@@ -66,7 +66,7 @@ sealed class RigMesh
         Shares given = [];
         handOn(bones[0], 1, point, given);
         float total = given.Values.Where(share => share >= LEAST_SHARE).Sum();
-        return given.Where(pull => pull.Value >= LEAST_SHARE).ToDictionary(pull => pull.Key, pull => pull.Value / total);
+        return given.Where(it => it.Value >= LEAST_SHARE).ToDictionary(it => it.Key, it => it.Value / total);
     }
 
     /// <summary>Branches, such as two ears, divide what lies beyond their joints by which of them is nearer.</summary>
@@ -92,7 +92,8 @@ sealed class RigMesh
 
     Vector2 heading(RigBone bone)
     {
-        var way = branchesOf(bone).FirstOrDefault() is { } next ? next.joint - bone.joint : bone.joint - stemOf(bone).joint;
+        var next = branchesOf(bone).FirstOrDefault();
+        var way = next is null ? bone.joint - stemOf(bone).joint : next.joint - bone.joint;
         return way == Vector2.Zero ? way : Vector2.Normalize(way);
     }
 

@@ -7,7 +7,7 @@ static class RigReach
 {
     public readonly record struct Change(RigBone bone, RigChannel channel, Vector2 value);
 
-    /// <summary>The middle joint bends down and outwards, or else the other way. No target is the limb at rest.</summary>
+    /// <summary>The middle joint bends down and outwards, or else the other way. No target means at rest.</summary>
     public static Change[] solve(RigBone paw, Vector2? target, bool bendsOver, RigLine line)
     {
         if (paw.parent is not { parent: { } shoulder } elbow || paw.offset == default || elbow.offset == default)

@@ -28,7 +28,7 @@ sealed record RigTrack(string target, RigChannel channel, RigTrack.Key[] keys, f
     public RigTrack slowed(float factor) =>
         new(target, channel, [.. keys.Select(key => key with { frame = key.frame * factor })], delay * factor);
 
-    public RigTrack mirrored() => channel == RigChannel.HIDE ? this : this with
+    public RigTrack mirrored() => channel == RigChannel.TOGGLE ? this : this with
     {
         target = RigBone.opposite(target),
         keys = [.. keys.Select(key => key with { value = mirror(channel, key.value) })],
@@ -44,6 +44,8 @@ sealed record RigTrack(string target, RigChannel channel, RigTrack.Key[] keys, f
             from repeat in Enumerable.Range(0, (int)MathF.Round((to - @from) / length))
             from key in keys
             select key with { frame = Math.Clamp(@from + delay + repeat * length + key.frame, 0, duration) };
-        return new(target, channel, [keys[0], .. repeats, keys[^1] with { frame = duration }]);
+        return new(target, channel, channel == RigChannel.TOGGLE
+            ? [new(0, default), .. repeats, new(to, default, "step"), new(duration, default, "step")]
+            : [keys[0], .. repeats, keys[^1] with { frame = duration }]);
     }
 }

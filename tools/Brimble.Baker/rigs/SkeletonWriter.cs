@@ -14,7 +14,7 @@ static class SkeletonWriter
         [RigChannel.MOVE] = "translateFrame",
         [RigChannel.TURN] = "rotateFrame",
         [RigChannel.SCALE] = "scaleFrame",
-        [RigChannel.HIDE] = "displayFrame",
+        [RigChannel.TOGGLE] = "displayFrame",
     };
 
     public static byte[] write(string name, Rig rig)
@@ -25,9 +25,9 @@ static class SkeletonWriter
         {
             name = "Armature",
             bone = rig.bones.Select(bone),
-            slot = rig.slots.Select(slot => new { slot.name, parent = slot.bone.name }),
+            slot = rig.slots.Select(it => new { it.name, parent = it.bone.name, displayIndex = it.isHidden ? -1 : 0 }),
             skin = new[] { new { slot = displays } },
-            animation = rig.motions.Values.Where(motion => !motion.isShared).Select(animator.expand).Select(animation),
+            animation = rig.motions.Values.Where(it => !it.isShared).Select(it => animation(animator.expand(it), rig)),
         };
         return JsonSerializer.SerializeToUtf8Bytes(new { name, frameRate = FRAME_RATE, armature = new[] { armature } });
     }
@@ -40,32 +40,38 @@ static class SkeletonWriter
         return json;
     }
 
-    static object display(RigSlot slot, Rig rig) => slot.mesh is not { } mesh
-        ? new
+    static Json display(RigSlot slot, Rig rig)
+    {
+        var json = new Json
         {
-            type = "image",
-            name = slot.picture,
-            pivot = new { x = slot.pivot.X, y = slot.pivot.Y },
-            transform = transform(slot.offset, slot.turn, slot.scale),
-        }
-        : new
-        {
-            type = "mesh",
-            name = slot.picture,
-            vertices = flatten(mesh.vertices),
-            uvs = flatten(mesh.uv),
-            mesh.triangles,
-            weights = mesh.shares.SelectMany(shares =>
-                shares.SelectMany(share => new[] { rig.bones.IndexOf(share.Key), share.Value }).Prepend(shares.Count)),
+            ["type"] = slot.mesh is null ? "image" : "mesh",
+            ["name"] = slot.picture,
+            ["path"] = slot.region.name,
+            ["width"] = slot.region.cell.X,
+            ["height"] = slot.region.cell.Y,
+            ["pivot"] = new { x = slot.pivot.X, y = slot.pivot.Y },
+            ["transform"] = transform(slot.offset, slot.turn, slot.scale),
         };
+        if (slot.stillFrame is { } frame)
+            json["still"] = frame;
+        if (slot.mesh is not { } mesh)
+            return json;
+
+        json["vertices"] = flatten(mesh.vertices);
+        json["uvs"] = flatten(mesh.uv);
+        json["triangles"] = mesh.triangles;
+        json["weights"] = mesh.shares.SelectMany(shares =>
+            shares.SelectMany(share => new[] { rig.bones.IndexOf(share.Key), share.Value }).Prepend(shares.Count));
+        return json;
+    }
 
     static object transform(Vector2 offset, float turn, Vector2 scale) =>
         new { x = tidy(offset.X), y = tidy(offset.Y), rotate = tidy(turn), scX = tidy(scale.X), scY = tidy(scale.Y) };
 
-    static object animation(RigClip clip)
+    static object animation(RigClip clip, Rig rig)
     {
         var tracks = clip.tracks.Where(track => track.keys.Any(key => key.value != Vector2.Zero))
-            .ToLookup(track => track.channel == RigChannel.HIDE, track);
+            .ToLookup(track => track.channel == RigChannel.TOGGLE, each => track(each, rig));
         (float frame, string? name)[] events = [(0, null), .. clip.events.OrderBy(raised => raised.frame)!];
         return new
         {
@@ -82,14 +88,14 @@ static class SkeletonWriter
         };
     }
 
-    static Json track(RigTrack track) => new()
+    static Json track(RigTrack track, Rig rig) => new()
     {
         ["name"] = track.target,
         ["offset"] = track.delay,
-        [FIELDS[track.channel]] = track.keys.Select((_, i) => key(track, i)),
+        [FIELDS[track.channel]] = track.keys.Select((_, i) => key(track, i, rig)),
     };
 
-    static Json key(RigTrack track, int index)
+    static Json key(RigTrack track, int index, Rig rig)
     {
         var (frame, value, _) = track.keys[index];
         Json json = track.channel switch
@@ -97,7 +103,7 @@ static class SkeletonWriter
             RigChannel.MOVE => new() { ["x"] = tidy(value.X), ["y"] = tidy(value.Y) },
             RigChannel.SCALE => new() { ["x"] = tidy(1 + value.X), ["y"] = tidy(1 + value.Y) },
             RigChannel.TURN => new() { ["rotate"] = tidy(value.X) },
-            _ => new() { ["value"] = value.X == 0 ? 0 : -1 },
+            _ => new() { ["value"] = (value.X != 0) == rig.slots.First(it => it.name == track.target).isHidden ? 0 : -1 },
         };
         if (index + 1 == track.keys.Length)
             return json;
