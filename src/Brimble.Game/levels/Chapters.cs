@@ -1,4 +1,5 @@
 using com.nelo.brimble2.scenes.game;
+using com.nelo.brimble2.scenes.game.level5;
 
 namespace com.nelo.brimble2;
 
@@ -7,6 +8,7 @@ static class Chapters
 {
     static readonly Dictionary<int, Func<Game, ILevel>> TABLE = new()
     {
+        [5] = game => new Level5(game),
     };
 
     public static bool exists(int levelId) => TABLE.ContainsKey(levelId);

@@ -1,0 +1,69 @@
+using static com.nelo.brimble2.scenes.game.level5.Level5Constants;
+
+namespace com.nelo.brimble2.scenes.game.level5.elements;
+
+/// <summary>The waste bin, with a key under three balls of paper.</summary>
+sealed class ElementBin : ElementStash
+{
+    const int HIT_BIN = 0;
+
+    static readonly Vector2[] PAPERS = [new(5, 453), new(-23, 459), new(29, 459)];
+    static readonly int[] BACK_TO_FRONT = [1, 2, 0];
+
+    readonly Level5Resources resources;
+    readonly ItemInteractive itemBin;
+    readonly Prize itemKey;
+
+    public ElementBin(Level5 level, int kind, int x) : base(level, kind, x, STATE_BIN_CLICKS, bounceY: 130)
+    {
+        resources = level.resources;
+        itemBin = add(new ItemInteractive(resources.bin_base));
+        itemKey = addPrize(DD_KEY_BIN, INVENTORY_KEY_BIN, STATE_KEY_BIN_TAKEN, from: new(2, 481), isEmptied);
+        hitAreasList.add(HIT_BIN, [new(2, 537, 57), new(2, 487, 57)]);
+    }
+
+    public override bool hitTest(Vector2 tap)
+    {
+        if (itemKey.tryTake(tap))
+            return true;
+        if (!isHit(HIT_BIN, tap))
+            return false;
+
+        knock();
+        itemBin.jump();
+        return true;
+    }
+
+    protected override void throwPiece(int piece)
+    {
+        int side = piece == PIECES - 1 ? 1 : -1;
+        fakeItems[piece].launch(new(side * (2 * Math.random() + 1), -(5 * Math.random() + 7)));
+    }
+
+    protected override Vector2? findPosition(string id) =>
+        id == nameof(HIT_BIN) ? hitAreasList.getMiddle(HIT_BIN) + new Vector2(0, -50) : base.findPosition(id);
+
+    protected override void draw(GameCanvas canvas)
+    {
+        foreach (int piece in BACK_TO_FRONT)
+        {
+            if (piece >= clicksCount)
+                drawPaper(canvas, piece, itemBin.offset);
+        }
+        resources.bin_shadow.draw(canvas, -72, 543);
+        itemBin.draw(canvas, -62, 456);
+    }
+
+    protected override void drawFront(GameCanvas canvas)
+    {
+        foreach (int piece in BACK_TO_FRONT)
+        {
+            if (fakeItems[piece].active)
+                drawPaper(canvas, piece, fakeItems[piece].position);
+        }
+        itemKey.draw(canvas);
+    }
+
+    void drawPaper(GameCanvas canvas, int piece, Vector2 offset) =>
+        resources.bin_paper.draw(canvas, PAPERS[piece].X + offset.X, PAPERS[piece].Y + offset.Y);
+}

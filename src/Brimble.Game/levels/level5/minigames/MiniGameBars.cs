@@ -1,0 +1,92 @@
+using static com.nelo.brimble2.scenes.game.level5.Level5Constants;
+
+namespace com.nelo.brimble2.scenes.game.level5.minigames;
+
+/// <summary>The equaliser on the truck: the left knob picks a bar, and the right one raises or lowers it.</summary>
+sealed class MiniGameBars : SMiniGame
+{
+    public const int HIT_HAND_LEFT = 0;
+    public const int HIT_HAND_RIGHT = 1;
+
+    /// <summary>A knob makes a step once it has turned further than this many degrees.</summary>
+    const int TICK_ANGLE = 40;
+
+    public static readonly Vector2[] KNOBS = [new(-80, 490), new(80, 490)];
+
+    readonly Level5Resources resources;
+    readonly ModelBars model;
+    readonly int[] rotation = new int[KNOBS.Length];
+    int? rotating;
+    int startRotation;
+    int tickAngle;
+
+    public MiniGameBars(Level5 level) : base(level.game, level.modelBars, HELP_ELOCK_11)
+    {
+        resources = level.resources;
+        model = level.modelBars;
+        hitAreasList.add(HIT_HAND_LEFT, new Circle(-81, 489, 55));
+        hitAreasList.add(HIT_HAND_RIGHT, new Circle(80, 489, 55));
+    }
+
+    /// <summary>The bar under the cursor.</summary>
+    public int numberId { get; private set; }
+
+    public override void redraw(GameCanvas canvas)
+    {
+        resources.bars_bg.draw(canvas, -218, 130);
+        resources.bars_cursor.draw(canvas, -149 + 50 * numberId, 373);
+        for (int bar = 0; bar < model.state.Length; bar++)
+        {
+            for (int segment = 0; segment < model.state[bar]; segment++)
+                resources.bars_bar.draw(canvas, -149 + 50 * bar, 335 - 36 * segment);
+        }
+        for (int knob = 0; knob < KNOBS.Length; knob++)
+            resources.bars_hand.draw(canvas, KNOBS[knob].X, KNOBS[knob].Y, rotationAngle: rotation[knob]);
+    }
+
+    protected override bool isOnPanel(Vector2 point) => isInBox(point, -218, 130, resources.bars_bg.width, 450);
+
+    protected override void onPress(Vector2 point)
+    {
+        rotating = hitAreasList.findHit(point);
+        if (rotating is not { } knob)
+            return;
+
+        startRotation = (int)(Common.getAngle(KNOBS[knob], pointer) * Common.ANGLE_TO_180);
+        tickAngle = rotation[knob];
+    }
+
+    protected override void onRelease(Vector2 point, bool tap)
+    {
+        if (rotating is not null)
+            checkSolved();
+        rotating = null;
+    }
+
+    protected override void update()
+    {
+        if (rotating is not { } knob)
+            return;
+
+        float from = Common.gradToRad(startRotation);
+        float to = Common.getAngle(KNOBS[knob], pointer);
+        float step = Common.getAnglesStep(to, from);
+        // A finger that crosses the knob's middle jumps half a turn, in no direction that it meant.
+        if (step < Math.PI / 2)
+            turn(knob, Common.getAnglesDir(to, from), (int)(step * Common.ANGLE_TO_180));
+    }
+
+    void turn(int knob, int dir, int degrees)
+    {
+        startRotation += dir * degrees;
+        rotation[knob] += dir * degrees;
+        if (Math.abs(rotation[knob] - tickAngle) <= TICK_ANGLE)
+            return;
+
+        tickAngle = rotation[knob];
+        if (knob == HIT_HAND_LEFT)
+            numberId = Common.mod(numberId + dir, model.state.Length);
+        else
+            model.changeHeight(numberId, dir);
+    }
+}
