@@ -6,6 +6,9 @@ namespace Brimble.Desktop;
 /// <summary>The game's renderer with no display, for photographs and measurements. It belongs to one thread.</summary>
 sealed class OffscreenRenderer : GlRenderer, IDisposable
 {
+    /// <summary>Only on Linux has SDL's driver for no display any OpenGL; elsewhere a hidden window serves.</summary>
+    public static readonly string? VIDEO_DRIVER = OperatingSystem.IsLinux() ? "offscreen" : null;
+
     readonly GlWindow window;
     uint target;
 
@@ -58,10 +61,5 @@ sealed class OffscreenRenderer : GlRenderer, IDisposable
 
     public void Dispose() => window.Dispose();
 
-    static GlWindow openWindow()
-    {
-        // Elsewhere that driver has no OpenGL, and a hidden window serves.
-        string? videoDriver = OperatingSystem.IsLinux() ? "offscreen" : null;
-        return new("Brimble 2", 1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN, videoDriver);
-    }
+    static GlWindow openWindow() => new("Brimble 2", 1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN, VIDEO_DRIVER);
 }

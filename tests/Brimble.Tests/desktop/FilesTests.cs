@@ -1,0 +1,117 @@
+using Brimble.Desktop;
+
+namespace Brimble.Tests;
+
+public sealed class FilesTests : IDisposable
+{
+    const string NAME = PreferencesFile.NAME;
+
+    readonly TempFolder folder = new();
+    readonly List<string> log = [];
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void savedValuesComeBackWithTheirTypes()
+    {
+        var preferences = open("not/made/yet");
+        preferences.setInt("coins", -12);
+        preferences.setString("langCode", "7 \"зайцев\"");
+        preferences.save();
+        preferences.setInt("unsaved", 1);
+
+        var again = open("not/made/yet");
+        Assert.Equal((-12, "7 \"зайцев\""), (again.getInt("coins"), again.getString("langCode")));
+        Assert.Equal((null, null, null), (again.getString("coins"), again.getInt("langCode"), again.getInt("unsaved")));
+        Assert.Empty(log);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"coins\": 2, \"lev")]
+    [InlineData("[2]")]
+    [InlineData("{\"coins\": 2, \"coins\": 3}")]
+    [InlineData("{\"langCode\": \"\\ud800\"}")]
+    public void aDamagedFileIsKeptAndTheSaveBeforeItIsUsed(string damage)
+    {
+        saveCoins(1);
+        saveCoins(2);
+        File.WriteAllText(folder[NAME], damage);
+
+        Assert.Equal(1, open().getInt("coins"));
+        Assert.Equal(1, open().getInt("coins"));
+        saveCoins(3);
+        Assert.Equal(3, open().getInt("coins"));
+        Assert.Equal(damage, File.ReadAllText(folder[$"{NAME}.damaged-1"]));
+        Assert.Contains(NAME, Assert.Single(log));
+    }
+
+    [Fact]
+    public void withBothFilesDamagedTheGameStartsAfreshAndOverwritesNothing()
+    {
+        string[] names = [NAME, PreferencesFile.BACKUP_NAME, $"{NAME}.damaged-1"];
+        foreach (string name in names)
+            File.WriteAllText(folder[name], $"once {name}");
+
+        Assert.Null(open().getInt("coins"));
+        saveCoins(1);
+        saveCoins(2);
+
+        var kept = Directory.GetFiles(folder.path).Select(File.ReadAllText).ToList();
+        Assert.All(names, name => Assert.Contains($"once {name}", kept));
+    }
+
+    [Fact]
+    public void aFailedSaveIsLoggedAndLeavesTheOldFileWhole()
+    {
+        saveCoins(1);
+
+        // Permissions would not stop root. A device that is always full stops anyone, and so does a folder in the way.
+        FileSystemInfo obstacle = OperatingSystem.IsLinux()
+            ? File.CreateSymbolicLink(folder[$"{NAME}.new"], "/dev/full")
+            : Directory.CreateDirectory(folder[$"{NAME}.new"]);
+        var preferences = saveCoins(2);
+        Assert.StartsWith("Cannot save", Assert.Single(log));
+        Assert.Equal(1, open().getInt("coins"));
+
+        obstacle.Delete();
+        preferences.save();
+        Assert.Equal(2, open().getInt("coins"));
+    }
+
+    [Fact]
+    public void aFolderThatCannotBeMadeIsLoggedAndThrowsNothing()
+    {
+        File.WriteAllText(folder["file"], "");
+        var files = new DataFolder(folder["file/below"], log.Add);
+
+        files.write("reminders.json", "{}");
+
+        Assert.Null(files.read("reminders.json"));
+        Assert.Single(log);
+    }
+
+    [Fact]
+    public void anAssetNameCannotLeaveItsFolder()
+    {
+        Directory.CreateDirectory(folder["assets/Images"]);
+        File.WriteAllText(folder["assets/Images/a"], "inside");
+        File.WriteAllText(folder["assets-private"], "outside");
+        var assets = new AssetFolder(folder["assets"]);
+
+        Assert.NotNull(assets.read("Images/a"));
+        Assert.All(
+            ["../assets-private", "Images/../../assets-private", folder["assets-private"], "Images", "", "a\0"],
+            path => Assert.Null(assets.read(path)));
+    }
+
+    PreferencesFile open(string below = "") => new(new DataFolder(folder[below], log.Add));
+
+    PreferencesFile saveCoins(int coins)
+    {
+        var preferences = open();
+        preferences.setInt("coins", coins);
+        preferences.save();
+        return preferences;
+    }
+}

@@ -1,0 +1,109 @@
+using System.Diagnostics;
+using Brimble.Desktop;
+using SDL;
+using static SDL.SDL3;
+
+namespace Brimble.Tests;
+
+[Collection(Machine.SDL_COLLECTION)]
+public sealed class WindowTests : IDisposable
+{
+    static readonly string PROGRAM = Path.Combine(AppContext.BaseDirectory, "Brimble.Desktop");
+
+    readonly TempFolder dataDir = new();
+    readonly List<string> log = [];
+
+    public void Dispose() => dataDir.Dispose();
+
+    [OpenGlFact("Xvfb", "xdotool")]
+    public void aHundredInstantClicksADragOutOfTheWindowAndEscapeAllArrive()
+    {
+        using VirtualDisplay display = new();
+        SDL_setenv_unsafe("DISPLAY", display.name, overwrite: 1);
+        using GameWindow window = new(400, 300, fullscreen: false, videoDriver: "x11");
+        using DesktopHost host = new(window, dataDir.path, log.Add);
+        display.run("xdotool", "search --name \"^Brimble 2$\" windowfocus --sync mousemove --window %1 120 80");
+
+        List<InputFrame> ticks = [];
+        ScriptedGame game = new(() =>
+        {
+            ticks.Add(host.input);
+            if (ticks.Count == 1)
+                display.run("xdotool", "click --repeat 100 --delay 0 1 click 3");
+            if (host.input.released && ticks.Count(tick => tick.released) == 100)
+                display.run("xdotool", "mousedown 1 mousemove 5 5 mouseup 1 key Escape");
+            if (host.input.back)
+                host.quit();
+        });
+        using CancellationTokenSource patience = new(TimeSpan.FromMinutes(1));
+        Assert.True(host.run(game, patience.Token), string.Join('\n', log));
+
+        var (presses, releases) = (ticks.FindAll(tick => tick.pressed), ticks.FindAll(tick => tick.released));
+        Assert.Equal((100 + 1, 100 + 1), (presses.Count, releases.Count));
+        Assert.All([.. presses, .. releases[..100]], tick => Assert.Equal(new(120, 80), tick.position));
+        Assert.True(releases[^1].position.X <= 0);
+        Assert.True(ticks[^1] is { back: true, held: false });
+    }
+
+    [OpenGlFact]
+    public unsafe void closingTheWindowOrCrashingShutsTheGameDown()
+    {
+        using GameWindow window = new(64, 64, fullscreen: false, OffscreenRenderer.VIDEO_DRIVER);
+        using DesktopHost host = new(window, dataDir.path, log.Add);
+
+        ScriptedGame crashing = new(() => throw new InvalidOperationException("Oops"));
+        Assert.False(host.run(crashing));
+        Assert.True(crashing.destroyed);
+        Assert.Contains(log, line => line.Contains("Oops"));
+
+        ScriptedGame closed = new(() =>
+        {
+            SDL_Event close = new() { type = (uint)SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED };
+            SDL_PushEvent(&close);
+        });
+        Assert.True(host.run(closed));
+        Assert.True(closed.destroyed);
+    }
+
+    [OpenGlFact("Xvfb", "xdotool")]
+    public void theProgramEndsCleanlyOnSigterm()
+    {
+        using VirtualDisplay display = new();
+        using var program = display.start(PROGRAM, $"--size 320x200 --data-dir \"{dataDir.path}\"");
+        display.run("xdotool", "search --sync --name \"^Brimble 2$\"");
+
+        display.run("sh", $"-c \"kill -TERM {program.Id}\"");
+
+        Assert.True(program.WaitForExit(TimeSpan.FromMinutes(1)));
+        Assert.True(program.ExitCode == 0, program.StandardError.ReadToEnd());
+    }
+
+    [Theory]
+    [InlineData("--size 1280", "--size")]
+    [InlineData("--size 0x0", "--size")]
+    [InlineData("--loud", "--loud")]
+    [InlineData("", "display")]
+    public void aBadStartIsExplainedInOneLine(string arguments, string subject)
+    {
+        using var program = Process.Start(new ProcessStartInfo(PROGRAM, arguments)
+        {
+            Environment = { ["SDL_VIDEO_DRIVER"] = "none-such" },
+            RedirectStandardError = true,
+        })!;
+
+        Assert.Contains(subject, Assert.Single(program.StandardError.ReadToEnd().Trim().Split('\n')));
+        program.WaitForExit();
+        Assert.NotEqual(0, program.ExitCode);
+    }
+
+    sealed class ScriptedGame(Action onUpdate) : IGame
+    {
+        public bool destroyed;
+
+        public void update() => onUpdate();
+
+        public void redraw() { }
+
+        public void destroy() => destroyed = true;
+    }
+}
