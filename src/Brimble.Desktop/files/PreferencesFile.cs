@@ -14,7 +14,7 @@ sealed class PreferencesFile : IPreferences
     readonly DataFolder folder;
     readonly JsonObject values;
 
-    /// <summary>Damaged files that could not be moved away yet. Somebody may mend them, so no save goes over them.</summary>
+    /// <summary>Damaged files that could not be moved away. Somebody may mend them: no save goes over them.</summary>
     readonly List<string> inTheWay = [];
 
     public PreferencesFile(DataFolder folder)

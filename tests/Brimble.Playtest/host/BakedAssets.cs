@@ -15,8 +15,8 @@ sealed class BakedAssets : IAssets
     /// <summary>Files that this game reads in place of the baked ones.</summary>
     public readonly Dictionary<string, byte[]> replaced = [];
 
-    public bool exists(string path) =>
-        !withheld.Contains(path) && EXISTENCE.GetOrAdd(path, path => File.Exists(Path.Combine(ROOT, path)));
+    public bool exists(string path) => replaced.ContainsKey(path)
+        || (!withheld.Contains(path) && EXISTENCE.GetOrAdd(path, path => File.Exists(Path.Combine(ROOT, path))));
 
     public byte[]? read(string path) => replaced.GetValueOrDefault(path)
         ?? (exists(path) ? CONTENTS.GetOrAdd(path, path => File.ReadAllBytes(Path.Combine(ROOT, path))) : null);
