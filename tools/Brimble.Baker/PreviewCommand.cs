@@ -35,6 +35,6 @@ static class PreviewCommand
         return command;
     }
 
-    static void warn(Frame frame, string message) =>
-        Console.Error.WriteLine(BakeException.format("warning", frame.drawing.path, message, frame.element.line()));
+    static void warn(string file, string message, int line) =>
+        Console.Error.WriteLine(BakeException.format("warning", file, message, line));
 }

@@ -54,17 +54,34 @@ sealed partial class Cutout(ArtFolder art)
     XElement copy(Drawing drawing, XElement original, Func<XElement, bool> isWanted)
     {
         var element = new XElement(original.Name, copyAttributes(drawing, original));
+        bool isWriting = original.Name.LocalName is "text" or "tspan" or "textPath";
         foreach (var node in original.Nodes())
         {
-            if (node is XText text)
+            if (node is XText text && isWriting)
                 element.Add(text.Value);
             else if (node is XElement child && !isDefinition(child) && isWanted(child))
                 element.Add(copy(drawing, child, isWanted));
         }
 
-        if (original.Name.LocalName is "text" or "tspan" or "textPath")
+        if (isWriting)
             setFont(drawing, original, element);
+        if (original.Name.LocalName == "text")
+            moveSpacesBack(element);
         return element;
+    }
+
+    /// <summary>Svg.Skia finds no font for a run that starts with a space, and leaves the run out.</summary>
+    static void moveSpacesBack(XElement text)
+    {
+        XText? before = null;
+        foreach (var run in text.DescendantNodes().OfType<XText>().ToArray())
+        {
+            var words = run.Value.TrimStart();
+            if (words != run.Value)
+                before?.Value += " ";
+            run.Value = words;
+            before = words == "" ? before : run;
+        }
     }
 
     static bool isDefinition(XElement element) =>

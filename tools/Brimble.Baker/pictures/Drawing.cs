@@ -40,7 +40,7 @@ sealed class Drawing
     {
         try
         {
-            return XElement.Load(path, LoadOptions.SetLineInfo);
+            return XElement.Load(path, LoadOptions.SetLineInfo | LoadOptions.PreserveWhitespace);
         }
         catch (XmlException error)
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 using Svg.Skia.TypefaceProviders;
 
@@ -28,7 +29,7 @@ sealed class Lettering : ITypefaceProvider
     public string? choose(string? family, string text)
     {
         var wish = family?.Split(',')[0].Replace(" ", "").Trim('\'', '"') ?? USUAL_FONT;
-        var letters = string.Concat(text.Where(letter => !char.IsWhiteSpace(letter)));
+        var letters = string.Concat(text.Where(needsGlyph));
         return fonts.Value
             .OrderByDescending(font => font.Key.StartsWith(wish, StringComparison.OrdinalIgnoreCase))
             .ThenByDescending(font => font.Key.StartsWith(USUAL_FONT))
@@ -38,6 +39,9 @@ sealed class Lettering : ITypefaceProvider
     SKTypeface? ITypefaceProvider.FromFamilyName(
         string fontFamily, SKFontStyleWeight fontWeight, SKFontStyleWidth fontWidth, SKFontStyleSlant fontStyle) =>
         fonts.Value.GetValueOrDefault(fontFamily);
+
+    static bool needsGlyph(char letter) =>
+        !char.IsWhiteSpace(letter) && char.GetUnicodeCategory(letter) != UnicodeCategory.Format;
 
     static bool hasAll(SKTypeface typeface, string letters)
     {

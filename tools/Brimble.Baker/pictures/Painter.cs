@@ -38,9 +38,29 @@ static class Painter
                 opened.Push(i);
             else if (commands[i] is Shim.RestoreCanvasCommand && opened.TryPop(out int start)
                 && commands[start] is Shim.SaveLayerCanvasCommand { Bounds.Width: > BOUNDLESS } layer)
-                commands[start] = layer with { Bounds = measure(skia, commands.Take((start + 1)..i)) };
+                commands[start] = fit(layer, measure(skia, commands.Take((start + 1)..i)));
         }
     }
+
+    static Shim.SaveLayerCanvasCommand fit(Shim.SaveLayerCanvasCommand layer, Shim.SKRect bounds)
+    {
+        var paint = layer.Paint?.Clone();
+        paint?.ImageFilter = readingLayer(paint.ImageFilter);
+        return layer with { Bounds = bounds, Paint = paint };
+    }
+
+    /// <summary>Svg.Skia feeds a filter a replay of its group, which lacks the children's opacity and filters.</summary>
+    static Shim.SKImageFilter? readingLayer(Shim.SKImageFilter? filter) => filter switch
+    {
+        Shim.PictureImageFilter => Shim.SKImageFilter.CreateOffset(0, 0),
+        Shim.OffsetImageFilter offset => offset with { Input = readingLayer(offset.Input) },
+        Shim.BlurImageFilter blur => blur with { Input = readingLayer(blur.Input) },
+        Shim.ColorFilterImageFilter tint => tint with { Input = readingLayer(tint.Input) },
+        Shim.MergeImageFilter merge => merge with { Filters = [.. merge.Filters!.Select(each => readingLayer(each)!)] },
+        Shim.BlendModeImageFilter blend =>
+            blend with { Background = readingLayer(blend.Background), Foreground = readingLayer(blend.Foreground) },
+        _ => filter,
+    };
 
     static Shim.SKRect measure(SkiaModel skia, IEnumerable<Shim.CanvasCommand> commands)
     {

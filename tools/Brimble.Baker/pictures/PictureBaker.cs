@@ -15,6 +15,7 @@ static class PictureBaker
         ConcurrentBag<(string atlas, Frame frame, Raster raster)> cells = [];
         bakery.forEach(frames.OrderByDescending(frame => frame.size.Width * frame.size.Height),
             frame => cells.Add((atlasOf(frame, art), frame, render(frame, art, bakery))));
+        checkEdges(cells.Select(cell => (cell.frame, cell.raster)), bakery.warn);
 
         bakery.forEach(cells.GroupBy(cell => cell.atlas, cell => (cell.frame, cell.raster)), cellsOfAtlas =>
         {
@@ -24,12 +25,19 @@ static class PictureBaker
         });
     }
 
-    /// <summary>What to tell the artist if the frame's box cuts its drawing off; else null.</summary>
-    public static string? cutOffWarning(Frame frame, Raster raster) =>
-        raster.cutEdges == Raster.Edges.NONE || frame.isTile
-            ? null
-            : $"region \"{frame.name}\" is cut off at its {raster.cutEdges.ToString().ToLower()} edge; "
+    /// <summary>Warns once of each region whose box cuts its drawing off.</summary>
+    public static void checkEdges(IEnumerable<(Frame frame, Raster raster)> cells, Action<string, string, int> warn)
+    {
+        foreach (var sheet in cells.Where(cell => !cell.frame.isTile).GroupBy(cell => cell.frame.region))
+        {
+            var frame = sheet.First().frame;
+            var edges = sheet.Aggregate(Raster.Edges.NONE, (all, cell) => all | cell.raster.cutEdges);
+            var message = $"region \"{frame.name}\" is cut off at its {edges.ToString().ToLower()} edge; "
                 + "widen its box, or add data-tile=\"\" if that is meant";
+            if (edges != Raster.Edges.NONE)
+                warn(frame.drawing.path, message, frame.region.line());
+        }
+    }
 
     static string atlasOf(Frame frame, ArtFolder art)
     {
@@ -44,10 +52,7 @@ static class PictureBaker
     {
         var source = Raster.sourceOf(frame, art);
         var label = Path.GetRelativePath(bakery.contentDir, frame.drawing.path).Replace('\\', '/');
-        var raster = new Raster(
-            bakery.cached(label, new Fingerprint().add(source), () => Raster.render(frame, source, art.lettering).packed));
-        if (cutOffWarning(frame, raster) is { } warning)
-            bakery.warn(frame.drawing.path, warning, frame.element.line());
-        return raster;
+        var inputs = new Fingerprint().add(source);
+        return new(bakery.cached(label, inputs, () => Raster.render(frame, source, art.lettering).packed));
     }
 }

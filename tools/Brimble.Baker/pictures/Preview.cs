@@ -12,6 +12,7 @@ sealed class Preview(ArtFolder art, float scale, bool showsBoxes)
     static readonly SKColor PAPER = new(0xffc9d3dc);
     static readonly SKColor CELL = new(0xffe4eaef);
     static readonly SKColor MARK = new(0xffd0006f);
+    static readonly SKSamplingOptions SMOOTH = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     readonly SKFont font = new(art.lettering.usual, 14);
 
@@ -19,16 +20,12 @@ sealed class Preview(ArtFolder art, float scale, bool showsBoxes)
 
     public byte[] ofDrawings(Drawing[] drawings) => layOut([.. drawings.Select(assembled)]);
 
-    public byte[] ofRegions(Drawing[] drawings, Action<Frame, string> warn)
+    public byte[] ofRegions(Drawing[] drawings, Action<string, string, int> warn)
     {
         var cells = drawings.SelectMany(Frame.allIn)
             .Select(frame => (frame, raster: Raster.render(frame, Raster.sourceOf(frame, art), art.lettering)))
             .ToArray();
-        foreach (var (frame, raster) in cells)
-        {
-            if (PictureBaker.cutOffWarning(frame, raster) is { } warning)
-                warn(frame, warning);
-        }
+        PictureBaker.checkEdges(cells, warn);
         return layOut([.. cells.Select(cell => baked(cell.frame, cell.raster))]);
     }
 
@@ -59,7 +56,7 @@ sealed class Preview(ArtFolder art, float scale, bool showsBoxes)
             using var bitmap = Raster.newBitmap(frame.size.Width * Raster.DENSITY, frame.size.Height * Raster.DENSITY);
             raster.copyTo(bitmap, bitmap.Info.Rect);
             using var image = SKImage.FromBitmap(bitmap);
-            canvas.DrawImage(image, SKRect.Create(size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            canvas.DrawImage(image, SKRect.Create(size), SMOOTH);
         });
     }
 
@@ -104,7 +101,8 @@ sealed class Preview(ArtFolder art, float scale, bool showsBoxes)
                 (x, y) = (GAP, page.Height);
             places.Add(new(x, y));
             x += width;
-            page = new(Math.Max(page.Width, x), Math.Max(page.Height, y + (int)exhibit.size.Height + CAPTION_HEIGHT + GAP));
+            int bottom = y + (int)exhibit.size.Height + CAPTION_HEIGHT + GAP;
+            page = new(Math.Max(page.Width, x), Math.Max(page.Height, bottom));
         }
 
         using var bitmap = Raster.newBitmap(page.Width, page.Height);

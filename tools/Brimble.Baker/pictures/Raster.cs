@@ -58,7 +58,9 @@ sealed class Raster(byte[] packed)
                 deflate.Write(MemoryMarshal.AsBytes(row));
             }
         }
-        return isEmpty ? throw frame.mistake("nothing is drawn inside its box") : new(bytes.ToArray());
+        return isEmpty
+            ? throw frame.mistake("nothing is drawn inside its box (which no transform moves)")
+            : new(bytes.ToArray());
     }
 
     public void copyTo(SKBitmap target, SKRectI place)
