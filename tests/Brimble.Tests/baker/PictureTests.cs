@@ -41,6 +41,21 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void aShadedShapeTakesTheColourOfEachUse()
+    {
+        draw("yard/flags.svg", """
+            <defs><g id="flag"><rect width="40" height="40" filter="url(#solid-s)"/></g></defs>
+            <g data-region="flags" data-box="0 0 20 10" data-tile="">
+              <use href="#flag" fill="red"/> <use href="#flag" x="10" fill="blue"/>
+            </g>
+            """);
+
+        bakeCleanly();
+
+        Assert.Equal([SKColors.Red, SKColors.Blue], cellsOf("yard", "flags"));
+    }
+
+    [Fact]
     public void aSheetIsFilledRowByRowFromItsChildrenOrFromSeveralFiles()
     {
         draw("menu/icons.svg", $"""

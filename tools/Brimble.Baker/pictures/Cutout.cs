@@ -16,6 +16,7 @@ sealed partial class Cutout(ArtFolder art)
     readonly XElement definitions = new(Drawing.SVG + "defs");
     readonly Dictionary<XElement, string> definedIds = [];
     readonly HashSet<XElement> beingDefined = [];
+    int definitionsCount;
 
     /// <summary>One frame of a region, without the regions inside it, in the place that its ancestors give it.</summary>
     public string ofFrame(Drawing drawing, XElement region, XElement frame, SKRect view)
@@ -103,13 +104,15 @@ sealed partial class Cutout(ArtFolder art)
     string define(Drawing drawing, XElement user, string link)
     {
         var (home, target) = resolve(drawing, user, link);
-        if (definedIds.TryGetValue(target, out var known))
+        // The renderer keeps what a filter made of a shape, colour and all, so each use has a copy to itself.
+        if (user.Name.LocalName != "use" && definedIds.TryGetValue(target, out var known))
             return $"#{known}";
         if (!beingDefined.Add(target))
             throw drawing.mistake(user, $"\"{link}\" refers to itself");
 
         var definition = copy(home, target, _ => true).unhidden();
-        var id = definedIds[target] = $"d{definedIds.Count}";
+        beingDefined.Remove(target);
+        var id = definedIds[target] = $"d{definitionsCount++}";
         definition.SetAttributeValue("id", id);
         definitions.Add(definition);
         return $"#{id}";
