@@ -28,7 +28,7 @@ public sealed class SimplePhysics
     {
     }
 
-    /// <summary>A world that is solid where a region is opaque, with the region's top left corner at that point.</summary>
+    /// <summary>A world that is solid where a region is opaque; the point is its top left corner.</summary>
     public SimplePhysics(TexturesAtlas texturesAtlas, string textureName, int mapX, int mapY)
     {
         (this.mapX, this.mapY) = (mapX, mapY);

@@ -25,7 +25,8 @@ sealed class ArtFolder
 
     /// <summary>The atlas that a drawing's folder stands for, if any.</summary>
     public string? atlasOf(Drawing drawing) =>
-        Path.GetRelativePath(folder, drawing.path).Split(Path.DirectorySeparatorChar) is [not LIBRARY and var top, _, ..]
+        Path.GetRelativePath(folder, drawing.path).Split(Path.DirectorySeparatorChar)
+            is [not LIBRARY and var top, _, ..]
             ? top
             : null;
 }

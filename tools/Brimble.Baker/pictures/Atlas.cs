@@ -9,7 +9,7 @@ sealed class Atlas(string name, Region[] regions)
     /// <summary>Twice this is the largest texture that desktop drivers take.</summary>
     public const int MAX_SIDE = 8192;
 
-    /// <summary>Each region's edge is repeated this far, so that down to a quarter of its size no other shows.</summary>
+    /// <summary>Each region's edge is repeated this far, so no neighbour shows down to quarter size.</summary>
     const int PADDING = 4;
 
     const int DENSITY = Raster.DENSITY;

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Brimble.Baker;
 
-/// <summary>Copies a piece of a drawing, with all that it refers to in any file, into an SVG that stands alone.</summary>
+/// <summary>Copies a piece of a drawing, with all that it refers to, into an SVG that stands alone.</summary>
 /// <remarks>That text is all that its picture depends on, so it is also the picture's key in the cache.</remarks>
 sealed partial class Cutout(ArtFolder art)
 {
@@ -18,7 +18,7 @@ sealed partial class Cutout(ArtFolder art)
     readonly HashSet<XElement> beingDefined = [];
     int definitionsCount;
 
-    /// <summary>One frame of a region, without the regions inside it, in the place that its ancestors give it.</summary>
+    /// <summary>One frame of a region, without the regions inside it, where its ancestors put it.</summary>
     public string ofFrame(Drawing drawing, XElement region, XElement frame, SKRect view)
     {
         var body = copy(drawing, frame, child => !child.isRegion()).unhidden();

@@ -25,7 +25,7 @@ static class Painter
         svg.SkiaModel.Draw(model, canvas);
     }
 
-    /// <summary>Shrinks boundless layers to their contents, or every shaded button would cost a whole picture.</summary>
+    /// <summary>Shrinks boundless layers to their contents, or each would cost a whole picture.</summary>
     static void fitLayers(SkiaModel skia, Shim.SKPicture picture)
     {
         var commands = picture.Commands ?? [];
@@ -49,7 +49,7 @@ static class Painter
         return layer with { Bounds = bounds, Paint = paint };
     }
 
-    /// <summary>Svg.Skia feeds a filter a replay of its group, which lacks the children's opacity and filters.</summary>
+    /// <summary>Svg.Skia feeds a filter a replay of its group, without the children's opacity and filters.</summary>
     static Shim.SKImageFilter? readingLayer(Shim.SKImageFilter? filter) => filter switch
     {
         Shim.PictureImageFilter => Shim.SKImageFilter.CreateOffset(0, 0),

@@ -43,7 +43,7 @@ static class PictureBaker
     {
         var atlas = frame.region.AncestorsAndSelf().Select(group => group.read("data-atlas")).OfType<string>()
             .FirstOrDefault() ?? art.atlasOf(frame.drawing);
-        return atlas is { Length: > 0 } && atlas.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-')
+        return atlas is { Length: > 0 } && atlas.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-')
             ? atlas
             : throw frame.mistake("it needs an atlas's folder, or an atlas's name in data-atlas");
     }
