@@ -1,0 +1,129 @@
+using Brimble.Playtest;
+using com.nelo.brimble2.scenes.game.level5;
+using com.nelo.brimble2.scenes.game.level5.minigames;
+using static com.nelo.brimble2.scenes.game.level5.Level5Constants;
+using static com.nelo.brimble2.scenes.game.level5.Level5Elements;
+
+namespace Brimble.Tests;
+
+/// <summary>The rules of the truck and of the things around it that a walkthrough never runs into.</summary>
+public sealed class DiscoThingsTests
+{
+    [Fact]
+    public void aWrongKeyIsKeptAndALockedShutterOnlyRattles()
+    {
+        var player = returnWith();
+        player.take(KIND_TRUCK, "HIT_GEAR", INVENTORY_GEAR);
+
+        Assert.Equal(["snd_click"], hear(player, () => player.use(INVENTORY_GEAR, KIND_TRUCK, "HIT_LOCK_4")));
+        Assert.Equal(["snd_door_shake"], hear(player, () => player.tap(KIND_TRUCK, "HIT_DOOR")));
+        Assert.Equal(INVENTORY_GEAR, player.game.inventory.activeItem);
+    }
+
+    [Theory]
+    [InlineData(KIND_BIN, "HIT_BIN")]
+    [InlineData(KIND_BALL, "HIT_BALL")]
+    public void aStashGivesThreePiecesAndOneKey(int kind, string position)
+    {
+        var player = returnWith();
+
+        var heard = hear(player, () =>
+        {
+            player.tap(kind, position, times: 4);
+            player.wait(120);
+            player.tap(kind, position, times: 2);
+        });
+
+        Assert.Equal(6, heard.Count(name => name == "snd_item_jump"));
+        Assert.Equal(3, heard.Count(name => name.StartsWith("snd_jump")));
+        Assert.Single(heard, "snd_key_drop_down");
+    }
+
+    [Fact]
+    public void theTapePlaysOnlyBehindAShutFlapAndItsKeyFallsOnceAtTheEnd()
+    {
+        var player = returnWith(STATE_CASSETTE_PLACED, STATE_PLAYER_DOOR_OPENED);
+        List<string> tap(string position) => hear(player, () => player.tap(KIND_PLAYER, position));
+
+        Assert.Equal(["snd_door_shake"], tap("HIT_BUTTON"));
+        Assert.Equal(["snd_door_open"], tap("HIT_DOOR_CLOSE"));
+        Assert.Equal(["snd_door_shake"], tap("HIT_DOOR"));
+        Assert.Equal(["snd_melody"], tap("HIT_BUTTON"));
+        Assert.Empty(hear(player, () => player.wait(98)));
+        Assert.Equal(["snd_key_drop_down"], hear(player, () => player.wait()));
+
+        Assert.Equal(["snd_melody"], tap("HIT_BUTTON"));
+        Assert.Empty(tap("HIT_BUTTON"));
+        Assert.Empty(hear(player, () => player.wait(120)));
+    }
+
+    [Theory]
+    [InlineData(0, 1, 89)]
+    [InlineData(0, -1, 270)]
+    [InlineData(350, 1, 79)]
+    public void theSpotlightsFollowAQuarterTurnByTheShortWay(int from, int dir, int expected)
+    {
+        var host = returningHost();
+        host.preferences[$"level_5_state{STATE_LAMP_1_ROTATION}"] = from;
+        var player = new ChapterPlayer(5, host);
+        var centre = player.find(KIND_LAMP_1, "HIT_LAMP");
+
+        player.press(centre + new Vector2(40, 0));
+        player.moveTo(centre + new Vector2(0, 120 * dir));
+        player.wait(12);
+        player.release();
+
+        Assert.Equal(expected, player.game.getState(STATE_LAMP_1_ROTATION));
+    }
+
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(300, 0, true)]
+    [InlineData(500, 36, true)]
+    [InlineData(500, 37, false)]
+    public void theSoapIsInReachOnlyWhileThePosterIsUp(int lift, int framesWaited, bool expected)
+    {
+        var player = returnWith();
+        var soap = player.find(KIND_POSTER_2, "HIT_SOAP");
+
+        player.drag(soap, soap - new Vector2(0, lift));
+        player.wait(framesWaited);
+        player.tap(soap);
+
+        Assert.Equal(expected, player.has(INVENTORY_SOAP));
+    }
+
+    [Fact]
+    public void theEqualisersCursorWrapsItsBarsStopAtTheTopAndAFlickTurnsNothing()
+    {
+        var player = returnWith();
+        var puzzle = player.openPuzzle<MiniGameBars>(KIND_TRUCK, "HIT_LOCK_11");
+        var knob = player.inPuzzle(MiniGameBars.KNOBS[MiniGameBars.HIT_HAND_RIGHT]);
+
+        player.drag(knob + new Vector2(40, 0), knob + new Vector2(-40, 10), frames: 1);
+        BarsSolver.turn(player, MiniGameBars.HIT_HAND_LEFT, dir: -1, until: () => puzzle.numberId != 0);
+        int end = player.frame + 22;
+        BarsSolver.turn(player, MiniGameBars.HIT_HAND_RIGHT, dir: 1, until: () => player.frame == end);
+        player.restart();
+
+        Assert.Equal([1, 1, 1, 1, 1, 5], player.level<Level5>().modelBars.state);
+    }
+
+    static HeadlessHost returningHost() => new() { preferences = { ["level_5_state0"] = 2 } };
+
+    /// <summary>A player who is past the tutorial, with those states set.</summary>
+    static ChapterPlayer returnWith(params int[] states)
+    {
+        var host = returningHost();
+        foreach (int state in states)
+            host.preferences[$"level_5_state{state}"] = 1;
+        return new(5, host);
+    }
+
+    static List<string> hear(ChapterPlayer player, Action act)
+    {
+        player.host.audio.played.Clear();
+        act();
+        return [.. player.host.audio.played];
+    }
+}
