@@ -6,18 +6,27 @@ namespace Brimble.Desktop;
 sealed class StreamedSamples(string file) : ISamples
 {
     VorbisReader reader = new(file);
+    long framesRead;
 
     public int channels => reader.Channels;
 
     public int sampleRate => reader.SampleRate;
 
-    public int read(Span<float> buffer) => reader.ReadSamples(buffer[..(buffer.Length / channels * channels)]);
+    public int read(Span<float> buffer)
+    {
+        // Left to itself, the decoder sometimes goes on into the padding of the last block.
+        int frames = (int)long.Min(buffer.Length / channels, reader.TotalSamples - framesRead);
+        int count = frames > 0 ? reader.ReadSamples(buffer[..(frames * channels)]) : 0;
+        framesRead += count / channels;
+        return count;
+    }
 
     // Starting afresh is exact to the sample, which a loop without a click needs.
     public void rewind()
     {
         reader.Dispose();
         reader = new(file);
+        framesRead = 0;
     }
 
     public void Dispose() => reader.Dispose();

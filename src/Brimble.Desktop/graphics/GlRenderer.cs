@@ -56,9 +56,23 @@ class GlRenderer(GL gl, IAssets assets) : IRenderer
 
     GlTexture? load(string path, int density, string readablePath)
     {
-        using var picture = Picture.decode(assets.read(path));
-        return picture is null || Math.max(picture.width, picture.height) > maxTextureSize
-            ? null
-            : new(gl, picture, density, () => Picture.decode(assets.read(readablePath)));
+        if (assets.read(path) is not { } png)
+            return null;
+
+        GlTexture? texture = null;
+        try
+        {
+            PngReader reader = new(png);
+            if (Math.max(reader.width, reader.height) > maxTextureSize)
+                return null;
+            texture = new(gl, reader.width, reader.height, density, () => Picture.decode(assets.read(readablePath)));
+            texture.fill(reader.read);
+            return texture;
+        }
+        catch (InvalidDataException)
+        {
+            texture?.destroy();
+            return null;
+        }
     }
 }

@@ -26,13 +26,19 @@ sealed class OffscreenRenderer : GlRenderer, IDisposable
     {
         base.resize(width, height);
         gl.DeleteTexture(target);
-        target = GlTexture.upload(gl, width, height, []);
+        target = GlTexture.allocate(gl, width, height, lastLevel: 0);
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, target, 0);
     }
 
     /// <summary>Makes a texture of a picture that is no asset, such as an earlier photograph.</summary>
-    public ITexture createTexture(Picture picture) => new GlTexture(gl, picture, density: 1, () => null);
+    public ITexture createTexture(Picture picture)
+    {
+        GlTexture texture = new(gl, picture.width, picture.height, density: 1, () => null);
+        int taken = 0;
+        texture.fill(rows => picture.pixels[taken..(taken += rows.Length)].CopyTo(rows));
+        return texture;
+    }
 
     /// <summary>Waits until the last frame is really drawn.</summary>
     public void finish() => gl.Finish();

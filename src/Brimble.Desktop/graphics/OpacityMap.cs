@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 
 namespace Brimble.Desktop;
@@ -5,28 +6,35 @@ namespace Brimble.Desktop;
 /// <summary>Tells in constant time whether a box of a picture is wholly clear or wholly solid.</summary>
 sealed class OpacityMap
 {
-    const int BLOCK = 8;
+    /// <summary>The picture is judged in squares of this many pixels.</summary>
+    public const int BLOCK = 8;
+
     const uint ALPHA = 0xFF000000;
 
+    readonly int width;
     readonly int columns;
     readonly int rows;
 
     // For each corner of a block, the sum over all blocks above and left of it, each counting as its Opacity's number.
     readonly int[] sums;
 
-    public OpacityMap(Picture picture)
+    public OpacityMap(int width, int height)
     {
-        columns = (picture.width + BLOCK - 1) / BLOCK;
-        rows = (picture.height + BLOCK - 1) / BLOCK;
+        this.width = width;
+        columns = (width + BLOCK - 1) / BLOCK;
+        rows = (height + BLOCK - 1) / BLOCK;
         sums = new int[(columns + 1) * (rows + 1)];
-        for (int y = 0; y < rows; y++)
+    }
+
+    /// <summary>Takes in the pixels of one row of blocks. The rows must come in order from the top.</summary>
+    public void addBand(int top, ReadOnlySpan<uint> band)
+    {
+        int y = top / BLOCK;
+        int rowSum = 0;
+        for (int x = 0; x < columns; x++)
         {
-            int rowSum = 0;
-            for (int x = 0; x < columns; x++)
-            {
-                rowSum += (int)measure(picture, x * BLOCK, y * BLOCK);
-                sumAt(x + 1, y + 1) = sumAt(x + 1, y) + rowSum;
-            }
+            rowSum += (int)measure(band, x * BLOCK);
+            sumAt(x + 1, y + 1) = sumAt(x + 1, y) + rowSum;
         }
     }
 
@@ -45,17 +53,18 @@ sealed class OpacityMap
 
     ref int sumAt(int x, int y) => ref sums[y * (columns + 1) + x];
 
-    static Opacity measure(Picture picture, int left, int top)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    Opacity measure(ReadOnlySpan<uint> band, int left)
     {
-        if (left + BLOCK > picture.width || top + BLOCK > picture.height)
+        if (left + BLOCK > width)
             return Opacity.MIXED;
 
         var alpha = Vector256.Create(ALPHA);
         var inAny = Vector256<uint>.Zero;
         var inAll = alpha;
-        for (int y = top; y < top + BLOCK; y++)
+        for (int start = left; start < band.Length; start += width)
         {
-            var eight = Vector256.Create<uint>(picture.row(y)[left..]) & alpha;
+            var eight = Vector256.Create(band[start..]) & alpha;
             inAny |= eight;
             inAll &= eight;
         }

@@ -3,18 +3,17 @@ using static SDL.SDL3;
 
 namespace Brimble.Desktop;
 
-/// <summary>Pixels in memory, as bytes of blue, green, red and opacity, row by row from the top.</summary>
-/// <remarks>They lie outside the managed heap, so that the memory of an atlas comes back as soon as it is freed.</remarks>
+/// <summary>Pixels in memory, each as 0xAARRGGBB, row by row from the top.</summary>
 sealed unsafe class Picture : IDisposable
 {
-    const SDL_PixelFormat FORMAT = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+    public const SDL_PixelFormat FORMAT = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
 
-    public Picture(int width, int height) : this(SDL_CreateSurface(width, height, FORMAT))
+    public Picture(int width, int height)
     {
+        surface = SDL_CreateSurface(width, height, FORMAT);
+        if (surface is null)
+            throw new HostException($"There is no room for a picture of {width} x {height}.");
     }
-
-    Picture(SDL_Surface* surface) =>
-        this.surface = surface is not null ? surface : throw new HostException($"No room for a picture: {SDL_GetError()}");
 
     public SDL_Surface* surface { get; private set; }
 
@@ -27,29 +26,25 @@ sealed unsafe class Picture : IDisposable
     /// <summary>Null when there are no bytes or they are no PNG.</summary>
     public static Picture? decode(byte[]? png)
     {
-        if (png is null or [])
+        if (png is null)
             return null;
 
-        SDL_Surface* decoded;
-        fixed (byte* bytes = png)
-            decoded = SDL_LoadPNG_IO(SDL_IOFromConstMem((nint)bytes, (nuint)png.Length), closeio: true);
-        if (decoded is null)
+        Picture? picture = null;
+        try
+        {
+            PngReader reader = new(png);
+            picture = new(reader.width, reader.height);
+            reader.read(picture.pixels);
+            return picture;
+        }
+        catch (InvalidDataException)
+        {
+            picture?.Dispose();
             return null;
-
-        var converted = SDL_ConvertSurface(decoded, FORMAT);
-        SDL_DestroySurface(decoded);
-        return new(converted);
+        }
     }
 
     public Span<uint> row(int y) => pixels.Slice(y * width, width);
-
-    public Color getPixel(int x, int y)
-    {
-        uint pixel = row(y)[x];
-        return new((byte)(pixel >> 16) / 255f, (byte)(pixel >> 8) / 255f, (byte)pixel / 255f, (pixel >> 24) / 255f);
-    }
-
-    public void premultiply() => SDL_PremultiplySurfaceAlpha(surface, linear: false);
 
     public void savePng(string path)
     {

@@ -6,7 +6,7 @@ namespace Brimble.Playtest;
 /// <summary>A screen that nobody looks at: it draws nothing, but can tell whether two frames would look the same.</summary>
 sealed class NullRenderer(IAssets assets) : IRenderer
 {
-    static readonly ConcurrentDictionary<string, PngPixels> DECODED = [];
+    static readonly ConcurrentDictionary<string, uint[]> DECODED = [];
 
     HashCode hash;
 
@@ -65,12 +65,17 @@ sealed class NullRenderer(IAssets assets) : IRenderer
     {
         public string path { get; } = path;
         public bool destroyed { get; private set; }
-        public int width { get; } = PngPixels.sizeOf(png).width;
-        public int height { get; } = PngPixels.sizeOf(png).height;
+        public int width { get; } = new PngReader(png).width;
+        public int height { get; } = new PngReader(png).height;
 
-        PngPixels pixels => field ??= DECODED.GetOrAdd(path, _ => new(png));
+        uint[] pixels => field ??= DECODED.GetOrAdd(path, _ =>
+        {
+            uint[] decoded = new uint[width * height];
+            new PngReader(png).read(decoded);
+            return decoded;
+        });
 
-        public Color getPixel(int x, int y) => pixels.getPixel(x, y);
+        public Color getPixel(int x, int y) => PngReader.toColor(pixels[y * width + x]);
 
         public void destroy()
         {

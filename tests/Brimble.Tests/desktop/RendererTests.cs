@@ -157,9 +157,18 @@ public sealed class RendererTests : IDisposable
         expect((99, 49, GREEN), (100, 25, BLACK));
         Assert.Equal((100, 50), (texture.width, texture.height));
         Assert.Equal((new Color(1, 0, 0), 0f), (texture.getPixel(6, 0), texture.getPixel(7, 0).a));
+    }
 
-        File.WriteAllText(assets["broken.png"], "no picture");
-        Assert.Null(renderer.loadTexture("broken.png"));
+    [OpenGlFact]
+    public void aPictureCutShortAnywhereIsUnreadable()
+    {
+        save("whole", 64, 64, (x, y) => (uint)(x * y * 2654435761));
+        byte[] png = File.ReadAllBytes(assets["whole.png"]);
+        foreach (int length in (int[])[0, 20, 40, png.Length / 2])
+        {
+            File.WriteAllBytes(assets["cut.png"], png[..length]);
+            Assert.Null(renderer.loadTexture("cut.png"));
+        }
     }
 
     [OpenGlFact]
