@@ -4,18 +4,13 @@ namespace com.nelo.core.physics;
 /// <remarks>Its owner may write any field between two steps; the next step goes on from there.</remarks>
 public sealed class PhysicsBall(float x, float y, int radius)
 {
-    const int PROBES = 18;
-
     /// <summary>With this share of its rim inside something, a ball cannot tell which way the surface faces.</summary>
     const float BURIED_SHARE = 0.8f;
-
-    /// <summary>A surface tilted less than this from level is ground; a steeper one is a wall.</summary>
-    const float GROUND_ANGLE = 0.4f * Math.PI;
 
     /// <summary>The most changes between free and solid that the rim shows with a single contact.</summary>
     const int ONE_CONTACT_HOLES = 3;
 
-    const float ROTATION_DAMP = 0.95f;
+    const float STOPPED_SPEED = 0.12f;
 
     /// <summary>The view jumps over a longer gap than this, and eases over a shorter one.</summary>
     const float VIEW_JUMP = 15;
@@ -25,6 +20,17 @@ public sealed class PhysicsBall(float x, float y, int radius)
 
     /// <summary>A passive ball still moves, but touches nothing.</summary>
     public bool passive;
+
+    /// <summary>Whether it passes through the map and the walls, though not through other balls.</summary>
+    public bool ignoreWalls;
+
+    /// <summary>Whether it moves the balls that it runs into.</summary>
+    public bool allowPushBalls = true;
+
+    public readonly List<PhysicsBall> ignoreBall = [];
+
+    /// <summary>How many points of its rim feel for a contact.</summary>
+    public int precision = 18;
 
     public float radius = radius, scale = 1;
     public float x = x, y = y;
@@ -38,6 +44,16 @@ public sealed class PhysicsBall(float x, float y, int radius)
     public float angle, angleSpeed;
 
     public bool rotate = true;
+    public float rotationPower = 1, rotationDamp = 0.95f;
+
+    /// <summary>Null leaves the limit to the world.</summary>
+    public float? maxSpeed;
+
+    /// <summary>The least speed that it leaves a contact with.</summary>
+    public float minimalSpeed;
+
+    /// <summary>A surface tilted less than this many half turns from level is ground; a steeper one is a wall.</summary>
+    public float groundAngleK = 0.4f;
 
     /// <summary>Multiplies gravity, and weights the pushes between balls.</summary>
     public float mass = 1;
@@ -48,6 +64,7 @@ public sealed class PhysicsBall(float x, float y, int radius)
     /// <summary>The share of its speed that it keeps each frame.</summary>
     public float damp = 1;
 
+    readonly StopCheck stopCheck = new();
     bool gravityDefined;
     float gravity;
     Vector2 gravityDirection;
@@ -58,6 +75,21 @@ public sealed class PhysicsBall(float x, float y, int radius)
 
     /// <summary>Whether it touched anything in the last step.</summary>
     public bool collision { get; internal set; }
+
+    /// <summary>Whether that was the map or a wall.</summary>
+    public bool groundCollision { get; private set; }
+
+    /// <summary>Whether it stands on something, which may be another ball.</summary>
+    public bool inGround { get; private set; }
+
+    /// <summary>The tilt of what it last stood on; 0 is level.</summary>
+    public float groundAngle { get; private set; }
+
+    /// <summary>The tilt of the map or the wall where it last touched one.</summary>
+    public float wallAngle { get; private set; }
+
+    /// <summary>Whether it has come to rest, however it may still tremble.</summary>
+    public bool isStopped => stopCheck.stopped && speed.Length() < STOPPED_SPEED;
 
     public Vector2 position
     {
@@ -86,6 +118,21 @@ public sealed class PhysicsBall(float x, float y, int radius)
         gravityDefined = true;
     }
 
+    public void stop() => speed = Vector2.Zero;
+
+    public void resetCheckStopped() => stopCheck.reset();
+
+    internal bool checkBallIgnored(PhysicsBall ball) => passive || linkedBall == ball || ignoreBall.Contains(ball);
+
+    /// <summary>Notes a surface of that tilt as ground, if it is level enough.</summary>
+    internal void standOn(float surface)
+    {
+        if (Math.abs(surface) < groundAngleK * Math.PI)
+            (inGround, groundAngle) = (true, surface);
+    }
+
+    internal void checkForStopped(int stepsPerFrame) => stopCheck.add(position, stepsPerFrame);
+
     /// <summary>A world's gravity, which it takes unless it has its own.</summary>
     internal void offerGravity(float gravity, float angle)
     {
@@ -93,21 +140,24 @@ public sealed class PhysicsBall(float x, float y, int radius)
             (this.gravity, gravityDirection) = (gravity, SimplePhysics.directionAt(angle));
     }
 
-    internal void update(SimplePhysics physics)
+    internal void update(SimplePhysics physics, bool resetCollision)
     {
         oldPosition = position;
         oldDirection = direction;
-        if (speed.Length() > SimplePhysics.MAX_SPEED)
-            speed = SimplePhysics.directionAt(oldDirection) * SimplePhysics.MAX_SPEED;
+        float limit = maxSpeed ?? SimplePhysics.MAX_SPEED;
+        if (speed.Length() > limit)
+            speed = SimplePhysics.directionAt(oldDirection) * limit;
 
-        angleSpeed *= ROTATION_DAMP;
+        angleSpeed *= rotationDamp;
         angle += angleSpeed;
         speed = (speed + gravityDirection * gravity * mass) * damp;
         position += speed;
 
+        if (resetCollision)
+            collision = groundCollision = false;
+        inGround = false;
         checkGroundCollision(physics);
-        collision = hitCollisions > 0;
-        if (collision)
+        if (hitCollisions > 0)
             makeGroundCollision();
     }
 
@@ -131,12 +181,12 @@ public sealed class PhysicsBall(float x, float y, int radius)
         {
             var moved = position - oldPosition;
             float sideways = moved.X * gravityDirection.Y - moved.Y * gravityDirection.X;
-            angleSpeed = Common.numberDir(mass) * sideways * (300 / scaledRadius) * 0.1f;
+            angleSpeed = rotationPower * Common.numberDir(mass) * sideways * (300 / scaledRadius) * 0.1f;
         }
         else if (collision && speed != Vector2.Zero)
         {
             float turn = Common.ANGLE_TO_180 * Common.getAnglesStep(direction, oldDirection);
-            angleSpeed = turn * Common.getAnglesDir(direction, oldDirection) * -0.02f;
+            angleSpeed = rotationPower * turn * Common.getAnglesDir(direction, oldDirection) * -0.02f;
         }
     }
 
@@ -150,13 +200,13 @@ public sealed class PhysicsBall(float x, float y, int radius)
     void checkGroundCollision(SimplePhysics physics)
     {
         hitCollisions = hitHoles = 0;
-        if (passive)
+        if (passive || ignoreWalls)
             return;
 
         var hitSum = Vector2.Zero;
-        for (int i = 0; i < PROBES; i++)
+        for (int i = 0; i < precision; i++)
         {
-            var probe = position + SimplePhysics.directionAt((float)i / PROBES * 2 * Math.PI) * radius * scale;
+            var probe = position + SimplePhysics.directionAt((float)i / precision * 2 * Math.PI) * radius * scale;
             bool isHit = physics.checkMapCollision(probe.X, probe.Y) || physics.checkWallCollision(probe.X, probe.Y);
             if (isHit)
             {
@@ -175,17 +225,24 @@ public sealed class PhysicsBall(float x, float y, int radius)
 
     void makeGroundCollision()
     {
-        float contact = hitCollisions < PROBES * BURIED_SHARE
+        float contact = hitCollisions < precision * BURIED_SHARE
             ? Common.getAngle(position, meanHit)
             : Common.getAngle(oldPosition, position);
-        if (Common.getAnglesStep(direction, contact) >= Math.PI / 2)
-            return;
+        collision = groundCollision = true;
+        wallAngle = contact - Math.PI / 2;
+        standOn(wallAngle);
+        if (Common.getAnglesStep(direction, contact) < Math.PI / 2)
+            bounceOff(wallAngle);
+        if (speed.Length() < minimalSpeed)
+            speed = SimplePhysics.directionAt(contact) * -minimalSpeed;
+    }
 
-        float surface = contact - Math.PI / 2;
+    void bounceOff(float surface)
+    {
         var (sin, cos) = (Math.sin(surface), Math.cos(surface));
         float along = cos * xSpeed + sin * ySpeed;
         float into = cos * ySpeed - sin * xSpeed;
-        float friction = Math.abs(surface) < GROUND_ANGLE ? groundFriction : wallFriction;
+        float friction = inGround ? groundFriction : wallFriction;
         speed = new Vector2(cos * along + sin * into, sin * along - cos * into) * friction;
     }
 }

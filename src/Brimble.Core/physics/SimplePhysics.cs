@@ -17,6 +17,9 @@ public sealed class SimplePhysics
     /// <summary>Canvas units to a pixel of the map.</summary>
     public float mapScaleX = 1, mapScaleY = 1;
 
+    /// <summary>How many steps one update takes.</summary>
+    public int updateIterations = 1;
+
     readonly List<PhysicsBall> balls = [];
     readonly List<PhysicsWall> walls = [];
     readonly bool[,] hitMap = new bool[0, 0];
@@ -75,27 +78,8 @@ public sealed class SimplePhysics
 
     public void update()
     {
-        foreach (var ball in balls)
-        {
-            if (ball.linkedBall is { } partner && partner.id > ball.id)
-                pullLink(ball, partner);
-        }
-
-        foreach (var ball in balls)
-            ball.update(this);
-
-        for (int first = 0; first < balls.Count; first++)
-        {
-            for (int second = first + 1; second < balls.Count; second++)
-                collide(balls[first], balls[second]);
-        }
-
-        foreach (var ball in balls)
-        {
-            ball.moveBallFromGround();
-            ball.updateRotation();
-            ball.updateViewCoords();
-        }
+        for (int i = 0; i < updateIterations; i++)
+            step(isFirst: i == 0, isLast: i == updateIterations - 1);
     }
 
     public bool checkMapCollision(float x, float y)
@@ -121,6 +105,33 @@ public sealed class SimplePhysics
 
     internal static Vector2 directionAt(float angle) => new(Math.cos(angle), Math.sin(angle));
 
+    void step(bool isFirst, bool isLast)
+    {
+        foreach (var ball in balls)
+        {
+            if (ball.linkedBall is { } partner && partner.id > ball.id)
+                pullLink(ball, partner);
+        }
+
+        foreach (var ball in balls)
+            ball.update(this, resetCollision: isFirst);
+
+        for (int first = 0; first < balls.Count; first++)
+        {
+            for (int second = first + 1; second < balls.Count; second++)
+                collide(balls[first], balls[second]);
+        }
+
+        foreach (var ball in balls)
+        {
+            ball.moveBallFromGround();
+            ball.checkForStopped(updateIterations);
+            ball.updateRotation();
+            if (isLast)
+                ball.updateViewCoords();
+        }
+    }
+
     static void pullLink(PhysicsBall a, PhysicsBall b)
     {
         var delta = b.position - a.position;
@@ -134,7 +145,7 @@ public sealed class SimplePhysics
 
     static void collide(PhysicsBall a, PhysicsBall b)
     {
-        if (a.passive || b.passive || a.linkedBall == b || b.linkedBall == a)
+        if (a.checkBallIgnored(b) || b.checkBallIgnored(a))
             return;
 
         var delta = b.position - a.position;
@@ -143,13 +154,21 @@ public sealed class SimplePhysics
         if (overlap <= 0)
             return;
 
-        float speeds = a.speed.Length() + b.speed.Length();
-        a.speed = -delta / distance * (a.mass * speeds / (a.mass + b.mass)) * a.ballFriction;
-        b.speed = delta / distance * (b.mass * speeds / (a.mass + b.mass)) * b.ballFriction;
+        float speeds = (b.allowPushBalls ? a.speed.Length() : 0) + (a.allowPushBalls ? b.speed.Length() : 0);
+        float push = (overlap + 1) / (a.allowPushBalls && b.allowPushBalls ? 2 : 1);
+        meet(a, b, -delta / distance * speeds, -directionOf(delta) * push);
+        meet(b, a, delta / distance * speeds, directionOf(delta) * push);
+        a.standOn(Math.atan2(delta.Y, delta.X) - Math.PI / 2);
+        b.standOn(Math.atan2(-delta.Y, -delta.X) - Math.PI / 2);
+    }
 
-        var push = directionOf(delta) * (overlap + 1) / 2;
-        a.position -= push;
-        b.position += push;
-        a.collision = b.collision = true;
+    static void meet(PhysicsBall ball, PhysicsBall other, Vector2 speeds, Vector2 push)
+    {
+        ball.collision = true;
+        if (!other.allowPushBalls)
+            return;
+
+        ball.speed = speeds * (ball.mass / (ball.mass + other.mass)) * ball.ballFriction;
+        ball.position += push;
     }
 }

@@ -4,6 +4,42 @@ public sealed class PhysicsTests
 {
     const float CLOSE = 0.001f;
 
+    [Fact]
+    public void aBallCountsAsStoppedOnlyAfterRestingForASecond()
+    {
+        var world = new SimplePhysics { gravity = 0 };
+        var ball = new PhysicsBall(100, 100, 10);
+        world.addBall(ball);
+        int framesUntilStopped()
+        {
+            int frames = 0;
+            for (; !ball.isStopped && frames < 100; frames++)
+                world.update();
+            return frames;
+        }
+
+        Assert.InRange(framesUntilStopped(), 31, 32);
+        ball.resetCheckStopped();
+        Assert.Equal(31, framesUntilStopped());
+        ball.xSpeed = 2;
+        Assert.Equal(100, framesUntilStopped());
+    }
+
+    [Fact]
+    public void aBallThatMayNotPushIsThrownBackAndMovesNothing()
+    {
+        var world = new SimplePhysics { gravity = 0 };
+        PhysicsBall light = new(0, 0, 10) { xSpeed = 20, maxSpeed = 5, allowPushBalls = false }, post = new(22, 0, 10);
+        world.addBall(light);
+        world.addBall(post);
+
+        world.update();
+
+        Assert.Equal(new Vector2(22, 0), post.position);
+        Assert.Equal(1, light.x, CLOSE);
+        Assert.Equal(-2.25f, light.xSpeed, CLOSE);
+    }
+
     [Theory]
     [InlineData(10, 20, 1, true)]
     [InlineData(9.5f, 19.5f, 1, true)]
