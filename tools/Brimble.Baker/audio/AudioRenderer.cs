@@ -27,7 +27,7 @@ sealed class AudioRenderer(string audioFolder, string banksFolder)
         }
 
         var all = new List<(string file, Recipe recipe)>();
-        foreach (var file in SoundBaker.FOLDERS.SelectMany(folder => sources(folder)))
+        foreach (var file in SoundBaker.FOLDERS.SelectMany(sources))
             attempt(file, "reading", () => all.AddRange(read(file).Select(recipe => (file, recipe))));
 
         var chosen = all.FindAll(job => patterns.Any(p => FileSystemName.MatchesSimpleExpression(p, job.recipe.name)));

@@ -36,7 +36,7 @@ sealed class Chord
     public bool holds(int key) => intervals.Contains((key - root + 24) % 12);
 
     /// <summary>The chord's notes from a key upwards; keeping that key fixed moves each voice the least.</summary>
-    public IEnumerable<int> from(int lowest) => Enumerable.Range(lowest, 36).Where(holds);
+    public IEnumerable<int> upFrom(int lowest) => Enumerable.Range(lowest, 36).Where(holds);
 
     /// <summary>The root (1), third (3), fifth (5) or octave (8), with the root in the octave above a key.</summary>
     public int degree(char number, int lowest) =>

@@ -36,6 +36,8 @@ sealed class Mixdown(Recipe recipe, Studio studio, Language? language)
         var wave = source(line, random);
         if (wave.peak() == 0)
             throw new FormatException($"a {line.kind} layer is silent");
+        if (line.has("mellow"))
+            wave = wave.mellowed(line.number("mellow"));
         if (line.has("bend"))
             wave = wave.trimmed().bent(line.curve("bend").at);
         if (line.has("cut"))
@@ -93,7 +95,8 @@ sealed class Mixdown(Recipe recipe, Studio studio, Language? language)
     float[][] levelled(float[][] channels)
     {
         var wanted = (isMusic ? MUSIC_LEVEL : EFFECT_LEVEL) + recipe.heading.number("db", 0);
-        var factor = Math.Min(Wave.gain(wanted - channels.Average(loudness)), Wave.gain(CEILING) / channels.Max(Wave.peak));
+        var loudestAllowed = Wave.gain(CEILING) / channels.Max(Wave.peak);
+        var factor = Math.Min(Wave.gain(wanted - channels.Average(loudness)), loudestAllowed);
         return [.. channels.Select(channel => channel.scaled(factor))];
     }
 

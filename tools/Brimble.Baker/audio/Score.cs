@@ -1,6 +1,6 @@
 namespace Brimble.Baker;
 
-/// <summary>The pulse and the chords that all parts of a clip share, and the reading of one part against them.</summary>
+/// <summary>The pulse and the chords that the parts of a clip share, and the reading of a part against them.</summary>
 sealed class Score
 {
     const int ACCENT = 18;
@@ -26,7 +26,7 @@ sealed class Score
 
     public double seconds(double step) => (step + swing * (1 - Math.Abs(step % 2 - 1))) * stepSeconds;
 
-    /// <summary>The notes of a part. It fails on a bar of the wrong length and on a note that fights its chord.</summary>
+    /// <summary>Fails on a bar of the wrong length and on a note that fights its chord.</summary>
     public List<Note> read(RecipeLine part)
     {
         var notes = new List<Note>();
@@ -65,8 +65,8 @@ sealed class Score
         {
             '.' => [],
             'x' when part.has("key") => [(int)part.number("key")],
-            'x' => chordAt(step).from(lowest()).TakeWhile(key => key < lowest() + 12),
-            >= 'a' and <= 'e' => [chordAt(step).from(lowest()).ElementAt(name[0] - 'a')],
+            'x' => chordAt(step).upFrom(lowest()).TakeWhile(key => key < lowest() + 12),
+            >= 'a' and <= 'e' => [chordAt(step).upFrom(lowest()).ElementAt(name[0] - 'a')],
             '1' or '3' or '5' or '8' => [chordAt(step).degree(name[0], lowest()) - (name.EndsWith(',') ? 12 : 0)],
             _ => [Chord.key(name)],
         };
@@ -93,9 +93,13 @@ sealed class Score
     }
 
     // The nearest chord note at least so far under each note of the tune; passing notes are left to the tune alone.
-    List<Note> secondVoice(List<Note> tune, int distance) => [.. tune
-        .Where(note => chordAt(note.step).holds(note.key))
-        .Select(note => note with { key = chordAt(note.step).from(note.key - 24).Last(k => k <= note.key - distance) })];
+    List<Note> secondVoice(List<Note> tune, int distance) =>
+    [
+        .. from note in tune
+           let chord = chordAt(note.step)
+           where chord.holds(note.key)
+           select note with { key = chord.upFrom(note.key - 24).Last(key => key <= note.key - distance) },
+    ];
 
     int bar(double step) => (int)(step / stepsInBar) + 1;
 

@@ -34,21 +34,27 @@ static class SoundBaker
         var common = effects.ToList();
         foreach (var (index, line) in File.ReadLines(table).Index())
         {
-            if (line.Split(' ', StringSplitOptions.RemoveEmptyEntries) is not [var library and not "#", .. var patterns])
+            var columns = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (columns is [] or ["#", ..])
                 continue;
 
-            var own = patterns.SelectMany(pattern =>
-                Array.FindAll(effects, name => FileSystemName.MatchesSimpleExpression("snd_" + pattern, name))
-                    is [_, ..] found ? found : throw new BakeException(table, $"no effect is called {pattern}", index + 1));
-            writeLibrary(bakery, "Sounds/" + library, own);
-            common.RemoveAll(own.Contains);
+            var patterns = columns[1..];
+            if (patterns.FirstOrDefault(pattern => matching(effects, pattern).Length == 0) is { } unknown)
+                throw new BakeException(table, $"no effect is called {unknown}", index + 1);
+
+            string[] clips = [.. patterns.SelectMany(pattern => matching(effects, pattern)).Distinct()];
+            writeLibrary(bakery, "Sounds/" + columns[0], clips);
+            common.RemoveAll(clips.Contains);
         }
         writeLibrary(bakery, "Sounds/common", common);
     }
 
+    static string[] matching(string[] effects, string pattern) =>
+        Array.FindAll(effects, name => FileSystemName.MatchesSimpleExpression("snd_" + pattern, name));
+
     static void writeLibrary(Bakery bakery, string url, IEnumerable<string> clips)
     {
-        var sounds = clips.ToDictionary(clip => Path.GetFileNameWithoutExtension(clip), clip => new { fileName = clip });
+        var sounds = clips.ToDictionary(clip => clip.Split('.')[0], fileName => new { fileName });
         bakery.write(url + ".json", JsonSerializer.SerializeToUtf8Bytes(new { sounds }));
     }
 }

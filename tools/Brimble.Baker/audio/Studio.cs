@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Brimble.Baker;
 
-/// <summary>The outside programs that play, speak, shape and encode, each set up to repeat its result exactly.</summary>
+/// <summary>The outside programs that play, speak, shape and encode, set up to repeat their results exactly.</summary>
 sealed class Studio(string banksFolder) : IDisposable
 {
     static readonly string[] BANKS = ["FluidR3_GM.sf2", "FluidR3_GS.sf2"];
@@ -57,7 +57,8 @@ sealed class Studio(string banksFolder) : IDisposable
     float[][] read(int channels)
     {
         var all = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(path("out.f32"))).ToArray();
-        return [.. Enumerable.Range(0, channels).Select(channel => all.Where((_, i) => i % channels == channel).ToArray())];
+        return [.. Enumerable.Range(0, channels)
+            .Select(channel => all.Where((_, i) => i % channels == channel).ToArray())];
     }
 
     static byte[] interleave<T>(float[][] channels, Func<float, T> convert) where T : struct

@@ -51,7 +51,10 @@ static class Synth
             var seconds = (double)i / Wave.RATE;
             var sum = contact.pass(random.signed(), modes[^1], 0.8).band * Math.Exp(-seconds / 0.003);
             for (var m = 0; m < modes.Length; m++)
-                sum += Math.Sin(Math.Tau * modes[m] * seconds) * Math.Exp(-(7 + 2 * m) * seconds / ring) / (1 + 0.5 * m);
+            {
+                var decay = Math.Exp(-(7 + 2 * m) * seconds / ring);
+                sum += Math.Sin(Math.Tau * modes[m] * seconds) * decay / (1 + 0.5 * m);
+            }
             wave[i] = (float)(sum * Math.Min(1, seconds / 0.0006));
         }
         return wave;

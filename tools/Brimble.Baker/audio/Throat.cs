@@ -1,9 +1,9 @@
 namespace Brimble.Baker;
 
-/// <summary>A cartoon voice that laughs and cries out in syllables such as "ha:0.15:4,2" (sounds:seconds:tune).</summary>
+/// <summary>A cartoon voice that laughs and cries out in syllables like "ha:0.15:4,2" (sounds:seconds:tune).</summary>
 sealed class Throat
 {
-    /// <summary>A speech sound: the mouth's resonances, how loud and how voiced it is, its hiss, its fixed time.</summary>
+    /// <summary>A speech sound. A consonant has a time of its own; the vowels share the rest.</summary>
     sealed record Phone(double[]? mouth, double level = 1, double voiced = 1, double hiss = 0, double seconds = 0);
 
     static readonly double[] AT_REST = [520, 1400, 2500];
@@ -28,7 +28,7 @@ sealed class Throat
         ['d'] = new([200, 1700, 2600], 0.08, seconds: 0.035),
         ['g'] = new([200, 1900, 2300], 0.08, seconds: 0.035),
         ['p'] = new([300, 800, 2200], 0, seconds: 0.06),
-        ['h'] = new(null, 0.2, voiced: 0, seconds: 0.05),
+        ['h'] = new(null, 0.11, voiced: 0, seconds: 0.055),
         ['s'] = new(null, 0, hiss: 0.3, seconds: 0.11),
         ['_'] = new(null, 0),
     };
@@ -38,7 +38,7 @@ sealed class Throat
     readonly double[] vibrato, growl;
     readonly double[] mouth = [.. AT_REST, 3500, 4500];
     readonly Filter[] tract = [new(), new(), new(), new(), new()];
-    readonly Filter teeth = new();
+    readonly Filter windpipe = new(), lips = new(), teeth = new();
     readonly List<(double voice, double level, double hiss)> sung = [];
     double phase, stumble, shimmer, pitch, level, voiced, hiss;
 
@@ -62,33 +62,42 @@ sealed class Throat
     {
         var phones = parts[0].Select(letter => PHONES[letter]).ToArray();
         var vowels = phones.Where(phone => phone.seconds == 0).ToArray();
-        var seconds = double.Parse(parts[1]);
+        var seconds = parts.Length > 1 ? double.Parse(parts[1]) : 0;
         var vowelSeconds = (seconds - phones.Sum(phone => phone.seconds)) / vowels.Length;
-        if (vowelSeconds < 0.02)
-            throw new FormatException($"{seconds} s is too short to say \"{parts[0]}\"");
+        if (vowels.Length == 0 || vowelSeconds < 0.02)
+            throw new FormatException($"the syllable \"{parts[0]}\" needs a vowel and the time to say it");
 
         var tune = parts.Length > 2 ? new Curve(parts[2]) : null;
         if (sung.Count == 0)
             pitch = tune?.at(0) ?? 0;
         var start = sung.Count;
-        foreach (var phone in phones)
+        foreach (var (index, phone) in phones.Index())
+        {
+            // One vowel melts into the next, while a consonant is released at once.
+            var glide = index > 0 && phones[index - 1].seconds == 0 && phone.seconds == 0 ? vowelSeconds / 2.5 : 0.02;
             for (var left = Wave.samples(phone.seconds > 0 ? phone.seconds : vowelSeconds); left > 0; left--)
             {
                 var place = (sung.Count - start) / (seconds * Wave.RATE);
-                moveTowards(phone, phone.mouth ?? vowels[0].mouth ?? mouth, tune?.at(place) ?? pitch, place);
+                shapeMouth(phone.mouth ?? vowels[0].mouth ?? mouth, glide);
+                breathe(phone, tune?.at(place) ?? pitch, place);
                 sound();
             }
+        }
     }
 
-    // Nothing in a throat jumps, and each syllable runs a little out of breath.
-    void moveTowards(Phone phone, double[] shape, double semitones, double place)
-    {
-        static double ease(double from, double to, double seconds) => from + (to - from) / (seconds * Wave.RATE);
+    static double ease(double from, double to, double seconds) => from + (to - from) / (seconds * Wave.RATE);
 
+    void shapeMouth(double[] shape, double seconds)
+    {
         for (var i = 0; i < AT_REST.Length; i++)
-            mouth[i] = ease(mouth[i], shape[i], 0.022);
+            mouth[i] = ease(mouth[i], shape[i], seconds);
+    }
+
+    // Each syllable runs out of breath towards its end.
+    void breathe(Phone phone, double semitones, double place)
+    {
         pitch = ease(pitch, semitones, 0.014);
-        level = ease(level, phone.level * (1 - 0.6 * place * place * place), 0.011);
+        level = ease(level, phone.level * (1 - 0.75 * place * place * place), 0.011);
         voiced = ease(voiced, phone.voiced, 0.006);
         hiss = ease(hiss, phone.hiss, 0.012);
     }
@@ -102,9 +111,12 @@ sealed class Throat
             (phase, stumble, shimmer) = (phase - 1, rough * random.signed(), 5 * rough * random.signed());
 
         var air = random.signed() * (1 - voiced + breath * (0.6 + 0.4 * Math.Cos(Math.Tau * phase)));
-        var sample = Synth.harmonics(phase, now, 1, tilt) * voiced * (1 + shimmer) + air;
+        var sample = Synth.harmonics(phase, now, 1, tilt) * voiced * (1 + shimmer) + windpipe.pass(air, 600, 0.7).high;
         for (var i = 0; i < tract.Length; i++)
             sample = tract[i].pass(sample, mouth[i] * size, mouth[i] / (100 + 40 * i)).low;
+
+        // Five resonances are fewer than a real throat has, and alone they sound muffled.
+        sample += 2.5 * lips.pass(sample, 2200 * size, 0.7).high;
 
         var dip = growl[1] * Math.Pow(Math.Sin(Math.PI * growl[0] * seconds), 2);
         sung.Add((sample, level * (1 - dip), hiss * teeth.pass(random.signed(), 6000, 2).band));

@@ -37,6 +37,13 @@ static class Wave
         return [.. result];
     }
 
+    /// <summary>With the overtones above a frequency turned well down.</summary>
+    public static float[] mellowed(this float[] wave, double hertz)
+    {
+        var (first, second) = (new Filter(), new Filter());
+        return Array.ConvertAll(wave, sample => (float)second.pass(first.pass(sample, hertz, 0.7).low, hertz, 0.7).low);
+    }
+
     /// <summary>Without the silence before it.</summary>
     public static float[] prompt(this float[] wave)
     {
