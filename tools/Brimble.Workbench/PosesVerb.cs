@@ -39,7 +39,7 @@ static class PosesVerb
             TexturesAtlas.read(activity, $"{atlas}/images") ?? throw new HostException($"There is no atlas {atlas}."));
         loader.init(cutSprites(armature, [.. atlases]));
 
-        var sheet = new ContactSheet(renderer, width: 2000);
+        var sheet = new ContactSheet(renderer, width: 2400);
         foreach (var animation in armature.GetProperty("animation").EnumerateArray())
         {
             string animationName = animation.GetProperty("name").GetString()!;

@@ -135,6 +135,13 @@ sealed class RigAnimator(Rig rig)
         Vector2? targetOf(RigTrack.Key key) =>
             key.value == Rig.AT_REST ? null : key.value * new Vector2(isMirrored ? -1 : 1, 1);
         var poses = Array.ConvertAll(keys, key => RigReach.solve(paw, targetOf(key), verb != "reach", line));
+        for (int i = 1; i < poses.Length; i++)
+        {
+            // The shoulder goes the shorter way round.
+            float before = poses[i - 1][0].value.X;
+            float turn = before + float.Ieee754Remainder(poses[i][0].value.X - before, 360);
+            poses[i][0] = poses[i][0] with { value = new(turn, 0) };
+        }
         return poses[0].Select((change, i) => new RigTrack(change.bone.name, change.channel,
             [.. keys.Zip(poses, (key, pose) => key with { value = pose[i].value })]));
     }

@@ -5,6 +5,10 @@ namespace Brimble.Baker;
 /// <summary>Works out how two joints bring a paw to a point, stretching the limb if it is too short.</summary>
 static class RigReach
 {
+    /// <summary>Nearer than this share of its length a limb is foreshortened, or its picture would fold over.</summary>
+    const float TIGHTEST = 0.62f;
+    const float SHORTEST = 0.6f;
+
     public readonly record struct Change(RigBone bone, RigChannel channel, Vector2 value);
 
     /// <summary>The middle joint bends down and outwards, or else the other way. No target means at rest.</summary>
@@ -15,7 +19,8 @@ static class RigReach
 
         Vector2 upper = elbow.joint - shoulder.joint, lower = paw.joint - elbow.joint;
         var way = (target ?? paw.joint) - shoulder.joint;
-        float stretch = Math.Max(1, way.Length() / (upper.Length() + lower.Length()));
+        float span = way.Length() / (upper.Length() + lower.Length());
+        float stretch = target is null ? 1 : Math.Max(span, Math.Clamp(span / TIGHTEST, SHORTEST, 1));
         var (first, second) = target is null ? (upper, lower)
             : bend(way, upper.Length() * stretch, lower.Length() * stretch, Math.Sign(shoulder.joint.X), bendsOver);
 
