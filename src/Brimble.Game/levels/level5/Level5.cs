@@ -31,6 +31,11 @@ sealed class Level5 : SLevel
 
     protected override SMiniGame createMiniGame(int gameId) => Level5MiniGames.create(this, gameId);
 
-    protected override void drawBackdrop(GameCanvas canvas) =>
+    protected override void drawBackdrop(GameCanvas canvas)
+    {
         drawTiledBg(canvas, resources.background, y: 0, parallax: 1);
+        resources.background_moon.draw(canvas, game.toScreenX(1180), 66);
+        resources.background_wheel.draw(canvas, game.toScreenX(2333), 130);
+        resources.background_balloon.draw(canvas, game.toScreenX(5146), 130);
+    }
 }

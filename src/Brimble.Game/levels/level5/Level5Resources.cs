@@ -7,8 +7,14 @@ sealed class Level5Resources(ResourceSet set)
     const string PUZZLES = "level5_miniGames/images";
 
     public readonly SimpleSprite background = set.sprite(SCENE, "background");
+    public readonly SimpleSprite background_moon = set.sprite(SCENE, "background_moon");
+    public readonly SimpleSprite background_wheel = set.sprite(SCENE, "background_wheel");
+    public readonly SimpleSprite background_balloon = set.sprite(SCENE, "background_balloon");
+
     public readonly SimpleSprite inventory = set.sprite(SCENE, "level5_inventory", 6, 3);
     public readonly SimpleSprite dd_items = set.sprite(SCENE, "level5_dd_items", 5, 2);
+
+    public readonly DragonBonesLoader tobo = Hero.TOBO.dressed(set, SCENE, "tobo_hat", "tobo_shadow");
 
     public readonly SimpleSprite truck_shadow = set.sprite(SCENE, "truck_shadow");
     public readonly SimpleSprite truck_bottom = set.sprite(SCENE, "truck_bottom");
