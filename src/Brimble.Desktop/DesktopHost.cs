@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Brimble.Desktop;
 
-/// <summary>The player's computer as the game sees it, and the loop that ticks the game thirty times a second.</summary>
+/// <summary>The player's computer as the game sees it, and the loop that ticks it thirty times a second.</summary>
 sealed class DesktopHost : IHost, IDisposable
 {
     static readonly TimeSpan TICK = TimeSpan.FromSeconds(1.0 / IGame.TICKS_PER_SECOND);

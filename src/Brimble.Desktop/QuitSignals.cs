@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Brimble.Desktop;
 
-/// <summary>Turns Ctrl+C, SIGTERM and a closed terminal into a request to quit, so that progress is saved first.</summary>
+/// <summary>Turns Ctrl+C, SIGTERM and a closed terminal into a request to quit, so that progress is saved.</summary>
 sealed class QuitSignals : IDisposable
 {
     static readonly PosixSignal[] SIGNALS = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];

@@ -15,8 +15,8 @@ static class AtlasVerb
         var scale = CommonOptions.scale();
 
         Command verb = new("atlas", "Draw a contact sheet of an atlas.") { name, output, only, scale };
-        verb.SetAction(line => run(
-            line.GetRequiredValue(name), line.GetValue(only) ?? "", line.GetValue(scale), line.GetRequiredValue(output)));
+        verb.SetAction(line => run(line.GetRequiredValue(name),
+            line.GetValue(only) ?? "", line.GetValue(scale), line.GetRequiredValue(output)));
         return verb;
     }
 

@@ -7,7 +7,7 @@ namespace com.nelo.core.graphics;
 
 /// <summary>Reads a PNG of the kind that the baker writes, 8-bit RGB or RGBA, a row at a time.</summary>
 /// <remarks>
-/// An atlas has millions of pixels. A general decoder takes several times as long over them, and wants room for them all.
+/// A general decoder takes several times as long over the millions of pixels in an atlas, and wants room for them all.
 /// A malformed file ends in an <see cref="InvalidDataException"/>.
 /// </remarks>
 public sealed class PngReader
@@ -86,9 +86,10 @@ public sealed class PngReader
     MemoryStream imageData()
     {
         var data = new MemoryStream(png.Length);
-        for (int chunk = SIGNATURE_LENGTH; chunk + CHUNK_OVERHEAD <= png.Length; chunk += CHUNK_OVERHEAD + numberAt(chunk))
+        int lastStart = png.Length - CHUNK_OVERHEAD;
+        for (int chunk = SIGNATURE_LENGTH; chunk <= lastStart; chunk += CHUNK_OVERHEAD + numberAt(chunk))
         {
-            require((uint)numberAt(chunk) <= png.Length - chunk - CHUNK_OVERHEAD);
+            require((uint)numberAt(chunk) <= lastStart - chunk);
             if (png.AsSpan(chunk + 4).StartsWith("IDAT"u8))
                 data.Write(png, chunk + 8, numberAt(chunk));
         }

@@ -45,7 +45,7 @@ sealed unsafe class Voice(string path, Task<ISamples> loading, AutoResetEvent wa
         wakeMixer.Set();
     }
 
-    /// <summary>On the mixer's thread: obeys the last order and tops the sound up. False once it is destroyed.</summary>
+    /// <summary>On the mixer's thread: obeys the last order and tops the sound up. False once destroyed.</summary>
     /// <exception cref="Exception">Whatever the decoder makes of a malformed file.</exception>
     public bool feed(SDL_AudioDeviceID device, Span<float> buffer)
     {

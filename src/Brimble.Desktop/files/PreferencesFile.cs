@@ -23,7 +23,8 @@ sealed class PreferencesFile : IPreferences
         values = load(NAME) ?? load(BACKUP_NAME) ?? [];
     }
 
-    public int? getInt(string key) => values[key] is JsonValue value && value.TryGetValue(out int number) ? number : null;
+    public int? getInt(string key) =>
+        values[key] is JsonValue value && value.TryGetValue(out int number) ? number : null;
 
     public string? getString(string key) =>
         values[key] is JsonValue value && value.TryGetValue(out string? text) ? text : null;

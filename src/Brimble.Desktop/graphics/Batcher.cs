@@ -88,7 +88,8 @@ sealed class Batcher
             foreach (var vertex in (ReadOnlySpan<Vertex>)[shape.a, shape.b, shape.c, shape.c, shape.d, shape.a])
                 corners.Add(new(vertex, color, mipLevel));
         }
-        gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
+        gl.BufferData<Corner>(
+            BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
     }
 
     unsafe void describeCorner(ReadOnlySpan<int> floatCounts)
@@ -97,7 +98,8 @@ sealed class Batcher
         float* offset = null;
         foreach (int count in floatCounts)
         {
-            gl.VertexAttribPointer(attribute, count, VertexAttribPointerType.Float, false, (uint)sizeof(Corner), offset);
+            gl.VertexAttribPointer(
+                attribute, count, VertexAttribPointerType.Float, false, (uint)sizeof(Corner), offset);
             gl.EnableVertexAttribArray(attribute++);
             offset += count;
         }

@@ -94,8 +94,8 @@ sealed class GlTexture : ITexture
         int pitch = pixels.Length * sizeof(uint);
         fixed (uint* first = pixels)
         {
-            SDL_PremultiplyAlpha(
-                pixels.Length, 1, Picture.FORMAT, (nint)first, pitch, Picture.FORMAT, (nint)first, pitch, linear: false);
+            SDL_PremultiplyAlpha(pixels.Length, 1, Picture.FORMAT, (nint)first, pitch,
+                Picture.FORMAT, (nint)first, pitch, linear: false);
         }
     }
 

@@ -2,7 +2,7 @@ using static SDL.SDL3;
 
 namespace Brimble.Desktop;
 
-/// <summary>Plain lettering for the developers' tools, which works whatever state the game's own fonts are in.</summary>
+/// <summary>Plain lettering for the developers' tools, which needs none of the game's own fonts.</summary>
 sealed unsafe class LabelFont
 {
     /// <summary>The width and the height of a letter at scale 1.</summary>

@@ -49,8 +49,8 @@ sealed class OffscreenRenderer : GlRenderer, IDisposable
         var picture = new Picture(screenWidth, screenHeight);
         for (int y = 0; y < screenHeight; y++)
         {
-            gl.ReadPixels(
-                0, screenHeight - 1 - y, (uint)screenWidth, 1, PixelFormat.Bgra, PixelType.UnsignedByte, picture.row(y));
+            gl.ReadPixels(0, screenHeight - 1 - y, (uint)screenWidth, 1,
+                PixelFormat.Bgra, PixelType.UnsignedByte, picture.row(y));
         }
 
         // Blending rounds, and a screen has no opacity to lose.

@@ -69,7 +69,7 @@ sealed class Shader
         attach(ShaderType.FragmentShader, $"{FRAGMENT_HEADER}\nvoid main() {{ {body} }}");
         gl.LinkProgram(program);
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
-            throw new HostException($"This graphics driver refuses the game's shaders: {gl.GetProgramInfoLog(program)}");
+            throw new HostException($"This graphics driver refuses a shader: {gl.GetProgramInfoLog(program)}");
         screenSizeUniform = gl.GetUniformLocation(program, "screenSize");
         maskBoxUniform = gl.GetUniformLocation(program, "maskBox");
         maskRadiusUniform = gl.GetUniformLocation(program, "maskRadius");

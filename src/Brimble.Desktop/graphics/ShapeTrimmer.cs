@@ -37,8 +37,8 @@ sealed class ShapeTrimmer
 
     static (int x, int y) firstCell(Vector2 least) => ((int)least.X / CELL, (int)least.Y / CELL);
 
-    static (int x, int y) lastCell(Vector2 most) => firstCell(Vector2.Round(most, MidpointRounding.ToPositiveInfinity)
-        - Vector2.One);
+    static (int x, int y) lastCell(Vector2 most) =>
+        firstCell(Vector2.Round(most, MidpointRounding.ToPositiveInfinity) - Vector2.One);
 
     static Vector2 corner(int x, int y) => new(x * CELL, y * CELL);
 
@@ -77,8 +77,9 @@ sealed class ShapeTrimmer
                 int start = x;
                 while (x <= last.x && paintCell(shape, least, most, x, y))
                     x++;
-                if (x > start)
-                    addStrip(shape, Vector2.Max(corner(start, y), least), Vector2.Min(corner(x, y + 1), most), firstStrip);
+                if (x == start)
+                    continue;
+                addStrip(shape, Vector2.Max(corner(start, y), least), Vector2.Min(corner(x, y + 1), most), firstStrip);
             }
         }
     }

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Brimble.Desktop;
 
-/// <summary>The window that the child plays in: its picture, its icon, and what mouse, fingers and keys do in it.</summary>
+/// <summary>The window that the child plays in: its picture, and what mouse, fingers and keys do in it.</summary>
 sealed unsafe class GameWindow : IDisposable
 {
     const string TITLE = "Brimble 2";

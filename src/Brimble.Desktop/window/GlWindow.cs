@@ -37,7 +37,7 @@ sealed unsafe class GlWindow : IDisposable
         context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null)
         {
-            string reason = $"Brimble 2 needs OpenGL 3.3, which this graphics driver does not offer ({SDL_GetError()}).";
+            string reason = $"Brimble 2 needs OpenGL 3.3, which this graphics driver lacks ({SDL_GetError()}).";
             Dispose();
             throw new HostException(reason);
         }

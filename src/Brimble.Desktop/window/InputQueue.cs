@@ -1,6 +1,6 @@
 namespace Brimble.Desktop;
 
-/// <summary>Deals out what the mouse, the fingers and the back key did, in order and a tick's worth at a time.</summary>
+/// <summary>Deals out what the mouse, the fingers and the back key did, in order, a tick at a time.</summary>
 /// <remarks>
 /// A press or a release has its tick to itself, so even the briefest tap is seen held by one update, and the end of the
 /// quickest drag by another. The pointer follows whichever contact went down last.

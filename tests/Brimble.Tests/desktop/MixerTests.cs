@@ -108,7 +108,7 @@ public sealed class MixerTests : IDisposable
         }
     }
 
-    /// <summary>The amplitude of that pitch in the left channel, for each twentieth of a second written so far.</summary>
+    /// <summary>The amplitude of that pitch on the left, for each twentieth of a second written so far.</summary>
     double[] loudness(int hertz)
     {
         using var file = new FileStream(folder["heard.raw"], FileMode.Open, FileAccess.Read, FileShare.ReadWrite);

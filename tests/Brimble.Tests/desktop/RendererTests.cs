@@ -106,7 +106,8 @@ public sealed class RendererTests : IDisposable
     public void tilesJoinWithoutSeams()
     {
         // As the baker packs it: the edge repeated around the region, and a clear gap beyond.
-        var tile = load("tile", 131, 648, (x, y) => x is >= 2 and < 129 && y is >= 2 and < 646 ? GREEN : CLEAR, margin: 4);
+        var tile = load("tile", 131, 648,
+            (x, y) => x is >= 2 and < 129 && y is >= 2 and < 646 ? GREEN : CLEAR, margin: 4);
         foreach (var (width, height) in new[] { (1366, 768), (1920, 1080) })
         {
             renderer.resize(width, height);
@@ -125,7 +126,9 @@ public sealed class RendererTests : IDisposable
     public void trimmingLeavesThePictureAsItWas()
     {
         var hills = load("hills", 600, 400, (x, y) =>
-            y < 150 + 80 * Math.sin(x / 40f) ? CLEAR : x % 200 < 30 ? 0x80FFFFFF : 0xFF000000 | (uint)(x / 3 << 8 | y / 2));
+            y < 150 + 80 * Math.sin(x / 40f) ? CLEAR
+            : x % 200 < 30 ? 0x80FFFFFF
+            : 0xFF000000 | (uint)(x / 3 << 8 | y / 2));
         var small = quarters();
 
         // A quad that is turned, however slightly, is drawn whole and hides nothing.
@@ -236,6 +239,9 @@ public sealed class RendererTests : IDisposable
     {
         using var photograph = renderer.photograph();
         foreach (var (x, y, pixel) in probes)
-            Assert.True(isNear(photograph.row(y)[x], pixel), $"({x}, {y}) is {photograph.row(y)[x]:X8}, not {pixel:X8}");
+        {
+            uint seen = photograph.row(y)[x];
+            Assert.True(isNear(seen, pixel), $"({x}, {y}) is {seen:X8}, not {pixel:X8}");
+        }
     }
 }

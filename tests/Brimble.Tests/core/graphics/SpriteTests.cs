@@ -57,7 +57,7 @@ public sealed class SpriteTests
         Assert.Equal(2, screen.quads.Count);
     }
 
-    /// <summary>A screen of one pixel to the unit, and its own texture, that notes each quad's texels and place.</summary>
+    /// <summary>A screen, and its own texture, that notes each quad's texels and place.</summary>
     sealed class QuadRecorder : IRenderer, ITexture
     {
         public readonly List<string> quads = [];

@@ -10,7 +10,8 @@ public sealed class AnimatorTests
     public void framesStepAsTheirSpeedAndLimitsSay()
     {
         Assert.Equal("000111222222", frames(new(3), 12, element => element.updateFramesInc(true)));
-        Assert.Equal("1231231", frames(new(4) { frameSpeed = 1, minFrame = 1 }, 7, element => element.updateFramesLoop()));
+        Assert.Equal(
+            "1231231", frames(new(4) { frameSpeed = 1, minFrame = 1 }, 7, element => element.updateFramesLoop()));
         Assert.Equal("0112221101", frames(new(3) { frameSpeed = 0.5f }, 10, element => element.updateFramesRound()));
         Assert.Equal("0000", frames(new(1) { frameSpeed = 1 }, 4, element => element.updateFramesRandom(false)));
     }
