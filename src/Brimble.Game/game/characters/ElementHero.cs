@@ -18,8 +18,9 @@ class ElementHero : SElement
     {
     }
 
-    public ElementHero(SLevel level, int kind, int x, Hero hero, CharacterAnimation animation, int y = 0)
-        : base(level, kind, x, y, drawMargin: 100)
+    public ElementHero(
+        SLevel level, int kind, int x, Hero hero, CharacterAnimation animation, int y = 0, int drawMargin = 100)
+        : base(level, kind, x, y, drawMargin)
     {
         this.hero = hero;
         characterAnimation = animation;

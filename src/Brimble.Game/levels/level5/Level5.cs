@@ -10,6 +10,8 @@ sealed class Level5 : SLevel
     public readonly ModelBars modelBars;
     public readonly PuzzleModel modelDance;
     public readonly PuzzleModel modelDJ;
+    public readonly ModelPuzzle modelPuzzle;
+    public readonly ModelPlatform modelPlatform;
 
     public Level5(Game game) : base(game, startOffset: 400, totalLength: 6159, game.gameSounds.musicDj)
     {
@@ -17,6 +19,8 @@ sealed class Level5 : SLevel
         modelBars = new(game);
         modelDance = new(game, STATE_DANCE_COMPLETED);
         modelDJ = new(game, STATE_DJ_COMPLETED);
+        modelPuzzle = new(game);
+        modelPlatform = new(game);
     }
 
     public override SimpleSprite itemsSprite => resources.inventory;

@@ -29,10 +29,17 @@ static class Level5Elements
         new ElementHero(level, KIND_TOBO, 290, Hero.TOBO_IN_CAP, level.resources.tobo),
         new ElementTruck(level, KIND_TRUCK, 864),
         new ElementLamp(level, KIND_LAMP_1, 1473, STATE_LAMP_1_ROTATION),
+        new ElementGirlColumn(level, KIND_GIRL_COLUMN, 1839),
         new ElementBall(level, KIND_BALL, 2436),
+        new ElementPemuTable(level, KIND_PEMU_TABLE, 2250),
         new ElementPoster1(level, KIND_POSTER_1, 2837),
+        new ElementPlatform(level, KIND_PLATFORM, 3540),
+        new ElementVinyl(level, KIND_VINYL_1, 4227, discId: 0),
+        new ElementAudio(level, KIND_AUDIO, 4227),
         new ElementPoster2(level, KIND_POSTER_2, 4587),
         new ElementPlayer(level, KIND_PLAYER, 4985),
+        new ElementFoamMachine(level, KIND_FOAMMACHINE, 5447),
+        new ElementVinyl(level, KIND_VINYL_2, 5697, discId: 1),
         new ElementLamp(level, KIND_LAMP_2, 6076, STATE_LAMP_2_ROTATION, hasKey: true),
     ];
 }

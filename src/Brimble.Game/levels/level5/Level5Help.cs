@@ -56,7 +56,10 @@ sealed class Level5Help : SLevelHelp
 
     void addStage(Level5 level)
     {
+        addItem(KIND_AUDIO, "HIT_GAME").setPuzzle(HELP_PUZZLE, level.modelPuzzle);
         addItem(KIND_AUDIO, "itemKey").setStateCondition(STATE_KEY_AUDIO_TAKEN);
+        addItem(KIND_PLATFORM, "HIT_LAMPS").setPuzzle(HELP_PLATFORM_LAMPS, level.modelPlatform)
+            .addExtraItem(KIND_PLATFORM, "HIT_LAMPS_LEFT");
         addItem(KIND_PLATFORM, "itemKeyStar").setStateCondition(STATE_KEY_STAR_TAKEN);
         addItem(KIND_PLATFORM, "HIT_BODY").setPuzzle(HELP_DANCE, level.modelDance);
         addItem(KIND_PLATFORM, "itemKeyDance").setStateCondition(STATE_KEY_DANCE_TAKEN);

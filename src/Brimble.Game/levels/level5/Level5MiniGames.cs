@@ -11,6 +11,9 @@ static class Level5MiniGames
         MINI_GAME_ELOCK_11 => new MiniGameBars(level),
         MINI_GAME_ELOCK_12 =>
             new MiniGameElock(level.game, level.resources.keypad, POSTER_CODE, STATE_LOCK_12, HELP_ELOCK_12),
+        MINI_GAME_DANCE => new MiniGameDance(level),
+        MINI_GAME_PUZZLE => new MiniGamePuzzle(level),
+        MINI_GAME_DJ => new MiniGameDJ(level),
         _ => throw new ArgumentOutOfRangeException(nameof(gameId)),
     };
 }

@@ -1,3 +1,4 @@
+using com.nelo.brimble2.scenes.game.level5;
 using com.nelo.brimble2.scenes.game.level5.elements;
 using static com.nelo.brimble2.scenes.game.level5.Level5Constants;
 using static com.nelo.brimble2.scenes.game.level5.Level5Elements;
@@ -15,15 +16,25 @@ sealed class Level5Walkthrough : Walkthrough
 
         playCassette();
         step("turn the spotlights and take their key", STATE_KEY_LAMP_TAKEN, takeLampKey);
-
+        playRecords();
         step("set the equaliser", STATE_LOCK_11, BarsSolver.solve);
         emptyStash("mirror ball", KIND_BALL, "HIT_BALL", STATE_BALL_CLICKS);
         take("the ball's key", KIND_BALL, "itemKey", INVENTORY_KEY_BALL, STATE_KEY_BALL_TAKEN);
 
+        step("slide the blocks together", STATE_PUZZLE_COMPLETED, BlocksSolver.solve);
+        take("the loudspeaker's key", KIND_AUDIO, "itemKey", INVENTORY_KEY_AUDIO, STATE_KEY_AUDIO_TAKEN);
+        step("match the lamps", player => player.level<Level5>().modelPlatform.gameCompleted, DiscoPuzzles.matchLamps);
+        take("the star key", KIND_PLATFORM, "itemKeyStar", INVENTORY_KEY_STAR, STATE_KEY_STAR_TAKEN);
+        step("dance with Zubo", STATE_DANCE_COMPLETED, DiscoPuzzles.dance);
+        take("the dance key", KIND_PLATFORM, "itemKeyDance", INVENTORY_KEY_DANCE, STATE_KEY_DANCE_TAKEN);
+
         openPadlocks(KIND_TRUCK, 12);
+        step("lead the cable to the girl", STATE_KEY_COLUMN_SEARCHED, player => DiscoPuzzles.leadCable(player));
+        take("the column's key", KIND_GIRL_COLUMN, "itemKey", INVENTORY_KEY_COLUMN, STATE_KEY_COLUMN_TAKEN);
 
         take("the gear", KIND_TRUCK, "HIT_GEAR", INVENTORY_GEAR, STATE_GEAR_TAKEN);
         step("lift the poster and take the soap", STATE_SOAP_TAKEN, takeSoap);
+        makeFoam();
 
         openPadlocks(KIND_TRUCK, 1, 2, 3, 4, 5, 6, 7, 8, 9);
         openGoal("open the truck", KIND_TRUCK, "HIT_DOOR");
@@ -48,6 +59,13 @@ sealed class Level5Walkthrough : Walkthrough
         player.tap(soap);
     }
 
+    /// <summary>A machine that was started too early has to run down before it answers.</summary>
+    static void tapFoamMachineUntil(ChapterPlayer player, string position, int state)
+    {
+        for (int taps = 0; !player.isSet(state) && taps < 100; taps++)
+            player.tap(KIND_FOAMMACHINE, position);
+    }
+
     void emptyStash(string name, int kind, string position, int clicksState) =>
         step($"knock the key out of the {name}",
             player => player.game.getState(clicksState) == ElementStash.TAPS_NEEDED,
@@ -55,6 +73,7 @@ sealed class Level5Walkthrough : Walkthrough
 
     void playCassette()
     {
+        take("the cassette", KIND_PLATFORM, "HIT_CASSETTE", INVENTORY_CASSETTE, STATE_CASSETTE_TAKEN);
         step("put the cassette in", STATE_CASSETTE_PLACED, player =>
         {
             if (!player.isSet(STATE_PLAYER_DOOR_OPENED))
@@ -68,5 +87,34 @@ sealed class Level5Walkthrough : Walkthrough
             player.tap(KIND_PLAYER, "HIT_BUTTON");
         });
         take("the player's key", KIND_PLAYER, "itemKey", INVENTORY_KEY_PLAYER, STATE_KEY_PLAYER_TAKEN);
+    }
+
+    void playRecords()
+    {
+        take("the first record", KIND_VINYL_1, "HIT_DISK", INVENTORY_DISC_1, STATE_DISC_1_TAKEN);
+        take("the second record", KIND_VINYL_2, "HIT_DISK", INVENTORY_DISC_2, STATE_DISC_2_TAKEN);
+        foreach (int disc in (int[])[INVENTORY_DISC_1, INVENTORY_DISC_2])
+            step("put a record on", player => !player.has(disc), player => player.use(disc, KIND_PEMU_TABLE, "HIT_DISK"));
+        step("repeat Pemu's tunes", STATE_DJ_COMPLETED, DiscoPuzzles.repeatTunes);
+        take("Pemu's key", KIND_PEMU_TABLE, "itemKey", INVENTORY_KEY_DJ, STATE_KEY_DJ_TAKEN);
+    }
+
+    void makeFoam()
+    {
+        step("put the soap in", STATE_SOAP_PLACED, player =>
+        {
+            tapFoamMachineUntil(player, "HIT_DOOR_1", STATE_FOAM_MACHINE_DOOR_1_OPENED);
+            player.use(INVENTORY_SOAP, KIND_FOAMMACHINE, "HIT_DOOR_1");
+        });
+        step("shut the porthole", player => !player.isSet(STATE_FOAM_MACHINE_DOOR_1_OPENED),
+            player => player.tap(KIND_FOAMMACHINE, "HIT_DOOR_1_CLOSE"));
+        step("fit the gear", STATE_GEAR_PLACED, player =>
+        {
+            tapFoamMachineUntil(player, "HIT_DOOR_2", STATE_FOAM_MACHINE_DOOR_2_OPENED);
+            player.use(INVENTORY_GEAR, KIND_FOAMMACHINE, "HIT_GEAR");
+        });
+        step("start the foam machine", STATE_FOAM_MACHINE_ON,
+            player => tapFoamMachineUntil(player, "HIT_BUTTON", STATE_FOAM_MACHINE_ON));
+        step("pop the foam and take its key", STATE_KEY_FOAM_TAKEN, DiscoPuzzles.popFoam);
     }
 }

@@ -1,0 +1,88 @@
+namespace com.nelo.brimble2.scenes.game.level5.elements;
+
+/// <summary>The foam machine's bubbles. Each kind has a spot of its own on the floor, and settles there if it is free.</summary>
+sealed class Foam(SimpleSprite sprite) : IPart
+{
+    const int MAX_BUBBLES = 10;
+    const int POP_RADIUS = 30;
+    const int SPOT_DEPTH = 10;
+    const int GONE_Y = 650;
+
+    static readonly (float speedX, int floorY)[] KINDS = [(1.25f, 590), (1.6f, 590), (1.9f, 590), (1.45f, 560), (1.8f, 560)];
+
+    readonly PhysicsObject[] bubbles = [.. Enumerable.Range(0, MAX_BUBBLES).Select(_ => new PhysicsObject())];
+    readonly bool[] floorFoam = new bool[KINDS.Length];
+    int foamId;
+
+    /// <summary>Whether every spot has been covered at once on this visit.</summary>
+    public bool hasCoveredFloor { get; private set; }
+
+    public bool isFloorClear => !floorFoam.Contains(true);
+
+    public IEnumerable<Vector2> settled =>
+        bubbles.Where(bubble => bubble is { active: true, locked: true }).Select(bubble => new Vector2(bubble.x, bubble.y));
+
+    public void addFoam()
+    {
+        if (Array.Find(bubbles, static bubble => !bubble.active) is not { } bubble)
+            return;
+
+        (bubble.x, bubble.y) = (-70, 253);
+        (bubble.speedX, bubble.speedY) = (KINDS[foamId].speedX, -1.5f);
+        (bubble.active, bubble.locked) = (true, false);
+        bubble.frame = foamId;
+        foamId = (foamId + 1) % KINDS.Length;
+    }
+
+    public bool tryPop(Vector2 tap)
+    {
+        foreach (var bubble in bubbles)
+        {
+            if (!bubble.active || !bubble.locked || !new Circle(bubble.x, bubble.y, POP_RADIUS).contains(tap))
+                continue;
+
+            floorFoam[bubble.frame] = bubble.active = false;
+            return true;
+        }
+        return false;
+    }
+
+    public void update()
+    {
+        foreach (var bubble in bubbles)
+        {
+            if (bubble.active && !bubble.locked)
+                fall(bubble);
+        }
+    }
+
+    public void draw(GameCanvas canvas)
+    {
+        drawBubbles(canvas, locked: true);
+        drawBubbles(canvas, locked: false);
+    }
+
+    void fall(PhysicsObject bubble)
+    {
+        bubble.x += bubble.speedX;
+        bubble.y += bubble.speedY;
+        bubble.speedY += 0.1f;
+        bubble.active = bubble.y <= GONE_Y;
+
+        float depth = bubble.y - KINDS[bubble.frame].floorY;
+        if (depth is < 0 or > SPOT_DEPTH || floorFoam[bubble.frame])
+            return;
+
+        floorFoam[bubble.frame] = bubble.locked = true;
+        hasCoveredFloor |= !floorFoam.Contains(false);
+    }
+
+    void drawBubbles(GameCanvas canvas, bool locked)
+    {
+        foreach (var bubble in bubbles)
+        {
+            if (bubble.active && bubble.locked == locked)
+                sprite.draw(canvas, bubble.x, bubble.y);
+        }
+    }
+}
