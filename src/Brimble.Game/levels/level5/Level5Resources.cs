@@ -78,7 +78,7 @@ sealed class Level5Resources(ResourceSet set)
     public readonly SimpleSprite vinyl_frame = set.sprite(SCENE, "vinyl_frame");
     public readonly SimpleSprite[] vinyl_discs = set.sprites(SCENE, "vinyl_disc", count: 2);
 
-    public readonly DragonBonesLoader zubo = Hero.ZUBO.dressed(set, SCENE, "zubo_shadow");
+    public readonly DragonBonesLoader zubo = Hero.ZUBO.dressed(set, Hero.ATLAS, "zubo_shadow");
     public readonly SimpleSprite platform_bottom = set.sprite(SCENE, "platform_bottom");
     public readonly SimpleSprite platform_text = set.sprite(SCENE, "platform_text");
     public readonly SimpleSprite platform_stick = set.sprite(SCENE, "platform_stick");
