@@ -93,11 +93,14 @@ sealed class Level5Walkthrough : Walkthrough
     {
         take("the first record", KIND_VINYL_1, "HIT_DISK", INVENTORY_DISC_1, STATE_DISC_1_TAKEN);
         take("the second record", KIND_VINYL_2, "HIT_DISK", INVENTORY_DISC_2, STATE_DISC_2_TAKEN);
-        foreach (int disc in (int[])[INVENTORY_DISC_1, INVENTORY_DISC_2])
-            step("put a record on", player => !player.has(disc), player => player.use(disc, KIND_PEMU_TABLE, "HIT_DISK"));
+        putRecordOn("first", INVENTORY_DISC_1);
+        putRecordOn("second", INVENTORY_DISC_2);
         step("repeat Pemu's tunes", STATE_DJ_COMPLETED, DiscoPuzzles.repeatTunes);
         take("Pemu's key", KIND_PEMU_TABLE, "itemKey", INVENTORY_KEY_DJ, STATE_KEY_DJ_TAKEN);
     }
+
+    void putRecordOn(string which, int disc) => step($"put the {which} record on",
+        player => !player.has(disc), player => player.use(disc, KIND_PEMU_TABLE, "HIT_DISK"));
 
     void makeFoam()
     {
