@@ -9,6 +9,9 @@ sealed class ScenesManager
     static readonly Dictionary<ScenesCodes, Func<ScenesManager, IScene>> SCENES = new()
     {
         [SCENE_INTRO_PRELOAD] = manager => new scenes.introPreload.IntroPreload(manager),
+        [SCENE_INTRO_LOGO] = manager => new scenes.introLogo.IntroLogo(manager),
+        [SCENE_INTRO_MAIN] = manager => new scenes.introMain.IntroMain(manager),
+        [SCENE_INTRO_ABOUT] = manager => new scenes.introAbout.IntroAbout(manager),
         [SCENE_GAME] = manager => new scenes.game.Game(manager),
     };
 

@@ -1,31 +1,49 @@
+using com.nelo.brimble2.scenes.video;
+
 namespace com.nelo.brimble2;
 
-/// <summary>The adverts of a game with no network: always ready, and always the same five seconds.</summary>
+/// <summary>The adverts of a game with no network: always ready, and always the film of the heroes.</summary>
 sealed class LocalAdsService(ResourcesManager resourcesManager) : IAdsService
 {
-    public const int VIDEO_FRAMES = 5 * IGame.TICKS_PER_SECOND;
+    /// <summary>A film that takes this long to load has lost a file, and must not hold the game for ever.</summary>
+    const int MAX_LOADING_FRAMES = 2 * IGame.TICKS_PER_SECOND;
 
-    int frame;
+    HeroesVideo? video;
+    int loadingFrames;
 
     public event Action? onShown;
     public event Action? onClosed;
+    public event Action? onFailed;
 
-    event Action IAdsService.onFailed { add { } remove { } }
-
-    public bool isReady(AdType type) => resourcesManager.loaded;
+    public bool isReady(AdType type) => true;
 
     public void show(AdType type)
     {
-        frame = 0;
+        video = new(resourcesManager);
+        loadingFrames = 0;
         onShown?.Invoke();
     }
 
     public void update()
     {
-        if (++frame == VIDEO_FRAMES)
-            onClosed?.Invoke();
+        if (video is { hasEnded: true })
+            end(onClosed);
+        else if (video is { hasStarted: true })
+            video.update();
+        else if (++loadingFrames == MAX_LOADING_FRAMES)
+            end(onFailed);
     }
 
-    public void redraw(GameCanvas canvas) =>
-        canvas.drawColorRectangle(Color.WHITE, new(0, 620), new(GAME_WIDTH * frame / VIDEO_FRAMES, 20));
+    public void redraw(GameCanvas canvas)
+    {
+        if (video is { hasStarted: true })
+            video.draw(canvas);
+    }
+
+    void end(Action? report)
+    {
+        video?.destroy();
+        video = null;
+        report?.Invoke();
+    }
 }

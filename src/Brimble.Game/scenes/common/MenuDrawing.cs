@@ -17,4 +17,13 @@ static class MenuDrawing
         this DrawFont font, GameCanvas canvas, float x, float y, ReadOnlySpan<char> text, float scale = 1,
         int wrapWidth = 0, float lineDistance = 0) =>
         font.textOut(canvas, x, y, text, lineDistance, wrapWidth, DrawFont.ALIGN_CENTER, scale);
+
+    /// <summary>Draws a block of text with its middle at (x, y), however many lines it takes.</summary>
+    public static void centeredAround(
+        this DrawFont font, GameCanvas canvas, float x, float y, ReadOnlySpan<char> text, float scale, int wrapWidth,
+        float lineDistance)
+    {
+        int height = font.getTextHeight(text, lineDistance, wrapWidth, scale);
+        font.centered(canvas, x, y - height / 2, text, scale, wrapWidth, lineDistance);
+    }
 }

@@ -4,8 +4,6 @@ namespace com.nelo.brimble2.scenes;
 /// <remarks>A subclass declares its sprites and buttons, and ends its constructor with <see cref="load"/>.</remarks>
 abstract class SMenuScene : SScene
 {
-    readonly SimpleSprite background;
-
     /// <param name="corners">The codes of the buttons top left, top right, bottom left and bottom right.</param>
     protected SMenuScene(ScenesManager scenesManager, params int[] corners) : base(scenesManager)
     {
@@ -19,6 +17,7 @@ abstract class SMenuScene : SScene
     public MenuButtons buttons { get; }
 
     protected ResourceSet resources { get; }
+    protected SimpleSprite background { get; }
     protected DrawFont font => resourcesManager.defaultFont;
 
     public override void makeAction(GameAction action)
@@ -78,6 +77,11 @@ abstract class SMenuScene : SScene
     {
         if (gameAction.inTouchDistance)
             releaseTouch();
+        resetTouch();
+    }
+
+    protected void resetTouch()
+    {
         mainControls.reset();
         buttons.reset();
         gameAction.resetTouch();
