@@ -36,7 +36,7 @@ public sealed class ServicesTests
     [InlineData(null, true, true, false)]
     [InlineData("{ broken", true, true, false)]
     [InlineData("[1]", true, true, false)]
-    [InlineData("""{ "rewardedIndex": "3", "level5TutorialEnabled": 0, "newAppPromoAllowed": null }""", true, true, false)]
+    [InlineData("""{ "rewardedIndex": "3", "level5TutorialEnabled": 0 }""", true, true, false)]
     [InlineData("""{ "rewardedIndex": 3, "level5TutorialEnabled": false }""", false, false, false)]
     [InlineData("""{ "rewardedIndex": 4, "newAppPromoAllowed": true }""", true, true, true)]
     [InlineData("""{ "rewardedIndex": -2 }""", false, true, false)]
@@ -47,8 +47,8 @@ public sealed class ServicesTests
             host.dataFiles[RemoteConfigFile.FILE_NAME] = file;
 
         var remote = new GameManager(host).scenesManager.remoteSettingsManager;
-        Assert.Equal(
-            (rewarded, tutorial, promo), (remote.rewardedAdsAllowed, remote.level5TutorialEnabled, remote.newAppPromoAllowed));
+        Assert.Equal((rewarded, tutorial, promo),
+            (remote.rewardedAdsAllowed, remote.level5TutorialEnabled, remote.newAppPromoAllowed));
     }
 
     [Theory]

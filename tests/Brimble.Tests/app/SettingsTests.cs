@@ -33,9 +33,17 @@ public sealed class SettingsTests
         var host = playedHost();
         Dictionary<string, object> expected = new()
         {
-            ["coins"] = 750, ["unlockedCharacter0_1"] = 1, ["activeCharacter1"] = 2, ["gameRated"] = 1,
-            ["soundsEnabled"] = 0, ["langCode"] = "it", ["level_2_state99"] = 77, ["level_2_bestTime"] = 1200,
-            ["level_2_arrLength14"] = 3, ["level_2_arrState14_2"] = 9, ["level_2_inventory1"] = 4,
+            ["coins"] = 750,
+            ["unlockedCharacter0_1"] = 1,
+            ["activeCharacter1"] = 2,
+            ["gameRated"] = 1,
+            ["soundsEnabled"] = 0,
+            ["langCode"] = "it",
+            ["level_2_state99"] = 77,
+            ["level_2_bestTime"] = 1200,
+            ["level_2_arrLength14"] = 3,
+            ["level_2_arrState14_2"] = 9,
+            ["level_2_inventory1"] = 4,
         };
         Assert.All(expected, pair => Assert.Equal(pair.Value, host.preferences[pair.Key]));
 
@@ -89,7 +97,7 @@ public sealed class SettingsTests
 
         Assert.Equal((0, 3), (settings.getState(2, 99), settings.getState(2, SettingsManager.STATE_COMPLETE_TIMES)));
         Assert.Equal(1200, settings.getBestTime(2));
-        Assert.Empty(settings.getInventory(2));
+        Assert.Empty(settings.getInventory(2).ToArray());
         Assert.Empty(settings.getArrState(2, 14));
     }
 

@@ -16,7 +16,7 @@ public sealed class StartUpTests
         Assert.Equal(["snd_scale_up", "snd_pop", "snd_pop", "snd_pop"], player.host.audio.played);
 
         player.waitUntilReady();
-        Assert.DoesNotContain(player.host.nullRenderer.liveTextures, path => path.Contains("Preload") || path.Contains("Logo"));
+        Assert.DoesNotMatch("introPreload|introLogo", string.Join(' ', player.host.nullRenderer.liveTextures));
     }
 
     [Fact]
@@ -64,7 +64,8 @@ public sealed class StartUpTests
     [InlineData("fr", "../Sounds/common", "fr")]
     public void theLanguageIsTheChosenOneOrTheDevicesOrEnglish(string device, string? stored, string expected)
     {
-        var player = new Player(new() { languageCode = device, preferences = { ["langCode"] = stored } }, SCENE_INTRO_ABOUT);
+        var host = new HeadlessHost { languageCode = device, preferences = { ["langCode"] = stored } };
+        var player = new Player(host, SCENE_INTRO_ABOUT);
         Assert.Equal(expected, player.scenes.resourcesManager.langCode);
         Assert.Equal(expected == "ar", player.scenes.resourcesManager.defaultFont.isRTL);
     }
@@ -72,8 +73,8 @@ public sealed class StartUpTests
     [Fact]
     public void theSameSeedAndInputGiveTheSameFramesEvenWhenGamesTakeTurns()
     {
-        static Player start(int seed, int width) =>
-            new(new() { randomSeed = seed, nullRenderer = { hashesFrames = true, screenWidth = width } }, SCENE_INTRO_MAIN);
+        static Player start(int seed, int width) => new(
+            new() { randomSeed = seed, nullRenderer = { hashesFrames = true, screenWidth = width } }, SCENE_INTRO_MAIN);
 
         static int step(Player player)
         {

@@ -164,10 +164,11 @@ sealed class IntroMain : SMenuScene
         drawLoudspeaker(canvas, -1, thump);
         drawLoudspeaker(canvas, 1, thump);
 
-        dancers.pemu.draw(canvas, 256, 501);
-        dancers.tobo.draw(canvas, -252, 524);
-        dancers.zubo.draw(canvas, 185, 580);
-        dancers.girl.draw(canvas, -166, 570);
+        // At the size that they have in the chapters they would hide the name of the game.
+        dancers.pemu.draw(canvas, 256, 501, new(0.58f));
+        dancers.tobo.draw(canvas, -252, 524, new(0.6f));
+        dancers.zubo.draw(canvas, 185, 580, new(0.62f));
+        dancers.girl.draw(canvas, -166, 570, new(0.78f));
     }
 
     void drawLoudspeaker(GameCanvas canvas, int side, float thump)
