@@ -123,6 +123,15 @@ abstract class SElement(SLevel level, int kind, int x, int y = 0, int? drawMargi
     protected Prop addShaking(int hitId, SimpleSprite sprite, Vector2 at, Sound? sound = null) =>
         add(new Prop(this, hitId, sprite, at, sound ?? sounds.doorShake, item => item.shake()));
 
+    /// <summary>Adds a door, which is open while that state is 1; its hinge is as in <see cref="ItemDoor"/>.</summary>
+    protected Door addDoor(
+        int openHitId, int closeHitId, SimpleSprite sprite, int openedState, float pivotOffset, bool leftAlign = false,
+        bool flipImage = false, Sound? sound = null)
+    {
+        var item = new ItemDoor(sprite, leftAlign, game.isSet(openedState), pivotOffset, flipImage);
+        return add(new Door(this, item, openHitId, closeHitId, openedState, sound ?? sounds.doorOpen));
+    }
+
     /// <summary>Takes an item that is part of the element's picture, if it is still there and the tap is on it.</summary>
     protected bool tryPickUp(int hitId, Vector2 tap, int item, int takenState, Sound? sound = null)
     {

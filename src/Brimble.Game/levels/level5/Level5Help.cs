@@ -35,7 +35,7 @@ sealed class Level5Help : SLevelHelp
     void addCassette()
     {
         addItem(KIND_PLATFORM, "HIT_CASSETTE").setStateCondition(STATE_CASSETTE_TAKEN);
-        addDoor(KIND_PLAYER, "HIT_DOOR", STATE_PLAYER_DOOR_OPENED, STATE_CASSETTE_PLACED);
+        addDoorHint(KIND_PLAYER, "HIT_DOOR", STATE_PLAYER_DOOR_OPENED, STATE_CASSETTE_PLACED);
         addItem(KIND_PLAYER, "HIT_DOOR").setStateCondition(STATE_CASSETTE_PLACED).setInventory(INVENTORY_CASSETTE);
         addItem(KIND_PLAYER, "HIT_DOOR_CLOSE").setStateCondition(STATE_PLAYER_DOOR_OPENED, 0);
         addItem(KIND_PLAYER, "HIT_BUTTON").setStateCondition(STATE_KEY_PLAYER_SEARCHED);
@@ -77,16 +77,16 @@ sealed class Level5Help : SLevelHelp
     {
         addItem(KIND_TRUCK, "HIT_GEAR").setStateCondition(STATE_GEAR_TAKEN);
         addItem(KIND_POSTER_2, "HIT_SOAP").setStateCondition(STATE_SOAP_TAKEN);
-        addDoor(KIND_FOAMMACHINE, "HIT_DOOR_1", STATE_FOAM_MACHINE_DOOR_1_OPENED, STATE_SOAP_PLACED);
+        addDoorHint(KIND_FOAMMACHINE, "HIT_DOOR_1", STATE_FOAM_MACHINE_DOOR_1_OPENED, STATE_SOAP_PLACED);
         addItem(KIND_FOAMMACHINE, "HIT_DOOR_1").setStateCondition(STATE_SOAP_PLACED).setInventory(INVENTORY_SOAP);
         addItem(KIND_FOAMMACHINE, "HIT_DOOR_1_CLOSE").setStateCondition(STATE_FOAM_MACHINE_DOOR_1_OPENED, 0);
-        addDoor(KIND_FOAMMACHINE, "HIT_DOOR_2", STATE_FOAM_MACHINE_DOOR_2_OPENED, STATE_GEAR_PLACED);
+        addDoorHint(KIND_FOAMMACHINE, "HIT_DOOR_2", STATE_FOAM_MACHINE_DOOR_2_OPENED, STATE_GEAR_PLACED);
         addItem(KIND_FOAMMACHINE, "HIT_GEAR").setStateCondition(STATE_GEAR_PLACED).setInventory(INVENTORY_GEAR);
         addItem(KIND_FOAMMACHINE, "HIT_BUTTON").setStateCondition(STATE_FOAM_MACHINE_ON);
         addItem(KIND_FOAMMACHINE, "HIT_KEY").setStateCondition(STATE_KEY_FOAM_TAKEN);
     }
 
     /// <summary>A door that has to be open only until the thing that belongs behind it is in.</summary>
-    void addDoor(int kind, string door, int openedState, int placedState) =>
+    void addDoorHint(int kind, string door, int openedState, int placedState) =>
         addItem(kind, door).setCustomCondition(() => game.isSet(openedState) || game.isSet(placedState));
 }

@@ -21,8 +21,8 @@ sealed class ElementFoamMachine : SElement
     public readonly Foam foam;
 
     readonly Level5Resources resources;
-    readonly ItemDoor itemDoor1;
-    readonly ItemDoor itemDoor2;
+    readonly Door itemDoor1;
+    readonly Door itemDoor2;
     readonly ItemInteractive itemSoap;
     readonly ItemInteractive itemTube;
     float spinSpeed;
@@ -37,8 +37,10 @@ sealed class ElementFoamMachine : SElement
     {
         resources = level.resources;
         foam = add(new Foam(resources.foammachine_foam));
-        itemDoor1 = addDoor(resources.foammachine_door, STATE_FOAM_MACHINE_DOOR_1_OPENED);
-        itemDoor2 = addDoor(resources.foammachine_door2, STATE_FOAM_MACHINE_DOOR_2_OPENED);
+        itemDoor1 = addDoor(HIT_DOOR_1, HIT_DOOR_1_CLOSE, resources.foammachine_door,
+            STATE_FOAM_MACHINE_DOOR_1_OPENED, pivotOffset: 0.03f);
+        itemDoor2 = addDoor(HIT_DOOR_2, HIT_DOOR_2_CLOSE, resources.foammachine_door2,
+            STATE_FOAM_MACHINE_DOOR_2_OPENED, pivotOffset: 0.03f);
         itemSoap = add(new ItemInteractive());
         itemTube = add(new ItemInteractive(resources.foammachine_tube));
 
@@ -99,14 +101,11 @@ sealed class ElementFoamMachine : SElement
             resources.foammachine_soap.draw(
                 canvas, -115 + itemSoap.xOffset, 520 + itemSoap.yOffset, rotationAngle: soapRotation);
         }
-        itemDoor1.draw(canvas, -34, 397);
-        itemDoor2.draw(canvas, -43, 346);
+        itemDoor1.item.draw(canvas, -34, 397);
+        itemDoor2.item.draw(canvas, -43, 346);
         if (foamMachineOn)
             resources.foammachine_lamp.draw(canvas, -189, 369);
     }
-
-    ItemDoor addDoor(SimpleSprite sprite, int openedState) =>
-        add(new ItemDoor(sprite, leftAlign: false, game.isSet(openedState), pivotOffset: 0.03f));
 
     bool tryPop(Vector2 tap)
     {
@@ -132,34 +131,20 @@ sealed class ElementFoamMachine : SElement
         if (itemDoor1.opened)
         {
             return (isHit(HIT_DOOR_1, tap) && game.inventory.tryUse(INVENTORY_SOAP, STATE_SOAP_PLACED, sounds.itemPick))
-                || trySwing(HIT_DOOR_1_CLOSE, tap, itemDoor1, STATE_FOAM_MACHINE_DOOR_1_OPENED);
+                || itemDoor1.trySwing(tap);
         }
         if (!foamMachineOn || !isHit(HIT_DOOR_1, tap))
-            return trySwing(HIT_DOOR_1, tap, itemDoor1, STATE_FOAM_MACHINE_DOOR_1_OPENED);
+            return itemDoor1.trySwing(tap);
 
         sounds.doorShake.play();
-        itemDoor1.shake();
+        itemDoor1.item.shake();
         return true;
     }
 
     bool tryUpperDoor(Vector2 tap) =>
-        trySwing(itemDoor2.opened ? HIT_DOOR_2_CLOSE : HIT_DOOR_2, tap, itemDoor2, STATE_FOAM_MACHINE_DOOR_2_OPENED)
+        itemDoor2.trySwing(tap)
         || (itemDoor2.opened && isHit(HIT_GEAR, tap)
             && game.inventory.tryUse(INVENTORY_GEAR, STATE_GEAR_PLACED, sounds.repair));
-
-    bool trySwing(int hitId, Vector2 tap, ItemDoor door, int openedState)
-    {
-        if (!isHit(hitId, tap))
-            return false;
-
-        sounds.doorOpen.play();
-        if (door.opened)
-            door.close();
-        else
-            door.open();
-        game.store(openedState, door.opened ? 1 : 0);
-        return true;
-    }
 
     bool trySwitchOn(Vector2 tap)
     {

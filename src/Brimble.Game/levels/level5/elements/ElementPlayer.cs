@@ -16,7 +16,7 @@ sealed class ElementPlayer : SElement
 
     readonly Level5Resources resources;
     readonly Prop itemPlayer;
-    readonly ItemDoor itemDoor;
+    readonly Door itemDoor;
     readonly Prize itemKey;
     int animationTime;
     float notesTime;
@@ -26,8 +26,8 @@ sealed class ElementPlayer : SElement
     {
         resources = level.resources;
         itemPlayer = addShaking(HIT_PLAYER, resources.player_base, at: new(-124, 237));
-        itemDoor = add(new ItemDoor(
-            resources.player_door, leftAlign: false, game.isSet(STATE_PLAYER_DOOR_OPENED), pivotOffset: 0.2f));
+        itemDoor = addDoor(
+            HIT_DOOR, HIT_DOOR_CLOSE, resources.player_door, STATE_PLAYER_DOOR_OPENED, pivotOffset: 0.2f);
         itemKey = addPrize(DD_KEY_PLAYER, INVENTORY_KEY_PLAYER, STATE_KEY_PLAYER_TAKEN, from: new(3, 403),
             isWon: () => game.isSet(STATE_KEY_PLAYER_SEARCHED) && !isPlaying, speed: new(2, -8));
         hitAreasList.add(HIT_BUTTON, [new(-67, 319, 31), new(-37, 319, 31)]);
@@ -65,8 +65,9 @@ sealed class ElementPlayer : SElement
         if (cassettePlaced)
             resources.player_cassete.draw(canvas, -26, 359);
         // The flap folds down, where the kit's doors swing sideways.
+        var flap = itemDoor.item;
         resources.player_door.draw(
-            canvas, -42, 403, scale: new(1, itemDoor.squeeze), pivotPoint: new(0, 1 - itemDoor.pivotOffset));
+            canvas, -42, 403, scale: new(1, flap.squeeze), pivotPoint: new(0, 1 - flap.pivotOffset));
         if (isPlaying)
             resources.player_lamp.draw(canvas, 72, 304);
     }
@@ -94,23 +95,9 @@ sealed class ElementPlayer : SElement
         return true;
     }
 
-    bool tryDoor(Vector2 tap)
-    {
-        if (!itemDoor.opened)
-            return !cassettePlaced && isHit(HIT_DOOR, tap) && swingDoor(open: true);
+    bool tryDoor(Vector2 tap) =>
+        itemDoor.opened ? tryInsert(tap) || itemDoor.trySwing(tap) : !cassettePlaced && itemDoor.trySwing(tap);
 
-        return (isHit(HIT_DOOR, tap) && game.inventory.tryUse(INVENTORY_CASSETTE, STATE_CASSETTE_PLACED, sounds.itemPick))
-            || (isHit(HIT_DOOR_CLOSE, tap) && swingDoor(open: false));
-    }
-
-    bool swingDoor(bool open)
-    {
-        sounds.doorOpen.play();
-        if (open)
-            itemDoor.open();
-        else
-            itemDoor.close();
-        game.store(STATE_PLAYER_DOOR_OPENED, open ? 1 : 0);
-        return true;
-    }
+    bool tryInsert(Vector2 tap) =>
+        isHit(HIT_DOOR, tap) && game.inventory.tryUse(INVENTORY_CASSETTE, STATE_CASSETTE_PLACED, sounds.itemPick);
 }
