@@ -83,6 +83,11 @@ public sealed class SimpleSprite(
             -rotationAngle, scale ?? Vector2.One, pivotPoint ?? this.pivotPoint, color ?? Color.WHITE);
     }
 
+    /// <summary>Stretches a level picture between two points; <paramref name="overlap"/> of it covers the joints.</summary>
+    public void drawSegment(GameCanvas canvas, Vector2 from, Vector2 to, int overlap, Vector2? pivotPoint = null) =>
+        draw(canvas, from.X, from.Y, 0, new(Vector2.Distance(from, to) / (width - overlap), 1),
+            Common.getAngle(from, to) * Common.ANGLE_TO_180, pivotPoint);
+
     /// <summary>Draws one triangle of a frame: three points from (x, y), and the same three in the frame's 0 to 1.</summary>
     public void drawPoly(
         GameCanvas canvas, float x, float y, int frameIndex, ReadOnlySpan<Vector2> vertices, ReadOnlySpan<Vector2> uv,

@@ -93,6 +93,5 @@ sealed class Cable(SimpleSprite sprite)
     }
 
     public void drawSegment(GameCanvas canvas, Vector2 from, Vector2 to) =>
-        sprite.draw(canvas, from.X, from.Y, scale: new(Vector2.Distance(from, to) / (sprite.width - 2), 1),
-            rotationAngle: Common.getAngle(from, to) * Common.ANGLE_TO_180, pivotPoint: new(0.05f, 0.5f));
+        sprite.drawSegment(canvas, from, to, overlap: 2, pivotPoint: new(0.05f, 0.5f));
 }
