@@ -27,10 +27,6 @@ public sealed class AnimationPlayer
     /// <summary>The animation that plays, or whose last pose is held.</summary>
     public string lastAnimationName { get; private set; } = "";
 
-    public bool isPlaying => clip is not null;
-
-    public IEnumerable<string> animationNames => armature.skeleton.clips.Select(each => each.name);
-
     /// <summary>Replaces the running animation. An unknown one plays nothing and never completes.</summary>
     public void play(string name, int count = AS_STORED)
     {

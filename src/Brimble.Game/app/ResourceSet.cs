@@ -6,7 +6,8 @@ namespace com.nelo.brimble2;
 /// </summary>
 /// <param name="commonAtlas">The shared atlas, which the set uses and does not own; null before it is loaded.</param>
 sealed class ResourceSet(
-    Activity activity, TexturesProvider texturesProvider, SoundsProvider soundsProvider, TexturesAtlas? commonAtlas = null)
+    Activity activity, TexturesProvider texturesProvider, SoundsProvider soundsProvider,
+    TexturesAtlas? commonAtlas = null)
 {
     public const string COMMON = "common/images";
 
@@ -36,7 +37,7 @@ sealed class ResourceSet(
         string atlasUrl, string name, int count, int cols = 1, int rows = 1, Vector2 pivot = default) =>
         [.. Enumerable.Range(1, count).Select(number => sprite(atlasUrl, name + number, cols, rows, pivot))];
 
-    /// <summary>Declares a skeleton, such as "gameTobo_ske", from which figures can be built once it is loaded.</summary>
+    /// <summary>Declares a skeleton, such as "gameTobo_ske", to build figures from once the set is loaded.</summary>
     public DragonBonesLoader skeleton(string url, IReadOnlyDictionary<string, SimpleSprite> spriteMap)
     {
         var loader = new DragonBonesLoader(activity);

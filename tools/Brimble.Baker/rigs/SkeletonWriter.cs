@@ -97,13 +97,14 @@ static class SkeletonWriter
 
     static Json key(RigTrack track, int index, Rig rig)
     {
+        bool isHiddenAtRest() => rig.slots.First(slot => slot.name == track.target).isHidden;
         var (frame, value, _) = track.keys[index];
         Json json = track.channel switch
         {
             RigChannel.MOVE => new() { ["x"] = tidy(value.X), ["y"] = tidy(value.Y) },
             RigChannel.SCALE => new() { ["x"] = tidy(1 + value.X), ["y"] = tidy(1 + value.Y) },
             RigChannel.TURN => new() { ["rotate"] = tidy(value.X) },
-            _ => new() { ["value"] = (value.X != 0) == rig.slots.First(it => it.name == track.target).isHidden ? 0 : -1 },
+            _ => new() { ["value"] = (value.X != 0) == isHiddenAtRest() ? 0 : -1 },
         };
         if (index + 1 == track.keys.Length)
             return json;

@@ -40,7 +40,7 @@ sealed record Hero(string name, string skeleton, Func<GameSounds, Sound> laugh, 
     /// <summary>The bare figure, with no hat, bow or shadow.</summary>
     public SpriteMap sprites(ResourceSet set) => new SpriteMap(set).with(ATLAS, parts.Select(it => $"{name}_{it}"));
 
-    /// <summary>Declares the skeleton, with those regions of an atlas added to the figure or replacing its own.</summary>
+    /// <summary>Declares the skeleton, with regions of an atlas added to the figure or replacing its own.</summary>
     public DragonBonesLoader dressed(ResourceSet set, string atlasUrl, params string[] regions) =>
         set.skeleton(skeleton, sprites(set).with(atlasUrl, regions));
 }
