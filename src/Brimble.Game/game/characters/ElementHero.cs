@@ -8,6 +8,9 @@ class ElementHero : SElement
 
     const int LAUGH_TIME = 25;
 
+    /// <summary>As far as an outflung paw or a tail goes, so that neither vanishes at the edge of the screen.</summary>
+    const int REACH = 170;
+
     protected readonly CharacterAnimation characterAnimation;
 
     readonly Hero hero;
@@ -19,7 +22,7 @@ class ElementHero : SElement
     }
 
     public ElementHero(
-        SLevel level, int kind, int x, Hero hero, CharacterAnimation animation, int y = 0, int drawMargin = 100)
+        SLevel level, int kind, int x, Hero hero, CharacterAnimation animation, int y = 0, int drawMargin = REACH)
         : base(level, kind, x, y, drawMargin)
     {
         this.hero = hero;
