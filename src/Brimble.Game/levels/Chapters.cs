@@ -1,4 +1,5 @@
 using com.nelo.brimble2.scenes.game;
+using com.nelo.brimble2.scenes.game.level1;
 using com.nelo.brimble2.scenes.game.level5;
 
 namespace com.nelo.brimble2;
@@ -8,6 +9,7 @@ static class Chapters
 {
     static readonly Dictionary<int, Func<Game, ILevel>> TABLE = new()
     {
+        [1] = game => new Level1(game),
         [5] = game => new Level5(game),
     };
 

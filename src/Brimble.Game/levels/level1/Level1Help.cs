@@ -1,0 +1,78 @@
+using com.nelo.brimble2.scenes.game.level1.elements;
+using static com.nelo.brimble2.scenes.game.level1.Level1Constants;
+using static com.nelo.brimble2.scenes.game.level1.Level1Elements;
+
+namespace com.nelo.brimble2.scenes.game.level1;
+
+/// <summary>The garage's hints: one machine after another, and the three codes last.</summary>
+sealed class Level1Help : SLevelHelp
+{
+    readonly Level1 level;
+
+    public Level1Help(Level1 level) : base(level.game)
+    {
+        this.level = level;
+        addWrenches();
+        addJack();
+        addTires();
+        addStickers();
+        addSteer();
+        addBoxLock();
+        addRoad();
+        addPump();
+        addWash();
+        addCodes();
+    }
+
+    void addWrenches()
+    {
+        addItem(KIND_CUPBOARD1, "HIT_DOOR2").setStateCondition(STATE_WRENCH_2_SEARCHED);
+        addItem(KIND_CUPBOARD1, "itemWrench").setStateCondition(STATE_WRENCH_2_TAKEN);
+        addItem(KIND_SHELF2, "HIT_BOX").setStateCondition(STATE_SHELF_CLICKS, ElementShelf2.TAPS_NEEDED);
+        addItem(KIND_SHELF2, "itemWrench").setStateCondition(STATE_WRENCH_3_TAKEN);
+        addItem(KIND_WALL2, "HIT_WRENCH").setStateCondition(STATE_WRENCH_4_TAKEN);
+        addItem(KIND_WRENCH, "HIT_HOOKS").setPuzzle(HELP_WRENCH, level.modelWrench).setInventory(INVENTORY_WRENCH_2);
+        addItem(KIND_WRENCH, "itemKey").setStateCondition(STATE_KEY_WRENCH_TAKEN);
+    }
+
+    void addJack()
+    {
+    }
+
+    void addTires()
+    {
+    }
+
+    void addStickers()
+    {
+    }
+
+    void addSteer()
+    {
+        addItem(KIND_SHELF1, "HIT_STEER").setStateCondition(STATE_STEER_TAKEN);
+    }
+
+    void addBoxLock()
+    {
+    }
+
+    void addRoad()
+    {
+    }
+
+    void addPump()
+    {
+    }
+
+    void addWash()
+    {
+    }
+
+    void addCodes()
+    {
+        addItem(KIND_CAR, "HIT_LOCK_9").setPuzzle(HELP_CODE_LOCK_9, STATE_LOCK_9);
+        addItem(KIND_CAR, "HIT_LOCK_11").setPuzzle(HELP_ELOCK_11, STATE_LOCK_11)
+            .addExtraItem(KIND_BARREL1, "HIT_SECTION1");
+        addItem(KIND_CAR, "HIT_LOCK_12").setPuzzle(HELP_ELOCK_12, STATE_LOCK_12).addExtraItem(KIND_WALL1, "HIT_DOOR");
+    }
+}

@@ -1,0 +1,42 @@
+namespace com.nelo.brimble2.scenes.game.level1.elements;
+
+/// <summary>The workshop's doorway, whose roller shutter shows a code for as long as it is held down.</summary>
+sealed class ElementWall1 : SElement
+{
+    const int HIT_DOOR = 0;
+    const int DOOR_TRAVEL = 440;
+    const int ROLL_SPEED = 15;
+
+    readonly Level1Resources resources;
+    readonly Drag drag;
+    int doorY;
+    int doorStartDragY;
+
+    public ElementWall1(Level1 level, int kind, int x) : base(level, kind, x)
+    {
+        resources = level.resources;
+        drag = new(this);
+        hitAreasList.add(HIT_DOOR, new Circle(124, 124, 32));
+    }
+
+    protected override void update()
+    {
+        if (drag.tryGrab(HIT_DOOR))
+        {
+            sounds.click.play();
+            doorStartDragY = doorY;
+        }
+        if (drag.tryRelease())
+            sounds.rotate.play();
+
+        doorY = (int)Math.clamp(drag.isHeld ? doorStartDragY + drag.moved.Y : doorY - ROLL_SPEED, 0, DOOR_TRAVEL);
+        hitAreasList.move(HIT_DOOR, new(0, doorY));
+    }
+
+    protected override void draw(GameCanvas canvas)
+    {
+        resources.wall1.draw(canvas, 0, -1);
+        resources.wall1_door.draw(canvas, 47, -393 + doorY);
+        resources.wall1_overlay.draw(canvas, 46, -1);
+    }
+}

@@ -1,0 +1,111 @@
+using com.nelo.brimble2.scenes.game.level1;
+using com.nelo.brimble2.scenes.game.level1.elements;
+using com.nelo.brimble2.scenes.game.level1.minigames;
+using static com.nelo.brimble2.scenes.game.level1.Level1Constants;
+using static com.nelo.brimble2.scenes.game.level1.Level1Elements;
+
+namespace Brimble.Playtest;
+
+/// <summary>How the garage is solved.</summary>
+sealed class Level1Walkthrough : Walkthrough
+{
+    public Level1Walkthrough() : base(levelId: 1)
+    {
+        addWrenches();
+        addJack();
+        addTires();
+        addStickers();
+        addSteer();
+        addBoxLock();
+        addRoad();
+        addPump();
+        addWash();
+        addCar();
+    }
+
+    static void hangWrenches(ChapterPlayer player)
+    {
+        int[] hooks() => player.level<Level1>().modelWrench.state;
+        bool isWrong(int hook) => hooks()[hook] != hook + 1 && !player.isSet(STATE_KEY_WRENCH_SEARCHED);
+
+        for (int hook = 0; hook < ModelWrench.SIZES; hook++)
+        {
+            if (isWrong(hook) && hooks()[hook] != ModelWrench.EMPTY)
+                player.tap(KIND_WRENCH, $"HIT_HOOK{hook + 1}");
+        }
+        for (int hook = 0; hook < ModelWrench.SIZES; hook++)
+        {
+            if (isWrong(hook))
+                player.use(ModelWrench.toItem(hook + 1), KIND_WRENCH, $"HIT_HOOK{hook + 1}");
+        }
+    }
+
+    static void turnBarrelRings(ChapterPlayer player)
+    {
+        for (int ring = 0; ring < BARREL_CODE.Length; ring++)
+        {
+            var grip = player.find(KIND_BARREL1, $"HIT_SECTION{ring + 1}");
+            int digitX = player.element<ElementBarrel1>(KIND_BARREL1).getDigitX(ring);
+            player.drag(grip, grip - new Vector2(digitX, 0));
+        }
+    }
+
+    void addWrenches()
+    {
+        step("rattle the middle drawer", STATE_WRENCH_2_SEARCHED, player => player.tap(KIND_CUPBOARD1, "HIT_DOOR2"));
+        take("the wrench from the drawer", KIND_CUPBOARD1, "itemWrench", INVENTORY_WRENCH_2, STATE_WRENCH_2_TAKEN);
+        step("empty the box on the shelf",
+            player => player.game.getState(STATE_SHELF_CLICKS) == ElementShelf2.TAPS_NEEDED,
+            player => player.tap(
+                KIND_SHELF2, "HIT_BOX", times: ElementShelf2.TAPS_NEEDED - player.game.getState(STATE_SHELF_CLICKS)));
+        take("the wrench from the box", KIND_SHELF2, "itemWrench", INVENTORY_WRENCH_3, STATE_WRENCH_3_TAKEN);
+        take("the wrench from the rack", KIND_WALL2, "HIT_WRENCH", INVENTORY_WRENCH_4, STATE_WRENCH_4_TAKEN);
+        step("hang the wrenches in order", STATE_KEY_WRENCH_SEARCHED, hangWrenches);
+        take("the tool board's key", KIND_WRENCH, "itemKey", INVENTORY_KEY_WRENCH, STATE_KEY_WRENCH_TAKEN);
+    }
+
+    void addJack()
+    {
+    }
+
+    void addTires()
+    {
+    }
+
+    void addStickers()
+    {
+    }
+
+    void addSteer()
+    {
+        take("the steering wheel", KIND_SHELF1, "HIT_STEER", INVENTORY_STEER, STATE_STEER_TAKEN);
+    }
+
+    void addBoxLock()
+    {
+    }
+
+    void addRoad()
+    {
+    }
+
+    void addPump()
+    {
+    }
+
+    void addWash()
+    {
+    }
+
+    void addCar()
+    {
+        // Where two padlocks overlap, the lower number takes the tap.
+        openPadlocks(KIND_CAR, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10);
+        step("read the barrel", player => player.isSet(STATE_LOCK_11) || isBarrelReadable(player), turnBarrelRings);
+        openPadlocks(KIND_CAR, 11, 12);
+        openGoal("lift the bonnet", KIND_CAR, "HIT_COVER");
+    }
+
+    static bool isBarrelReadable(ChapterPlayer player) => Enumerable.Range(0, BARREL_CODE.Length)
+        .All(ring => Math.abs(player.element<ElementBarrel1>(KIND_BARREL1).getDigitX(ring)) < 30);
+}
