@@ -6,7 +6,6 @@ sealed class Level1Resources(ResourceSet set)
     const string SCENE = "level1_0/images";
     const string LARGE = "level1_1/images";
     const string PUZZLES_1 = "level1_miniGames1/images";
-    const string PUZZLES_2 = "level1_miniGames2/images";
 
     public readonly SimpleSprite inventory = set.sprite(LARGE, "level1_inventory", 6, 3);
     public readonly SimpleSprite dd_items = set.sprite(LARGE, "level1_dd_items", 6, 2);

@@ -13,7 +13,7 @@ sealed class Level5Help : SLevelHelp
         addCassette();
         addItem(KIND_LAMP_2, "HIT_AUTO", ArrowLocation.BOTTOM).setStateCondition(STATE_KEY_LAMP_TAKEN);
         addDecks(level);
-        addItem(KIND_BALL, "HIT_BALL").setStateCondition(STATE_BALL_CLICKS, ElementStash.TAPS_NEEDED);
+        addItem(KIND_BALL, "HIT_BALL").setStateCondition(STATE_BALL_CLICKS, ElementBall.TAPS_NEEDED);
         addItem(KIND_BALL, "itemKey").setStateCondition(STATE_KEY_BALL_TAKEN);
         addStage(level);
         addItem(KIND_TRUCK, "HIT_LOCK_12").setPuzzle(HELP_ELOCK_12, STATE_LOCK_12)
@@ -24,7 +24,7 @@ sealed class Level5Help : SLevelHelp
 
     void addTutorial()
     {
-        addItem(KIND_BIN, "HIT_BIN").setStateCondition(STATE_BIN_CLICKS, ElementStash.TAPS_NEEDED)
+        addItem(KIND_BIN, "HIT_BIN").setStateCondition(STATE_BIN_CLICKS, ElementBin.TAPS_NEEDED)
             .setTutorialSwipeLocked(72);
         addItem(KIND_BIN, "itemKey").setStateCondition(STATE_KEY_BIN_TAKEN).setTutorialSwipeLocked(72);
         addItem(KIND_TRUCK, "HIT_LOCK_10").setStateCondition(STATE_LOCK_10)

@@ -5,6 +5,9 @@ namespace com.nelo.brimble2.scenes.game.level5.elements;
 /// <summary>The mirror ball, which sheds three loose tiles and then a key.</summary>
 sealed class ElementBall : ElementStash
 {
+    public const int TAPS_NEEDED = PIECES + 1;
+
+    const int PIECES = 3;
     const int HIT_BALL = 0;
 
     static readonly Vector2 CENTRE = new(0, 120);
@@ -15,7 +18,7 @@ sealed class ElementBall : ElementStash
     readonly Prize itemKey;
     int rotation;
 
-    public ElementBall(Level5 level, int kind, int x) : base(level, kind, x, STATE_BALL_CLICKS, bounceY: 580)
+    public ElementBall(Level5 level, int kind, int x) : base(level, kind, x, PIECES, STATE_BALL_CLICKS, bounceY: 580)
     {
         resources = level.resources;
         itemBall = add(new ItemInteractive());

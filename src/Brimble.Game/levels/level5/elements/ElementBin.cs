@@ -5,6 +5,9 @@ namespace com.nelo.brimble2.scenes.game.level5.elements;
 /// <summary>The waste bin, with a key under three balls of paper.</summary>
 sealed class ElementBin : ElementStash
 {
+    public const int TAPS_NEEDED = PIECES + 1;
+
+    const int PIECES = 3;
     const int HIT_BIN = 0;
 
     static readonly Vector2[] PAPERS = [new(5, 453), new(-23, 459), new(29, 459)];
@@ -14,7 +17,7 @@ sealed class ElementBin : ElementStash
     readonly ItemInteractive itemBin;
     readonly Prize itemKey;
 
-    public ElementBin(Level5 level, int kind, int x) : base(level, kind, x, STATE_BIN_CLICKS, bounceY: 130)
+    public ElementBin(Level5 level, int kind, int x) : base(level, kind, x, PIECES, STATE_BIN_CLICKS, bounceY: 130)
     {
         resources = level.resources;
         itemBin = add(new ItemInteractive(resources.bin_base));
