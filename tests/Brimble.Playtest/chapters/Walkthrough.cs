@@ -75,6 +75,12 @@ abstract class Walkthrough(int levelId)
     protected void take(string name, int kind, string position, int item, int takenState) =>
         step($"take {name}", takenState, player => player.take(kind, position, item));
 
+    /// <summary>A step that taps a hiding place until its prize comes out.</summary>
+    protected void emptyStash(string name, int kind, string position, int clicksState, int tapsNeeded) =>
+        step($"empty the {name}",
+            player => player.game.getState(clicksState) == tapsNeeded,
+            player => player.tap(kind, position, times: tapsNeeded - player.game.getState(clicksState)));
+
     /// <summary>Steps that open padlocks of the goal: each with its key, or by entering the code of its lock.</summary>
     protected void openPadlocks(int goalKind, params int[] numbers)
     {

@@ -54,10 +54,7 @@ sealed class Level1Walkthrough : Walkthrough
     {
         step("rattle the middle drawer", STATE_WRENCH_2_SEARCHED, player => player.tap(KIND_CUPBOARD1, "HIT_DOOR2"));
         take("the wrench from the drawer", KIND_CUPBOARD1, "itemWrench", INVENTORY_WRENCH_2, STATE_WRENCH_2_TAKEN);
-        step("empty the box on the shelf",
-            player => player.game.getState(STATE_SHELF_CLICKS) == ElementShelf2.TAPS_NEEDED,
-            player => player.tap(
-                KIND_SHELF2, "HIT_BOX", times: ElementShelf2.TAPS_NEEDED - player.game.getState(STATE_SHELF_CLICKS)));
+        emptyStash("box on the shelf", KIND_SHELF2, "HIT_BOX", STATE_SHELF_CLICKS, ElementShelf2.TAPS_NEEDED);
         take("the wrench from the box", KIND_SHELF2, "itemWrench", INVENTORY_WRENCH_3, STATE_WRENCH_3_TAKEN);
         take("the wrench from the rack", KIND_WALL2, "HIT_WRENCH", INVENTORY_WRENCH_4, STATE_WRENCH_4_TAKEN);
         step("hang the wrenches in order", STATE_KEY_WRENCH_SEARCHED, hangWrenches);

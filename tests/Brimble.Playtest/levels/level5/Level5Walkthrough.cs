@@ -10,7 +10,7 @@ sealed class Level5Walkthrough : Walkthrough
 {
     public Level5Walkthrough() : base(levelId: 5)
     {
-        emptyStash("bin", KIND_BIN, "HIT_BIN", STATE_BIN_CLICKS);
+        emptyStash("bin", KIND_BIN, "HIT_BIN", STATE_BIN_CLICKS, ElementBin.TAPS_NEEDED);
         take("the bin's key", KIND_BIN, "itemKey", INVENTORY_KEY_BIN, STATE_KEY_BIN_TAKEN);
         openPadlocks(KIND_TRUCK, 10);
 
@@ -18,7 +18,7 @@ sealed class Level5Walkthrough : Walkthrough
         step("turn the spotlights and take their key", STATE_KEY_LAMP_TAKEN, takeLampKey);
         playRecords();
         step("set the equaliser", STATE_LOCK_11, BarsSolver.solve);
-        emptyStash("mirror ball", KIND_BALL, "HIT_BALL", STATE_BALL_CLICKS);
+        emptyStash("mirror ball", KIND_BALL, "HIT_BALL", STATE_BALL_CLICKS, ElementBall.TAPS_NEEDED);
         take("the ball's key", KIND_BALL, "itemKey", INVENTORY_KEY_BALL, STATE_KEY_BALL_TAKEN);
 
         step("slide the blocks together", STATE_PUZZLE_COMPLETED, BlocksSolver.solve);
@@ -65,11 +65,6 @@ sealed class Level5Walkthrough : Walkthrough
         for (int taps = 0; !player.isSet(state) && taps < 100; taps++)
             player.tap(KIND_FOAMMACHINE, position);
     }
-
-    void emptyStash(string name, int kind, string position, int clicksState) =>
-        step($"knock the key out of the {name}",
-            player => player.game.getState(clicksState) == ElementStash.TAPS_NEEDED,
-            player => player.tap(kind, position, times: ElementStash.TAPS_NEEDED - player.game.getState(clicksState)));
 
     void playCassette()
     {
