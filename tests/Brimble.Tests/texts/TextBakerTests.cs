@@ -69,9 +69,9 @@ public sealed class TextBakerTests
     [Fact]
     public void anArabicParameterIsGivenTheStartOfALine()
     {
-        using var proof = new Proof(Proof.block("daily_bonus_next", "$amount Ø", "ar: خذ $amount Ø غدًا"));
+        using var proof = new Proof(Proof.block("daily_bonus_next", "$newAmount Ø", "ar: خذ $newAmount Ø غدًا"));
         proof.speak("ar");
-        Assert.Matches(@"^\p{Co}\n25Ø \p{Co}$", proof.texts.getText("daily_bonus_next", "amount", "25"));
+        Assert.Matches(@"^\p{Co}\n25Ø \p{Co}$", proof.texts.getText("daily_bonus_next", "newAmount", "25"));
     }
 
     /// <summary>The runs are the sentence's stretches of one direction, from left to right.</summary>

@@ -9,7 +9,7 @@ static partial class TextFile
         ["en", "ru", "it", "es", "ar", "hi", "vi", "tr", "fr", "zh", "pt", "id"];
 
     /// <summary>A name that the game fills in.</summary>
-    public const string PARAMETER = @"\$[a-z]+";
+    public const string PARAMETER = @"\$[a-zA-Z]+";
 
     public static List<TextLine> read(string file)
     {
