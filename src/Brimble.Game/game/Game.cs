@@ -139,7 +139,7 @@ sealed class Game : SScene
 
     public void onLevelInitialized(SimpleSprite itemsSprite, SLevelHelp chapterHelp, bool offersTutorial)
     {
-        inventory.itemsSprite = itemsSprite;
+        inventory.setSprite(itemsSprite);
         levelHelp = chapterHelp;
         levelHelp.initSettings();
         if (offersTutorial)

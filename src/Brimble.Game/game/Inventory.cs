@@ -10,13 +10,14 @@ sealed class Inventory(Game game)
     const int SLOT_STEP = 105;
     const int TOP = 10;
 
-    public SimpleSprite? itemsSprite;
     public int activeItem = NONE;
 
     readonly SimpleSprite box = new(game.resourcesManager.commonAtlas, "inventory_box");
     readonly SimpleSprite selected = new(game.resourcesManager.commonAtlas, "inventory_selected");
     readonly SimpleSprite arrow = new(game.resourcesManager.commonAtlas, "inventory_arrow", cols: 2);
     int pageIndex;
+
+    public SimpleSprite? itemsSprite { get; private set; }
 
     public ReadOnlySpan<int> items => game.settingsManager.getInventory(game.levelId);
 
@@ -25,6 +26,14 @@ sealed class Inventory(Game game)
     bool hasArrows => items.Length > MAX_COUNT;
 
     int left => (GAME_WIDTH - slotsCount * SLOT_SIZE) / 2;
+
+    /// <summary>Takes the chapter's sheet of items, and drops what a damaged save holds that is not on it.</summary>
+    public void setSprite(SimpleSprite sprite)
+    {
+        itemsSprite = sprite;
+        foreach (int id in items.ToArray().Where(id => id < 0 || id >= sprite.totalFrames))
+            game.settingsManager.removeInventoryItem(game.levelId, id);
+    }
 
     public int getSlotItem(int slot) => items[Common.mod(pageIndex + slot, items.Length)];
 

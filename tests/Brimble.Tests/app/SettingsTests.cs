@@ -73,6 +73,30 @@ public sealed class SettingsTests
         }
     }
 
+    [Theory, MemberData(nameof(DAMAGE))]
+    public void everyChapterOpensOnDamagedProgress(object? damage)
+    {
+        // A third of the states at a time, so that damage also meets sound values beside it.
+        foreach (var (level, part) in SettingsManager.LEVELS_ORDER_MAPPING.SelectMany(thirds))
+        {
+            var host = new HeadlessHost { preferences = { ["activeLevel"] = level } };
+            for (int id = part; id < 100; id += 3)
+            {
+                host.preferences[$"level_{level}_state{id}"] = damage;
+                host.preferences[$"level_{level}_arrLength{id}"] = 4;
+                host.preferences[$"level_{level}_arrState{id}_1"] = damage;
+            }
+            host.preferences[$"level_{level}_inventoryCount"] = 2;
+            host.preferences[$"level_{level}_inventory1"] = damage;
+
+            var player = new Player(host, SCENE_GAME);
+            for (int screen = 0; screen < 10; screen++)
+                player.drag(new(1000, 300), new(100, 300));
+        }
+
+        static (int, int)[] thirds(int level) => [(level, 0), (level, 1), (level, 2)];
+    }
+
     [Fact]
     public void aNewItemLandsOnThePageThatTheBarShows()
     {
