@@ -104,5 +104,5 @@ static class ShotVerb
     }
 
     static int[] numbers(string text, char separator) => Array.ConvertAll(text.Split(separator),
-        part => int.TryParse(part, out int number) ? number : throw new HostException($"{part} is not a whole number."));
+        part => int.TryParse(part, out int number) ? number : throw new HostException($"{part} is no integer."));
 }

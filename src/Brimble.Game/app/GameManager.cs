@@ -41,7 +41,7 @@ public sealed class GameManager : IGame
         }
     }
 
-    /// <summary>The width of the canvas. It follows the window, so layouts read it each time and never keep it.</summary>
+    /// <summary>The width of the canvas. It follows the window, so layouts read it anew each time.</summary>
     internal static int GAME_WIDTH => gameWidth;
 
     internal static int CENTER_X => gameWidth / 2;

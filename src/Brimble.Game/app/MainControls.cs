@@ -25,7 +25,7 @@ sealed class MainControls(SScene scene, params int[] buttonsCodes)
     /// <summary>The centre of the button with that code.</summary>
     public Vector2 positionOf(int code) => corner(Array.IndexOf(buttonsCodes, code));
 
-    /// <summary>On a press or a move: marks the button under the pointer, as long as the touch is still a tap.</summary>
+    /// <summary>On a press or a move: marks the button under the pointer, while the touch is still a tap.</summary>
     public void checkTouch()
     {
         reset();

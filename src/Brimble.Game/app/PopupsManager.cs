@@ -1,6 +1,6 @@
 namespace com.nelo.brimble2;
 
-/// <summary>Shows popups one after the other: in from above, out below, over a dimmed scene and lowered music.</summary>
+/// <summary>Shows popups one at a time: in from above, out below, over a dimmed scene and lowered music.</summary>
 sealed class PopupsManager(MusicManager musicManager, GameSounds gameSounds)
 {
     const int MAX_POPUPS = 10;

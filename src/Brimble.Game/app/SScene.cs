@@ -38,7 +38,7 @@ abstract class SScene(ScenesManager scenesManager) : IScene
     /// <summary>Whether a fade runs or is still to come; scenes ignore input meanwhile.</summary>
     public bool isAnimated() => state != State.STATE_NORMAL || overlayAlpha > 0 || overlayRadius > CIRCLE_STEP;
 
-    /// <summary>Leaves for another scene. Without the animation this one is destroyed before the call returns.</summary>
+    /// <summary>Leaves for another scene. Without the animation this one is destroyed at once.</summary>
     public void close(ScenesCodes nextSceneCode, bool skipAnimation = false)
     {
         this.nextSceneCode = nextSceneCode;

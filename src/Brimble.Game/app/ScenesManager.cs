@@ -1,6 +1,6 @@
 namespace com.nelo.brimble2;
 
-/// <summary>Holds the screen that the player is on, the popups over it, and everything that the screens share.</summary>
+/// <summary>Holds the screen that the player is on, the popups over it, and all that the screens share.</summary>
 sealed class ScenesManager
 {
     const string PACKAGE_ID = "com.nelo.brimble2";
@@ -26,7 +26,8 @@ sealed class ScenesManager
         resourcesManager = new(activity, settingsManager);
         gameSounds = new(resourcesManager.soundsProvider);
         popupsManager = new(resourcesManager.musicManager, gameSounds);
-        videoAdManager = new(new LocalAdsService(resourcesManager), resourcesManager.musicManager, remoteSettingsManager);
+        videoAdManager =
+            new(new LocalAdsService(resourcesManager), resourcesManager.musicManager, remoteSettingsManager);
         notificationsManager =
             new(new RemindersFile(host.dataFiles), settingsManager, resourcesManager.textsProvider);
 

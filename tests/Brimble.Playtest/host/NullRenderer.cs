@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Brimble.Playtest;
 
-/// <summary>A screen that nobody looks at: it draws nothing, but can tell whether two frames would look the same.</summary>
+/// <summary>A screen that nobody looks at: it draws nothing, but can tell whether two frames are the same.</summary>
 sealed class NullRenderer(IAssets assets) : IRenderer
 {
     static readonly ConcurrentDictionary<string, uint[]> DECODED = [];

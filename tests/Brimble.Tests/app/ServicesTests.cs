@@ -15,7 +15,8 @@ public sealed class ServicesTests
     {
         var start = DateTime.Parse(firstStart);
         var player = new Player(new() { now = new(start, TimeSpan.Zero), languageCode = "ru" }, SCENE_INTRO_ABOUT);
-        JsonArray reminders() => JsonNode.Parse(player.host.dataFiles[RemindersFile.FILE_NAME])!["reminders"]!.AsArray();
+        JsonArray reminders() =>
+            JsonNode.Parse(player.host.dataFiles[RemindersFile.FILE_NAME])!["reminders"]!.AsArray();
         int[] minutesAhead() =>
             [.. reminders().Select(it => (int)(DateTime.Parse((string)it!["fireTime"]!) - start).TotalMinutes)];
 

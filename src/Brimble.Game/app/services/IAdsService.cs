@@ -1,6 +1,6 @@
 namespace com.nelo.brimble2;
 
-/// <summary>Shows full-screen adverts. After <see cref="show"/> it reports shown and then closed, or else failed.</summary>
+/// <summary>Shows full-screen adverts. After <see cref="show"/> it reports shown and then closed, or failed.</summary>
 interface IAdsService
 {
     event Action onShown;

@@ -7,7 +7,8 @@ sealed class RemoteSettingsManager(IRemoteConfig config)
     const int NO_INDEX = -1;
 
     /// <summary>When false, an interstitial advert stands in for the rewarded video.</summary>
-    public bool rewardedAdsAllowed { get; } = config.getInt("rewardedIndex") is null or NO_INDEX or >= REWARDED_ADS_INDEX;
+    public bool rewardedAdsAllowed { get; } =
+        config.getInt("rewardedIndex") is null or NO_INDEX or >= REWARDED_ADS_INDEX;
 
     public bool level5TutorialEnabled { get; } = config.getBool("level5TutorialEnabled") ?? true;
 

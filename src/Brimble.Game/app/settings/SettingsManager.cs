@@ -4,7 +4,7 @@ using static com.nelo.brimble2.PromoKind;
 
 namespace com.nelo.brimble2;
 
-/// <summary>Everything that the game remembers of the player, and the values that one scene leaves for the next.</summary>
+/// <summary>All that the game remembers of the player, and the values that one scene leaves for the next.</summary>
 /// <remarks>Changing a field or a chapter's progress saves nothing until <see cref="saveState"/>.</remarks>
 sealed class SettingsManager
 {
@@ -27,7 +27,8 @@ sealed class SettingsManager
     const int QUIET_FRAMES_BEFORE_SAVE = 60;
     const int MAX_FRAMES_BEFORE_SAVE = 450;
 
-    public static readonly string[] LANG_ORDER = ["en", "ru", "it", "es", "ar", "hi", "vi", "tr", "fr", "zh", "pt", "id"];
+    public static readonly string[] LANG_ORDER =
+        ["en", "ru", "it", "es", "ar", "hi", "vi", "tr", "fr", "zh", "pt", "id"];
 
     /// <summary>The chapters that exist, in menu order.</summary>
     public static readonly int[] LEVELS_ORDER_MAPPING =
@@ -118,7 +119,7 @@ sealed class SettingsManager
     /// <summary>A live view of the items held, in the order of the bar.</summary>
     public ReadOnlySpan<int> getInventory(int level) => CollectionsMarshal.AsSpan(levels[level].inventory);
 
-    /// <summary>Puts the item where the bar's page shows it; nothing happens when it is held or the bar is full.</summary>
+    /// <summary>Puts the item where the bar's page shows it; unless it is held already or the bar is full.</summary>
     public void addInventoryItem(int level, int id, int activePage) => levels[level].addItem(id, activePage);
 
     public void replaceInventoryItem(int level, int id, int newId) => levels[level].replaceItem(id, newId);

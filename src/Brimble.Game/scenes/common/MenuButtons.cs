@@ -1,6 +1,6 @@
 namespace com.nelo.brimble2.scenes;
 
-/// <summary>The buttons of one menu or popup: a press marks one, sliding away unmarks it, and a tap sets it off.</summary>
+/// <summary>The buttons of a menu: a press marks one, sliding away unmarks it, and a tap sets it off.</summary>
 sealed class MenuButtons(SScene scene)
 {
     readonly List<MenuButton> all = [];

@@ -1,6 +1,6 @@
 namespace com.nelo.brimble2.scenes;
 
-/// <summary>The two things that every menu draws: a backdrop as wide as the screen, and centred lines of text.</summary>
+/// <summary>What every menu draws: a backdrop as wide as the screen, and centred lines of text.</summary>
 static class MenuDrawing
 {
     /// <summary>Covers the screen's width with copies that overlap by a pixel, one starting at its middle.</summary>

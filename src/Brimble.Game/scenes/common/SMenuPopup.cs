@@ -33,7 +33,7 @@ abstract class SMenuPopup(SScene main) : SPopup(main)
 
     protected SimpleSprite commonSprite(string name, int cols = 1) => new(resourcesManager.commonAtlas, name, cols);
 
-    /// <summary>Whether the pointer is in that box, whose left edge is measured from the middle of the screen.</summary>
+    /// <summary>Whether the pointer is in that box, whose left edge counts from the middle of the screen.</summary>
     protected bool isPointerIn(float offsetX, float y, float width, float height)
     {
         var point = main.gameAction.currentPosition;

@@ -54,7 +54,8 @@ abstract class SMenuScene : SScene
 
     protected string getText(string key) => resourcesManager.getText(key);
 
-    protected void playMusic(string musicName) => resourcesManager.musicManager.startPlayMusic(["main"], [musicName], [1]);
+    protected void playMusic(string musicName) =>
+        resourcesManager.musicManager.startPlayMusic(["main"], [musicName], [1]);
 
     /// <summary>The back key.</summary>
     protected abstract void backPressed();
