@@ -15,8 +15,8 @@ static class BlocksSolver
             player.drag(getMiddle(player, from), getMiddle(player, to), frames: 3);
     }
 
-    public static Vector2 getMiddle(ChapterPlayer player, int cell) =>
-        player.inPuzzle(MiniGamePuzzle.getCorner(cell % WIDTH, cell / WIDTH) + new Vector2(MiniGamePuzzle.BLOCK_SIZE / 2));
+    public static Vector2 getMiddle(ChapterPlayer player, int cell) => player.inPuzzle(
+        MiniGamePuzzle.getCorner(cell % WIDTH, cell / WIDTH) + new Vector2(MiniGamePuzzle.BLOCK_SIZE / 2));
 
     /// <summary>A best-first search: it finds a short way quickly, not always the shortest.</summary>
     public static (int from, int to)[] findMoves(int[] start)
@@ -49,5 +49,6 @@ static class BlocksSolver
     static int countStepsHome(int[] board) => board.Index().Where(cell => cell.Item > 0)
         .Sum(cell => countSteps(cell.Index, Array.IndexOf(ModelPuzzle.TARGET_STATE, cell.Item)));
 
-    static int countSteps(int from, int to) => Math.abs(from % WIDTH - to % WIDTH) + Math.abs(from / WIDTH - to / WIDTH);
+    static int countSteps(int from, int to) =>
+        Math.abs(from % WIDTH - to % WIDTH) + Math.abs(from / WIDTH - to / WIDTH);
 }

@@ -50,7 +50,7 @@ static class DiscoPuzzles
         player.drag(from, from + Common.rotatePoint(150, 0, quarterTurns * Math.PI / 2));
     }
 
-    /// <param name="frames">How long each of the two legs of the way takes: up the column, and over to the girl.</param>
+    /// <param name="frames">How long each leg of the way takes: up the column, and over to the girl.</param>
     public static void leadCable(ChapterPlayer player, int frames = 15)
     {
         var column = player.element<ElementGirlColumn>(KIND_GIRL_COLUMN);

@@ -91,7 +91,8 @@ public sealed class DiscoPuzzlesTests
         var player = enter();
         player.openPuzzle<MiniGamePuzzle>(KIND_AUDIO, "HIT_GAME");
         var moves = BlocksSolver.findMoves(player.level<Level5>().modelPuzzle.state)
-            .Select(move => (from: BlocksSolver.getMiddle(player, move.from), to: BlocksSolver.getMiddle(player, move.to)))
+            .Select(move =>
+                (from: BlocksSolver.getMiddle(player, move.from), to: BlocksSolver.getMiddle(player, move.to)))
             .ToArray();
         foreach (var (from, to) in moves[..^1])
             player.drag(from, to);

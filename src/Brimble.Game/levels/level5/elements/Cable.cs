@@ -33,7 +33,7 @@ sealed class Cable(SimpleSprite sprite)
 
     public bool isFull => fixedCount == MAX_POINTS;
 
-    /// <summary>Its loose end, and in Z the way that points in degrees; null while it is too short to have one.</summary>
+    /// <summary>Its loose end, and in Z the way that points in degrees; null while it has only one point.</summary>
     public Vector3? end => count < 2
         ? null
         : new(points[count - 1], Common.getAngle(points[count - 2], points[count - 1]) * Common.ANGLE_TO_180);

@@ -3,7 +3,7 @@ using static com.nelo.brimble2.scenes.game.level5.Level5Constants;
 
 namespace com.nelo.brimble2.scenes.game.level5.elements;
 
-/// <summary>The loudspeaker: its screen shows the sliding blocks, and putting their picture together frees a key.</summary>
+/// <summary>The loudspeaker: its screen shows the sliding blocks, and their finished picture frees a key.</summary>
 sealed class ElementAudio : SElement
 {
     const int HIT_GAME = 0;

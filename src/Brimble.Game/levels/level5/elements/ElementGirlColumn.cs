@@ -3,7 +3,7 @@ using static com.nelo.brimble2.scenes.game.level5.Level5Constants;
 
 namespace com.nelo.brimble2.scenes.game.level5.elements;
 
-/// <summary>The girl on the speaker column: plug its cable into her headphones, and she dances a key out of it.</summary>
+/// <summary>The girl on the speaker column: plug its cable into her headphones, and she dances a key loose.</summary>
 sealed class ElementGirlColumn : ElementHero
 {
     const int HIT_STICK = 2;

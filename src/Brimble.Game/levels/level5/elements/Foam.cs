@@ -1,6 +1,6 @@
 namespace com.nelo.brimble2.scenes.game.level5.elements;
 
-/// <summary>The foam machine's bubbles. Each kind has a spot of its own on the floor, and settles there if it is free.</summary>
+/// <summary>The foam machine's bubbles. Each kind settles on its own spot of the floor, if that is free.</summary>
 sealed class Foam(SimpleSprite sprite) : IPart
 {
     const int MAX_BUBBLES = 10;
@@ -8,7 +8,8 @@ sealed class Foam(SimpleSprite sprite) : IPart
     const int SPOT_DEPTH = 10;
     const int GONE_Y = 650;
 
-    static readonly (float speedX, int floorY)[] KINDS = [(1.25f, 590), (1.6f, 590), (1.9f, 590), (1.45f, 560), (1.8f, 560)];
+    static readonly (float speedX, int floorY)[] KINDS =
+        [(1.25f, 590), (1.6f, 590), (1.9f, 590), (1.45f, 560), (1.8f, 560)];
 
     readonly PhysicsObject[] bubbles = [.. Enumerable.Range(0, MAX_BUBBLES).Select(_ => new PhysicsObject())];
     readonly bool[] floorFoam = new bool[KINDS.Length];
@@ -19,8 +20,9 @@ sealed class Foam(SimpleSprite sprite) : IPart
 
     public bool isFloorClear => !floorFoam.Contains(true);
 
-    public IEnumerable<Vector2> settled =>
-        bubbles.Where(bubble => bubble is { active: true, locked: true }).Select(bubble => new Vector2(bubble.x, bubble.y));
+    public IEnumerable<Vector2> settled => bubbles
+        .Where(bubble => bubble is { active: true, locked: true })
+        .Select(bubble => new Vector2(bubble.x, bubble.y));
 
     public void addFoam()
     {

@@ -2,7 +2,7 @@ using com.nelo.brimble2.scenes.game.level5.minigames;
 
 namespace com.nelo.brimble2.scenes.game.level5.elements;
 
-/// <summary>The lamps on either side of the stage: the right ones are switched until they match the left ones.</summary>
+/// <summary>The lamps beside the stage: the right ones are switched until they match the left ones.</summary>
 sealed class LampPanels(SimpleSprite light, ModelPlatform model, GameSounds sounds) : IPart
 {
     public const int LEFT_X = -381;
@@ -15,7 +15,8 @@ sealed class LampPanels(SimpleSprite light, ModelPlatform model, GameSounds soun
     readonly int[] leftLampState = [.. ModelPlatform.TARGET_STATE];
     readonly int[] leftLampTime = new int[ModelPlatform.LAMPS_COUNT];
 
-    public static Circle getLamp(int panelX, int lamp) => new(panelX + 35 * (lamp % 2), 149 + 35 * (lamp / 2), LAMP_RADIUS);
+    public static Circle getLamp(int panelX, int lamp) =>
+        new(panelX + 35 * (lamp % 2), 149 + 35 * (lamp / 2), LAMP_RADIUS);
 
     public void touch(Vector2 tap)
     {

@@ -2,7 +2,7 @@ using static com.nelo.brimble2.scenes.game.level5.Level5Constants;
 
 namespace com.nelo.brimble2.scenes.game.level5.minigames;
 
-/// <summary>Pemu's console: his paw plays three ever longer tunes on pads and records, and the player repeats each.</summary>
+/// <summary>Pemu's console: his paw plays three ever longer tunes, and the player repeats each.</summary>
 sealed class MiniGameDJ : SMiniGame
 {
     /// <summary>The pads are the controls 0 to 8, row by row; the two records follow them.</summary>

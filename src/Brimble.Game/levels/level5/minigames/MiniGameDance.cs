@@ -3,7 +3,7 @@ using static com.nelo.brimble2.scenes.game.level5.Level5Constants;
 
 namespace com.nelo.brimble2.scenes.game.level5.minigames;
 
-/// <summary>Zubo's dance: swipe the way of each arrow as it passes the mark. One slip, and he has to start again.</summary>
+/// <summary>Zubo's dance: swipe the way of each arrow as it passes the mark. One slip ends it.</summary>
 sealed class MiniGameDance(Level5 level) : SMiniGame(level.game, level.modelDance, HELP_DANCE)
 {
     /// <summary>Quarter turns clockwise, from pointing right.</summary>
@@ -32,7 +32,8 @@ sealed class MiniGameDance(Level5 level) : SMiniGame(level.game, level.modelDanc
     readonly ItemInteractive itemButton = new();
     readonly PhysicsObject[] buttons =
     [
-        .. DIRECTIONS.Select((dir, i) => new PhysicsObject(TRACK_END) { dir = dir, scale = 0, liveTime = 1 + ARROW_INTERVAL * i }),
+        .. DIRECTIONS.Select((dir, i) =>
+            new PhysicsObject(TRACK_END) { dir = dir, scale = 0, liveTime = 1 + ARROW_INTERVAL * i }),
     ];
     PhysicsObject? activeButton;
     PhysicsObject? shakeButton;
