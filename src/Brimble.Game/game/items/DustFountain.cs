@@ -18,7 +18,8 @@ sealed class DustFountain(SimpleSprite sprite, Vector2 startSpeed, int maxItems)
 
     readonly PhysicsObject[] items = [.. Enumerable.Range(0, maxItems).Select(_ => new PhysicsObject())];
     int dustTime;
-    int itemsAlive;
+
+    public int itemsAlive { get; private set; }
 
     public void update()
     {

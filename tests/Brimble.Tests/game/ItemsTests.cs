@@ -1,0 +1,133 @@
+using Brimble.Playtest;
+
+namespace Brimble.Tests;
+
+public sealed class ItemsTests
+{
+    static readonly SimpleSprite UNCUT = new("unused");
+
+    public ItemsTests() => _ = new Activity(new HeadlessHost());
+
+    [Fact]
+    public void aHopCannotBeRestartedInTheAirButEndsAShake()
+    {
+        var item = new ItemInteractive();
+        item.shake();
+        item.jump();
+        var heights = steps(item, 20, () =>
+        {
+            if (item.yOffset < 0)
+                item.jump();
+            return item.yOffset;
+        });
+
+        Assert.False(item.isShaken);
+        Assert.Equal(-22.5f, heights.Min());
+        Assert.Equal(0, heights[18]);
+    }
+
+    [Fact]
+    public void anOpenedPadlockStaysTenFramesBlinksAndIsGone()
+    {
+        var padlock = new ItemLock(UNCUT, 2, unlocked: false);
+        padlock.unlock();
+
+        Assert.Equal(
+            "#########.###...###...###...###...###.....",
+            string.Concat(steps(padlock, 42, () => padlock.allowShowLock ? '#' : '.')));
+        Assert.False(new ItemLock(UNCUT, 2, unlocked: true).allowShowLock);
+    }
+
+    [Fact]
+    public void aRestoredItemLiesWhereTheThrownOneCameToRest()
+    {
+        ItemDropDown make() => new(UNCUT, new(0, 400), bottomY: 630, new(2, -8));
+        var (thrown, restored) = (make(), make());
+        Assert.False(thrown.hitTest(new(0, 380)));
+
+        thrown.setActive(true);
+        steps(thrown, 200, () => 0);
+        restored.setActiveFast();
+
+        Assert.Equal(630, restored.position.Y);
+        Assert.True(Vector2.Distance(thrown.position, restored.position) < 0.01f);
+        Assert.True(restored.hitTest(restored.position + new Vector2(28, -59)));
+        Assert.False(restored.hitTest(restored.position + new Vector2(0, -60)));
+    }
+
+    [Fact]
+    public void aRopeHangsFromItsPinnedEndAndLiesOnTheFloor()
+    {
+        var rope = new ItemSpring(UNCUT, null, length: 300, defaultBoneLength: 15);
+        rope.setPosition(startPoint: true, fixedPosition: true, new(0, 0));
+        rope.setPosition(startPoint: false, fixedPosition: false, new(50, 0));
+        rope.reset();
+        steps(rope, 300, () => 0);
+        Assert.Equal(Vector2.Zero, rope.getPosition(startPoint: true));
+        Assert.InRange(rope.getPosition(startPoint: false).Y, 285, 370);
+
+        rope.bottomLimit = 100;
+        rope.update();
+        Assert.Equal(100, rope.getPosition(startPoint: false).Y);
+    }
+
+    [Fact]
+    public void aSwingGrowsWhileItIsShakenAndThenDiesAway()
+    {
+        var swing = new ItemSwing();
+        swing.shake();
+        var angles = steps(swing, 120, () => Math.abs(swing.drawAngle));
+
+        Assert.InRange(angles[..40].Max(), 15, 20);
+        Assert.InRange(angles[100..].Max(), 0, 0.1f);
+    }
+
+    [Fact]
+    public void aFlyKeepsMovingAndNeverLeavesItsPatch()
+    {
+        var fly = new ItemFly(UNCUT);
+        var path = steps(fly, 2000, () => fly.offset);
+
+        Assert.All(path, point => Assert.True(Math.abs(point.X) <= 80 && Math.abs(point.Y) <= 40));
+        Assert.True(path.Max(point => point.X) - path.Min(point => point.X) > 120);
+    }
+
+    [Fact]
+    public void dustKeepsToItsCapAndRunsOutAtZero()
+    {
+        var dust = new DustFountain(UNCUT, new(0, -1), maxItems: 10) { maxItems = 4 };
+        Assert.Equal(4, steps(dust, 200, () => dust.itemsAlive).Max());
+
+        dust.maxItems = 0;
+        Assert.Equal(0, steps(dust, 75, () => dust.itemsAlive)[^1]);
+    }
+
+    [Fact]
+    public void anAreaMovesAndIsReplacedWithoutTouchingTheTableThatItCameFrom()
+    {
+        const int HIT_DOOR = 0;
+        Circle[] table = [new(0, 0, 10), new(100, 0, 20)];
+        var areas = new HitAreasList();
+        areas.add(HIT_DOOR, table);
+        Assert.Equal(HIT_DOOR, areas.findId("HIT_DOOR"));
+        Assert.Equal(new(55, 0), areas.getMiddle(HIT_DOOR));
+
+        areas.move(HIT_DOOR, new(0, 50));
+        Assert.True(areas.hitTest(HIT_DOOR, new(119, 50)));
+        Assert.False(areas.hitTest(HIT_DOOR, new(120, 50)));
+
+        areas.replace(HIT_DOOR, new(500, 0, 10));
+        Assert.False(areas.hitTest(HIT_DOOR, new(100, 50)));
+        Assert.Equal(new(0, 0, 10), table[0]);
+    }
+
+    /// <summary>What <paramref name="read"/> gives after each of that many updates.</summary>
+    static T[] steps<T>(IPart part, int count, Func<T> read) =>
+    [
+        .. Enumerable.Range(0, count).Select(_ =>
+        {
+            part.update();
+            return read();
+        }),
+    ];
+}
