@@ -8,35 +8,23 @@ sealed class ElementWall1 : SElement
     const int ROLL_SPEED = 15;
 
     readonly Level1Resources resources;
-    readonly Drag drag;
-    int doorY;
-    int doorStartDragY;
+    readonly Blind door;
 
     public ElementWall1(Level1 level, int kind, int x) : base(level, kind, x)
     {
         resources = level.resources;
-        drag = new(this);
-        hitAreasList.add(HIT_DOOR, new Circle(124, 124, 32));
-    }
-
-    protected override void update()
-    {
-        if (drag.tryGrab(HIT_DOOR))
+        door = add(new Blind(this, HIT_DOOR, DOOR_TRAVEL, ROLL_SPEED)
         {
-            sounds.click.play();
-            doorStartDragY = doorY;
-        }
-        if (drag.tryRelease())
-            sounds.rotate.play();
-
-        doorY = (int)Math.clamp(drag.isHeld ? doorStartDragY + drag.moved.Y : doorY - ROLL_SPEED, 0, DOOR_TRAVEL);
-        hitAreasList.move(HIT_DOOR, new(0, doorY));
+            onGrabbed = () => sounds.click.play(),
+            onReleased = () => sounds.rotate.play(),
+        });
+        hitAreasList.add(HIT_DOOR, new Circle(124, 124, 32));
     }
 
     protected override void draw(GameCanvas canvas)
     {
         resources.wall1.draw(canvas, 0, -1);
-        resources.wall1_door.draw(canvas, 47, -393 + doorY);
+        resources.wall1_door.draw(canvas, 47, -393 + door.y);
         resources.wall1_overlay.draw(canvas, 46, -1);
     }
 }

@@ -10,35 +10,27 @@ abstract class ElementPoster : SElement
 
     protected readonly Level5Resources resources;
 
-    readonly Drag drag;
-    int posterStartDragY;
+    readonly Blind blind;
 
     protected ElementPoster(Level5 level, int kind, int x) : base(level, kind, x)
     {
         resources = level.resources;
-        drag = new(this);
+        blind = add(new Blind(this, HIT_POSTER, -MAX_LIFT, SLIDE_SPEED) { onReleased = onLetGo });
         hitAreasList.add(HIT_POSTER, [new(-2, 97, 144), new(-2, 247, 144), new(-2, 417, 144)]);
     }
 
     /// <summary>0 while it hangs, and less the higher it is lifted.</summary>
-    protected int posterY { get; private set; }
-
-    protected override void update()
-    {
-        if (drag.tryRelease() && posterY < 0)
-            sounds.rotate.play();
-        if (drag.tryGrab(HIT_POSTER))
-            posterStartDragY = posterY;
-
-        posterY = drag.isHeld
-            ? (int)Math.clamp(posterStartDragY + drag.moved.Y, -MAX_LIFT, 0)
-            : Math.min(posterY + SLIDE_SPEED, 0);
-        hitAreasList.move(HIT_POSTER, new(0, posterY));
-    }
+    protected int posterY => blind.y;
 
     protected override void draw(GameCanvas canvas)
     {
         if (posterY >= -14)
             resources.poster_shadow.draw(canvas, -176, 509);
+    }
+
+    void onLetGo()
+    {
+        if (posterY < 0)
+            sounds.rotate.play();
     }
 }
