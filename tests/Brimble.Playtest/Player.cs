@@ -109,6 +109,14 @@ class Player
         }
     }
 
+    /// <summary>The names of the sounds that begin while that is done.</summary>
+    public List<string> hear(Action act)
+    {
+        int before = host.audio.played.Count;
+        act();
+        return host.audio.played[before..];
+    }
+
     public void waitUntilReady() => waitUntil(() => isReady);
 
     /// <summary>Waits until that scene, or a popup over it, takes input.</summary>

@@ -15,8 +15,8 @@ public sealed class DiscoThingsTests
         var player = returnWith();
         player.take(KIND_TRUCK, "HIT_GEAR", INVENTORY_GEAR);
 
-        Assert.Equal(["snd_click"], hear(player, () => player.use(INVENTORY_GEAR, KIND_TRUCK, "HIT_LOCK_4")));
-        Assert.Equal(["snd_door_shake"], hear(player, () => player.tap(KIND_TRUCK, "HIT_DOOR")));
+        Assert.Equal(["snd_click"], player.hear(() => player.use(INVENTORY_GEAR, KIND_TRUCK, "HIT_LOCK_4")));
+        Assert.Equal(["snd_door_shake"], player.hear(() => player.tap(KIND_TRUCK, "HIT_DOOR")));
         Assert.Equal(INVENTORY_GEAR, player.game.inventory.activeItem);
     }
 
@@ -27,7 +27,7 @@ public sealed class DiscoThingsTests
     {
         var player = returnWith();
 
-        var heard = hear(player, () =>
+        var heard = player.hear(() =>
         {
             player.tap(kind, position, times: 4);
             player.wait(120);
@@ -43,18 +43,18 @@ public sealed class DiscoThingsTests
     public void theTapePlaysOnlyBehindAShutFlapAndItsKeyFallsOnceAtTheEnd()
     {
         var player = returnWith(STATE_CASSETTE_PLACED, STATE_PLAYER_DOOR_OPENED);
-        List<string> tap(string position) => hear(player, () => player.tap(KIND_PLAYER, position));
+        List<string> tap(string position) => player.hear(() => player.tap(KIND_PLAYER, position));
 
         Assert.Equal(["snd_door_shake"], tap("HIT_BUTTON"));
         Assert.Equal(["snd_door_open"], tap("HIT_DOOR_CLOSE"));
         Assert.Equal(["snd_door_shake"], tap("HIT_DOOR"));
         Assert.Equal(["snd_melody"], tap("HIT_BUTTON"));
-        Assert.Empty(hear(player, () => player.wait(98)));
-        Assert.Equal(["snd_key_drop_down"], hear(player, () => player.wait()));
+        Assert.Empty(player.hear(() => player.wait(98)));
+        Assert.Equal(["snd_key_drop_down"], player.hear(() => player.wait()));
 
         Assert.Equal(["snd_melody"], tap("HIT_BUTTON"));
         Assert.Empty(tap("HIT_BUTTON"));
-        Assert.Empty(hear(player, () => player.wait(120)));
+        Assert.Empty(player.hear(() => player.wait(120)));
     }
 
     [Theory]
@@ -118,12 +118,5 @@ public sealed class DiscoThingsTests
         foreach (int state in states)
             host.preferences[$"level_5_state{state}"] = 1;
         return new(5, host);
-    }
-
-    static List<string> hear(ChapterPlayer player, Action act)
-    {
-        player.host.audio.played.Clear();
-        act();
-        return [.. player.host.audio.played];
     }
 }

@@ -4,13 +4,14 @@ namespace com.nelo.brimble2.scenes.game.level1.elements;
 /// <param name="stretch">Its number from the left, which decides what hangs on it.</param>
 sealed class ElementBgWall(Level1 level, int kind, int x, int stretch) : SElement(level, kind, x, drawMargin: 280)
 {
-    const int PLAIN = 0, WINDOW = 1, LAMP = 2, POSTER = 3, TOOLS = 4, BENCH = 5, WASH = 6, WASH_WINDOW = 7;
+    const int PLAIN = 0, WINDOW = 1, LAMP = 2, POSTER = 3, TOOLS = 4, BENCH = 5, BIKE = 6, CAT = 7, SIGNS = 8;
+    const int WASH = 9, WASH_WINDOW = 10;
 
     /// <summary>Chosen so that whatever is on the wall shows between the machines.</summary>
     static readonly int[] FRAMES =
     [
-        POSTER, WINDOW, PLAIN, TOOLS, WINDOW, WINDOW, LAMP, BENCH, PLAIN, PLAIN, PLAIN,
-        WINDOW, LAMP, WASH, WASH_WINDOW, WASH, LAMP, POSTER, PLAIN, WINDOW, TOOLS,
+        POSTER, WINDOW, CAT, TOOLS, WINDOW, SIGNS, LAMP, BENCH, PLAIN, PLAIN, PLAIN,
+        WINDOW, LAMP, WASH, WASH_WINDOW, WASH, WINDOW, SIGNS, PLAIN, LAMP, BIKE,
     ];
 
     readonly Level1Resources resources = level.resources;
