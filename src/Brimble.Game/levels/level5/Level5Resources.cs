@@ -34,7 +34,10 @@ sealed class Level5Resources(ResourceSet set)
     public readonly SimpleSprite lock11_light = set.sprite(SCENE, "lock11_light");
 
     public readonly SimpleSprite[] locks =
-        [.. set.sprites(SCENE, "lock", count: 10, cols: 2), set.sprite(SCENE, "lock11"), set.sprite(SCENE, "lock12", 2)];
+    [
+        .. set.sprites(SCENE, "lock", count: 10, cols: 2),
+        set.sprite(SCENE, "lock11"), set.sprite(SCENE, "lock12", 2),
+    ];
 
     public readonly SimpleSprite bin_shadow = set.sprite(SCENE, "bin_shadow");
     public readonly SimpleSprite bin_base = set.sprite(SCENE, "bin_base");

@@ -16,7 +16,8 @@ static class BarsSolver
         {
             int wanted = Level5Constants.PLAYER_CODE[bar];
             turn(player, MiniGameBars.HIT_HAND_LEFT, dir: 1, until: () => puzzle.numberId == bar);
-            turn(player, MiniGameBars.HIT_HAND_RIGHT, dir: wanted > heights[bar] ? 1 : -1, () => heights[bar] == wanted);
+            turn(player, MiniGameBars.HIT_HAND_RIGHT, dir: wanted > heights[bar] ? 1 : -1,
+                until: () => heights[bar] == wanted);
         }
     }
 
