@@ -1,0 +1,9 @@
+namespace com.nelo.brimble2.scenes.coin_games;
+
+/// <summary>Somebody in a coin game, who blinks and talks, and idles whenever the game has nothing for them to do.</summary>
+class CoinGameFigure : CharacterAnimation
+{
+    protected override void initialize() => animation.play("idle");
+
+    protected override void onComplete(string animationName) => animation.play("idle");
+}

@@ -1,0 +1,97 @@
+namespace com.nelo.brimble2.scenes.coin_games;
+
+/// <summary>The hand that shows a game's gesture over and over, until the player has made it.</summary>
+sealed class GameTutor(ResourceSet set)
+{
+    readonly SimpleSprite handSprite = set.sprite(SceneResources.ATLAS, "tutor_hand", 2, 1, new(0.1f, 0));
+    readonly SimpleSprite clickSprite = set.sprite(SceneResources.ATLAS, "tutor_click", 2, 1, new(0.55f, 0));
+    readonly SimpleSprite arrowSprite = set.sprite(SceneResources.ATLAS, "tutor_arrow", pivot: Pivot.CENTER);
+    int time;
+    bool handDown;
+    Vector2 handOffset;
+    Vector2 cut;
+
+    public TutorKind kind { get; private set; }
+
+    public void setKind(TutorKind kind) => (this.kind, time) = (kind, 0);
+
+    /// <summary>Ends that gesture, if it is the one on show.</summary>
+    public void clear(TutorKind kind)
+    {
+        if (this.kind == kind)
+            setKind(TutorKind.KIND_NONE);
+    }
+
+    public void update()
+    {
+        time++;
+        if (kind == TutorKind.KIND_TAP)
+            showTap();
+        else if (kind == TutorKind.KIND_LEFT)
+            showSwipe();
+        else if (kind == TutorKind.KIND_MOVE)
+            showMove();
+        else if (kind == TutorKind.KIND_CUT)
+            showCut();
+    }
+
+    public void redraw(GameCanvas canvas)
+    {
+        if (kind == TutorKind.KIND_NONE)
+            return;
+
+        var at = handOffset + (kind == TutorKind.KIND_CUT
+            ? new Vector2(GAME_WIDTH * 0.5f, 320)
+            : new Vector2(Math.max(GAME_WIDTH * 0.65f, GAME_WIDTH - 180), 390));
+        if (handDown)
+            clickSprite.draw(canvas, at.X, at.Y - 53, kind == TutorKind.KIND_TAP ? 0 : 1);
+        if (handDown && kind == TutorKind.KIND_LEFT)
+            arrowSprite.draw(canvas, at.X - 80, at.Y + 6, rotationAngle: 180);
+        handSprite.draw(canvas, at.X, at.Y - 10, handDown ? 1 : 0);
+    }
+
+    void showTap()
+    {
+        if (time == 11)
+            (time, handDown) = (0, !handDown);
+    }
+
+    void showSwipe()
+    {
+        if (time is 5 or 20)
+            handDown = time == 5;
+        else if (time is > 5 and < 20)
+            handOffset.X -= 5;
+        else if (time is > 20 and < 30)
+            handOffset.X *= 0.5f;
+        else if (time == 30)
+            time = 0;
+    }
+
+    void showMove()
+    {
+        if (time == 5)
+            handDown = true;
+        else if (time is > 5 and < 55)
+            handOffset.X += ((time < 30 ? -100 : 0) - handOffset.X) * 0.2f;
+        else if (time == 55)
+            (time, handDown) = (0, false);
+    }
+
+    void showCut()
+    {
+        if (time == 1)
+        {
+            cut = new(Math.random() < 0.5f ? 200 : -200, 100);
+            handOffset = -cut;
+        }
+        else if (time < 25)
+        {
+            handOffset += (cut - handOffset) * 0.2f;
+        }
+
+        handDown = time < 15;
+        if (time == 25)
+            time = 0;
+    }
+}

@@ -1,0 +1,61 @@
+using Brimble.Playtest;
+
+namespace Brimble.Tests;
+
+/// <summary>What must hold for every coin game that has a script.</summary>
+public sealed class CoinGameTests(Xunit.Abstractions.ITestOutputHelper output)
+{
+    public static TheoryData<string> GAMES => [.. CoinGameScript.ALL.Keys];
+
+    [Theory, MemberData(nameof(GAMES))]
+    public void playingWinsClearlyMoreThanWatching(string name)
+    {
+        var script = CoinGameScript.of(name);
+        int played = new CoinGamePlayer(script.gameId).playToTheEnd(script);
+        int watched = new CoinGamePlayer(script.gameId).playToTheEnd(null);
+
+        output.WriteLine($"{played} coins against {watched}");
+        Assert.True(played >= watched * 1.5 + 30, $"{played} coins against {watched}");
+    }
+
+    [Theory, MemberData(nameof(GAMES))]
+    public void everyCharacterPlaysWithEveryHero(string name)
+    {
+        int gameId = CoinGameScript.of(name).gameId;
+        for (int character = 0; character < SettingsManager.CHARACTERS_COUNT[gameId]; character++)
+        {
+            for (int hero = 0; hero < SettingsManager.HEROES_COUNT; hero++)
+            {
+                var player = new CoinGamePlayer(gameId, character, hero, new() { randomSeed = 10 * character + hero });
+                player.play(CoinGameScript.of(name), frames: 600);
+                Assert.True(player.game.coins > 0, $"Character {character} won nothing with hero {hero}.");
+            }
+        }
+    }
+
+    [Theory, MemberData(nameof(GAMES))]
+    public void thePauseHoldsTheGameUntilItGoesOnOrIsLeftWithItsCoins(string name)
+    {
+        var script = CoinGameScript.of(name);
+        var player = new CoinGamePlayer(script.gameId);
+        player.play(script, frames: 600);
+        player.release();
+
+        var pause = player.pause();
+        int time = player.game.time;
+        player.wait(60);
+        Assert.Equal(time, player.game.time);
+        player.tap(pause.resume.position);
+        player.waitUntil(() => player.game.time < time, maxFrames: 120);
+
+        pause = player.pause();
+        int coins = player.game.coins;
+        player.tap(pause.home.position);
+        player.waitUntil(() => player.sceneCode == SCENE_INTRO_GAME_OVER);
+        Assert.Equal(coins, player.settings.ingameCoinsCollected);
+    }
+
+    [Theory, MemberData(nameof(GAMES))]
+    public void randomInputRaisesNoException(string name) =>
+        new CoinGamePlayer(CoinGameScript.of(name).gameId).fiddle(new(1), frames: 20_000);
+}
