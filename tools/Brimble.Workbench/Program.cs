@@ -13,6 +13,7 @@ static class Program
             StripVerb.create(),
             PlayVerb.create(),
             MonkeyVerb.create(),
+            CoinsVerb.create(),
         };
 
         try

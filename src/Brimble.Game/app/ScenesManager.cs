@@ -13,6 +13,7 @@ sealed class ScenesManager
         [SCENE_INTRO_MAIN] = manager => new scenes.introMain.IntroMain(manager),
         [SCENE_INTRO_ABOUT] = manager => new scenes.introAbout.IntroAbout(manager),
         [SCENE_GAME] = manager => new scenes.game.Game(manager),
+        [SCENE_GAME_CATCHER] = manager => new scenes.coin_games.catcher.CoinGameCatcher(manager),
     };
 
     readonly IHost host;

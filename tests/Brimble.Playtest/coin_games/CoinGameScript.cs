@@ -9,7 +9,7 @@ abstract class CoinGameScript(int gameId)
         .Where(type => type.IsSubclassOf(typeof(CoinGameScript)))
         .ToDictionary(type => type.Name[..^"Script".Length].ToLowerInvariant());
 
-    public int gameId => gameId;
+    public int gameId { get; } = gameId;
 
     public static CoinGameScript of(string name) => (CoinGameScript)Activator.CreateInstance(ALL[name])!;
 
