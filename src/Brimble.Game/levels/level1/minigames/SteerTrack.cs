@@ -1,5 +1,3 @@
-using com.nelo.core.physics;
-
 namespace com.nelo.brimble2.scenes.game.level1.minigames;
 
 /// <summary>
