@@ -13,11 +13,21 @@ sealed class Level1 : SLevel
 
     public readonly Level1Resources resources;
     public readonly ModelWrench modelWrench;
+    public readonly ModelCarsPuzzle modelCarsPuzzle;
+    public readonly ModelBoxLock modelBoxLock;
+    public readonly ModelPipes modelPipes;
+    public readonly ModelRoad modelRoad;
+    public readonly PuzzleModel modelSteer;
 
     public Level1(Game game) : base(game, startOffset: 900, totalLength: 7410, game.gameSounds.musicRoom)
     {
         resources = new(resourceSet);
         modelWrench = new(game);
+        modelCarsPuzzle = new(game);
+        modelBoxLock = new(game);
+        modelPipes = new(game);
+        modelRoad = new(game);
+        modelSteer = new(game, Level1Constants.STATE_STEER_COMPLETED);
     }
 
     public override SimpleSprite itemsSprite => resources.inventory;

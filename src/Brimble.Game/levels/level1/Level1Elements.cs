@@ -41,12 +41,20 @@ static class Level1Elements
         new ElementCar(level, KIND_CAR, 722),
         new ElementHero(level, KIND_TOBO, 1125, Hero.TOBO_IN_CAP, level.resources.tobo),
         new ElementCupboard1(level, KIND_CUPBOARD1, 1724),
+        new ElementDecor(level, KIND_PIPE3, 1797, level.resources.pipe3, at: new(-159, 0)),
         new ElementWheel1(level, KIND_WHEEL1, 1886),
         new ElementShelf1(level, KIND_SHELF1, 2047),
         new ElementCupboard2(level, KIND_CUPBOARD2, 2046),
+        new ElementPipe2(level, KIND_PIPE2, 2197),
+        new ElementBoxLock(level, KIND_BOX_LOCK, 2487),
         new ElementShelf2(level, KIND_SHELF2, 2469),
+        new ElementJack(level, KIND_JACK, 2952),
+        new ElementStickers(level, KIND_STICKERS, 3415),
         new ElementWrench(level, KIND_WRENCH, 3647),
         new ElementHero(level, KIND_ZUBO, 4672, ZUBO_IN_HAT, level.resources.zubo),
+        new ElementRoad(level, KIND_ROAD, 4935),
+        new ElementDecor(level, KIND_PIPE1, 5207, level.resources.pipe1, at: new(-232, 0)),
+        new ElementSteer(level, KIND_STEER, 6026),
     ];
 
     /// <summary>Each stretch of wall overlaps the one before it by a unit, so that no sky shows between them.</summary>

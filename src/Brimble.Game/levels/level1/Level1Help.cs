@@ -37,6 +37,10 @@ sealed class Level1Help : SLevelHelp
 
     void addJack()
     {
+        addItem(KIND_JACK, "HIT_UP").setCustomCondition(() => level.modelPipes.gameCompleted
+            || game.getArrState(ARR_STATE_JACK_STEPS) is [ElementJack.MAX_STEPS, ElementJack.MAX_STEPS]);
+        addItem(KIND_JACK, "HIT_CUP").setPuzzle(HELP_PIPES, level.modelPipes);
+        addItem(KIND_JACK, "itemKey").setStateCondition(STATE_KEY_JACK_TAKEN);
     }
 
     void addTires()
@@ -45,19 +49,28 @@ sealed class Level1Help : SLevelHelp
 
     void addStickers()
     {
+        addItem(KIND_STICKERS, "HIT_GAME").setPuzzle(HELP_CARS_PUZZLE, level.modelCarsPuzzle);
+        addItem(KIND_STICKERS, "itemKey").setStateCondition(STATE_KEY_CARS_TAKEN);
     }
 
     void addSteer()
     {
         addItem(KIND_SHELF1, "HIT_STEER").setStateCondition(STATE_STEER_TAKEN);
+        addItem(KIND_STEER, "HIT_GAME").setStateCondition(STATE_STEER_PLACED).setInventory(INVENTORY_STEER);
+        addItem(KIND_STEER, "HIT_GAME").setPuzzle(HELP_STEER, level.modelSteer);
+        addItem(KIND_STEER, "itemKey").setStateCondition(STATE_KEY_STEER_TAKEN);
     }
 
     void addBoxLock()
     {
+        addItem(KIND_BOX_LOCK, "HIT_GAME").setPuzzle(HELP_BOX_LOCK, level.modelBoxLock);
+        addItem(KIND_BOX_LOCK, "itemKey").setStateCondition(STATE_KEY_BOXLOCK_TAKEN);
     }
 
     void addRoad()
     {
+        addItem(KIND_ROAD, "HIT_GAME").setPuzzle(HELP_ROAD, level.modelRoad);
+        addItem(KIND_ROAD, "itemKey").setStateCondition(STATE_KEY_ROAD_TAKEN);
     }
 
     void addPump()
@@ -70,7 +83,8 @@ sealed class Level1Help : SLevelHelp
 
     void addCodes()
     {
-        addItem(KIND_CAR, "HIT_LOCK_9").setPuzzle(HELP_CODE_LOCK_9, STATE_LOCK_9);
+        addItem(KIND_CAR, "HIT_LOCK_9").setPuzzle(HELP_CODE_LOCK_9, STATE_LOCK_9)
+            .addExtraItem(KIND_STICKERS, "HIT_CODE", ArrowLocation.TOP);
         addItem(KIND_CAR, "HIT_LOCK_11").setPuzzle(HELP_ELOCK_11, STATE_LOCK_11)
             .addExtraItem(KIND_BARREL1, "HIT_SECTION1");
         addItem(KIND_CAR, "HIT_LOCK_12").setPuzzle(HELP_ELOCK_12, STATE_LOCK_12).addExtraItem(KIND_WALL1, "HIT_DOOR");

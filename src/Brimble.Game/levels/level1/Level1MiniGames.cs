@@ -1,3 +1,4 @@
+using com.nelo.brimble2.scenes.game.level1.minigames;
 using static com.nelo.brimble2.scenes.game.level1.Level1Constants;
 
 namespace com.nelo.brimble2.scenes.game.level1;
@@ -21,6 +22,11 @@ static class Level1MiniGames
             },
         MINI_GAME_ELOCK_12 =>
             new MiniGameElock(level.game, level.resources.keypad, DOOR_CODE, STATE_LOCK_12, HELP_ELOCK_12),
+        MINI_GAME_CARS_PUZZLE => new MiniGameCarsPuzzle(level),
+        MINI_GAME_BOX_LOCK => new MiniGameBoxLock(level),
+        MINI_GAME_ROAD => new MiniGameRoad(level),
+        MINI_GAME_STEER => new MiniGameSteer(level),
+        MINI_GAME_PIPES => new MiniGamePipes(level),
         _ => throw new ArgumentOutOfRangeException(nameof(gameId)),
     };
 }

@@ -3,6 +3,8 @@ namespace com.nelo.brimble2.scenes.game.level1;
 /// <summary>The garage's pictures and figures, in a block for each thing.</summary>
 sealed class Level1Resources(ResourceSet set)
 {
+    public const string PUZZLES_2 = "level1_miniGames2/images";
+
     const string SCENE = "level1_0/images";
     const string LARGE = "level1_1/images";
     const string PUZZLES_1 = "level1_miniGames1/images";
@@ -84,12 +86,71 @@ sealed class Level1Resources(ResourceSet set)
     // The pump.
 
     // The jack and the pipes.
+    public readonly SimpleSprite jack_step = set.sprite(SCENE, "jack_step");
+    public readonly SimpleSprite jack_side = set.sprite(SCENE, "jack_side");
+    public readonly SimpleSprite jack_control_bg = set.sprite(SCENE, "jack_control_bg");
+    public readonly SimpleSprite jack_control_buttons = set.sprite(SCENE, "jack_control_buttons", 2);
+    public readonly SimpleSprite jack_oil = set.sprite(SCENE, "jack_oil");
+    public readonly SimpleSprite jack_wheel1 = set.sprite(SCENE, "jack_wheel1");
+    public readonly SimpleSprite jack_wheel2 = set.sprite(SCENE, "jack_wheel2");
+    public readonly SimpleSprite jack_car = set.sprite(SCENE, "jack_car", pivot: new(0.5f, 0.95f));
+    public readonly SimpleSprite jack_drop = set.sprite(SCENE, "jack_drop", pivot: Pivot.TOP);
+    public readonly SimpleSprite pipe1 = set.sprite(SCENE, "pipe1");
+    public readonly SimpleSprite pipe2 = set.sprite(SCENE, "pipe2");
+    public readonly SimpleSprite pipe2_wheel = set.sprite(SCENE, "pipe2_wheel", pivot: Pivot.CENTER);
+    public readonly SimpleSprite pipe3 = set.sprite(SCENE, "pipe3");
+    public readonly SimpleSprite pipe_bg = set.sprite(PUZZLES_1, "pipe_bg");
+    public readonly SimpleSprite pipe_cells = set.sprite(PUZZLES_1, "pipe_cells", 4, pivot: Pivot.CENTER);
 
     // The stickers.
+    public readonly SimpleSprite stickers = set.sprite(SCENE, "stickers");
+    public readonly SimpleSprite stickers_game = set.sprite(SCENE, "stickers_game");
+    public readonly SimpleSprite stickers_cars = set.sprite(SCENE, "stickers_cars", 2, 5, Pivot.CENTER);
+    public readonly SimpleSprite puzzle_bg = set.sprite(PUZZLES_1, "puzzle_bg");
+    public readonly SimpleSprite puzzle_cell = set.sprite(PUZZLES_1, "puzzle_cell");
+    public readonly SimpleSprite puzzle_cars = set.sprite(PUZZLES_1, "puzzle_cars", 2, 5, Pivot.CENTER);
 
     // The box lock.
+    public readonly SimpleSprite box_base = set.sprite(SCENE, "box_base");
+    public readonly SimpleSprite box_top = set.sprite(SCENE, "box_top");
+    public readonly SimpleSprite box_block = set.sprite(SCENE, "box_block");
+    public readonly SimpleSprite boxlock_black = set.sprite(PUZZLES_1, "boxlock_black");
+    public readonly SimpleSprite boxlock_line = set.sprite(PUZZLES_1, "boxlock_line", 1, 2);
+    public readonly SimpleSprite boxlock_spring = set.sprite(PUZZLES_1, "boxlock_spring", pivot: Pivot.BOTTOM);
+    public readonly SimpleSprite boxlock_frame = set.sprite(PUZZLES_1, "boxlock_frame");
+    public readonly SimpleSprite boxlock_stick = set.sprite(PUZZLES_1, "boxlock_stick", pivot: new(0.96f, 0));
+    public readonly SimpleSprite tutor_click = set.sprite(PUZZLES_1, "tutor_click", 2);
+    public readonly SimpleSprite tutor_hand = set.sprite(PUZZLES_1, "tutor_hand", 2);
 
     // The road.
+    public readonly SimpleSprite road_bg_small = set.sprite(SCENE, "road_bg");
+    public readonly SimpleSprite road_cells = set.sprite(SCENE, "road_cells", 2, pivot: Pivot.CENTER);
+    public readonly SimpleSprite road_stone_small = set.sprite(SCENE, "road_stone", pivot: Pivot.CENTER);
+    public readonly SimpleSprite road_car_small = set.sprite(SCENE, "road_car", pivot: Pivot.CENTER);
+    public readonly SimpleSprite road_frame_small = set.sprite(SCENE, "road_frame");
+    public readonly SimpleSprite road_bg = set.sprite(PUZZLES_1, "road_bg");
+    public readonly SimpleSprite road_cell = set.sprite(PUZZLES_1, "road_cell", 2, pivot: Pivot.CENTER);
+    public readonly SimpleSprite road_stone = set.sprite(PUZZLES_1, "road_stone", pivot: Pivot.CENTER);
+    public readonly SimpleSprite road_key = set.sprite(PUZZLES_1, "road_key", pivot: Pivot.CENTER);
+    public readonly SimpleSprite road_car = set.sprite(PUZZLES_1, "road_car", pivot: Pivot.CENTER);
+    public readonly SimpleSprite road_frame = set.sprite(PUZZLES_1, "road_frame");
 
     // The steering wheel.
+    public readonly SimpleSprite steer_game = set.sprite(SCENE, "steer_game", pivot: Pivot.CENTER);
+    public readonly SimpleSprite steer_car_small = set.sprite(SCENE, "steer_car", pivot: Pivot.CENTER);
+    public readonly SimpleSprite steer_base_small = set.sprite(SCENE, "steer_base");
+    public readonly SimpleSprite steer_wheel_small = set.sprite(SCENE, "steer_wheel", pivot: Pivot.CENTER);
+    public readonly SimpleSprite steer_black = set.sprite(PUZZLES_2, "steer_black");
+    public readonly SimpleSprite steer_progress = set.sprite(PUZZLES_2, "steer_progress");
+    public readonly SimpleSprite steer_base = set.sprite(PUZZLES_2, "steer_base");
+    public readonly SimpleSprite steer_progress_star = set.sprite(PUZZLES_2, "steer_progress_star", pivot: Pivot.CENTER);
+    public readonly SimpleSprite steer_wheel = set.sprite(PUZZLES_2, "steer_wheel", pivot: Pivot.CENTER);
+    public readonly SimpleSprite steer_small_wheel = set.sprite(PUZZLES_2, "steer_small_wheel", pivot: Pivot.CENTER);
+    public readonly SimpleSprite steer_star = set.sprite(PUZZLES_2, "steer_star", pivot: Pivot.CENTER);
+    public readonly SimpleSprite steer_car = set.sprite(PUZZLES_2, "steer_car", pivot: Pivot.CENTER);
+    public readonly SimpleSprite steer_middle = set.sprite(PUZZLES_2, "steer_middle", pivot: Pivot.CENTER);
+    public readonly SimpleSprite steer_bridge = set.sprite(PUZZLES_2, "steer_bridge", pivot: new(-0.17f, 0.5f));
+    public readonly SimpleSprite steer_panel = set.sprite(PUZZLES_2, "steer_panel");
+    public readonly SimpleSprite steer_control = set.sprite(PUZZLES_2, "steer_control", pivot: Pivot.CENTER);
+    public readonly SimpleSprite steer_hand = set.sprite(PUZZLES_2, "steer_hand");
 }

@@ -63,6 +63,10 @@ sealed class Level1Walkthrough : Walkthrough
 
     void addJack()
     {
+        step("raise the jack", player => player.isSet(STATE_PIPES_COMPLETED) || PipesSolver.getJack(player).isRaised,
+            PipesSolver.raiseJack);
+        step("join the oil pipes", STATE_PIPES_COMPLETED, PipesSolver.solve);
+        take("the jack's key", KIND_JACK, "itemKey", INVENTORY_KEY_JACK, STATE_KEY_JACK_TAKEN);
     }
 
     void addTires()
@@ -71,19 +75,30 @@ sealed class Level1Walkthrough : Walkthrough
 
     void addStickers()
     {
+        step("make the half cars whole", STATE_CARS_PUZZLE_COMPLETED,
+            player => SwapSolver.solve(player, player.openPuzzle<MiniGameCarsPuzzle>(KIND_STICKERS, "HIT_GAME")));
+        take("the sticker board's key", KIND_STICKERS, "itemKey", INVENTORY_KEY_CARS, STATE_KEY_CARS_TAKEN);
     }
 
     void addSteer()
     {
         take("the steering wheel", KIND_SHELF1, "HIT_STEER", INVENTORY_STEER, STATE_STEER_TAKEN);
+        step("put the wheel on the toy", STATE_STEER_PLACED,
+            player => player.use(INVENTORY_STEER, KIND_STEER, "HIT_GAME"));
+        step("drive through ten stars", STATE_STEER_COMPLETED, SteerSolver.solve);
+        take("the driving toy's key", KIND_STEER, "itemKey", INVENTORY_KEY_STEER, STATE_KEY_STEER_TAKEN);
     }
 
     void addBoxLock()
     {
+        step("pick the toolbox's lock", STATE_BOX_LOCK_COMPLETED, BoxLockSolver.solve);
+        take("the toolbox's key", KIND_BOX_LOCK, "itemKey", INVENTORY_KEY_BOXLOCK, STATE_KEY_BOXLOCK_TAKEN);
     }
 
     void addRoad()
     {
+        step("lay the road", STATE_ROAD_COMPLETED, RoadSolver.solve);
+        take("the road's key", KIND_ROAD, "itemKey", INVENTORY_KEY_ROAD, STATE_KEY_ROAD_TAKEN);
     }
 
     void addPump()
