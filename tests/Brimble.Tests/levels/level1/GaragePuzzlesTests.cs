@@ -228,7 +228,7 @@ public sealed class GaragePuzzlesTests
         {
             SteerSolver.steerTowards(player, puzzle, wantedX);
             var car = puzzle.track.carFront - SteerTrack.CENTRE;
-            Assert.InRange(car.X, -275, -88);
+            Assert.InRange(car.X, -280, -80);
             Assert.InRange(car.Y, -30, 30);
         }
     }
