@@ -1,6 +1,6 @@
 namespace com.nelo.brimble2.scenes.game;
 
-/// <summary>A puzzle whose tiles change places when one is dragged towards its neighbour, once for each press.</summary>
+/// <summary>A puzzle whose tiles change places when one is dragged towards its neighbour, once a press.</summary>
 /// <param name="picPosition">The top left corner of the first cell.</param>
 abstract class MiniGameSwap(Game game, SwapModel model, int? helpSettingsId, Vector2 picPosition, Vector2 cellSize)
     : SMiniGame(game, model, helpSettingsId)

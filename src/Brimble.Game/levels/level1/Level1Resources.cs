@@ -143,7 +143,10 @@ sealed class Level1Resources(ResourceSet set)
     public readonly SimpleSprite steer_black = set.sprite(PUZZLES_2, "steer_black");
     public readonly SimpleSprite steer_progress = set.sprite(PUZZLES_2, "steer_progress");
     public readonly SimpleSprite steer_base = set.sprite(PUZZLES_2, "steer_base");
-    public readonly SimpleSprite steer_progress_star = set.sprite(PUZZLES_2, "steer_progress_star", pivot: Pivot.CENTER);
+
+    public readonly SimpleSprite steer_progress_star =
+        set.sprite(PUZZLES_2, "steer_progress_star", pivot: Pivot.CENTER);
+
     public readonly SimpleSprite steer_wheel = set.sprite(PUZZLES_2, "steer_wheel", pivot: Pivot.CENTER);
     public readonly SimpleSprite steer_small_wheel = set.sprite(PUZZLES_2, "steer_small_wheel", pivot: Pivot.CENTER);
     public readonly SimpleSprite steer_star = set.sprite(PUZZLES_2, "steer_star", pivot: Pivot.CENTER);

@@ -29,7 +29,8 @@ static class BoxLockSolver
     public static void lift(ChapterPlayer player, MiniGameBoxLock puzzle, int pin, int frames)
     {
         player.press(player.inPuzzle(puzzle.hitAreasList.getMiddle(MiniGameBoxLock.HIT_STICK)));
-        player.moveTo(player.pointer + new Vector2(STICK_PLACES[pin] - player.level<Level1>().modelBoxLock.stickX, 10), 4);
+        int way = STICK_PLACES[pin] - player.level<Level1>().modelBoxLock.stickX;
+        player.moveTo(player.pointer + new Vector2(way, 10), frames: 4);
         player.moveTo(player.pointer - new Vector2(0, 30), frames);
         player.release();
     }

@@ -29,9 +29,10 @@ static class PipesSolver
     public static void lay(ChapterPlayer player, int[] target)
     {
         var model = player.level<Level1>().modelPipes;
+        bool isWrong(int cell) => target[cell] != ModelPipes.ANY && model.state[cell] != target[cell];
         for (int cell = 0; cell < target.Length; cell++)
         {
-            for (int turns = 0; turns < 3 && target[cell] != ModelPipes.ANY && model.state[cell] != target[cell]; turns++)
+            for (int turns = 0; turns < 3 && isWrong(cell); turns++)
             {
                 player.tap(player.inPuzzle(MiniGamePipes.getCentre(cell)));
                 player.wait(MiniGamePipes.TURN_TIME - 1);

@@ -26,7 +26,10 @@ public sealed class GaragePuzzlesTests
     public void thePostsStayWithinOneStepOfEachOther(string presses, int left, int right)
     {
         foreach (char press in presses)
-            player.tap(KIND_JACK, $"HIT_{(press is 'L' or 'l' ? "LEFT" : "RIGHT")}_{(press is 'L' or 'R' ? "UP" : "DOWN")}");
+        {
+            string side = press is 'L' or 'l' ? "LEFT" : "RIGHT";
+            player.tap(KIND_JACK, $"HIT_{side}_{(char.IsUpper(press) ? "UP" : "DOWN")}");
+        }
 
         Assert.Equal([left, right], player.game.getArrState(ARR_STATE_JACK_STEPS));
     }
@@ -72,7 +75,8 @@ public sealed class GaragePuzzlesTests
 
         IEnumerable<int[]> layOn(int[] laid) => laid.Length == tiles.Length
             ? [laid]
-            : Enumerable.Range(0, tiles.Length).Where(tile => fits(laid, tile)).SelectMany(tile => layOn([.. laid, tile]));
+            : Enumerable.Range(0, tiles.Length).Where(tile => fits(laid, tile))
+                .SelectMany(tile => layOn([.. laid, tile]));
 
         Assert.Equal(garage.modelCarsPuzzle.target, Assert.Single(layOn([])));
     }
@@ -141,7 +145,7 @@ public sealed class GaragePuzzlesTests
         Assert.Equal(2, garage.modelBoxLock.caughtCount);
     }
 
-    /// <summary>Each route is the right one up to its last square, and ends as that row says.</summary>
+    /// <summary>Each route is the right one but for its last square, which the row gives.</summary>
     [Theory]
     [InlineData("on an empty square", 1, 1, 2, 4)]
     [InlineData("on a tile that does not join", 1, 1, 2, 6)]

@@ -26,14 +26,17 @@ sealed class ElementBoxLock : SElement
         hitAreasList.add(HIT_GAME, new Circle(-5, 507, 80));
     }
 
-    public override bool hitTest(Vector2 tap) =>
-        itemKey.tryTake(tap) || (model.gameCompleted ? itemTop.tryTap(tap) : tryOpenGame(HIT_GAME, tap, MINI_GAME_BOX_LOCK));
+    public override bool hitTest(Vector2 tap) => itemKey.tryTake(tap)
+        || (model.gameCompleted ? itemTop.tryTap(tap) : tryOpenGame(HIT_GAME, tap, MINI_GAME_BOX_LOCK));
 
     protected override void draw(GameCanvas canvas)
     {
         resources.box_base.draw(canvas, -94, 463);
         itemTop.draw(canvas);
         for (int pin = 0; pin < PINS.Length; pin++)
-            resources.box_block.draw(canvas, PINS[pin].X, PINS[pin].Y + itemTop.offset.Y - (model.isCaught(pin) ? 3 : 0));
+        {
+            int lift = model.isCaught(pin) ? 3 : 0;
+            resources.box_block.draw(canvas, PINS[pin].X, PINS[pin].Y + itemTop.offset.Y - lift);
+        }
     }
 }

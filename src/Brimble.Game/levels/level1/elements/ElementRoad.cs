@@ -18,8 +18,8 @@ sealed class ElementRoad : SElement
         resources = level.resources;
         model = level.modelRoad;
         view = new(model, resources.road_cells, resources.road_stone_small, cellSize: 29);
-        itemKey = addPrize(
-            DD_KEY_ROAD, INVENTORY_KEY_ROAD, STATE_KEY_ROAD_TAKEN, from: new(-1, 371), isWon: () => model.gameCompleted);
+        itemKey = addPrize(DD_KEY_ROAD, INVENTORY_KEY_ROAD, STATE_KEY_ROAD_TAKEN, from: new(-1, 371),
+            isWon: () => model.gameCompleted);
         hitAreasList.add(HIT_GAME, new Circle(3, 310, 107));
     }
 

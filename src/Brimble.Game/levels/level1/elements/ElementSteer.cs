@@ -17,8 +17,8 @@ sealed class ElementSteer : SElement
         resources = level.resources;
         model = level.modelSteer;
         itemGame = add(new ItemInteractive(resources.steer_game));
-        itemKey = addPrize(
-            DD_KEY_STEER, INVENTORY_KEY_STEER, STATE_KEY_STEER_TAKEN, from: new(4, 368), isWon: () => model.gameCompleted);
+        itemKey = addPrize(DD_KEY_STEER, INVENTORY_KEY_STEER, STATE_KEY_STEER_TAKEN, from: new(4, 368),
+            isWon: () => model.gameCompleted);
         hitAreasList.add(HIT_GAME, [new(1, 272, 96), new(3, 369, 60)]);
     }
 

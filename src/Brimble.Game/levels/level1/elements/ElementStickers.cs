@@ -3,7 +3,7 @@ using static com.nelo.brimble2.scenes.game.level1.Level1Constants;
 
 namespace com.nelo.brimble2.scenes.game.level1.elements;
 
-/// <summary>The sticker board: five numbers that add up to a padlock's code, round a pocket game of half cars.</summary>
+/// <summary>The sticker board: five numbers that add up to a padlock's code, round a game of half cars.</summary>
 sealed class ElementStickers : SElement
 {
     const int HIT_GAME = 0;
@@ -24,8 +24,8 @@ sealed class ElementStickers : SElement
         model = level.modelCarsPuzzle;
         cars = new(resources.stickers_cars, CELL_SIZE, inset: 2);
         itemCalc = add(new ItemInteractive(resources.stickers_game));
-        itemKey = addPrize(
-            DD_KEY_CARS, INVENTORY_KEY_CARS, STATE_KEY_CARS_TAKEN, from: new(4, 366), isWon: () => model.gameCompleted);
+        itemKey = addPrize(DD_KEY_CARS, INVENTORY_KEY_CARS, STATE_KEY_CARS_TAKEN, from: new(4, 366),
+            isWon: () => model.gameCompleted);
         itemKey.onReleased = () => itemCalc.shake();
         hitAreasList.add(HIT_GAME, new Circle(3, 341, 35));
 

@@ -33,8 +33,8 @@ sealed class MiniGameBoxLock : SMiniGame
         for (int i = 0; i < pins.Length; i++)
             pins[i].height = pins[i].target = model.isCaught(i) ? LockPin.SPRINGS_FIXED_Y : 0;
 
-        hitAreasList.add(
-            HIT_STICK, [new(-337, 407, 39), new(-275, 407, 39), new(-209, 407, 39), new(-144, 407, 39), new(-78, 407, 39)]);
+        hitAreasList.add(HIT_STICK,
+            [new(-337, 407, 39), new(-275, 407, 39), new(-209, 407, 39), new(-144, 407, 39), new(-78, 407, 39)]);
         hitAreasList.add(HIT_LOCK,
             [new(-67, 204, 116), new(133, 197, 116), new(139, 392, 116), new(-145, 406, 116), new(45, 300, 215)]);
         hitAreasList.move(HIT_STICK, stickPosition);

@@ -25,7 +25,8 @@ sealed class MiniGamePipes(Level1 level) : SMiniGame(level.game, level.modelPipe
         {
             var at = getCentre(cell);
             int stillToTurn = cell == currentCell ? 90 * rotationTime / TURN_TIME : 0;
-            cells.draw(canvas, at.X, at.Y, ModelPipes.PIPES_MAP[cell], rotationAngle: 90 * model.state[cell] - stillToTurn);
+            int rotation = 90 * model.state[cell] - stillToTurn;
+            cells.draw(canvas, at.X, at.Y, ModelPipes.PIPES_MAP[cell], rotationAngle: rotation);
         }
     }
 

@@ -2,7 +2,7 @@ using static com.nelo.brimble2.scenes.game.level1.Level1Constants;
 
 namespace com.nelo.brimble2.scenes.game.level1.minigames;
 
-/// <summary>The road puzzle: the car never waits, and six tiles have to be laid ahead of it all the way to a key.</summary>
+/// <summary>The road puzzle: the car never waits, and six tiles have to be laid ahead of it to reach a key.</summary>
 sealed class MiniGameRoad(Level1 level) : SMiniGame(level.game, level.modelRoad, HELP_ROAD)
 {
     const float CAR_MAX_SPEED = 0.95f;
@@ -20,7 +20,10 @@ sealed class MiniGameRoad(Level1 level) : SMiniGame(level.game, level.modelRoad,
 
     readonly Level1Resources resources = level.resources;
     readonly ModelRoad model = level.modelRoad;
-    readonly RoadView view = new(level.modelRoad, level.resources.road_cell, level.resources.road_stone, ModelRoad.CELL_SIZE);
+
+    readonly RoadView view =
+        new(level.modelRoad, level.resources.road_cell, level.resources.road_stone, ModelRoad.CELL_SIZE);
+
     readonly ItemInteractive itemCar = new();
     Vector2 roadPosition;
     bool dragged;
@@ -28,7 +31,7 @@ sealed class MiniGameRoad(Level1 level) : SMiniGame(level.game, level.modelRoad,
     int dropTime;
     int resetTime;
 
-    /// <summary>The square of the tile that is in the hand or still gliding down, which the car cannot drive on.</summary>
+    /// <summary>The square of the tile in the hand or still gliding down, which the car cannot drive on.</summary>
     public int? selected { get; private set; }
 
     public bool isCrashed => resetTime > 0;

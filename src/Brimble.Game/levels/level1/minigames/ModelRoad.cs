@@ -2,7 +2,7 @@ using static com.nelo.brimble2.scenes.game.level1.Level1Constants;
 
 namespace com.nelo.brimble2.scenes.game.level1.minigames;
 
-/// <summary>The road board: the tiles and stones on its squares, row by row, and the toy car that drives on them.</summary>
+/// <summary>The road board: the tiles and stones on its squares, row by row, and the toy car on them.</summary>
 sealed class ModelRoad : PuzzleModel
 {
     public const int FIELD_WIDTH = 6;

@@ -1,6 +1,6 @@
 namespace com.nelo.brimble2.scenes.game.level1.minigames;
 
-/// <summary>Draws the squares of the road board, at full size or on its miniature, from the first one's middle.</summary>
+/// <summary>Draws the road board's squares, at full size or on its miniature, from the first one's middle.</summary>
 sealed class RoadView(ModelRoad model, SimpleSprite road, SimpleSprite stone, int cellSize)
 {
     public void drawSquares(GameCanvas canvas, int? except = null)

@@ -40,7 +40,8 @@ sealed class SteerTrack
     public Vector2 toScreen(Vector2 point) =>
         CENTRE + Common.rotatePoint(point.X, point.Y, wheelRotation * Common.ANGLE_TO_PI);
 
-    public void steer(float distance) => carX = Math.clamp(carX + distance, carFront.X - MAX_LEAD, carFront.X + MAX_LEAD);
+    public void steer(float distance) =>
+        carX = Math.clamp(carX + distance, carFront.X - MAX_LEAD, carFront.X + MAX_LEAD);
 
     public void turn(float degrees)
     {
