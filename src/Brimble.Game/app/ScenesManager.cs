@@ -14,6 +14,7 @@ sealed class ScenesManager
         [SCENE_INTRO_ABOUT] = manager => new scenes.introAbout.IntroAbout(manager),
         [SCENE_GAME] = manager => new scenes.game.Game(manager),
         [SCENE_GAME_CATCHER] = manager => new scenes.coin_games.catcher.CoinGameCatcher(manager),
+        [SCENE_GAME_VOLLEYBALL] = manager => new scenes.coin_games.volleyball.CoinGameVolleyball(manager),
     };
 
     readonly IHost host;

@@ -142,7 +142,7 @@ sealed class CoinGameCatcher : SCoinGame
         drawBonuses(canvas);
     }
 
-    /// <summary>The camera drops from the balloon, faster for the first half of the way and slower for the second.</summary>
+    /// <summary>The camera drops from the balloon, speeding up to halfway and then slowing down.</summary>
     void descend()
     {
         if (levelY <= GROUND_Y)

@@ -56,7 +56,7 @@ sealed class CoinRain(SCoinGame main)
             drop(300 - 600 * Math.random(), 50 * i);
     }
 
-    /// <summary>A shower falls halfway between the hero and the middle of the park, to draw him back from its ends.</summary>
+    /// <summary>Showers fall halfway between the hero and the middle, to draw him back from the ends.</summary>
     void drop(float x, float height) =>
         main.addBonus(1, main.playerX * 0.5f + x, START_Y - height, collected: false, mass: 1);
 }

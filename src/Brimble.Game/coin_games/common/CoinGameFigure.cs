@@ -1,6 +1,6 @@
 namespace com.nelo.brimble2.scenes.coin_games;
 
-/// <summary>Somebody in a coin game, who blinks and talks, and idles whenever the game has nothing for them to do.</summary>
+/// <summary>Somebody in a coin game, who blinks and talks, and idles whenever there is nothing to do.</summary>
 class CoinGameFigure : CharacterAnimation
 {
     protected override void initialize() => animation.play("idle");
