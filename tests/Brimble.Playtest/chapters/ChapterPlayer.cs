@@ -57,6 +57,9 @@ sealed class ChapterPlayer : Player
     /// <summary>The same for a point in the element's own coordinates.</summary>
     public Vector2 find(int kind, Vector2 point) => find(() => toWorld(kind, point));
 
+    /// <summary>Brings a point of an element to the middle of the screen, for work that takes most of its width.</summary>
+    public void centreOn(int kind, float x) => find(() => toWorld(kind, new(x, GAME_HEIGHT / 2)), closely: true);
+
     public void tap(int kind, string position, int times = 1)
     {
         for (int i = 0; i < times; i++)
@@ -176,7 +179,7 @@ sealed class ChapterPlayer : Player
         return new Vector2(owner.x, owner.y) + point;
     }
 
-    Vector2 find(Func<Vector2> getWorldPoint)
+    Vector2 find(Func<Vector2> getWorldPoint, bool closely = false)
     {
         if (isPressing)
             return toScreen(getWorldPoint());
@@ -190,7 +193,7 @@ sealed class ChapterPlayer : Player
         for (int drags = 0; game.swipeAllowed; drags++)
         {
             float distance = wantedX - toScreen(getWorldPoint()).X;
-            if (Math.abs(distance) < (wantedX == CENTER_X ? 2 * GameAction.TAP_DISTANCE : 30))
+            if (Math.abs(distance) < (wantedX == CENTER_X && !closely ? 2 * GameAction.TAP_DISTANCE : 30))
                 break;
             if (drags == 30)
                 throw new PlaytestFailure("The strip does not scroll.");

@@ -32,6 +32,9 @@ sealed class HitAreasList
         area.replaced = true;
     }
 
+    /// <summary>Gives an area other circles, as when another thing takes its place.</summary>
+    public void replaceAll(int id, Circle[] circles) => (areas[id].circles, areas[id].replaced) = (circles, false);
+
     /// <summary>Switches an area off until it is replaced.</summary>
     public void clear(int id) => areas[id].circles = [];
 

@@ -16,6 +16,9 @@ sealed class ItemSwing(SimpleSprite? sprite = null) : IPart
 
     public void shake(int time = SHAKE_TIME) => shakeTime = time;
 
+    /// <summary>Makes it hang straight and still at once.</summary>
+    public void stop() => (shakeTime, shakeSize, shakeAngle) = (0, 0, 0);
+
     public void update()
     {
         if (isShaken)

@@ -13,6 +13,9 @@ sealed class Level1 : SLevel
 
     public readonly Level1Resources resources;
     public readonly ModelWrench modelWrench;
+    public readonly ModelPump modelPump;
+    public readonly ModelWash modelWash;
+    public readonly ModelTires modelTires;
     public readonly ModelCarsPuzzle modelCarsPuzzle;
     public readonly ModelBoxLock modelBoxLock;
     public readonly ModelPipes modelPipes;
@@ -23,6 +26,9 @@ sealed class Level1 : SLevel
     {
         resources = new(resourceSet);
         modelWrench = new(game);
+        modelPump = new(game);
+        modelWash = new(game);
+        modelTires = new(game);
         modelCarsPuzzle = new(game);
         modelBoxLock = new(game);
         modelPipes = new(game);

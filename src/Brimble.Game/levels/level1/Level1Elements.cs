@@ -51,10 +51,13 @@ static class Level1Elements
         new ElementJack(level, KIND_JACK, 2952),
         new ElementStickers(level, KIND_STICKERS, 3415),
         new ElementWrench(level, KIND_WRENCH, 3647),
+        new ElementTires(level, KIND_TIRES, 4147),
         new ElementHero(level, KIND_ZUBO, 4672, ZUBO_IN_HAT, level.resources.zubo),
         new ElementRoad(level, KIND_ROAD, 4935),
         new ElementDecor(level, KIND_PIPE1, 5207, level.resources.pipe1, at: new(-232, 0)),
         new ElementSteer(level, KIND_STEER, 6026),
+        new ElementWash(level, KIND_WASH, 5447),
+        new ElementPump(level, KIND_PUMP, 6509),
     ];
 
     /// <summary>Each stretch of wall overlaps the one before it by a unit, so that no sky shows between them.</summary>

@@ -1,4 +1,5 @@
 using com.nelo.brimble2.scenes.game.level1.elements;
+using com.nelo.brimble2.scenes.game.level1.minigames;
 using static com.nelo.brimble2.scenes.game.level1.Level1Constants;
 using static com.nelo.brimble2.scenes.game.level1.Level1Elements;
 
@@ -45,6 +46,23 @@ sealed class Level1Help : SLevelHelp
 
     void addTires()
     {
+        var model = level.modelTires;
+        string[] wheels = ["HIT_WHEEL_LEFT", "HIT_WHEEL_RIGHT"];
+        HelpItem addUntil(string position, Func<bool> isDone) =>
+            addItem(KIND_TIRES, position).setCustomCondition(() => model.gameCompleted || isDone());
+
+        addItem(KIND_TIRES, "HIT_ROPE").setStateCondition(STATE_TIRE_HOOK_PLACED).addExtraItem(KIND_TIRES, "HIT_HOOK");
+        addUntil("HIT_LIFT", () => model.liftUp);
+        foreach (int side in Enumerable.Range(0, ModelTires.SIDES))
+            addUntil(wheels[side], () => model.isWheelRemoved(side));
+        foreach (int tire in Enumerable.Range(0, TireShape.ALL.Length))
+        {
+            var (car, side) = int.DivRem(tire, ModelTires.SIDES);
+            addUntil(wheels[side], () => model.carsRepaired != car || model.isTireComplete(tire))
+                .setSkipPuzzleSettings(HELP_TIRES_1 + tire, () => model.setTireComplete(tire));
+        }
+        addUntil("HIT_LIFT", () => !model.liftUp || !model.hasBothTires);
+        addItem(KIND_TIRES, "itemKey").setStateCondition(STATE_KEY_TIRE_TAKEN);
     }
 
     void addStickers()
@@ -75,10 +93,23 @@ sealed class Level1Help : SLevelHelp
 
     void addPump()
     {
+        var model = level.modelPump;
+        addItem(KIND_PUMP, "HIT_CONNECT1").setCustomCondition(() => model.gameCompleted || model.balloonConnected)
+            .addExtraItem(KIND_PUMP, "HIT_BALOON");
+        addItem(KIND_PUMP, "HIT_TOGGLER").setCustomCondition(() => model.gameCompleted || model.pumpInitialized);
+        addItem(KIND_PUMP, "HIT_CONNECT2").setPuzzle(HELP_PUMP, model).addExtraItem(KIND_PUMP, "HIT_WHEEL");
+        addItem(KIND_PUMP, "itemKey").setStateCondition(STATE_KEY_PUMP_TAKEN);
     }
 
     void addWash()
     {
+        addItem(KIND_TIRES, "HIT_SPONGE").setStateCondition(STATE_SPONGE_TAKEN);
+        addItem(KIND_WASH, "HIT_START").setStateCondition(STATE_WASH_FOAM_PLACED)
+            .setSkipPuzzleSettings(HELP_WASH_FOAM, level.modelWash.addFoam)
+            .addExtraItem(KIND_WASH, "HIT_CAR", ArrowLocation.TOP);
+        addItem(KIND_WASH, "HIT_CAR", ArrowLocation.TOP).setPuzzle(HELP_WASH, level.modelWash)
+            .setInventory(INVENTORY_SPONGE);
+        addItem(KIND_WASH, "itemKey").setStateCondition(STATE_KEY_WASH_TAKEN);
     }
 
     void addCodes()

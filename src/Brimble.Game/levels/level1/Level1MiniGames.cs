@@ -27,6 +27,7 @@ static class Level1MiniGames
         MINI_GAME_ROAD => new MiniGameRoad(level),
         MINI_GAME_STEER => new MiniGameSteer(level),
         MINI_GAME_PIPES => new MiniGamePipes(level),
+        >= MINI_GAME_TIRES_1 and <= MINI_GAME_TIRES_6 => new MiniGameTires(level, gameId - MINI_GAME_TIRES_1),
         _ => throw new ArgumentOutOfRangeException(nameof(gameId)),
     };
 }

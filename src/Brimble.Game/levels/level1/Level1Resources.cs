@@ -80,10 +80,62 @@ sealed class Level1Resources(ResourceSet set)
     public readonly SimpleSprite wrench = set.sprite(SCENE, "wrench", 4, pivot: Pivot.TOP);
 
     // The tire bay.
+    public readonly SimpleSprite tire_frame = set.sprite(LARGE, "tire_frame");
+    public readonly SimpleSprite tire_grass = set.sprite(SCENE, "tire_grass");
+    public readonly SimpleSprite tire_door = set.sprite(SCENE, "tire_door");
+    public readonly SimpleSprite tire_door_bottom = set.sprite(SCENE, "tire_door_bottom");
+    public readonly SimpleSprite tire_bolt = set.sprite(SCENE, "tire_bolt");
+    public readonly SimpleSprite tire_hook = set.sprite(SCENE, "tire_hook", pivot: new(0.5f, 0.2f));
+    public readonly SimpleSprite tire_rope = set.sprite(SCENE, "tire_rope");
+    public readonly SimpleSprite tire_lift_bottom = set.sprite(SCENE, "tire_lift_bottom");
+    public readonly SimpleSprite tire_lift_spring = set.sprite(SCENE, "tire_lift_spring", pivot: Pivot.LEFT);
+    public readonly SimpleSprite tire_lift_top = set.sprite(SCENE, "tire_lift_top");
+    public readonly SimpleSprite tire_wheels = set.sprite(SCENE, "tire_wheels");
+    public readonly SimpleSprite tire_wheels_top = set.sprite(SCENE, "tire_wheels_top");
+    public readonly SimpleSprite tire_sponge = set.sprite(SCENE, "tire_sponge");
+    public readonly SimpleSprite tire_wheel = set.sprite(SCENE, "tire_wheel", pivot: Pivot.CENTER);
+    public readonly SimpleSprite tire_wheel_middle = set.sprite(SCENE, "tire_wheel_middle", pivot: Pivot.CENTER);
+    public readonly SimpleSprite tire_line = set.sprite(SCENE, "tire_line", pivot: new(0.1f, 0.2f));
+    public readonly SimpleSprite[] tire_cars = set.sprites(SCENE, "tire_car", count: 3, pivot: new(0.5f, 0.92f));
+    public readonly SimpleSprite tire_car3_eye = set.sprite(SCENE, "tire_car3_eye", rows: 3, pivot: Pivot.TOP);
+    public readonly SimpleSprite tire_car3_mouth = set.sprite(SCENE, "tire_car3_mouth", rows: 3, pivot: Pivot.TOP);
+
+    public readonly SimpleSprite[] tire_car_bottoms =
+        [.. Enumerable.Range(1, 3).Select(car => set.sprite(SCENE, $"tire_car{car}_bottom", pivot: new(0.5f, 0.9f)))];
+
+    public readonly SimpleSprite wheel_black = set.sprite(PUZZLES_1, "wheel_black", pivot: Pivot.TOP);
+    public readonly SimpleSprite wheel_middle = set.sprite(PUZZLES_1, "wheel_middle", pivot: Pivot.CENTER);
+    public readonly SimpleSprite wheel_line = set.sprite(PUZZLES_1, "wheel_line", pivot: new(0.05f, 0.5f));
+    public readonly SimpleSprite[] wheel_shapes = set.sprites(PUZZLES_1, "wheel_shape", count: 5, pivot: Pivot.CENTER);
+    public readonly SimpleSprite[] wheel_cars = set.sprites(PUZZLES_1, "wheel_car", count: 3);
 
     // The car wash.
+    public readonly SimpleSprite wash_base = set.sprite(SCENE, "wash_base");
+    public readonly SimpleSprite wash_button = set.sprite(SCENE, "wash_button", 2);
+    public readonly SimpleSprite wash_car_bottom = set.sprite(SCENE, "wash_car_bottom");
+    public readonly SimpleSprite wash_car_top = set.sprite(SCENE, "wash_car_top");
+    public readonly SimpleSprite[] wash_dusts = set.sprites(SCENE, "wash_dust", count: 3, pivot: Pivot.CENTER);
+    public readonly SimpleSprite wash_foam = set.sprite(SCENE, "wash_foam", pivot: Pivot.CENTER);
+    public readonly SimpleSprite wash_rope = set.sprite(SCENE, "wash_rope");
+    public readonly SimpleSprite wash_hose = set.sprite(SCENE, "wash_hose", pivot: new(0.1f, 0.5f));
+    public readonly SimpleSprite wash_steam = set.sprite(SCENE, "wash_steam", 3, pivot: Pivot.LEFT);
 
     // The pump.
+    public readonly SimpleSprite pump_base = set.sprite(SCENE, "pump_base");
+    public readonly SimpleSprite pump_bg = set.sprite(SCENE, "pump_bg");
+    public readonly SimpleSprite pump_piston = set.sprite(SCENE, "pump_piston");
+    public readonly SimpleSprite pump_red = set.sprite(SCENE, "pump_red");
+    public readonly SimpleSprite pump_arrow = set.sprite(SCENE, "pump_arrow", pivot: new(0.05f, 0.5f));
+    public readonly SimpleSprite pump_rope = set.sprite(SCENE, "pump_rope");
+    public readonly SimpleSprite pump_connect1 = set.sprite(SCENE, "pump_connect1", pivot: Pivot.CENTER);
+    public readonly SimpleSprite pump_connect2 = set.sprite(SCENE, "pump_connect2", pivot: new(0.1f, 0.5f));
+    public readonly SimpleSprite pump_balloon = set.sprite(SCENE, "pump_balloon");
+    public readonly SimpleSprite pump_toggler = set.sprite(SCENE, "pump_toggler", pivot: Pivot.CENTER);
+    public readonly SimpleSprite pump_car = set.sprite(SCENE, "pump_car", pivot: new(0.5f, 0.9f));
+    public readonly SimpleSprite pump_car_bottom = set.sprite(SCENE, "pump_car_bottom", pivot: new(0.5f, 0.9f));
+    public readonly SimpleSprite pump_car_shadow = set.sprite(SCENE, "pump_car_shadow");
+    public readonly SimpleSprite pump_wheel = set.sprite(SCENE, "pump_wheel", pivot: Pivot.CENTER);
+    public readonly SimpleSprite pump_wheel_middle = set.sprite(SCENE, "pump_wheel_middle", pivot: Pivot.CENTER);
 
     // The jack and the pipes.
     public readonly SimpleSprite jack_step = set.sprite(SCENE, "jack_step");

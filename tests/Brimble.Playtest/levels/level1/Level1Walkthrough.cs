@@ -71,6 +71,36 @@ sealed class Level1Walkthrough : Walkthrough
 
     void addTires()
     {
+        step("hook the bay's door up", STATE_TIRE_HOOK_PLACED, TireBaySolver.hookDoorUp);
+        for (int car = 0; car < ModelTires.CARS_COUNT; car++)
+            addCustomer(car);
+        take("the bay's key", KIND_TIRES, "itemKey", INVENTORY_KEY_TIRE, STATE_KEY_TIRE_TAKEN);
+    }
+
+    void addCustomer(int car)
+    {
+        void service(string name, Func<ModelTires, bool> isDone, Action<ChapterPlayer> play) => step(
+            $"car {car + 1}: {name}",
+            player => player.level<Level1>().modelTires is var model && (model.carsRepaired > car || isDone(model)),
+            play);
+
+        int[] sides = [ModelTires.LEFT, ModelTires.RIGHT];
+        service("raise it", model => model.liftUp || model.hasBothTires, TireBaySolver.moveLift);
+        foreach (int side in sides)
+        {
+            service($"knock wheel {side + 1} off", model => model.isWheelRemoved(side),
+                player => TireBaySolver.knockWheelOff(player, side));
+        }
+        foreach (int side in sides)
+        {
+            service($"draw tire {side + 1}", model => model.isTireComplete(model.getTireId(side)),
+                player => TireBaySolver.drawTire(player, side));
+        }
+        service("send it off", _ => false, player =>
+        {
+            if (player.isSet(STATE_TIRE_LIFT_UP))
+                TireBaySolver.moveLift(player);
+        });
     }
 
     void addStickers()
@@ -103,10 +133,20 @@ sealed class Level1Walkthrough : Walkthrough
 
     void addPump()
     {
+        step("plug the pump in", player => player.isSet(STATE_PUMP_CONNECTED) || isPumped(player), PumpSolver.plugIn);
+        step("open the valve", player => player.isSet(STATE_PUMP_INITIALIZED) || isPumped(player), PumpSolver.start);
+        step("fill both wheels", isPumped, PumpSolver.fillWheels);
+        take("the pump's key", KIND_PUMP, "itemKey", INVENTORY_KEY_PUMP, STATE_KEY_PUMP_TAKEN);
+
+        static bool isPumped(ChapterPlayer player) => player.isSet(STATE_KEY_PUMP_SEARCHED);
     }
 
     void addWash()
     {
+        take("the sponge", KIND_TIRES, "HIT_SPONGE", INVENTORY_SPONGE, STATE_SPONGE_TAKEN);
+        step("cover the mud with foam", STATE_WASH_FOAM_PLACED, WashSolver.foam);
+        step("rub the foam off", STATE_KEY_WASH_SEARCHED, WashSolver.rub);
+        take("the wash's key", KIND_WASH, "itemKey", INVENTORY_KEY_WASH, STATE_KEY_WASH_TAKEN);
     }
 
     void addCar()

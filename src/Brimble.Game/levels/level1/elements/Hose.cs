@@ -1,0 +1,77 @@
+namespace com.nelo.brimble2.scenes.game.level1.elements;
+
+/// <summary>A hose whose nozzle the player can carry about, and which swings back when it is let go.</summary>
+sealed class Hose
+{
+    const int MIN_X = -350;
+    const int SWING_TIME = 90;
+
+    readonly SElement owner;
+    readonly int hitId;
+    readonly int maxX;
+    readonly Drag drag;
+    readonly ItemSpring pipe;
+    Vector2 grabbedAt;
+    int pipeTime = SWING_TIME;
+
+    /// <param name="hitId">An area about the origin, which the hose keeps on its nozzle.</param>
+    public Hose(SElement owner, int hitId, SimpleSprite sprite, int length, Vector2 from, Vector2 to, int maxX)
+    {
+        (this.owner, this.hitId, this.maxX, nozzle) = (owner, hitId, maxX, to);
+        drag = new(owner);
+        pipe = new(sprite, spritePlug: null, length, defaultBoneLength: 15) { mass = 0.5f };
+        pipe.setPosition(startPoint: true, fixedPosition: true, from);
+        pipe.setPosition(startPoint: false, fixedPosition: true, to);
+        pipe.reset();
+        owner.hitAreasList.move(hitId, nozzle);
+    }
+
+    public Vector2 nozzle { get; private set; }
+
+    public bool isHeld => drag.isHeld;
+
+    /// <summary>The way it leaves its tap, in degrees.</summary>
+    public float sideAngle => pipe.sideAngle * Common.ANGLE_TO_180;
+
+    public void tryGrab()
+    {
+        if (!drag.tryGrab(hitId))
+            return;
+
+        owner.game.gameSounds.itemPick.play();
+        grabbedAt = nozzle;
+    }
+
+    /// <inheritdoc cref="Drag.tryRelease"/>
+    public bool tryRelease() => drag.tryRelease();
+
+    /// <summary>Takes it out of the player's hand, or out of where it was plugged in, and lets it swing.</summary>
+    public void letGo()
+    {
+        drag.letGo();
+        pipeTime = SWING_TIME;
+    }
+
+    /// <summary>Follows the pointer, or else goes that part of the way to its rest.</summary>
+    public void update(Vector2 rest, float easing = 0.125f)
+    {
+        if (isHeld)
+        {
+            nozzle = new(Math.clamp(grabbedAt.X + drag.moved.X, MIN_X, maxX), grabbedAt.Y + drag.moved.Y);
+            pipeTime = SWING_TIME;
+        }
+        else
+        {
+            nozzle += (rest - nozzle) * easing;
+        }
+        owner.hitAreasList.move(hitId, nozzle);
+
+        if (pipeTime == 0)
+            return;
+        pipeTime--;
+        pipe.setPosition(startPoint: false, fixedPosition: true, nozzle);
+        pipe.update();
+    }
+
+    public void draw(GameCanvas canvas) => pipe.draw(canvas);
+}
