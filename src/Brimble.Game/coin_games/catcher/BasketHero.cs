@@ -11,7 +11,7 @@ sealed class BasketHero : SmallHero
     bool isWalking;
 
     public static DragonBonesLoader skeleton(ResourceSet set) =>
-        set.skeleton("gameCatcher_ske", sprites(set).with(SceneResources.ATLAS, BASKETS));
+        set.skeleton("gameCatcher_ske", sprites(set).with(SceneResources.ATLAS, [.. BASKETS, "small_shadow"]));
 
     public void setWalking(bool isWalking)
     {
