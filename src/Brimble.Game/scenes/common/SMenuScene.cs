@@ -54,6 +54,10 @@ abstract class SMenuScene : SScene
 
     protected string getText(string key) => resourcesManager.getText(key);
 
+    /// <summary>A text with a number of frames in place of its "$time", as minutes and seconds.</summary>
+    protected string timeText(string key, int frames) =>
+        resourcesManager.getText(key, "time", Common.secToTime(frames / IGame.TICKS_PER_SECOND));
+
     protected void playMusic(string musicName) =>
         resourcesManager.musicManager.startPlayMusic(["main"], [musicName], [1]);
 
