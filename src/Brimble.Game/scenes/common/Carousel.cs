@@ -1,6 +1,6 @@
 namespace com.nelo.brimble2.scenes;
 
-/// <summary>A row of pages that follows the finger, flies on a little when let go and settles on the nearest page.</summary>
+/// <summary>A row of pages that follows the finger, flies on a little when let go and settles on one.</summary>
 /// <param name="spread">Above 1, pages move apart as they leave the middle.</param>
 /// <param name="onTargetPage">Told of every page that the row is sent to.</param>
 sealed class Carousel(SScene scene, float spread, Action<int> onTargetPage)
@@ -42,7 +42,7 @@ sealed class Carousel(SScene scene, float spread, Action<int> onTargetPage)
         activePage = targetPage;
     }
 
-    /// <summary>Any press ends a fling, which would otherwise go on after a tap and change what the tap chose.</summary>
+    /// <summary>Any press ends a fling, which would otherwise outlast a tap and change what it chose.</summary>
     public void press(bool onButton)
     {
         swapSpeed = 0;

@@ -1,6 +1,6 @@
 namespace com.nelo.brimble2.scenes.introFrames;
 
-/// <summary>The opening or the ending of a chapter: how many pictures tell it, and which one outgrows its frame.</summary>
+/// <summary>A chapter's opening or ending: how many pictures tell it, and which one outgrows its frame.</summary>
 /// <param name="topX">Where the part that sticks out begins, from the left of the border.</param>
 sealed record Story(int framesCount, int? topFrame = null, int topX = 0)
 {

@@ -29,7 +29,9 @@ sealed class MenuChapters : SPagesMenu
     {
         if (settingsManager.getBestTime(id) is > 0 and int bestTime)
             return timeText("level_best_time", bestTime);
-        return isStarted(id) ? timeText("level_time", settingsManager.getState(id, STATE_GAME_TIME)) : getText("level_start");
+        if (isStarted(id))
+            return timeText("level_time", settingsManager.getState(id, STATE_GAME_TIME));
+        return getText("level_start");
     }
 
     protected override void openActiveItem()

@@ -2,7 +2,7 @@ using static com.nelo.brimble2.MainControls;
 
 namespace com.nelo.brimble2.scenes.menuChapters;
 
-/// <summary>An endless row of framed pictures, one or two to a page; a tap opens one of the page in the middle.</summary>
+/// <summary>An endless row of framed pictures, one or two to a page; a tap opens one in the middle.</summary>
 abstract class SPagesMenu : SMenuScene
 {
     protected const string ATLAS = "menuChapters/images";
