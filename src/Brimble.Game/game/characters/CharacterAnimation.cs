@@ -52,14 +52,18 @@ class CharacterAnimation : ArmatureComponent
     {
         if (actionId <= 0 && actionsCount != 0)
         {
-            actionId = 1 + Math.randomInt(actionsCount);
-            animation.play(ACTIONS[actionId - 1], 1);
+            playRandomAction();
+            return;
         }
-        else
-        {
-            actionId = 0;
-            playIdle(IDLE_LOOPS);
-        }
+
+        actionId = 0;
+        playIdle(IDLE_LOOPS);
+    }
+
+    protected void playRandomAction()
+    {
+        actionId = 1 + Math.randomInt(actionsCount);
+        animation.play(ACTIONS[actionId - 1], 1);
     }
 
     protected override void drawSprite(GameCanvas canvas, SlotImage image) => enliven(image).draw(canvas);

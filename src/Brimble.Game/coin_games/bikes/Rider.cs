@@ -1,0 +1,103 @@
+namespace com.nelo.brimble2.scenes.coin_games.bikes;
+
+/// <summary>The rider's run along the ramp: pushed, rolling back, flying over a wall or spinning in a trick.</summary>
+/// <remarks>His place is one number, <see cref="k"/>, which counts the points of the path from its middle.</remarks>
+sealed class Rider(CharacterSettings settings)
+{
+    /// <summary>From his wheels to his middle, about which he turns.</summary>
+    public static readonly Vector2 PIVOT = new(0, 75);
+
+    /// <summary>Where the wall ends and the air begins.</summary>
+    const int AIR_K = 12;
+
+    /// <summary>Where the wall is upright.</summary>
+    const int WALL_K = 11;
+
+    /// <summary>From here on he can only be pushed downhill.</summary>
+    const int STEEP_K = 8;
+
+    const float STANDING_SPEED = 0.1f;
+
+    bool speedUpTriggered;
+    float slope;
+    float spin;
+
+    public float k { get; private set; }
+
+    /// <summary>Positive towards the right wall.</summary>
+    public float speed { get; private set; }
+
+    /// <summary>1 while he faces right and -1 while he faces left.</summary>
+    public float dirScale { get; private set; } = 1;
+
+    /// <summary>Where in the world his middle is.</summary>
+    public Vector2 position { get; private set; }
+
+    /// <summary>Degrees a frame.</summary>
+    public float wheelSpeed { get; private set; }
+
+    /// <summary>Degrees: the slope under him, and what is left of a trick's spin.</summary>
+    public float angle => slope + spin;
+
+    public bool isInAir => Math.abs(k) > AIR_K;
+
+    public bool canPedal => Math.abs(k) < STEEP_K || (Math.abs(k) < AIR_K && k * speed < 0);
+
+    /// <summary>How fast he moves away from the middle.</summary>
+    public float climbingSpeed => speed * Common.numberDir(k);
+
+    /// <summary>A push holds his speed until he leaves the ramp, so one at the right moment takes him higher.</summary>
+    public void pedal()
+    {
+        if (speedUpTriggered)
+            return;
+
+        speedUpTriggered = true;
+        if (dirScale > 0 && speed < settings.speed && k < 1)
+            speed = settings.speed;
+        else if (dirScale < 0 && speed > -settings.speed && k > -1)
+            speed = -settings.speed;
+        else if (Math.abs(speed) < STANDING_SPEED)
+            speed = dirScale * settings.speed;
+    }
+
+    public void startSpin(bool clockwise) => spin = clockwise ? -360 : 360;
+
+    public void hitBird() => speed *= climbingSpeed > 0 ? 0.5f : -0.5f;
+
+    public void updateSpeed(bool isTimeUp)
+    {
+        if (speedUpTriggered)
+            speedUpTriggered = !isInAir && Math.abs(speed) >= settings.speed / 3;
+        else
+            speed = coast(isTimeUp);
+        speed = Math.clamp(speed, -settings.maxSpeed, settings.maxSpeed);
+    }
+
+    public void move()
+    {
+        k += speed;
+        if (spin == 0 || Math.abs(dirScale) < 1)
+            dirScale = SmallHero.turnTowards(dirScale, speed);
+
+        var (behind, ahead) = (Ramp.getPathPoint(k - 0.5f), Ramp.getPathPoint(k + 0.5f));
+        float radians = Common.getAngle(behind, ahead);
+        slope = radians * Common.ANGLE_TO_180;
+        spin -= Common.numberDir(spin) * (settings.slowRotation ? 12 : 18);
+        position = (behind + ahead) / 2 - Common.rotatePoint(PIVOT.X, PIVOT.Y, radians);
+        wheelSpeed = Math.abs(k) < AIR_K ? settings.wheelSpeed * Math.abs(speed * 100) : wheelSpeed * 0.9f;
+    }
+
+    float coast(bool isTimeUp)
+    {
+        var (side, isClimbing) = (Common.numberDir(k), climbingSpeed > 0);
+        return Math.abs(k) switch
+        {
+            _ when isTimeUp && isClimbing => speed - 0.05f * side,
+            < 1.5f when Math.abs(speed) < STANDING_SPEED => speed * 0.85f,
+            > WALL_K => speed - 0.02f * side,
+            > 0.01f => speed - (isClimbing ? 0.015f : 0.005f) * side,
+            _ => speed,
+        };
+    }
+}
