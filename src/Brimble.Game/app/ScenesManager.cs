@@ -23,6 +23,7 @@ sealed class ScenesManager
         [SCENE_MENU_CHAPTERS] = manager => new scenes.menuChapters.MenuChapters(manager),
         [SCENE_MENU_MINI_GAMES] = manager => new scenes.menuChapters.MenuMiniGames(manager),
         [SCENE_GAME] = manager => new scenes.game.Game(manager),
+        [SCENE_GAME_BIKES] = manager => new scenes.coin_games.bikes.CoinGameBikes(manager),
         [SCENE_GAME_CATCHER] = manager => new scenes.coin_games.catcher.CoinGameCatcher(manager),
         [SCENE_GAME_VOLLEYBALL] = manager => new scenes.coin_games.volleyball.CoinGameVolleyball(manager),
     };
