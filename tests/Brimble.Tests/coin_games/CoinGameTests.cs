@@ -19,6 +19,18 @@ public sealed class CoinGameTests(Xunit.Abstractions.ITestOutputHelper output)
     }
 
     [Theory, MemberData(nameof(GAMES))]
+    public void theCoinsReachTheBalanceAndSurviveARestart(string name)
+    {
+        var script = CoinGameScript.of(name);
+        var player = new CoinGamePlayer(script.gameId, host: new() { preferences = { ["coins"] = 7 } });
+        int won = player.playToTheEnd(script);
+        player.waitForScene(SCENE_INTRO_GAME_OVER);
+        player.restart();
+
+        Assert.Equal((7 + won, won), (player.settings.coins, player.settings.getBestScore(script.gameId)));
+    }
+
+    [Theory, MemberData(nameof(GAMES))]
     public void everyCharacterPlaysWithEveryHero(string name)
     {
         int gameId = CoinGameScript.of(name).gameId;
