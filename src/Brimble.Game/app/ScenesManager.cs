@@ -22,6 +22,7 @@ sealed class ScenesManager
         [SCENE_MENU_GAME_MODE] = manager => new scenes.menuGameMode.MenuGameMode(manager),
         [SCENE_MENU_CHAPTERS] = manager => new scenes.menuChapters.MenuChapters(manager),
         [SCENE_MENU_MINI_GAMES] = manager => new scenes.menuChapters.MenuMiniGames(manager),
+        [SCENE_MENU_CHARACTER] = manager => new scenes.menuCharacter.MenuCharacter(manager),
         [SCENE_GAME] = manager => new scenes.game.Game(manager),
         [SCENE_GAME_BIKES] = manager => new scenes.coin_games.bikes.CoinGameBikes(manager),
         [SCENE_GAME_CATCHER] = manager => new scenes.coin_games.catcher.CoinGameCatcher(manager),
