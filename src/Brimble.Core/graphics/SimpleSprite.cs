@@ -83,7 +83,7 @@ public sealed class SimpleSprite(
             -rotationAngle, scale ?? Vector2.One, pivotPoint ?? this.pivotPoint, color ?? Color.WHITE);
     }
 
-    /// <summary>Stretches a level picture between two points; its overlap covers the joints.</summary>
+    /// <summary>Stretches a level picture between two points, overlapping the joints.</summary>
     public void drawSegment(GameCanvas canvas, Vector2 from, Vector2 to, int overlap, Vector2? pivotPoint = null) =>
         draw(canvas, from.X, from.Y, 0, new(Vector2.Distance(from, to) / (width - overlap), 1),
             Common.getAngle(from, to) * Common.ANGLE_TO_180, pivotPoint);

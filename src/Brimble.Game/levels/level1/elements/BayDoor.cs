@@ -3,7 +3,7 @@ using static com.nelo.brimble2.scenes.game.level1.Level1Constants;
 
 namespace com.nelo.brimble2.scenes.game.level1.elements;
 
-/// <summary>The bay's roll-up door. Its cord sends it up for a moment, and it stays if its hook is spun just then.</summary>
+/// <summary>The bay's door. Its cord rolls it up for a moment, and it stays if its hook is spun just then.</summary>
 sealed class BayDoor : IPart
 {
     const int OPEN_Y = -383;

@@ -2,7 +2,7 @@ using com.nelo.brimble2.scenes.game.level1.minigames;
 
 namespace com.nelo.brimble2.scenes.game.level1.elements;
 
-/// <summary>The pump that hangs from the ceiling, with a piston that chugs and a gauge for the wheel being filled.</summary>
+/// <summary>The pump under the ceiling, with a piston that chugs and a gauge for the wheel being filled.</summary>
 sealed class Compressor(Level1Resources resources, ModelPump model) : IPart
 {
     const int EMPTY_ANGLE = -90;
