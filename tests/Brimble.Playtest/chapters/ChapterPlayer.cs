@@ -57,7 +57,7 @@ sealed class ChapterPlayer : Player
     /// <summary>The same for a point in the element's own coordinates.</summary>
     public Vector2 find(int kind, Vector2 point) => find(() => toWorld(kind, point));
 
-    /// <summary>Brings a point of an element to the middle of the screen, for work that takes most of its width.</summary>
+    /// <summary>Brings a point of an element to the middle of the screen, for work across its width.</summary>
     public void centreOn(int kind, float x) => find(() => toWorld(kind, new(x, GAME_HEIGHT / 2)), closely: true);
 
     public void tap(int kind, string position, int times = 1)

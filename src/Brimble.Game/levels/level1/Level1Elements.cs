@@ -55,8 +55,8 @@ static class Level1Elements
         new ElementHero(level, KIND_ZUBO, 4672, ZUBO_IN_HAT, level.resources.zubo),
         new ElementRoad(level, KIND_ROAD, 4935),
         new ElementDecor(level, KIND_PIPE1, 5207, level.resources.pipe1, at: new(-232, 0)),
-        new ElementSteer(level, KIND_STEER, 6026),
         new ElementWash(level, KIND_WASH, 5447),
+        new ElementSteer(level, KIND_STEER, 6026),
         new ElementPump(level, KIND_PUMP, 6509),
     ];
 

@@ -12,8 +12,8 @@ static class WashSolver
     const int MAX_ROUNDS = 8;
     const int SWING_BACK_TIME = 40;
 
-    /// <summary>From the finger on the gun to the nearer of the places where its spray lands.</summary>
-    static readonly Vector2 SPRAY = new(45, -53);
+    /// <summary>From the finger on the gun to the foam that it aims at: a little low, or it misses the roof.</summary>
+    static readonly Vector2 SPRAY = new(45, -68);
 
     public static void foam(ChapterPlayer player)
     {
@@ -24,7 +24,7 @@ static class WashSolver
         }
     }
 
-    /// <summary>Presses the button and sprays the bare places for as long as that lasts. The gun stays in hand.</summary>
+    /// <summary>Presses the button and sprays the bare places while that lasts. The gun stays in hand.</summary>
     public static void spray(ChapterPlayer player)
     {
         player.centreOn(KIND_WASH, 60);

@@ -7,7 +7,7 @@ using static com.nelo.brimble2.scenes.game.level1.Level1Elements;
 
 namespace Brimble.Tests;
 
-/// <summary>What the tire bay, the wash and the pump refuse, and what they keep when the player leaves halfway.</summary>
+/// <summary>What the tire bay, the wash and the pump refuse, and what they keep when left halfway.</summary>
 public sealed class GarageMachinesTests
 {
     readonly ChapterPlayer player = new(1);

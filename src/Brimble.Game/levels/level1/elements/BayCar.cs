@@ -5,7 +5,7 @@ using static com.nelo.brimble2.scenes.game.level1.minigames.ModelTires;
 
 namespace com.nelo.brimble2.scenes.game.level1.elements;
 
-/// <summary>The car whose turn it is: it rolls in from the right, and bumps off to the left on its odd new tires.</summary>
+/// <summary>The car whose turn it is: it rolls in, and later bumps off to the left on its odd new tires.</summary>
 sealed class BayCar : IPart
 {
     const int OUT_OF_SIGHT_X = 450;
@@ -190,7 +190,7 @@ sealed class BayCar : IPart
     TireShape? getNewTire(int side) =>
         model.isTireComplete(model.getTireId(side)) ? TireShape.ALL[model.getTireId(side)] : null;
 
-    /// <summary>How much lower a hub sits than on a round wheel, which shows more as the car nears the ground.</summary>
+    /// <summary>How much lower a hub sits than on a round wheel; less as the lift takes the weight.</summary>
     float getDrop(int side) => getNewTire(side) is { } tire
         ? (WHEEL_RADIUS - tire.getWheelHeight(wheelAngle)) * Math.max(0, 1 - lift.height / WHEEL_RADIUS)
         : 0;

@@ -25,6 +25,7 @@ sealed class BayDriver(Level1Resources resources) : IPart
     {
         var eyes = Common.rotatePoint(13, -142, tilt * Common.ANGLE_TO_PI);
         resources.tire_car3_eye.draw(canvas, eyes.X, eyes.Y, eyeAnimation.getFrame(), rotationAngle: tilt);
-        resources.tire_car3_mouth.draw(canvas, eyes.X - 2, eyes.Y + 21, mouthAnimation.currentFrame, rotationAngle: tilt);
+        resources.tire_car3_mouth.draw(
+            canvas, eyes.X - 2, eyes.Y + 21, mouthAnimation.currentFrame, rotationAngle: tilt);
     }
 }

@@ -11,7 +11,7 @@ sealed class ElementBgWall(Level1 level, int kind, int x, int stretch) : SElemen
     static readonly int[] FRAMES =
     [
         POSTER, WINDOW, CAT, TOOLS, WINDOW, SIGNS, LAMP, BENCH, PLAIN, PLAIN, PLAIN,
-        WINDOW, LAMP, WASH, WASH_WINDOW, WASH, WINDOW, SIGNS, PLAIN, LAMP, BIKE,
+        WINDOW, LAMP, WASH, WASH_WINDOW, WASH, WINDOW, PLAIN, PLAIN, LAMP, BIKE,
     ];
 
     readonly Level1Resources resources = level.resources;

@@ -3,7 +3,7 @@ using static com.nelo.brimble2.scenes.game.level1.Level1Constants;
 
 namespace com.nelo.brimble2.scenes.game.level1.elements;
 
-/// <summary>The tire bay: once its door is hooked up, three cars come for new tires, and the last leaves a key.</summary>
+/// <summary>The tire bay: once its door is hooked up, three cars come for tires. The last leaves a key.</summary>
 sealed class ElementTires : SElement
 {
     public const int HIT_ROPE = 0;

@@ -1,6 +1,6 @@
 namespace com.nelo.brimble2.scenes.game.level1.minigames;
 
-/// <summary>The outline of a new tire: large in the puzzle that traces it, and small on the car that rolls on it.</summary>
+/// <summary>The outline of a new tire: large in the puzzle that traces it, and small on its car.</summary>
 /// <param name="points">Clockwise round the middle of its picture.</param>
 /// <param name="picture">Which of the puzzle's guides shows it.</param>
 sealed record TireShape(Vector2[] points, int picture)
