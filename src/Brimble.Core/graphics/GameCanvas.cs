@@ -23,7 +23,7 @@ public sealed class GameCanvas(IRenderer renderer, int canvasWidth, int canvasHe
     /// <summary>The height of each black bar.</summary>
     public int canvasY => (int)origin.Y;
 
-    /// <summary>Fits the canvas to the screen and clears it; false, with the last fit kept, when there is none.</summary>
+    /// <summary>Fits the canvas to the screen and clears it; with no screen, false, and the last fit stays.</summary>
     public bool beginDraw()
     {
         int width = renderer.screenWidth;
@@ -36,7 +36,7 @@ public sealed class GameCanvas(IRenderer renderer, int canvasWidth, int canvasHe
         ratio = Math.max((float)canvasWidth / width, (float)canvasHeight / height);
         origin = Vector2.Truncate((screenSize * ratio - new Vector2(canvasWidth, canvasHeight)) / 2);
 
-        // Whole units fill the screen, so that no sliver is left over at its edge. The margin absorbs rounding in ratio.
+        // Whole units fill the screen, so that no sliver is left at its edge. The margin absorbs rounding in ratio.
         pixelsPerUnit = screenSize / Vector2.Truncate(screenSize * ratio + new Vector2(0.001f));
         renderer.beginFrame();
         return true;
@@ -98,10 +98,11 @@ public sealed class GameCanvas(IRenderer renderer, int canvasWidth, int canvasHe
 
         var from = toTexture(texture, region, Vector2.Zero);
         var to = toTexture(texture, region, Vector2.One);
-        renderer.drawQuad(texture, new(a, from), new(b, new(to.X, from.Y)), new(c, to), new(d, new(from.X, to.Y)), color);
+        renderer.drawQuad(
+            texture, new(a, from), new(b, new(to.X, from.Y)), new(c, to), new(d, new(from.X, to.Y)), color);
     }
 
-    /// <summary>Draws one triangle: three points from the position, and the same three in the region's 0 to 1.</summary>
+    /// <summary>Draws one triangle: three points from the position, and the same in the region's 0 to 1.</summary>
     public void drawPolyTexture(
         ITexture texture, TextureSettings region, Vector2 position, ReadOnlySpan<Vector2> vertices,
         ReadOnlySpan<Vector2> uv, Color color)
@@ -125,18 +126,6 @@ public sealed class GameCanvas(IRenderer renderer, int canvasWidth, int canvasHe
         Vector2 rim(int i) => position + Common.rotatePoint(radius, 0, i * 2 * Math.PI / CIRCLE_SEGMENTS);
         for (int i = 0; i < CIRCLE_SEGMENTS; i++)
             fill(color, position, rim(i), rim((i + 1) % CIRCLE_SEGMENTS));
-    }
-
-    /// <summary>Joins each point to the next with a line one screen pixel wide.</summary>
-    public void drawColorLine(Color color, ReadOnlySpan<Vector2> points)
-    {
-        for (int i = 1; i < points.Length; i++)
-        {
-            var from = toScreen(points[i - 1]);
-            var to = toScreen(points[i]);
-            var side = Common.rotatePoint(0, 0.5f, Common.getAngle(from, to));
-            renderer.drawQuad(null, new(from - side), new(to - side), new(to + side), new(from + side), color);
-        }
     }
 
     /// <summary>Fills a triangle for every three points.</summary>

@@ -68,9 +68,6 @@ public sealed class SimpleSprite(
 
     public Vector2 calcPivotPoint(float x, float y) => new(x / (width - wOffset), y / (height - hOffset));
 
-    /// <summary>The pivot that puts the frame's top left corner at (x, y) from the drawing position.</summary>
-    public Vector2 calcRevertPivotPoint(float x, float y) => calcPivotPoint(-x, -y);
-
     /// <summary>Draws a frame, turned clockwise in degrees. A negative frame is the way to draw nothing.</summary>
     public void draw(
         GameCanvas canvas, float x, float y, int frameIndex = 0, Vector2? scale = null, float rotationAngle = 0,
@@ -88,7 +85,7 @@ public sealed class SimpleSprite(
         draw(canvas, from.X, from.Y, 0, new(Vector2.Distance(from, to) / (width - overlap), 1),
             Common.getAngle(from, to) * Common.ANGLE_TO_180, pivotPoint);
 
-    /// <summary>Draws one triangle of a frame: three points from (x, y), and the same three in the frame's 0 to 1.</summary>
+    /// <summary>Draws one triangle: three points from (x, y), and the same in the frame's 0 to 1.</summary>
     public void drawPoly(
         GameCanvas canvas, float x, float y, int frameIndex, ReadOnlySpan<Vector2> vertices, ReadOnlySpan<Vector2> uv,
         Color? color = null)

@@ -16,14 +16,6 @@ public sealed class AnimatedElement(int totalFrames)
 
     public void setFrame(int frameIndex) => frame = frameIndex;
 
-    public void setBaseFrame(int frameIndex)
-    {
-        if (frameIndex == baseFrame)
-            return;
-        frameDir = 1;
-        baseFrame = frameIndex;
-    }
-
     /// <summary>False once the limit has stopped it on the last frame.</summary>
     public bool updateFramesInc(bool checkLimit)
     {

@@ -66,10 +66,6 @@ public static class Common
         return num % total;
     }
 
-    public static bool checkBoxCollision(
-        float x1, float y1, float w1, float h1, float x2, float y2, float w2, float h2) =>
-        x2 < x1 + w1 && x1 < x2 + w2 && y2 < y1 + h1 && y1 < y2 + h2;
-
     /// <summary>Whether the point (x1, y1) lies inside the box; its edge is outside.</summary>
     public static bool checkPointCollision(float x1, float y1, float x2, float y2, float w2, float h2) =>
         x2 < x1 && x1 < x2 + w2 && y2 < y1 && y1 < y2 + h2;
@@ -94,12 +90,6 @@ public static class Common
     public static string secToTime(int value) => $"{seroFormat(value / 60, 2)}:{seroFormat(value % 60, 2)}";
 
     public static string seroFormat(int num, int minLength) => num.ToString().PadLeft(minLength, '0');
-
-    public static bool nowDateInRange(DateTime startDate, DateTime endDate)
-    {
-        var now = Activity.current.host.now.DateTime;
-        return startDate < now && now < endDate;
-    }
 
     public static Vector2 findNearestPointOnLine(Vector2 origin, Vector2 end, Vector2 point)
     {

@@ -23,5 +23,8 @@ public sealed class GameAction
 
     public bool inTouchDistance => touchDistance < TAP_DISTANCE;
 
+    /// <summary>Whether a tap is under way. A mouse that moves with no button held presses nothing.</summary>
+    public bool isTapping => touchDown && inTouchDistance;
+
     public void resetTouch() => startPosition = NOWHERE;
 }

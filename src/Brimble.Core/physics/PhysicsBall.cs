@@ -52,7 +52,7 @@ public sealed class PhysicsBall(float x, float y, int radius)
     /// <summary>The least speed that it leaves a contact with.</summary>
     public float minimalSpeed;
 
-    /// <summary>A surface tilted less than this many half turns from level is ground; a steeper one is a wall.</summary>
+    /// <summary>A surface tilted less than this many half turns from level is ground, a steeper one a wall.</summary>
     public float groundAngleK = 0.4f;
 
     /// <summary>Multiplies gravity, and weights the pushes between balls.</summary>

@@ -1,6 +1,6 @@
 namespace com.nelo.core.physics;
 
-/// <summary>Tells a ball that rests from one that moves, by whether the mean of its last positions stands still.</summary>
+/// <summary>Tells a resting ball from a moving one, by whether the mean of its last positions stands still.</summary>
 sealed class StopCheck
 {
     const int LAST_COORDS_PULL = 30;

@@ -16,19 +16,23 @@ public sealed class AnimationPlayer
     Clip? clip;
     float frame;
     int playsLeft;
+    int easeFrames, easeFramesLeft;
     string? completed;
 
     internal AnimationPlayer(Armature armature)
     {
         this.armature = armature;
-        armature.pose([], 0);
+        armature.pose([], 0, 0);
     }
 
     /// <summary>The animation that plays, or whose last pose is held.</summary>
     public string lastAnimationName { get; private set; } = "";
 
+    float oldPoseShare => easeFramesLeft > 0 ? (1 - Math.cos(Math.PI * easeFramesLeft / easeFrames)) / 2 : 0;
+
     /// <summary>Replaces the running animation. An unknown one plays nothing and never completes.</summary>
-    public void play(string name, int count = AS_STORED)
+    /// <param name="easeFrames">How long the figure takes to get there from the pose that it is caught in.</param>
+    public void play(string name, int count = AS_STORED, int easeFrames = 0)
     {
         // An end that has not been told yet would make its listener cut the new animation short.
         completed = null;
@@ -39,7 +43,9 @@ public sealed class AnimationPlayer
         lastAnimationName = name;
         playsLeft = count < 0 ? clip.playTimes : count;
         frame = 0;
-        armature.pose(clip.tracks, 0);
+        (this.easeFrames, easeFramesLeft) = (easeFrames, easeFrames);
+        armature.rememberPose();
+        armature.pose(clip.tracks, 0, oldPoseShare);
     }
 
     internal string? takeFrameEvent() => frameEvents.TryDequeue(out string? name) ? name : null;
@@ -60,7 +66,8 @@ public sealed class AnimationPlayer
         raiseEvents(playing, from, frame);
         if (frame >= playing.duration)
             endRepeat(playing);
-        armature.pose(playing.tracks, frame);
+        easeFramesLeft = clip is null ? 0 : Math.max(easeFramesLeft - 1, 0);
+        armature.pose(playing.tracks, frame, oldPoseShare);
     }
 
     void endRepeat(Clip playing)

@@ -14,4 +14,8 @@ readonly record struct Pose(Vector2 position, float rotation, Vector2 scale)
         Vector2.Transform(position, parentMatrix),
         parent.rotation + (parent.scale.X * parent.scale.Y < 0 ? -rotation : rotation),
         parent.scale * scale);
+
+    public Pose towards(in Pose other, float share) => new(
+        Vector2.Lerp(position, other.position, share), float.Lerp(rotation, other.rotation, share),
+        Vector2.Lerp(scale, other.scale, share));
 }

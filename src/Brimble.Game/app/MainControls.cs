@@ -29,7 +29,7 @@ sealed class MainControls(SScene scene, params int[] buttonsCodes)
     public void checkTouch()
     {
         reset();
-        if (!scene.gameAction.inTouchDistance)
+        if (!scene.gameAction.isTapping)
             return;
 
         var touch = scene.gameAction.currentPosition;

@@ -16,7 +16,11 @@ sealed class ResourceSet(
     readonly List<(string url, DragonBonesLoader loader)> skeletons = [];
     (string id, string url)? soundsLib;
     Action? onResourcesLoaded;
+    int atlasesAnswered;
     bool destroyed;
+
+    /// <summary>For a scene that only shows something: a lost atlas leaves it blank, but not stuck.</summary>
+    public bool picturesAreOptional { get; set; }
 
     /// <summary>Declares a sprite. It has no size until the set is loaded, unless it is of the common atlas.</summary>
     public SimpleSprite sprite(string atlasUrl, string name, int cols = 1, int rows = 1, Vector2 pivot = default) =>
@@ -58,7 +62,7 @@ sealed class ResourceSet(
     {
         onResourcesLoaded = onLoaded;
         foreach (string url in spritesByAtlas.Keys)
-            texturesProvider.loadTexturesAtlas(url, onTexturesAtlasLoaded);
+            texturesProvider.loadTexturesAtlas(url, atlas => onTexturesAtlasLoaded(url, atlas));
         foreach (var (url, loader) in skeletons)
             loader.load(url);
         if (soundsLib is var (libId, libUrl))
@@ -87,16 +91,18 @@ sealed class ResourceSet(
 
     TexturesAtlas? findAtlas(string url) => url == commonAtlas?.url ? commonAtlas : atlases.GetValueOrDefault(url);
 
-    void onTexturesAtlasLoaded(TexturesAtlas? atlas)
+    void onTexturesAtlasLoaded(string url, TexturesAtlas? atlas)
     {
-        if (atlas is null || destroyed)
+        if (destroyed || (atlas is null && !picturesAreOptional))
         {
             atlas?.destroy();
             return;
         }
 
-        atlases[atlas.url] = atlas;
-        foreach (var sprite in spritesByAtlas[atlas.url])
+        atlasesAnswered++;
+        if (atlas is not null)
+            atlases[url] = atlas;
+        foreach (var sprite in spritesByAtlas[url])
             sprite.cutFrom(atlas);
         checkResourcesLoaded();
     }
@@ -105,9 +111,9 @@ sealed class ResourceSet(
 
     void checkResourcesLoaded()
     {
-        if (atlases.Count < spritesByAtlas.Count || (soundsLib is var (libId, _) && !soundsProvider.isLibLoaded(libId)))
+        if (atlasesAnswered < spritesByAtlas.Count || !skeletons.TrueForAll(each => each.loader.loaded))
             return;
-        if (!skeletons.TrueForAll(each => each.loader.loaded))
+        if (soundsLib is var (libId, _) && !soundsProvider.isLibLoaded(libId))
             return;
 
         var announce = onResourcesLoaded;

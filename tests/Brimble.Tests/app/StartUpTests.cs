@@ -1,4 +1,5 @@
 using Brimble.Playtest;
+using com.nelo.brimble2.scenes;
 
 namespace Brimble.Tests;
 
@@ -55,6 +56,32 @@ public sealed class StartUpTests
         var player = new Player(new() { failsOnMissing = false, assets = { withheld = { path } } });
         player.wait(300);
         Assert.Equal(SCENE_INTRO_PRELOAD, player.sceneCode);
+    }
+
+    [Theory]
+    [InlineData("introLogo", nameof(SCENE_INTRO_LOGO), nameof(SCENE_INTRO_MAIN))]
+    [InlineData("introAbout", nameof(SCENE_INTRO_ABOUT), nameof(SCENE_INTRO_MAIN))]
+    [InlineData("level5_intro", nameof(SCENE_INTRO_WELCOME), nameof(SCENE_GAME))]
+    public void aSceneThatOnlyShowsSomethingLeadsOnWithoutItsPictures(string atlas, string scene, string next)
+    {
+        var host = new HeadlessHost { failsOnMissing = false };
+        host.assets.withheld.Add($"Images/{atlas}/images.png");
+        var player = new Player(host, Enum.Parse<ScenesCodes>(scene));
+        player.tap(60, 580);
+        player.waitForScene(Enum.Parse<ScenesCodes>(next));
+        Assert.Contains(host.missing, line => line.StartsWith("Incorrect texture atlas: "));
+    }
+
+    [Fact]
+    public void aHoveringMousePressesNoButton()
+    {
+        // The fade swallows this tap whole, and so leaves its starting point behind.
+        var player = new Player(firstScene: SCENE_INTRO_ABOUT);
+        player.back();
+        player.tap(60, 580);
+        player.waitForScene(SCENE_INTRO_MAIN);
+        player.moveTo(new(62, 580));
+        Assert.False(player.scene<SMenuScene>().mainControls.isAnyButtonClicked());
     }
 
     [Theory]

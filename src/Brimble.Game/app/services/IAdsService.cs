@@ -9,6 +9,9 @@ interface IAdsService
 
     bool isReady(AdType type);
 
+    /// <summary>Fetches an interstitial advert; the service keeps a rewarded one ready by itself.</summary>
+    void loadInterstitial();
+
     void show(AdType type);
 
     /// <summary>Runs the advert for one frame while it is on the screen.</summary>

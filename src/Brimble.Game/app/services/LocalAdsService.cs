@@ -17,6 +17,8 @@ sealed class LocalAdsService(ResourcesManager resourcesManager) : IAdsService
 
     public bool isReady(AdType type) => true;
 
+    public void loadInterstitial() { }
+
     public void show(AdType type)
     {
         video = new(resourcesManager);

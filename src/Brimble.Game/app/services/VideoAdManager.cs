@@ -27,6 +27,13 @@ sealed class VideoAdManager
 
     AdType adType => remoteSettingsManager.rewardedAdsAllowed ? AdType.REWARDED : AdType.INTERSTITIAL;
 
+    /// <summary>For a scene that is about to offer the video.</summary>
+    public void checkReload()
+    {
+        if (adType == AdType.INTERSTITIAL && !isVideoLoaded())
+            service.loadInterstitial();
+    }
+
     /// <summary>Scenes offer the video only while this holds.</summary>
     public bool isVideoLoaded() => service.isReady(adType);
 

@@ -21,7 +21,7 @@ sealed class MenuButtons(SScene scene)
         reset();
         foreach (var button in all)
         {
-            if (scene.gameAction.inTouchDistance && button.holds(scene.gameAction.currentPosition))
+            if (scene.gameAction.isTapping && button.holds(scene.gameAction.currentPosition))
                 pressed = button;
         }
     }

@@ -15,6 +15,7 @@ sealed class IntroAbout : SMenuScene
     public IntroAbout(ScenesManager scenesManager) : base(scenesManager, NONE, NONE, BUTTON_BACK)
     {
         items = resources.sprites("introAbout/images", "item", ITEMS.Length);
+        resources.picturesAreOptional = true;
         load();
     }
 

@@ -33,6 +33,7 @@ sealed class IntroFrames : SMenuScene
         captions = [.. Enumerable.Range(0, story.framesCount).Select(i => getText($"level{level}_{strip}_{i}"))];
         timeLine = timeText("level_time", settingsManager.getState(level, SettingsManager.STATE_GAME_TIME))
             .Replace('\n', ' ');
+        resources.picturesAreOptional = true;
         load();
     }
 
@@ -40,7 +41,7 @@ sealed class IntroFrames : SMenuScene
 
     public bool isSliding => swapTime != 0;
 
-    bool isLastFrame => frame == story.framesCount - 1;
+    bool isLastFrame => frame >= introFrames.totalFrames - 1;
 
     public override void update()
     {

@@ -81,6 +81,7 @@ sealed class IntroGameOver : SMenuScene
     protected override void onInitialized()
     {
         base.onInitialized();
+        videoAdManager.checkReload();
         if (afterLevel && Chapters.exists(settingsManager.lastCompletedLevel))
             settingsManager.resetLevelStatus(settingsManager.lastCompletedLevel);
         playMusic(afterLevel ? gameSounds.musicIntro : gameSounds.musicMiniGame);

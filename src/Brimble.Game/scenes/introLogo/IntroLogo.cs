@@ -24,6 +24,7 @@ sealed class IntroLogo : SScene
     public IntroLogo(ScenesManager scenesManager) : base(scenesManager)
     {
         resources = resourcesManager.newSet();
+        resources.picturesAreOptional = true;
         sprites = new(resources);
         resources.load(onInitialized);
     }

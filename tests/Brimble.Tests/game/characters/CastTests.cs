@@ -1,4 +1,5 @@
 using Brimble.Playtest;
+using com.nelo.brimble2.scenes.game.level5.common;
 
 namespace Brimble.Tests;
 
@@ -13,6 +14,98 @@ public sealed class CastTests
     readonly HeadlessHost host = new();
 
     public static TheoryData<string> names => [.. HEROES.Keys];
+
+    [Theory]
+    [MemberData(nameof(names))]
+    public void theAtlasHasEveryPartInCellsOfTheSizeThatTheRigShows(string name)
+    {
+        string[] own = name switch
+        {
+            "girl" => ["bant", "hand1", "hand2", "hand3", "hand4"],
+            "zubo" => [],
+            _ => ["hat"],
+        };
+        (string part, int rows)[] parts =
+        [
+            ("body", 1), ("head", 1), ("leg", 1), ("hand", name == "girl" ? 1 : 2), ("eye", 3), ("eye_point", 1),
+            ("mouth", 3), ("shadow", 1), .. own.Select(part => (part, 1)),
+        ];
+        var atlas = TexturesAtlas.read(new(host), Hero.ATLAS)!;
+        var cells = new SkeletonFile(HEROES[name].skeleton).displays.ToLookup(
+            display => display.name, display => ((int)display.json["width"]!, (int)display.json["height"]!));
+
+        Assert.All(parts, sheet =>
+        {
+            var region = atlas.getTextureSettings($"{name}_{sheet.part}");
+            Assert.NotNull(region);
+            Assert.Equal(0, region.height % sheet.rows);
+            Assert.All(cells[region.textureName], it => Assert.Equal((region.width, region.height / sheet.rows), it));
+        });
+    }
+
+    [Theory]
+    [InlineData("tobo", "hat shadow glove1 glove2 boots1 boots2 hand1_point hand2_point", "hand hand1")]
+    [InlineData("pemu", "hat shadow glove1 glove2 mustache paper hand1_point hand2_point", "hand hand1")]
+    [InlineData("zubo", "hat shadow glove1 glove2 apron feather", "")]
+    [InlineData("girl", "hat shadow bant hand2_point top_point", "")]
+    public void theRigHasASlotForAllThatAChapterHangsOnItOrLooksFor(string name, string images, string meshes)
+    {
+        var displays = new SkeletonFile(HEROES[name].skeleton).displays.Select(it => (it.slot, it.name, it.type));
+
+        foreach (string image in images.Split(' '))
+            Assert.Contains(($"{name}_{image}", $"{name}_{image}", "image"), displays);
+        foreach (string slot in meshes.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            Assert.Contains(($"{name}_{slot}", $"{name}_hand", "mesh"), displays);
+    }
+
+    [Theory]
+    [MemberData(nameof(names))]
+    public void aFriendIsSeenToBlinkLookAboutAndTalk(string name)
+    {
+        var screen = new QuadRecorder();
+        var canvas = new GameCanvas(screen, 1000, 640);
+        canvas.beginDraw();
+
+        List<string> film(string part)
+        {
+            var loader = load(name);
+            var sprite = new SimpleSprite(TexturesAtlas.read(new(host), Hero.ATLAS), $"{name}_{part}", 1, 3);
+            loader.init(new Dictionary<string, SimpleSprite> { [sprite.textureName] = sprite });
+
+            // With the skeleton stopped, all that still changes is the face's own doing.
+            var friend = loader.build(new Statue { mouthTime = 100 });
+            friend.animation.play("action1", 1);
+            return [.. Enumerable.Range(0, 3000).Select(_ =>
+            {
+                screen.quads.Clear();
+                friend.update();
+                friend.draw(canvas, 500, 580);
+                return screen.quads[0];
+            })];
+        }
+
+        static int framesIn(List<string> film) => film.DistinctBy(quad => quad.Split(" at ")[0]).Count();
+        Assert.Equal((3, 3), (framesIn(film("eye")), framesIn(film("mouth"))));
+        Assert.True(film("eye_point")[200..].Distinct().Count() > 1);
+    }
+
+    [Theory]
+    [InlineData("idle", 15)]
+    [InlineData("action2", 66)] // Asleep on her feet.
+    public void theGirlGlidesIntoHerDanceFromWhateverSheIsDoing(string doing, int frames)
+    {
+        var girl = load("girl").build(new AnimationGirl());
+        Vector2[] points() => Array.ConvertAll(["girl_top_point", "girl_hand1", "girl_hand2"],
+            marker => girl.getPosition(marker).AsVector4().AsVector2());
+        girl.animation.play(doing, 1);
+        for (int frame = 0; frame < frames; frame++)
+            girl.update();
+
+        var before = points();
+        girl.dance();
+        girl.update();
+        Assert.InRange(before.Zip(points(), Vector2.Distance).Max(), 0, 2);
+    }
 
     [Theory]
     [MemberData(nameof(names))]
@@ -103,5 +196,10 @@ public sealed class CastTests
         set.load(() => { });
         activity.update();
         return loader;
+    }
+
+    sealed class Statue : CharacterAnimation
+    {
+        protected override void onComplete(string animationName) { }
     }
 }
