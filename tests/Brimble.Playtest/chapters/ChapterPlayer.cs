@@ -66,6 +66,9 @@ sealed class ChapterPlayer : Player
             tap(find(kind, position));
     }
 
+    /// <summary>The sounds that answer one tap.</summary>
+    public List<string> hearTap(int kind, string position) => hear(() => tap(kind, position));
+
     /// <summary>Picks an item up; a prize is first waited for until it lies still.</summary>
     public void take(int kind, string position, int expect)
     {

@@ -3,7 +3,6 @@ namespace com.nelo.brimble2.scenes.game;
 /// <summary>Anyone who is alive: idles, does something now and then, blinks, looks about and talks.</summary>
 class CharacterAnimation : ArmatureComponent
 {
-    const int MOUTH_FRAMES = 3;
     const int IDLE_LOOPS_AT_FIRST = 5;
     const int IDLE_LOOPS = 3;
     const int IDLE_LOOPS_SPREAD = 10;
@@ -12,18 +11,24 @@ class CharacterAnimation : ArmatureComponent
     static readonly string[] ACTIONS = [.. Enumerable.Range(1, 9).Select(id => $"action{id}")];
 
     public readonly ItemInteractive itemHat = new();
-    public readonly AnimatedElement mouthAnimation = new(MOUTH_FRAMES);
+    public readonly Mouth mouth = new();
     public readonly EyeAnimation eyeAnimation = new();
     public int actionsCount = 3;
     public string idleAnimation = "idle";
-
-    /// <summary>The frames of talking that are left.</summary>
-    public int mouthTime;
 
     /// <summary>The number of the action that plays, or 0.</summary>
     protected int actionId;
 
     public CharacterAnimation() => eyeAnimation.setPointPositions(PUPIL_OFFSETS);
+
+    public AnimatedElement mouthAnimation => mouth.animation;
+
+    /// <inheritdoc cref="Mouth.time"/>
+    public int mouthTime
+    {
+        get => mouth.time;
+        set => mouth.time = value;
+    }
 
     public void jumpHat() => itemHat.jump();
 
@@ -37,16 +42,7 @@ class CharacterAnimation : ArmatureComponent
 
     protected override void initialize() => playIdle(IDLE_LOOPS_AT_FIRST);
 
-    protected virtual void updateMouth()
-    {
-        if (mouthTime <= 0)
-            return;
-
-        if (--mouthTime > 0)
-            mouthAnimation.updateFramesRandom(allowDuplicates: false);
-        else
-            mouthAnimation.setFrame(0);
-    }
+    protected virtual void updateMouth() => mouth.update();
 
     protected override void onComplete(string animationName)
     {

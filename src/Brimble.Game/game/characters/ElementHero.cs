@@ -6,8 +6,6 @@ class ElementHero : SElement
     protected const int HIT_BODY = 0;
     protected const int HIT_HAT = 1;
 
-    const int LAUGH_TIME = 25;
-
     /// <summary>As far as an outflung paw or a tail goes, so that neither vanishes at the edge of the screen.</summary>
     const int REACH = 170;
 
@@ -49,11 +47,7 @@ class ElementHero : SElement
         characterAnimation.jumpHat();
     }
 
-    protected virtual void onBodyTapped()
-    {
-        hero.laugh(sounds).play();
-        characterAnimation.mouthTime = LAUGH_TIME;
-    }
+    protected virtual void onBodyTapped() => characterAnimation.mouth.laugh(hero.laugh(sounds));
 
     protected override void update() => characterAnimation.update();
 

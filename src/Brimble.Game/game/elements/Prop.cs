@@ -2,7 +2,7 @@ namespace com.nelo.brimble2.scenes.game;
 
 /// <summary>A piece of scenery that answers a tap with a sound and a hop or a shake.</summary>
 sealed class Prop(
-    SElement owner, int hitId, SimpleSprite sprite, Vector2 at, Sound sound, Action<ItemInteractive> react) : IPart
+    SElement owner, int hitId, SimpleSprite? sprite, Vector2 at, Sound sound, Action<ItemInteractive> react) : IPart
 {
     readonly ItemInteractive item = new(sprite);
 

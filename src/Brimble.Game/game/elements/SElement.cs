@@ -123,6 +123,10 @@ abstract class SElement(SLevel level, int kind, int x, int y = 0, int? drawMargi
     protected Prop addShaking(int hitId, SimpleSprite sprite, Vector2 at, Sound? sound = null) =>
         add(new Prop(this, hitId, sprite, at, sound ?? sounds.doorShake, item => item.shake()));
 
+    /// <summary>The same for a thing of several pictures, which the element draws at the prop's offset.</summary>
+    protected Prop addShaking(int hitId, Sound sound) =>
+        add(new Prop(this, hitId, sprite: null, at: default, sound, item => item.shake()));
+
     /// <summary>Adds a door, which is open while that state is 1; its hinge is as in <see cref="ItemDoor"/>.</summary>
     protected Door addDoor(
         int openHitId, int closeHitId, SimpleSprite sprite, int openedState, float pivotOffset, bool leftAlign = false,

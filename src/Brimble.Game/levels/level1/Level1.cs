@@ -1,4 +1,5 @@
 using com.nelo.brimble2.scenes.game.level1.minigames;
+using static com.nelo.brimble2.scenes.game.level1.Level1Constants;
 
 namespace com.nelo.brimble2.scenes.game.level1;
 
@@ -14,12 +15,12 @@ sealed class Level1 : SLevel
     public readonly Level1Resources resources;
     public readonly ModelWrench modelWrench;
     public readonly ModelPump modelPump;
-    public readonly ModelWash modelWash;
-    public readonly ModelTires modelTires;
     public readonly ModelCarsPuzzle modelCarsPuzzle;
+    public readonly ModelWash modelWash;
     public readonly ModelBoxLock modelBoxLock;
     public readonly ModelPipes modelPipes;
     public readonly ModelRoad modelRoad;
+    public readonly ModelTires modelTires;
     public readonly PuzzleModel modelSteer;
 
     public Level1(Game game) : base(game, startOffset: 900, totalLength: 7410, game.gameSounds.musicRoom)
@@ -27,13 +28,13 @@ sealed class Level1 : SLevel
         resources = new(resourceSet);
         modelWrench = new(game);
         modelPump = new(game);
-        modelWash = new(game);
-        modelTires = new(game);
         modelCarsPuzzle = new(game);
+        modelWash = new(game);
         modelBoxLock = new(game);
         modelPipes = new(game);
         modelRoad = new(game);
-        modelSteer = new(game, Level1Constants.STATE_STEER_COMPLETED);
+        modelTires = new(game);
+        modelSteer = new(game, STATE_STEER_COMPLETED);
     }
 
     public override SimpleSprite itemsSprite => resources.inventory;

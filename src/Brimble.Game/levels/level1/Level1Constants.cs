@@ -3,17 +3,19 @@ namespace com.nelo.brimble2.scenes.game.level1;
 /// <summary>The garage's codes, and the ids of its items and states, which are stored and so never change.</summary>
 static class Level1Constants
 {
-    /// <summary>Painted on the roller shutter, in wall1.svg.</summary>
+    /// <summary>Opens padlock 12; the roller shutter shows it.</summary>
     public const string DOOR_CODE = "4729";
 
+    /// <summary>Opens padlock 11; the barrel's rings show it.</summary>
     public const string BARREL_CODE = "3816";
 
-    /// <summary>Gold, green, blue, gold, green.</summary>
+    /// <summary>The numbers on the sticker board: gold, green, blue, gold, green.</summary>
     public static readonly int[] STICKERS_NUMBERS = [3, 2, 4, 5, 1];
 
-    /// <summary>The sums of the gold, the green and the blue stickers.</summary>
+    /// <summary>Opens padlock 9: the sums of the gold, the green and the blue stickers.</summary>
     public static readonly int[] STICKERS_CODE = [8, 3, 4];
 
+    // Items, which are also the frames of the item sheet.
     public const int INVENTORY_KEY_WRENCH = 0;
     public const int INVENTORY_KEY_JACK = 1;
     public const int INVENTORY_KEY_TIRE = 2;
@@ -30,6 +32,7 @@ static class Level1Constants
     public const int INVENTORY_WRENCH_3 = 13;
     public const int INVENTORY_WRENCH_4 = 14;
 
+    // Frames of the sheet of dropped items.
     public const int DD_KEY_WRENCH = 0;
     public const int DD_KEY_JACK = 1;
     public const int DD_KEY_TIRE = 2;
@@ -42,7 +45,7 @@ static class Level1Constants
     public const int DD_WRENCH_2 = 9;
     public const int DD_WRENCH_3 = 10;
 
-    // States 5 to 16 are the twelve padlocks.
+    // States. The goal keeps 5 to 16 for its padlocks; these are the ones that others ask about.
     public const int STATE_LOCK_9 = 13;
     public const int STATE_LOCK_11 = 15;
     public const int STATE_LOCK_12 = 16;
@@ -80,6 +83,7 @@ static class Level1Constants
     public const int STATE_KEY_STEER_TAKEN = 48;
     public const int STATE_WASH_FOAM_PLACED = 49;
 
+    // States that count how often a puzzle was skipped.
     public const int HELP_CODE_LOCK_9 = 76;
     public const int HELP_ELOCK_11 = 77;
     public const int HELP_ELOCK_12 = 78;

@@ -55,7 +55,7 @@ sealed class Level1Help : SLevelHelp
         addUntil("HIT_LIFT", () => model.liftUp);
         foreach (int side in Enumerable.Range(0, ModelTires.SIDES))
             addUntil(wheels[side], () => model.isWheelRemoved(side));
-        foreach (int tire in Enumerable.Range(0, TireShape.ALL.Length))
+        foreach (int tire in Enumerable.Range(0, TireShape.WHEEL_TEMPLATE.Length))
         {
             var (car, side) = int.DivRem(tire, ModelTires.SIDES);
             addUntil(wheels[side], () => model.carsRepaired != car || model.isTireComplete(tire))

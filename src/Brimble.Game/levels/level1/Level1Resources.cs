@@ -1,13 +1,14 @@
+using com.nelo.brimble2.scenes.game.level1.minigames;
+
 namespace com.nelo.brimble2.scenes.game.level1;
 
 /// <summary>The garage's pictures and figures, in a block for each thing.</summary>
 sealed class Level1Resources(ResourceSet set)
 {
-    public const string PUZZLES_2 = "level1_miniGames2/images";
-
     const string SCENE = "level1_0/images";
     const string LARGE = "level1_1/images";
     const string PUZZLES_1 = "level1_miniGames1/images";
+    const string PUZZLES_2 = "level1_miniGames2/images";
 
     public readonly SimpleSprite inventory = set.sprite(LARGE, "level1_inventory", 6, 3);
     public readonly SimpleSprite dd_items = set.sprite(LARGE, "level1_dd_items", 6, 2);
@@ -148,7 +149,7 @@ sealed class Level1Resources(ResourceSet set)
     public readonly SimpleSprite jack_car = set.sprite(SCENE, "jack_car", pivot: new(0.5f, 0.95f));
     public readonly SimpleSprite jack_drop = set.sprite(SCENE, "jack_drop", pivot: Pivot.TOP);
     public readonly SimpleSprite pipe1 = set.sprite(SCENE, "pipe1");
-    public readonly SimpleSprite pipe2 = set.sprite(SCENE, "pipe2");
+    public readonly SimpleSprite pipe2_ = set.sprite(SCENE, "pipe2");
     public readonly SimpleSprite pipe2_wheel = set.sprite(SCENE, "pipe2_wheel", pivot: Pivot.CENTER);
     public readonly SimpleSprite pipe3 = set.sprite(SCENE, "pipe3");
     public readonly SimpleSprite pipe_bg = set.sprite(PUZZLES_1, "pipe_bg");
@@ -175,37 +176,17 @@ sealed class Level1Resources(ResourceSet set)
     public readonly SimpleSprite tutor_hand = set.sprite(PUZZLES_1, "tutor_hand", 2);
 
     // The road.
-    public readonly SimpleSprite road_bg_small = set.sprite(SCENE, "road_bg");
+    public readonly SimpleSprite road_bg = set.sprite(SCENE, "road_bg");
     public readonly SimpleSprite road_cells = set.sprite(SCENE, "road_cells", 2, pivot: Pivot.CENTER);
-    public readonly SimpleSprite road_stone_small = set.sprite(SCENE, "road_stone", pivot: Pivot.CENTER);
-    public readonly SimpleSprite road_car_small = set.sprite(SCENE, "road_car", pivot: Pivot.CENTER);
-    public readonly SimpleSprite road_frame_small = set.sprite(SCENE, "road_frame");
-    public readonly SimpleSprite road_bg = set.sprite(PUZZLES_1, "road_bg");
-    public readonly SimpleSprite road_cell = set.sprite(PUZZLES_1, "road_cell", 2, pivot: Pivot.CENTER);
-    public readonly SimpleSprite road_stone = set.sprite(PUZZLES_1, "road_stone", pivot: Pivot.CENTER);
-    public readonly SimpleSprite road_key = set.sprite(PUZZLES_1, "road_key", pivot: Pivot.CENTER);
-    public readonly SimpleSprite road_car = set.sprite(PUZZLES_1, "road_car", pivot: Pivot.CENTER);
-    public readonly SimpleSprite road_frame = set.sprite(PUZZLES_1, "road_frame");
+    public readonly SimpleSprite road_stone = set.sprite(SCENE, "road_stone", pivot: Pivot.CENTER);
+    public readonly SimpleSprite road_car = set.sprite(SCENE, "road_car", pivot: Pivot.CENTER);
+    public readonly SimpleSprite road_frame = set.sprite(SCENE, "road_frame");
+    public readonly RoadSprites roadPuzzle = new(set, PUZZLES_1);
 
     // The steering wheel.
     public readonly SimpleSprite steer_game = set.sprite(SCENE, "steer_game", pivot: Pivot.CENTER);
-    public readonly SimpleSprite steer_car_small = set.sprite(SCENE, "steer_car", pivot: Pivot.CENTER);
-    public readonly SimpleSprite steer_base_small = set.sprite(SCENE, "steer_base");
-    public readonly SimpleSprite steer_wheel_small = set.sprite(SCENE, "steer_wheel", pivot: Pivot.CENTER);
-    public readonly SimpleSprite steer_black = set.sprite(PUZZLES_2, "steer_black");
-    public readonly SimpleSprite steer_progress = set.sprite(PUZZLES_2, "steer_progress");
-    public readonly SimpleSprite steer_base = set.sprite(PUZZLES_2, "steer_base");
-
-    public readonly SimpleSprite steer_progress_star =
-        set.sprite(PUZZLES_2, "steer_progress_star", pivot: Pivot.CENTER);
-
-    public readonly SimpleSprite steer_wheel = set.sprite(PUZZLES_2, "steer_wheel", pivot: Pivot.CENTER);
-    public readonly SimpleSprite steer_small_wheel = set.sprite(PUZZLES_2, "steer_small_wheel", pivot: Pivot.CENTER);
-    public readonly SimpleSprite steer_star = set.sprite(PUZZLES_2, "steer_star", pivot: Pivot.CENTER);
-    public readonly SimpleSprite steer_car = set.sprite(PUZZLES_2, "steer_car", pivot: Pivot.CENTER);
-    public readonly SimpleSprite steer_middle = set.sprite(PUZZLES_2, "steer_middle", pivot: Pivot.CENTER);
-    public readonly SimpleSprite steer_bridge = set.sprite(PUZZLES_2, "steer_bridge", pivot: new(-0.17f, 0.5f));
-    public readonly SimpleSprite steer_panel = set.sprite(PUZZLES_2, "steer_panel");
-    public readonly SimpleSprite steer_control = set.sprite(PUZZLES_2, "steer_control", pivot: Pivot.CENTER);
-    public readonly SimpleSprite steer_hand = set.sprite(PUZZLES_2, "steer_hand");
+    public readonly SimpleSprite steer_car = set.sprite(SCENE, "steer_car", pivot: Pivot.CENTER);
+    public readonly SimpleSprite steer_base = set.sprite(SCENE, "steer_base");
+    public readonly SimpleSprite steer_wheel = set.sprite(SCENE, "steer_wheel", pivot: Pivot.CENTER);
+    public readonly SteerSprites steerPuzzle = new(set, PUZZLES_2);
 }

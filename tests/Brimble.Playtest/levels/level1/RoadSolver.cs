@@ -45,5 +45,5 @@ static class RoadSolver
     public static int toCell(int x, int y) => x + ModelRoad.FIELD_WIDTH * y;
 
     public static Vector2 getMiddle(ChapterPlayer player, int cell) =>
-        player.inPuzzle(MiniGameRoad.FIELD + MiniGameRoad.getMiddle(cell));
+        player.inPuzzle(MiniGameRoad.FIELD_POSITION + MiniGameRoad.getMiddle(cell));
 }

@@ -25,7 +25,7 @@ public sealed class GarageMachinesTests
         player.wait(30);
         Assert.False(bay.door.isUp);
 
-        Assert.Equal(["snd_unlock"], hearTap(KIND_TIRES, "HIT_HOOK"));
+        Assert.Equal(["snd_unlock"], player.hearTap(KIND_TIRES, "HIT_HOOK"));
         player.waitUntil(() => !bay.door.hookActive);
         Assert.False(player.isSet(STATE_TIRE_HOOK_PLACED));
 
@@ -40,15 +40,27 @@ public sealed class GarageMachinesTests
     }
 
     [Fact]
+    public void aHookThatStillWobblesFromAMissCatchesAllTheSame()
+    {
+        player.centreOn(KIND_TIRES, -100);
+        player.tap(player.pointAt(KIND_TIRES, "HIT_HOOK"));
+
+        TireBaySolver.hookDoorUp(player);
+        player.wait(6);
+
+        Assert.True(player.isSet(STATE_TIRE_HOOK_PLACED));
+    }
+
+    [Fact]
     public void theLiftStaysUpUntilBothTiresAreDrawn()
     {
         raiseFirstCar();
         TireBaySolver.drawTire(player, ModelTires.LEFT);
         player.waitUntil(() => player.puzzle is null);
 
-        Assert.DoesNotContain("snd_elevator_short", hearTap(KIND_TIRES, "HIT_LIFT"));
+        Assert.DoesNotContain("snd_elevator_short", player.hearTap(KIND_TIRES, "HIT_LIFT"));
         Assert.True(bay.lift.isRaised);
-        Assert.Equal(["snd_car_engine_fail"], hearTap(KIND_TIRES, "HIT_WHEEL_LEFT"));
+        Assert.Equal(["snd_car_engine_fail"], player.hearTap(KIND_TIRES, "HIT_WHEEL_LEFT"));
     }
 
     [Theory]
@@ -71,10 +83,12 @@ public sealed class GarageMachinesTests
     {
         Vector2[] outlineOf(TireShape shape) => [.. shape.points.Select((_, i) => shape.getPuzzlePoint(i))];
 
-        foreach (var shape in TireShape.ALL)
+        foreach (var shape in TireShape.WHEEL_TEMPLATE)
         {
-            Assert.Equal([shape], TireShape.ALL.Where(other => shape.isTracedBy(outlineOf(other))));
-            Assert.False(shape.isTracedBy([.. outlineOf(shape), .. Enumerable.Repeat(TireShape.HUB, 4)]));
+            bool passes(Vector2[] stroke) => shape.calcQuality(stroke) > MiniGameTires.QUALITY_TO_BEAT;
+
+            Assert.Equal([shape], TireShape.WHEEL_TEMPLATE.Where(other => passes(outlineOf(other))));
+            Assert.False(passes([.. outlineOf(shape), .. Enumerable.Repeat(TireShape.HUB, 4)]));
         }
     }
 
@@ -92,7 +106,7 @@ public sealed class GarageMachinesTests
 
         Assert.True(player.isSet(STATE_WASH_FOAM_PLACED));
         Assert.False(player.has(INVENTORY_SPONGE));
-        Assert.Empty(hearTap(KIND_WASH, "HIT_START"));
+        Assert.Empty(player.hearTap(KIND_WASH, "HIT_START"));
     }
 
     [Fact]
@@ -124,7 +138,7 @@ public sealed class GarageMachinesTests
     [Fact]
     public void thePumpGivesAirOnlyWhileItRunsAndTheWheelsKeepIt()
     {
-        Assert.Equal(["snd_rotate", "snd_gas"], hearTap(KIND_PUMP, "HIT_TOGGLER"));
+        Assert.Equal(["snd_rotate", "snd_gas"], player.hearTap(KIND_PUMP, "HIT_TOGGLER"));
         PumpSolver.plugIn(player);
         holdGunOnWheel(frames: 20);
         Assert.Equal([0, 0], level.modelPump.pressures);
@@ -145,11 +159,9 @@ public sealed class GarageMachinesTests
 
         Assert.False(level.modelPump.balloonConnected || level.modelPump.pumpInitialized);
         player.wait(60);
-        Assert.Empty(hearTap(KIND_PUMP, "HIT_CONNECT1"));
-        Assert.Empty(hearTap(KIND_PUMP, "HIT_CONNECT2"));
+        Assert.Empty(player.hearTap(KIND_PUMP, "HIT_CONNECT1"));
+        Assert.Empty(player.hearTap(KIND_PUMP, "HIT_CONNECT2"));
     }
-
-    List<string> hearTap(int kind, string position) => player.hear(() => player.tap(kind, position));
 
     void raiseFirstCar()
     {

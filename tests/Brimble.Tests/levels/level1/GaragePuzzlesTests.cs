@@ -37,11 +37,11 @@ public sealed class GaragePuzzlesTests
     [Fact]
     public void theSumpOpensOnlyAtTheTopAndAtRest()
     {
-        Assert.Equal(["snd_car_engine_fail"], player.hear(() => player.tap(KIND_JACK, "HIT_CUP")));
+        Assert.Equal(["snd_car_engine_fail"], player.hearTap(KIND_JACK, "HIT_CUP"));
 
         PipesSolver.raiseJack(player);
 
-        Assert.Empty(player.hear(() => player.tap(KIND_JACK, "HIT_CUP")));
+        Assert.Empty(player.hearTap(KIND_JACK, "HIT_CUP"));
         Assert.Null(player.puzzle);
     }
 
@@ -212,7 +212,7 @@ public sealed class GaragePuzzlesTests
     [Fact]
     public void theToyOnlyRattlesWithoutItsWheel()
     {
-        Assert.Equal(["snd_door_shake"], player.hear(() => player.tap(KIND_STEER, "HIT_GAME")));
+        Assert.Equal(["snd_door_shake"], player.hearTap(KIND_STEER, "HIT_GAME"));
         Assert.Null(player.puzzle);
     }
 

@@ -37,13 +37,13 @@ public sealed class GarageThingsTests
         while (!player.has(INVENTORY_WRENCH_4))
             walkthrough.playNextStep(player);
 
-        Assert.Equal(["snd_item_pick"], hearTap(KIND_WRENCH, "HIT_HOOK3"));
-        Assert.Empty(hearTap(KIND_WRENCH, "HIT_HOOK3"));
+        Assert.Equal(["snd_item_pick"], player.hearTap(KIND_WRENCH, "HIT_HOOK3"));
+        Assert.Empty(player.hearTap(KIND_WRENCH, "HIT_HOOK3"));
         for (int hook = 1; hook <= 4; hook++)
             player.use(INVENTORY_WRENCH_4 + 1 - hook, KIND_WRENCH, $"HIT_HOOK{hook}");
         player.restart();
 
-        Assert.Empty(hearTap(KIND_WRENCH, "HIT_HOOK1"));
+        Assert.Empty(player.hearTap(KIND_WRENCH, "HIT_HOOK1"));
         Assert.Equal([4, 3, 2, 1], hooks);
         player.take(KIND_WRENCH, "itemKey", INVENTORY_KEY_WRENCH);
     }
@@ -51,11 +51,11 @@ public sealed class GarageThingsTests
     [Fact]
     public void onlyTheMiddleDrawerDropsAWrenchAndOnlyOnce()
     {
-        Assert.Equal(["snd_door_shake"], hearTap(KIND_CUPBOARD1, "HIT_DOOR1"));
-        Assert.Equal(["snd_door_shake"], hearTap(KIND_CUPBOARD1, "HIT_DOOR3"));
-        Assert.Equal(["snd_door_shake", "snd_item_drop_down"], hearTap(KIND_CUPBOARD1, "HIT_DOOR2"));
-        Assert.Equal(["snd_item_pick"], player.hear(() => player.take(KIND_CUPBOARD1, "itemWrench", INVENTORY_WRENCH_2)));
-        Assert.Equal(["snd_door_shake"], hearTap(KIND_CUPBOARD1, "HIT_DOOR2"));
+        Assert.Equal(["snd_door_shake"], player.hearTap(KIND_CUPBOARD1, "HIT_DOOR1"));
+        Assert.Equal(["snd_door_shake"], player.hearTap(KIND_CUPBOARD1, "HIT_DOOR3"));
+        Assert.Equal(["snd_door_shake", "snd_item_drop_down"], player.hearTap(KIND_CUPBOARD1, "HIT_DOOR2"));
+        player.take(KIND_CUPBOARD1, "itemWrench", INVENTORY_WRENCH_2);
+        Assert.Equal(["snd_door_shake"], player.hearTap(KIND_CUPBOARD1, "HIT_DOOR2"));
     }
 
     [Fact]
@@ -112,6 +112,4 @@ public sealed class GarageThingsTests
 
         Assert.StartsWith(expected, Assert.Single(player.hear(() => player.tap(point))));
     }
-
-    List<string> hearTap(int kind, string position) => player.hear(() => player.tap(kind, position));
 }

@@ -1,4 +1,5 @@
 using com.nelo.brimble2.scenes.game.level1.minigames;
+using static com.nelo.brimble2.scenes.game.level1.elements.ElementPump;
 using static com.nelo.brimble2.scenes.game.level1.Level1Constants;
 
 namespace com.nelo.brimble2.scenes.game.level1.elements;
@@ -6,7 +7,6 @@ namespace com.nelo.brimble2.scenes.game.level1.elements;
 /// <summary>The pump's air tank. Its valve starts the pump; without the hose it only hisses and shuts again.</summary>
 sealed class AirTank : IPart
 {
-    const int HIT_TOGGLER = 2;
     const int TURN_TIME = 30;
     const int TURN_SPEED = 15;
     const int HISS_TIME = 80;

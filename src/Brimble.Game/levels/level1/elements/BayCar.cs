@@ -16,16 +16,20 @@ sealed class BayCar : IPart
     const int NEXT_CAR_DELAY = 5;
     const int IDLE_TIME = 20;
 
-    public float wheelAngle;
+    static readonly int[] HIT_WHEELS = [HIT_WHEEL_LEFT, HIT_WHEEL_RIGHT];
+
+    /// <summary>A bare hub was tapped; it is told which of the six tires belongs there.</summary>
+    public Action<int>? onTireWanted;
 
     readonly SElement bay;
     readonly Level1Resources resources;
     readonly ModelTires model;
     readonly BayLift lift;
     readonly BayDriver girl;
-    readonly ItemInteractive itemCar = new();
+    readonly Prop itemCar;
     readonly ThrownPiece[] wheels = [new(bounceY: 150, goneY: 500), new(bounceY: 150, goneY: 500)];
     int carX;
+    float wheelAngle;
     int nextCarTime;
     int carIdleTime;
 
@@ -33,6 +37,7 @@ sealed class BayCar : IPart
     {
         (this.bay, this.resources, this.model, this.lift) = (bay, resources, model, lift);
         girl = new(resources);
+        itemCar = new(bay, HIT_CAR, sprite: null, at: default, sounds.carEngineFail, item => item.shake());
         carX = bayOpen ? 0 : OUT_OF_SIGHT_X;
         bay.hitAreasList.add(HIT_CAR, []);
         bay.hitAreasList.add(HIT_GIRL, []);
@@ -59,35 +64,11 @@ sealed class BayCar : IPart
     {
         sounds.carEngine.play();
         carIdleTime = IDLE_TIME;
-        itemCar.shake();
+        itemCar.stir();
     }
 
-    public bool tryGirl(Vector2 tap)
-    {
-        if (!bay.isHit(HIT_GIRL, tap))
-            return false;
-
-        sounds.girlHaha.play();
-        girl.laugh();
-        return true;
-    }
-
-    public bool tryBody(Vector2 tap)
-    {
-        if (!bay.isHit(HIT_CAR, tap))
-            return false;
-
-        sounds.carEngineFail.play();
-        itemCar.shake();
-        return true;
-    }
-
-    public void knockWheelOff(int side)
-    {
-        sounds.jump.play();
-        wheels[side].launch(new((side == LEFT ? -1 : 1) * (2 + 3 * Math.random()), -(6 + 5 * Math.random())));
-        model.removeWheel(side);
-    }
+    public bool tryTap(Vector2 tap) =>
+        tryGirl(tap) || tryWheel(LEFT, tap) || tryWheel(RIGHT, tap) || itemCar.tryTap(tap);
 
     public void update()
     {
@@ -144,6 +125,40 @@ sealed class BayCar : IPart
         }
     }
 
+    bool tryGirl(Vector2 tap)
+    {
+        if (!bay.isHit(HIT_GIRL, tap))
+            return false;
+
+        girl.mouth.laugh(sounds.girlHaha);
+        return true;
+    }
+
+    bool tryWheel(int side, Vector2 tap)
+    {
+        if (!lift.isRaised || !bay.isHit(HIT_WHEELS[side], tap))
+            return false;
+
+        if (!model.isWheelRemoved(side))
+        {
+            knockWheelOff(side);
+            return true;
+        }
+        if (getNewTire(side) is not null)
+            return false;
+
+        onTireWanted?.Invoke(model.getTireId(side));
+        wheelAngle = 0;
+        return true;
+    }
+
+    void knockWheelOff(int side)
+    {
+        sounds.jump.play();
+        wheels[side].launch(new((side == LEFT ? -1 : 1) * (2 + 3 * Math.random()), -(6 + 5 * Math.random())));
+        model.removeWheel(side);
+    }
+
     void drive()
     {
         if (carX > 0)
@@ -183,12 +198,12 @@ sealed class BayCar : IPart
         areas.replaceAll(HIT_GIRL, customer.girl);
         areas.replace(HIT_WHEEL_LEFT, customer.wheels[LEFT]);
         areas.replace(HIT_WHEEL_RIGHT, customer.wheels[RIGHT]);
-        for (int id = HIT_CAR; id <= HIT_WHEEL_RIGHT; id++)
+        foreach (int id in (ReadOnlySpan<int>)[HIT_CAR, HIT_GIRL, HIT_WHEEL_LEFT, HIT_WHEEL_RIGHT])
             areas.move(id, offset);
     }
 
     TireShape? getNewTire(int side) =>
-        model.isTireComplete(model.getTireId(side)) ? TireShape.ALL[model.getTireId(side)] : null;
+        model.isTireComplete(model.getTireId(side)) ? TireShape.WHEEL_TEMPLATE[model.getTireId(side)] : null;
 
     /// <summary>How much lower a hub sits than on a round wheel; less as the lift takes the weight.</summary>
     float getDrop(int side) => getNewTire(side) is { } tire

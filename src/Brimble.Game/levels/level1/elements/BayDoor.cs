@@ -54,7 +54,9 @@ sealed class BayDoor : IPart
             return false;
 
         sounds.unlock.play();
-        (hookActive, hookSpeed) = (true, SPIN_SPEED);
+
+        // From wherever a wobble had left it, the spin would step over the few degrees in which it catches.
+        (hookActive, hookSpeed, hookAngle) = (true, SPIN_SPEED, 0);
         return true;
     }
 

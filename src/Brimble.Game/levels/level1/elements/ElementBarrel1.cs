@@ -60,8 +60,9 @@ sealed class ElementBarrel1 : SElement
         }
         for (int ring = 0; ring < ROWS.Length; ring++)
         {
+            int digit = BARREL_CODE[ring] - '0';
             game.resourcesManager.goldFont.textOut(
-                canvas, -3 + getDigitX(ring), ROWS[ring].digit, BARREL_CODE[ring] - '0', 0, 0, DrawFont.ALIGN_CENTER, 0.4f);
+                canvas, -3 + getDigitX(ring), ROWS[ring].digit, digit, 0, 0, DrawFont.ALIGN_CENTER, 0.4f);
         }
         canvas.clearMask();
         resources.barrel1.draw(canvas, -105, 312);

@@ -14,33 +14,33 @@ sealed class ElementCar : ElementGoal
 
     static readonly Padlock[] PADLOCKS =
     [
-        Padlock.withKey(INVENTORY_KEY_WRENCH, new(-192, 351), new Circle(-165, 375, 26)),
-        Padlock.withKey(INVENTORY_KEY_JACK, new(-148, 364), new Circle(-117, 399, 26)),
-        Padlock.withKey(INVENTORY_KEY_TIRE, new(-102, 388), new Circle(-78, 420, 26)),
-        Padlock.withKey(INVENTORY_KEY_CARS, new(-99, 327), new Circle(-66, 354, 26)),
-        Padlock.withKey(INVENTORY_KEY_STEER, new(-56, 375), new Circle(-26, 408, 26)),
-        Padlock.withKey(INVENTORY_KEY_BOXLOCK, new(-10, 380), new Circle(18, 409, 26)),
-        Padlock.withKey(INVENTORY_KEY_ROAD, new(34, 391), new Circle(68, 424, 26)),
-        Padlock.withKey(INVENTORY_KEY_PUMP, new(24, 319), new Circle(48, 347, 26)),
-        Padlock.withPuzzle(MINI_GAME_CODE_LOCK_9, new(79, 363), new Circle(113, 402, 26)),
-        Padlock.withKey(INVENTORY_KEY_WASH, new(109, 348), new Circle(154, 382, 26)),
-        Padlock.withPuzzle(MINI_GAME_ELOCK_11, new(-126, 446), new Circle(-81, 492, 30)),
-        Padlock.withPuzzle(MINI_GAME_ELOCK_12, new(32, 447), new Circle(77, 492, 30)),
+        Padlock.withKey(INVENTORY_KEY_WRENCH, at: new(-192, 351), new Circle(-165, 375, 26)),
+        Padlock.withKey(INVENTORY_KEY_JACK, at: new(-148, 364), new Circle(-117, 399, 26)),
+        Padlock.withKey(INVENTORY_KEY_TIRE, at: new(-102, 388), new Circle(-78, 420, 26)),
+        Padlock.withKey(INVENTORY_KEY_CARS, at: new(-99, 327), new Circle(-66, 354, 26)),
+        Padlock.withKey(INVENTORY_KEY_STEER, at: new(-56, 375), new Circle(-26, 408, 26)),
+        Padlock.withKey(INVENTORY_KEY_BOXLOCK, at: new(-10, 380), new Circle(18, 409, 26)),
+        Padlock.withKey(INVENTORY_KEY_ROAD, at: new(34, 391), new Circle(68, 424, 26)),
+        Padlock.withKey(INVENTORY_KEY_PUMP, at: new(24, 319), new Circle(48, 347, 26)),
+        Padlock.withPuzzle(MINI_GAME_CODE_LOCK_9, at: new(79, 363), new Circle(113, 402, 26)),
+        Padlock.withKey(INVENTORY_KEY_WASH, at: new(109, 348), new Circle(154, 382, 26)),
+        Padlock.withPuzzle(MINI_GAME_ELOCK_11, at: new(-126, 446), new Circle(-81, 492, 30)),
+        Padlock.withPuzzle(MINI_GAME_ELOCK_12, at: new(32, 447), new Circle(77, 492, 30)),
     ];
 
     readonly Level1Resources resources;
-    readonly CharacterAnimation pemu;
-    readonly ItemInteractive itemCover;
-    readonly ItemInteractive itemCar;
+    readonly CharacterAnimation characterAnimation;
+    readonly Prop itemCover;
+    readonly Prop itemCar;
     int coverY;
 
     public ElementCar(Level1 level, int kind, int x)
         : base(level, kind, x, PADLOCKS, level.resources.locks, drawMargin: 250)
     {
         resources = level.resources;
-        pemu = resources.pemu.build(new HeroAnimation(Hand.PEMU_ONE));
-        itemCover = add(new ItemInteractive(resources.car_cover));
-        itemCar = add(new ItemInteractive());
+        characterAnimation = resources.pemu.build(new HeroAnimation(Hand.PEMU_ONE));
+        itemCover = addShaking(HIT_COVER, sounds.doorShake);
+        itemCar = addShaking(HIT_CAR, sounds.carEngineFail);
         hitAreasList.add(HIT_COVER,
             [new(-2, 363, 32), new(42, 364, 32), new(-93, 369, 24), new(-48, 366, 32), new(81, 367, 24)]);
         hitAreasList.add(HIT_BODY, [new(140, 295, 65), new(178, 224, 65)]);
@@ -54,19 +54,20 @@ sealed class ElementCar : ElementGoal
     /// <summary>Once it is up it blinks twice and is gone.</summary>
     bool isCoverShown => coverY > COVER_TOP || (openTime >= 6 && openTime / 3 % 2 == 1);
 
-    public override bool hitTest(Vector2 tap) => tryPadlocks(tap) || tryCover(tap) || tryPemu(tap) || tryEngine(tap);
+    public override bool hitTest(Vector2 tap) =>
+        tryPadlocks(tap) || tryCover(tap) || tryPemu(tap) || itemCar.tryTap(tap);
 
     protected override void update()
     {
         if (opened && coverY > COVER_TOP)
             coverY -= COVER_SPEED;
         base.update();
-        pemu.update();
+        characterAnimation.update();
     }
 
     protected override void draw(GameCanvas canvas)
     {
-        pemu.draw(canvas, -3 + itemCar.xOffset, 367 + itemCar.yOffset);
+        characterAnimation.draw(canvas, -3 + itemCar.offset.X, 367 + itemCar.offset.Y);
         resources.car_bottom.draw(canvas, -205, 497);
 
         using var _ = canvas.shift(itemCar.offset);
@@ -74,41 +75,20 @@ sealed class ElementCar : ElementGoal
         resources.car_steer.draw(canvas, 6, 311);
         resources.car_base.draw(canvas, -239, 182);
         if (isCoverShown)
-            itemCover.draw(canvas, -121, 332 + coverY);
+            resources.car_cover.draw(canvas, -121 + itemCover.offset.X, 332 + coverY + itemCover.offset.Y);
         drawSticks(canvas);
         drawPadlocks(canvas, 1, PADLOCKS.Length);
     }
 
-    bool tryCover(Vector2 tap)
-    {
-        if (opened || !isHit(HIT_COVER, tap))
-            return false;
-
-        if (!tryOpen(OPEN_TIME, sounds.unlock))
-        {
-            sounds.doorShake.play();
-            itemCover.shake();
-        }
-        return true;
-    }
+    bool tryCover(Vector2 tap) =>
+        !opened && isHit(HIT_COVER, tap) && (tryOpen(OPEN_TIME, sounds.unlock) || itemCover.tryTap(tap));
 
     bool tryPemu(Vector2 tap)
     {
         if (!isHit(HIT_BODY, tap))
             return false;
 
-        sounds.pemuHaha.play();
-        pemu.mouthTime = 25;
-        return true;
-    }
-
-    bool tryEngine(Vector2 tap)
-    {
-        if (!isHit(HIT_CAR, tap))
-            return false;
-
-        sounds.carEngineFail.play();
-        itemCar.shake();
+        characterAnimation.mouth.laugh(sounds.pemuHaha);
         return true;
     }
 

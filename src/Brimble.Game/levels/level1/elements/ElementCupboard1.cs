@@ -18,9 +18,9 @@ sealed class ElementCupboard1 : SElement
         resources = level.resources;
         doors =
         [
-            addShaking(HIT_DOOR1, resources.cupboard1_doors[0], new(-63, 373)),
-            addShaking(HIT_DOOR2, resources.cupboard1_doors[1], new(-60, 441)),
-            addShaking(HIT_DOOR3, resources.cupboard1_doors[2], new(-55, 509)),
+            addShaking(HIT_DOOR1, resources.cupboard1_doors[0], at: new(-63, 373)),
+            addShaking(HIT_DOOR2, resources.cupboard1_doors[1], at: new(-60, 441)),
+            addShaking(HIT_DOOR3, resources.cupboard1_doors[2], at: new(-55, 509)),
         ];
         itemWrench = addPrize(DD_WRENCH_2, INVENTORY_WRENCH_2, STATE_WRENCH_2_TAKEN,
             from: new(-1, 499), isWon: () => game.isSet(STATE_WRENCH_2_SEARCHED), name: "itemWrench");

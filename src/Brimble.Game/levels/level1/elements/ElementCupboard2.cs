@@ -13,8 +13,8 @@ sealed class ElementCupboard2 : SElement
     public ElementCupboard2(Level1 level, int kind, int x) : base(level, kind, x)
     {
         resources = level.resources;
-        itemDoor1 = addShaking(HIT_DOOR1, resources.cupboard2_doors[0], new(-60, 447));
-        itemDoor2 = addShaking(HIT_DOOR2, resources.cupboard2_doors[1], new(-58, 509));
+        itemDoor1 = addShaking(HIT_DOOR1, resources.cupboard2_doors[0], at: new(-60, 447));
+        itemDoor2 = addShaking(HIT_DOOR2, resources.cupboard2_doors[1], at: new(-58, 509));
         hitAreasList.add(HIT_DOOR1, [new(-21, 478, 30), new(22, 478, 30)]);
         hitAreasList.add(HIT_DOOR2, [new(-20, 542, 30), new(19, 543, 30)]);
     }

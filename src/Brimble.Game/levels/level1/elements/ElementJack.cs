@@ -17,11 +17,13 @@ sealed class ElementJack : SElement
     const int STEP_HEIGHT = 50;
     const int MOVE_TIME = 50;
 
+    static readonly Circle CUP = new(0, 481, 24);
+
     static readonly (int hitId, int post, int dir)[] BUTTONS =
         [(HIT_LEFT_UP, LEFT, 1), (HIT_LEFT_DOWN, LEFT, -1), (HIT_RIGHT_UP, RIGHT, 1), (HIT_RIGHT_DOWN, RIGHT, -1)];
 
     readonly Level1Resources resources;
-    readonly ItemInteractive itemCar;
+    readonly Prop itemCar;
     readonly Prize itemKey;
     readonly OilDrops drops = new();
     readonly int[] steps;
@@ -33,16 +35,16 @@ sealed class ElementJack : SElement
         resources = level.resources;
         steps = level.modelPipes.gameCompleted ? [0, 0] : game.getArrState(ARR_STATE_JACK_STEPS, [0, 0], 0, MAX_STEPS);
         stepY = [-STEP_HEIGHT * steps[LEFT], -STEP_HEIGHT * steps[RIGHT]];
-        itemCar = add(new ItemInteractive());
+        itemCar = addShaking(HIT_CAR, sounds.carEngineFail);
         itemKey = addPrize(DD_KEY_JACK, INVENTORY_KEY_JACK, STATE_KEY_JACK_TAKEN, from: new(-1, 250),
             isWon: () => level.modelPipes.gameCompleted, speed: new(0, 5), bottomY: 595);
         itemKey.onReleased = runDown;
-        hitAreasList.add(HIT_CUP, new Circle(0, 481, 24));
+        hitAreasList.add(HIT_CUP, CUP);
         hitAreasList.add(HIT_LEFT_DOWN, new Circle(-244, 344, 19));
         hitAreasList.add(HIT_LEFT_UP, new Circle(-244, 306, 19));
         hitAreasList.add(HIT_RIGHT_DOWN, new Circle(245, 344, 19));
         hitAreasList.add(HIT_RIGHT_UP, new Circle(245, 306, 19));
-        hitAreasList.add(HIT_CAR, [new(-115, 419, 79), new(111, 420, 79), new(4, 328, 166)]);
+        hitAreasList.add(HIT_CAR, [new(-115, 419, 79), new(111, 420, 79), new(4, 328, 166), CUP]);
     }
 
     public bool isRaised => steps is [MAX_STEPS, MAX_STEPS];
@@ -64,8 +66,8 @@ sealed class ElementJack : SElement
             stepY[post] += Math.clamp(-STEP_HEIGHT * steps[post] - stepY[post], -speed, speed);
 
         drops.update(leakY: 488 + carY, isLeaking: !itemKey.released);
-        hitAreasList.move(HIT_CUP, new(0, carY + itemCar.yOffset));
-        hitAreasList.move(HIT_CAR, new(0, carY + itemCar.yOffset));
+        hitAreasList.move(HIT_CUP, new(0, carY + itemCar.offset.Y));
+        hitAreasList.move(HIT_CAR, new(0, carY + itemCar.offset.Y));
     }
 
     protected override void draw(GameCanvas canvas)
@@ -76,7 +78,7 @@ sealed class ElementJack : SElement
         resources.jack_wheel1.draw(canvas, -183, 450 + stepY[LEFT]);
         resources.jack_wheel2.draw(canvas, 92, 450 + stepY[RIGHT]);
         float tilt = -Common.getAngle(0, stepY[RIGHT], 275, stepY[LEFT]) * Common.ANGLE_TO_180;
-        resources.jack_car.draw(canvas, itemCar.xOffset, 483 + itemCar.yOffset + carY, rotationAngle: tilt);
+        resources.jack_car.draw(canvas, itemCar.offset.X, 483 + itemCar.offset.Y + carY, rotationAngle: tilt);
         drops.draw(canvas, resources.jack_drop, x: 3);
     }
 
@@ -112,22 +114,13 @@ sealed class ElementJack : SElement
         return false;
     }
 
-    bool tryCar(Vector2 tap)
-    {
-        if (isRaised && tryOpenGame(HIT_CUP, tap, MINI_GAME_PIPES))
-            return true;
-        if (!isHit(HIT_CUP, tap) && !isHit(HIT_CAR, tap))
-            return false;
-
-        sounds.carEngineFail.play();
-        itemCar.shake();
-        return true;
-    }
+    /// <summary>The sump is part of the car, and until that is at the top it answers as the rest does.</summary>
+    bool tryCar(Vector2 tap) => (isRaised && tryOpenGame(HIT_CUP, tap, MINI_GAME_PIPES)) || itemCar.tryTap(tap);
 
     void runDown()
     {
         sounds.elevator.play();
-        itemCar.shake();
+        itemCar.stir();
         Array.Clear(steps);
         game.store(ARR_STATE_JACK_STEPS, steps);
     }

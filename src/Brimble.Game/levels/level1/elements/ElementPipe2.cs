@@ -44,7 +44,7 @@ sealed class ElementPipe2 : SElement
 
     protected override void draw(GameCanvas canvas)
     {
-        resources.pipe2.draw(canvas, -102, 0);
+        resources.pipe2_.draw(canvas, -102, 0);
         resources.pipe2_wheel.draw(canvas, 63, 292, rotationAngle: rotation);
     }
 }

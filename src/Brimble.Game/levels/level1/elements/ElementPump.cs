@@ -6,6 +6,8 @@ namespace com.nelo.brimble2.scenes.game.level1.elements;
 /// <summary>The air pump: plug it into the tank, open the valve and fill two flat wheels, and it drops a key.</summary>
 sealed class ElementPump : SElement
 {
+    public const int HIT_TOGGLER = 2;
+
     const int HIT_CONNECT1 = 0;
     const int HIT_CONNECT2 = 1;
     const int HIT_WHEEL_1 = 3;
@@ -20,9 +22,9 @@ sealed class ElementPump : SElement
     const int RISE_AT = 70;
     const int DROP_KEY_AT = 50;
 
-    static readonly Vector2 PLUG_REST = new(59, 147);
-    static readonly Vector2 GUN_REST = new(-184, 162);
-    static readonly Vector2 INLET = new(254, 333);
+    /// <summary>Where the two nozzles hang, and where the tank takes the first.</summary>
+    static readonly (Vector2 plug, Vector2 gun, Vector2 inlet) CONNECTOR_POSITIONS =
+        (new(59, 147), new(-184, 162), new(254, 333));
 
     public readonly AirTank tank;
 
@@ -52,13 +54,15 @@ sealed class ElementPump : SElement
         tank = add(new AirTank(this, resources, model));
         compressor = add(new Compressor(resources, model));
         plug = new(this, HIT_CONNECT1, resources.pump_rope, length: 270, new(20, 226), plugRest, maxX: 300);
-        gun = new(this, HIT_CONNECT2, resources.pump_rope, length: 320, new(-133, 226), GUN_REST, maxX: 300);
-        itemCar = addShaking(HIT_CAR, resources.pump_car, at: default, sounds.carEngineFail);
+        gun = new(this, HIT_CONNECT2, resources.pump_rope, length: 320, new(-133, 226), gunRest, maxX: 300);
+        itemCar = addShaking(HIT_CAR, sounds.carEngineFail);
         itemKey = addPrize(DD_KEY_PUMP, INVENTORY_KEY_PUMP, STATE_KEY_PUMP_TAKEN, from: new(-52, -20),
             isWon: () => keySearched && pumpHideTime <= DROP_KEY_AT, speed: new(1, 5));
     }
 
-    Vector2 plugRest => model.balloonConnected ? INLET : PLUG_REST;
+    static Vector2 gunRest => CONNECTOR_POSITIONS.gun;
+
+    Vector2 plugRest => model.balloonConnected ? CONNECTOR_POSITIONS.inlet : CONNECTOR_POSITIONS.plug;
 
     public override bool hitTest(Vector2 tap) =>
         itemKey.tryTake(tap) || (!plug.isHeld && !gun.isHeld && itemCar.tryTap(tap)) || tank.tryOpen(tap);
@@ -74,8 +78,8 @@ sealed class ElementPump : SElement
 
     protected override Vector2? findPosition(string id) => id switch
     {
-        "HIT_BALOON" => INLET,
-        "HIT_WHEEL" when model.gameCompleted => GUN_REST,
+        "HIT_BALOON" => CONNECTOR_POSITIONS.inlet,
+        "HIT_WHEEL" when model.gameCompleted => gunRest,
         "HIT_WHEEL" => hitAreasList.getMiddle(model.isWheelCompleted(0) ? HIT_WHEEL_2 : HIT_WHEEL_1),
         _ => base.findPosition(id),
     };
@@ -89,8 +93,8 @@ sealed class ElementPump : SElement
         compressor.draw(canvas);
         plug.draw(canvas);
         gun.draw(canvas);
-        resources.pump_connect1.draw(canvas, plug.nozzle.X, plug.nozzle.Y, rotationAngle: -90);
-        resources.pump_connect2.draw(canvas, gun.nozzle.X, gun.nozzle.Y, rotationAngle: -gun.sideAngle);
+        resources.pump_connect1.draw(canvas, plug.connector.X, plug.connector.Y, rotationAngle: -90);
+        resources.pump_connect2.draw(canvas, gun.connector.X, gun.connector.Y, rotationAngle: -gun.sideAngle);
     }
 
     void finish()
@@ -135,7 +139,7 @@ sealed class ElementPump : SElement
         if (!keySearched && !model.balloonConnected)
             plug.tryGrab();
 
-        gun.update(GUN_REST);
+        gun.update(gunRest);
         plug.update(plugRest, easing: model.balloonConnected ? 0.25f : 0.125f);
         if (gun.isHeld && model.pumpInitialized)
             pump();
@@ -145,7 +149,7 @@ sealed class ElementPump : SElement
 
     void tryPlugIn()
     {
-        var gap = Vector2.Abs(plug.nozzle - INLET);
+        var gap = Vector2.Abs(plug.connector - CONNECTOR_POSITIONS.inlet);
         if (gap.X > SNAP_DISTANCE || gap.Y > SNAP_DISTANCE)
             return;
 

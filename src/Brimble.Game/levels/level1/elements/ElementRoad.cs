@@ -17,7 +17,7 @@ sealed class ElementRoad : SElement
     {
         resources = level.resources;
         model = level.modelRoad;
-        view = new(model, resources.road_cells, resources.road_stone_small, cellSize: 29);
+        view = new(model, resources.road_cells, resources.road_stone, cellSize: 29);
         itemKey = addPrize(DD_KEY_ROAD, INVENTORY_KEY_ROAD, STATE_KEY_ROAD_TAKEN, from: new(-1, 371),
             isWon: () => model.gameCompleted);
         hitAreasList.add(HIT_GAME, new Circle(3, 310, 107));
@@ -28,13 +28,13 @@ sealed class ElementRoad : SElement
 
     protected override void draw(GameCanvas canvas)
     {
-        resources.road_bg_small.draw(canvas, -94, 233);
+        resources.road_bg.draw(canvas, -94, 233);
         using (canvas.shift(-71, 252))
         {
             view.drawSquares(canvas);
             var car = model.carPosition * 0.42f;
-            resources.road_car_small.draw(canvas, car.X, car.Y, rotationAngle: model.carDegrees);
+            resources.road_car.draw(canvas, car.X, car.Y, rotationAngle: model.carDegrees);
         }
-        resources.road_frame_small.draw(canvas, -113, 208);
+        resources.road_frame.draw(canvas, -113, 208);
     }
 }

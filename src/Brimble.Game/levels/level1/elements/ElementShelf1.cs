@@ -14,7 +14,7 @@ sealed class ElementShelf1 : SElement
     public ElementShelf1(Level1 level, int kind, int x) : base(level, kind, x)
     {
         resources = level.resources;
-        itemGear = addHopping(HIT_GEAR, resources.shelf_gear, new(-77, 176));
+        itemGear = addHopping(HIT_GEAR, resources.shelf_gear, at: new(-77, 176));
         hitAreasList.add(HIT_GEAR, new Circle(-40, 210, 30));
         hitAreasList.add(HIT_STEER, new Circle(41, 198, 41));
     }

@@ -23,7 +23,7 @@ sealed class ElementShelf2 : ElementStash
     {
         resources = level.resources;
         itemBox = add(new ItemInteractive(resources.shelf_box));
-        itemCanister = addHopping(HIT_CANISTER, resources.shelf_canister, new(-105, 135));
+        itemCanister = addHopping(HIT_CANISTER, resources.shelf_canister, at: new(-105, 135));
         itemWrench = addPrize(
             DD_WRENCH_3, INVENTORY_WRENCH_3, STATE_WRENCH_3_TAKEN, from: new(45, 185), isEmptied, name: "itemWrench");
         (itemWrench.dropSound, itemWrench.pickSound) = (sounds.jump, sounds.itemPick);

@@ -47,9 +47,9 @@ sealed class ElementSteer : SElement
     protected override void draw(GameCanvas canvas)
     {
         itemGame.draw(canvas, 0, 264);
-        resources.steer_car_small.draw(canvas, -38 + itemGame.xOffset, 263 + itemGame.yOffset);
-        resources.steer_base_small.draw(canvas, -98, 279);
+        resources.steer_car.draw(canvas, -38 + itemGame.xOffset, 263 + itemGame.yOffset);
+        resources.steer_base.draw(canvas, -98, 279);
         if (steerPlaced)
-            resources.steer_wheel_small.draw(canvas, 5, 380);
+            resources.steer_wheel.draw(canvas, 5, 380);
     }
 }

@@ -7,7 +7,8 @@ namespace com.nelo.brimble2.scenes.game.level1.elements;
 sealed class ElementStickers : SElement
 {
     const int HIT_GAME = 0;
-    const int CELL_SIZE = 12;
+    const int CELL_WIDTH = 12;
+    const int CAR_OFFSET = 2;
 
     static readonly Vector2 FIELD = new(-13, 332);
 
@@ -22,7 +23,7 @@ sealed class ElementStickers : SElement
     {
         resources = level.resources;
         model = level.modelCarsPuzzle;
-        cars = new(resources.stickers_cars, CELL_SIZE, inset: 2);
+        cars = new(resources.stickers_cars, CELL_WIDTH, CAR_OFFSET);
         itemCalc = add(new ItemInteractive(resources.stickers_game));
         itemKey = addPrize(DD_KEY_CARS, INVENTORY_KEY_CARS, STATE_KEY_CARS_TAKEN, from: new(4, 366),
             isWon: () => model.gameCompleted);
@@ -53,7 +54,7 @@ sealed class ElementStickers : SElement
         cars.drawFrame(canvas, FIELD);
         for (int cell = 0; cell < model.state.Length; cell++)
         {
-            var corner = FIELD + new Vector2(cell % model.columns, cell / model.columns) * CELL_SIZE;
+            var corner = FIELD + new Vector2(cell % model.columns, cell / model.columns) * CELL_WIDTH;
             cars.drawTile(canvas, model.state[cell], corner + itemCalc.offset);
         }
     }

@@ -1,4 +1,3 @@
-using com.nelo.brimble2.scenes.game.level1.minigames;
 using static com.nelo.brimble2.scenes.game.level1.Level1Constants;
 
 namespace com.nelo.brimble2.scenes.game.level1.elements;
@@ -6,30 +5,29 @@ namespace com.nelo.brimble2.scenes.game.level1.elements;
 /// <summary>The tire bay: once its door is hooked up, three cars come for tires. The last leaves a key.</summary>
 sealed class ElementTires : SElement
 {
-    public const int HIT_ROPE = 0;
-    public const int HIT_HOOK = 1;
-    public const int HIT_LIFT = 2;
-    public const int HIT_CAR = 3;
-    public const int HIT_GIRL = 4;
-    public const int HIT_WHEEL_LEFT = 5;
+    public const int HIT_CAR = 0;
+    public const int HIT_WHEEL_LEFT = 3;
     public const int HIT_WHEEL_RIGHT = 6;
+    public const int HIT_HOOK = 9;
+    public const int HIT_LIFT = 10;
+    public const int HIT_ROPE = 11;
+    public const int HIT_GIRL = 14;
 
-    const int HIT_SPONGE = 7;
-    const int HIT_RACK = 8;
+    const int HIT_SPONGE = 12;
+    const int HIT_WHEEL = 13;
 
     public readonly BayDoor door;
     public readonly BayLift lift;
     public readonly BayCar car;
 
     readonly Level1Resources resources;
-    readonly ModelTires model;
     readonly Prop itemWheel;
     readonly Prize itemKey;
 
     public ElementTires(Level1 level, int kind, int x) : base(level, kind, x, drawMargin: 450)
     {
         resources = level.resources;
-        model = level.modelTires;
+        var model = level.modelTires;
         model.checkGameComplete();
         itemKey = addPrize(DD_KEY_TIRE, INVENTORY_KEY_TIRE, STATE_KEY_TIRE_TAKEN, from: new(20, 80),
             isWon: () => model.gameCompleted, speed: new(0, 5), bottomY: 485);
@@ -38,9 +36,10 @@ sealed class ElementTires : SElement
         car = add(new BayCar(this, resources, model, lift));
         door.onHooked = car.callFirst;
         lift.onLowered = car.startEngine;
-        itemWheel = addHopping(HIT_RACK, resources.tire_wheels_top, at: new(226, 398));
+        car.onTireWanted = tireId => openGame(MINI_GAME_TIRES_1 + tireId);
+        itemWheel = addHopping(HIT_WHEEL, resources.tire_wheels_top, at: new(226, 398));
         hitAreasList.add(HIT_SPONGE, new Circle(291, 386, 36));
-        hitAreasList.add(HIT_RACK, [new(320, 432, 36), new(276, 434, 36)]);
+        hitAreasList.add(HIT_WHEEL, [new(320, 432, 36), new(276, 434, 36)]);
     }
 
     bool spongeTaken => game.isSet(STATE_SPONGE_TAKEN);
@@ -49,7 +48,7 @@ sealed class ElementTires : SElement
         tryPickUp(HIT_SPONGE, tap, INVENTORY_SPONGE, STATE_SPONGE_TAKEN)
         || itemKey.tryTake(tap)
         || door.trySpinHook(tap)
-        || (car.isOnLift && tryService(tap))
+        || (car.isOnLift && (lift.tryMove(tap) || car.tryTap(tap)))
         || (spongeTaken && itemWheel.tryTap(tap));
 
     protected override void draw(GameCanvas canvas)
@@ -74,27 +73,6 @@ sealed class ElementTires : SElement
     /// <summary>Nothing: the key falls behind the door's frame.</summary>
     protected override void drawFront(GameCanvas canvas)
     {
-    }
-
-    bool tryService(Vector2 tap) => lift.tryMove(tap) || car.tryGirl(tap)
-        || tryWheel(ModelTires.LEFT, tap) || tryWheel(ModelTires.RIGHT, tap) || car.tryBody(tap);
-
-    bool tryWheel(int side, Vector2 tap)
-    {
-        if (!lift.isRaised || !isHit(HIT_WHEEL_LEFT + side, tap))
-            return false;
-
-        if (!model.isWheelRemoved(side))
-        {
-            car.knockWheelOff(side);
-            return true;
-        }
-        if (model.isTireComplete(model.getTireId(side)))
-            return false;
-
-        openGame(MINI_GAME_TIRES_1 + model.getTireId(side));
-        car.wheelAngle = 0;
-        return true;
     }
 
     void drawOutdoors(GameCanvas canvas)

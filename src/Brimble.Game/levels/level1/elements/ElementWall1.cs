@@ -1,3 +1,5 @@
+using static com.nelo.brimble2.scenes.game.level1.Level1Constants;
+
 namespace com.nelo.brimble2.scenes.game.level1.elements;
 
 /// <summary>The workshop's doorway, whose roller shutter shows a code for as long as it is held down.</summary>
@@ -25,6 +27,11 @@ sealed class ElementWall1 : SElement
     {
         resources.wall1.draw(canvas, 0, -1);
         resources.wall1_door.draw(canvas, 47, -393 + door.y);
+        for (int plate = 0; plate < DOOR_CODE.Length; plate++)
+        {
+            game.resourcesManager.blueFont.textOut(
+                canvas, 124, -302 + 74 * plate + door.y, DOOR_CODE[plate] - '0', 0, 0, DrawFont.ALIGN_CENTER, 0.9f);
+        }
         resources.wall1_overlay.draw(canvas, 46, -1);
     }
 }

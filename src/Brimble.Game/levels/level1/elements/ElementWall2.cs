@@ -16,8 +16,8 @@ sealed class ElementWall2 : SElement
     public ElementWall2(Level1 level, int kind, int x) : base(level, kind, x)
     {
         resources = level.resources;
-        itemWheel1 = addHopping(HIT_WHEEL1, resources.wheels_wheel1, new(-165, 469));
-        itemWheel2 = addHopping(HIT_WHEEL2, resources.wheels_wheel2, new(-72, 365));
+        itemWheel1 = addHopping(HIT_WHEEL1, resources.wheels_wheel1, at: new(-165, 469));
+        itemWheel2 = addHopping(HIT_WHEEL2, resources.wheels_wheel2, at: new(-72, 365));
         hitAreasList.add(HIT_WHEEL1, new Circle(-103, 529, 51));
         hitAreasList.add(HIT_WHEEL2, [new(25, 398, 34), new(-29, 398, 34)]);
         hitAreasList.add(HIT_WRENCH, new Circle(-22, 364, 39));

@@ -70,10 +70,10 @@ sealed class ElementWash : SElement
         drawMudAndFoam(canvas);
 
         hose.draw(canvas);
-        resources.wash_hose.draw(canvas, hose.nozzle.X, hose.nozzle.Y, rotationAngle: hoseAngle);
+        resources.wash_hose.draw(canvas, hose.connector.X, hose.connector.Y, rotationAngle: hoseAngle);
         if (isSpraying)
         {
-            var mouth = hose.nozzle + alongSpray(SPRAY_NEAR);
+            var mouth = hose.connector + alongSpray(SPRAY_NEAR);
             resources.wash_steam.draw(canvas, mouth.X, mouth.Y, steamAnimation.currentFrame, rotationAngle: hoseAngle);
         }
         if (sponge.isHeld && !model.gameCompleted)
@@ -113,7 +113,7 @@ sealed class ElementWash : SElement
     {
         if (Vector2.Distance(spongePosition, pointer) > 3)
         {
-            // Wrapped at every step, or a few circles of rubbing would send it spinning the long way round.
+            // Taken the short way, or a few circles of rubbing would send it spinning.
             float turn = MathF.IEEERemainder(Common.getAngle(spongePosition, pointer) - spongeAngle, 2 * Math.PI);
             (spongePosition, spongeAngle) = (pointer, spongeAngle + turn * 0.3f);
         }
@@ -134,7 +134,7 @@ sealed class ElementWash : SElement
             spray(alongSpray(SPRAY_NEAR));
             spray(alongSpray(SPRAY_FAR));
         }
-        int aim = !hose.isHeld ? UPRIGHT : hose.nozzle.X > CONNECTOR_POSITION.X ? -60 : -110;
+        int aim = !hose.isHeld ? UPRIGHT : hose.connector.X > CONNECTOR_POSITION.X ? -60 : -110;
         hoseAngle += (aim - hoseAngle) * 0.25f;
     }
 
@@ -142,7 +142,7 @@ sealed class ElementWash : SElement
 
     void spray(Vector2 reach)
     {
-        if (isHit(HIT_CAR, pointer + reach) && model.spray(hose.nozzle + reach))
+        if (isHit(HIT_CAR, pointer + reach) && model.spray(hose.connector + reach))
             sounds.paint.play();
     }
 

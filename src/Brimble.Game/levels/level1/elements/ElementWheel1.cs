@@ -11,7 +11,7 @@ sealed class ElementWheel1 : SElement
     public ElementWheel1(Level1 level, int kind, int x) : base(level, kind, x)
     {
         resources = level.resources;
-        itemWheel = addHopping(HIT_WHEEL, resources.wheel1, new(-64, 461));
+        itemWheel = addHopping(HIT_WHEEL, resources.wheel1, at: new(-64, 461));
         hitAreasList.add(HIT_WHEEL, new Circle(2, 525, 57));
     }
 

@@ -11,22 +11,23 @@ sealed class Hose
     readonly int maxX;
     readonly Drag drag;
     readonly ItemSpring pipe;
-    Vector2 grabbedAt;
+    Vector2 connectorStartDragPosition;
     int pipeTime = SWING_TIME;
 
     /// <param name="hitId">An area about the origin, which the hose keeps on its nozzle.</param>
     public Hose(SElement owner, int hitId, SimpleSprite sprite, int length, Vector2 from, Vector2 to, int maxX)
     {
-        (this.owner, this.hitId, this.maxX, nozzle) = (owner, hitId, maxX, to);
+        (this.owner, this.hitId, this.maxX, connector) = (owner, hitId, maxX, to);
         drag = new(owner);
         pipe = new(sprite, spritePlug: null, length, defaultBoneLength: 15) { mass = 0.5f };
         pipe.setPosition(startPoint: true, fixedPosition: true, from);
         pipe.setPosition(startPoint: false, fixedPosition: true, to);
         pipe.reset();
-        owner.hitAreasList.move(hitId, nozzle);
+        owner.hitAreasList.move(hitId, connector);
     }
 
-    public Vector2 nozzle { get; private set; }
+    /// <summary>Where the nozzle is.</summary>
+    public Vector2 connector { get; private set; }
 
     public bool isHeld => drag.isHeld;
 
@@ -39,7 +40,7 @@ sealed class Hose
             return;
 
         owner.game.gameSounds.itemPick.play();
-        grabbedAt = nozzle;
+        connectorStartDragPosition = connector;
     }
 
     /// <inheritdoc cref="Drag.tryRelease"/>
@@ -57,19 +58,20 @@ sealed class Hose
     {
         if (isHeld)
         {
-            nozzle = new(Math.clamp(grabbedAt.X + drag.moved.X, MIN_X, maxX), grabbedAt.Y + drag.moved.Y);
+            var wanted = connectorStartDragPosition + drag.moved;
+            connector = wanted with { X = Math.clamp(wanted.X, MIN_X, maxX) };
             pipeTime = SWING_TIME;
         }
         else
         {
-            nozzle += (rest - nozzle) * easing;
+            connector += (rest - connector) * easing;
         }
-        owner.hitAreasList.move(hitId, nozzle);
+        owner.hitAreasList.move(hitId, connector);
 
         if (pipeTime == 0)
             return;
         pipeTime--;
-        pipe.setPosition(startPoint: false, fixedPosition: true, nozzle);
+        pipe.setPosition(startPoint: false, fixedPosition: true, connector);
         pipe.update();
     }
 

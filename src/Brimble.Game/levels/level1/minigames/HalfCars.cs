@@ -8,8 +8,8 @@ sealed class HalfCars(SimpleSprite sheet, int cellSize, int inset)
     public void drawFrame(GameCanvas canvas, Vector2 corner)
     {
         using var _ = canvas.shift(corner);
-        int far = ModelCarsPuzzle.FIELD_SIZE * cellSize + inset;
-        for (int line = 0; line < ModelCarsPuzzle.FIELD_SIZE; line++)
+        int far = ModelCarsPuzzle.FIELD_WIDTH * cellSize + inset;
+        for (int line = 0; line < ModelCarsPuzzle.FIELD_WIDTH; line++)
         {
             var (top, bottom, left, right) = ModelCarsPuzzle.FRAME_CARS[line];
             int middle = line * cellSize + cellSize / 2;

@@ -7,9 +7,9 @@ sealed class LockPin(int x, int windowX, (int from, int to) reach)
     public const int SPRINGS_UPPER_Y = -100;
     public const int SPRINGS_FIXED_Y = -64;
 
-    const int FIXING_TOP = -80;
-    const int FIXING_BOTTOM = -58;
     const float EASE = 0.25f;
+
+    static readonly (int top, int bottom) SPRINGS_FIXING_AREA = (-80, -58);
 
     public readonly int x = x, windowX = windowX;
 
@@ -30,7 +30,8 @@ sealed class LockPin(int x, int windowX, (int from, int to) reach)
         }
         else if (height < target)
         {
-            allowFix = !isCaught && !isResetting && height is >= FIXING_TOP and <= FIXING_BOTTOM;
+            bool inWindow = height >= SPRINGS_FIXING_AREA.top && height <= SPRINGS_FIXING_AREA.bottom;
+            allowFix = inWindow && !isCaught && !isResetting;
             height = Math.min(height + (isResetting ? (target - height) * EASE : dropSpeed), 0);
         }
     }

@@ -3,14 +3,12 @@ using static com.nelo.brimble2.scenes.game.level1.Level1Constants;
 namespace com.nelo.brimble2.scenes.game.level1.minigames;
 
 /// <summary>The cars puzzle: tiles are swapped until every half car meets its other half.</summary>
-sealed class MiniGameCarsPuzzle(Level1 level)
-    : MiniGameSwap(level.game, level.modelCarsPuzzle, HELP_CARS_PUZZLE, new(-131, 164), new(CELL_SIZE))
+sealed class MiniGameCarsPuzzle(Level1 level) : MiniGameSwap(
+    level.game, level.modelCarsPuzzle, HELP_CARS_PUZZLE, new(-131, 164), new(level.resources.puzzle_cell.width))
 {
-    const int CELL_SIZE = 88;
-
     readonly SimpleSprite background = level.resources.puzzle_bg;
     readonly SimpleSprite bricksSprite = level.resources.puzzle_cell;
-    readonly HalfCars cars = new(level.resources.puzzle_cars, CELL_SIZE, inset: 16);
+    readonly HalfCars cars = new(level.resources.puzzle_cars, level.resources.puzzle_cell.width, inset: 16);
 
     public override void redraw(GameCanvas canvas)
     {

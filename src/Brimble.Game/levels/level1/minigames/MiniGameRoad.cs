@@ -16,13 +16,13 @@ sealed class MiniGameRoad(Level1 level) : SMiniGame(level.game, level.modelRoad,
     const int FINISH_DRIVE_TIME = 20;
 
     /// <summary>The middle of the first square.</summary>
-    public static readonly Vector2 FIELD = new(-166, 174);
+    public static readonly Vector2 FIELD_POSITION = new(-166, 174);
 
-    readonly Level1Resources resources = level.resources;
+    readonly RoadSprites sprites = level.resources.roadPuzzle;
     readonly ModelRoad model = level.modelRoad;
 
     readonly RoadView view =
-        new(level.modelRoad, level.resources.road_cell, level.resources.road_stone, ModelRoad.CELL_SIZE);
+        new(level.modelRoad, level.resources.roadPuzzle.road, level.resources.roadPuzzle.stone, ModelRoad.CELL_SIZE);
 
     readonly ItemInteractive itemCar = new();
     Vector2 roadPosition;
@@ -41,8 +41,8 @@ sealed class MiniGameRoad(Level1 level) : SMiniGame(level.game, level.modelRoad,
 
     public override void redraw(GameCanvas canvas)
     {
-        resources.road_bg.draw(canvas, -222, 129);
-        using (canvas.shift(FIELD))
+        sprites.background.draw(canvas, -222, 129);
+        using (canvas.shift(FIELD_POSITION))
         {
             view.drawSquares(canvas, except: selected);
             if (selected is { } held)
@@ -50,20 +50,20 @@ sealed class MiniGameRoad(Level1 level) : SMiniGame(level.game, level.modelRoad,
 
             var key = getMiddle(ModelRoad.KEY_CELL);
             if (!isFinished || (gameFinishTime <= 9 && gameFinishTime / 3 % 2 == 1))
-                resources.road_key.draw(canvas, key.X, key.Y);
+                sprites.key.draw(canvas, key.X, key.Y);
 
             var car = model.carPosition + itemCar.offset;
-            resources.road_car.draw(canvas, car.X, car.Y, rotationAngle: model.carDegrees);
+            sprites.car.draw(canvas, car.X, car.Y, rotationAngle: model.carDegrees);
         }
-        resources.road_frame.draw(canvas, -258, 77);
+        sprites.frame.draw(canvas, -258, 77);
     }
 
     protected override bool isOnPanel(Vector2 point) =>
-        isInBox(point, -258, 77, resources.road_frame.width, resources.road_frame.height);
+        isInBox(point, -258, 77, sprites.frame.width, sprites.frame.height);
 
     protected override void onPress(Vector2 point)
     {
-        if (isCrashed || dropTime > 0 || ModelRoad.findCell(point - FIELD) is not { } cell)
+        if (isCrashed || dropTime > 0 || ModelRoad.findCell(point - FIELD_POSITION) is not { } cell)
             return;
         if (cell != model.carCell && model.getTile(cell) is not null)
             (selected, roadPosition, dragged) = (cell, getMiddle(cell), true);

@@ -22,7 +22,7 @@ sealed class MiniGameSteer : SMiniGame
 
     public readonly SteerTrack track;
 
-    readonly Level1Resources resources;
+    readonly SteerSprites sprites;
     readonly PuzzleModel model;
     readonly ItemInteractive itemCar = new();
     float wheelRotationSpeed;
@@ -33,9 +33,9 @@ sealed class MiniGameSteer : SMiniGame
 
     public MiniGameSteer(Level1 level) : base(level.game, level.modelSteer, HELP_STEER)
     {
-        resources = level.resources;
+        sprites = level.resources.steerPuzzle;
         model = level.modelSteer;
-        track = new(level.resourceSet.atlas(Level1Resources.PUZZLES_2));
+        track = new(sprites.texturesAtlas);
         itemCar.shake();
     }
 
@@ -45,13 +45,13 @@ sealed class MiniGameSteer : SMiniGame
 
     public override void redraw(GameCanvas canvas)
     {
-        resources.steer_black.draw(canvas, -279, 516);
-        resources.steer_progress.draw(canvas, -275, 625 - progressOffsetY);
-        resources.steer_base.draw(canvas, -320, 436);
-        resources.steer_progress_star.draw(canvas, -270, 511, rotationAngle: 20 * gameFinishTime);
+        sprites.steer_black.draw(canvas, -279, 516);
+        sprites.steer_progress.draw(canvas, -275, 625 - progressOffsetY);
+        sprites.steer_base.draw(canvas, -320, 436);
+        sprites.steer_progress_star.draw(canvas, -270, 511, rotationAngle: 20 * gameFinishTime);
         drawTrack(canvas, SteerTrack.CENTRE, track.wheelRotation);
-        resources.steer_panel.draw(canvas, -206, 431);
-        resources.steer_control.draw(canvas, CONTROL.X, CONTROL.Y, rotationAngle: steerWheelRotation);
+        sprites.steer_panel.draw(canvas, -206, 431);
+        sprites.steer_control.draw(canvas, CONTROL.X, CONTROL.Y, rotationAngle: steerWheelRotation);
         drawHand(canvas, -217, mirror: 1);
         drawHand(canvas, 215, mirror: -1);
     }
@@ -103,22 +103,22 @@ sealed class MiniGameSteer : SMiniGame
 
     void drawTrack(GameCanvas canvas, Vector2 centre, float rotation)
     {
-        resources.steer_wheel.draw(canvas, centre.X, centre.Y, rotationAngle: rotation);
-        resources.steer_small_wheel.draw(canvas, 264, 518, rotationAngle: -20 * rotation);
+        sprites.steer_wheel.draw(canvas, centre.X, centre.Y, rotationAngle: rotation);
+        sprites.steer_small_wheel.draw(canvas, 264, 518, rotationAngle: -20 * rotation);
         if (star is { } at)
-            resources.steer_star.draw(canvas, at.X, at.Y, rotationAngle: rotation);
+            sprites.steer_star.draw(canvas, at.X, at.Y, rotationAngle: rotation);
 
         var car = (track.carFront + track.carRear) / 2 + itemCar.offset;
         float heading = Common.getAngle(track.carRear, track.carFront) * Common.ANGLE_TO_180;
-        resources.steer_car.draw(canvas, car.X, car.Y, rotationAngle: heading);
-        resources.steer_middle.draw(canvas, centre.X, centre.Y, rotationAngle: rotation);
+        sprites.steer_car.draw(canvas, car.X, car.Y, rotationAngle: heading);
+        sprites.steer_middle.draw(canvas, centre.X, centre.Y, rotationAngle: rotation);
         for (int bridge = 0; bridge < 3; bridge++)
-            resources.steer_bridge.draw(canvas, centre.X, centre.Y, rotationAngle: rotation - 90 + 120 * bridge);
+            sprites.steer_bridge.draw(canvas, centre.X, centre.Y, rotationAngle: rotation - 90 + 120 * bridge);
     }
 
     void drawHand(GameCanvas canvas, int x, int mirror)
     {
         var at = CONTROL + Common.rotatePoint(x, -35, steerWheelRotation * Common.ANGLE_TO_PI);
-        resources.steer_hand.draw(canvas, at.X, at.Y, scale: new(mirror, 1), rotationAngle: steerWheelRotation);
+        sprites.steer_hand.draw(canvas, at.X, at.Y, scale: new(mirror, 1), rotationAngle: steerWheelRotation);
     }
 }

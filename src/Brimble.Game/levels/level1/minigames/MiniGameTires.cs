@@ -6,30 +6,25 @@ namespace com.nelo.brimble2.scenes.game.level1.minigames;
 sealed class MiniGameTires(Level1 level, int tireId)
     : SMiniGame(level.game, model: null, HELP_TIRES_1 + tireId, closeDelay: 25)
 {
-    const int MAX_POINTS = 100;
-    const int POINT_DISTANCE = 20;
+    public const float QUALITY_TO_BEAT = 0.9f;
+
     const int VERDICT_TIME = 3;
     const int FULL_VERDICT_TIME = 15;
 
     static readonly Vector2 SHEET_CORNER = new(-250, 135);
     static readonly Vector2 SHEET_SIZE = new(500, 455);
 
-    public readonly TireShape shape = TireShape.ALL[tireId];
+    public readonly TireShape shape = TireShape.WHEEL_TEMPLATE[tireId];
 
     readonly Level1Resources resources = level.resources;
     readonly ModelTires model = level.modelTires;
-    readonly Vector2[] points = new Vector2[MAX_POINTS];
-
-    /// <summary>The points that are laid for good; one more may follow them, under the pointer.</summary>
-    int fixedCount;
-
-    int count;
+    readonly Stroke stroke = new();
     int calcTime;
     bool dragged;
 
     public override bool isFinished => model.isTireComplete(tireId);
 
-    bool isTraced => shape.isTracedBy(points.AsSpan(0, count));
+    bool isTraced => shape.calcQuality(stroke.points) > QUALITY_TO_BEAT;
 
     public override void redraw(GameCanvas canvas)
     {
@@ -37,8 +32,7 @@ sealed class MiniGameTires(Level1 level, int tireId)
         resources.wheel_black.draw(canvas, 0, 110);
         resources.wheel_shapes[shape.picture].draw(canvas, middle.X, middle.Y, scale: shape.drawScale);
         resources.wheel_middle.draw(canvas, TireShape.HUB.X, TireShape.HUB.Y);
-        for (int i = 1; i < count; i++)
-            resources.wheel_line.drawSegment(canvas, points[i - 1], points[i], overlap: 5);
+        stroke.draw(canvas, resources.wheel_line, overlap: 5);
         resources.wheel_cars[tireId / ModelTires.SIDES].draw(canvas, -298, 41);
     }
 
@@ -55,8 +49,7 @@ sealed class MiniGameTires(Level1 level, int tireId)
         if (calcTime > 0 || !isInBox(pointer, SHEET_CORNER.X, SHEET_CORNER.Y, SHEET_SIZE.X, SHEET_SIZE.Y))
             return;
 
-        points[0] = pointer;
-        count = fixedCount = 1;
+        stroke.start(pointer);
         dragged = true;
     }
 
@@ -74,23 +67,15 @@ sealed class MiniGameTires(Level1 level, int tireId)
             return;
 
         if (isTraced)
-        {
             accept();
-        }
         else
-        {
-            sounds.errorVoice.play();
-            count = 0;
-        }
+            resetGame();
     }
 
     void extendStroke()
     {
-        points[fixedCount] = Vector2.Clamp(pointer, SHEET_CORNER, SHEET_CORNER + SHEET_SIZE);
-        count = fixedCount + 1;
-        if (Vector2.Distance(points[fixedCount - 1], points[fixedCount]) > POINT_DISTANCE)
-            fixedCount++;
-        if (fixedCount == MAX_POINTS)
+        stroke.extendTo(Vector2.Clamp(pointer, SHEET_CORNER, SHEET_CORNER + SHEET_SIZE));
+        if (stroke.isFull)
             endStroke(FULL_VERDICT_TIME);
     }
 
@@ -100,5 +85,11 @@ sealed class MiniGameTires(Level1 level, int tireId)
     {
         sounds.complete.play();
         model.setTireComplete(tireId);
+    }
+
+    void resetGame()
+    {
+        sounds.errorVoice.play();
+        stroke.clear();
     }
 }

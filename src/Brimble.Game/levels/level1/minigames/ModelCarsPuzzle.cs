@@ -4,9 +4,9 @@ namespace com.nelo.brimble2.scenes.game.level1.minigames;
 
 /// <summary>Nine tiles with half a car on each edge. Only in the order of their numbers is every car whole.</summary>
 sealed class ModelCarsPuzzle(Game game)
-    : SwapModel(game, STATE_CARS_PUZZLE_COMPLETED, ARR_STATE_CARS_PUZZLE, FIELD_SIZE, INITIAL_STATE)
+    : SwapModel(game, STATE_CARS_PUZZLE_COMPLETED, ARR_STATE_CARS_PUZZLE, FIELD_WIDTH, INITIAL_STATE)
 {
-    public const int FIELD_SIZE = 3;
+    public const int FIELD_WIDTH = 3;
 
     /// <summary>The colours on each tile.</summary>
     public static readonly (int top, int bottom, int left, int right)[] CAR_TEMPLATES =

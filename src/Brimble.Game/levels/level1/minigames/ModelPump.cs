@@ -8,13 +8,15 @@ sealed class ModelPump : PuzzleModel
     const int TARGET_PRESSURE = 90;
     const float PUMP_SPEED = 1.5f;
 
+    static readonly int[] INIT_PRESSURE = [0, 0];
+
     public readonly float[] pressures;
 
     readonly int[] storedPressures;
 
     public ModelPump(Game game) : base(game, completedState: null)
     {
-        storedPressures = game.getArrState(ARR_STATE_PUMP_WHEELS, [0, 0], min: 0, max: TARGET_PRESSURE);
+        storedPressures = game.getArrState(ARR_STATE_PUMP_WHEELS, INIT_PRESSURE, min: 0, max: TARGET_PRESSURE);
         pressures = [storedPressures[0], storedPressures[1]];
     }
 

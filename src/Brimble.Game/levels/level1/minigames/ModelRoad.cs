@@ -6,11 +6,13 @@ namespace com.nelo.brimble2.scenes.game.level1.minigames;
 sealed class ModelRoad : PuzzleModel
 {
     public const int FIELD_WIDTH = 6;
-    public const int FIELD_HEIGHT = 5;
     public const int CELL_SIZE = 68;
     public const int KEY_CELL = 5 + 3 * FIELD_WIDTH;
     public const int EMPTY = 0;
     public const int STONE = 7;
+
+    const int FIELD_HEIGHT = 5;
+    const int CAR_CELL = 0;
 
     /// <summary>Far more than a car could turn through, and little enough to compute with.</summary>
     const int STORED_LIMIT = 1_000_000;
@@ -44,8 +46,9 @@ sealed class ModelRoad : PuzzleModel
     {
         field = game.getArrState(ARR_STATE_ROAD, INITIAL_STATE, EMPTY, STONE);
         int[] car = game.getArrState(ARR_STATE_ROAD_CAR, [0, 0, 0, 0], -STORED_LIMIT, STORED_LIMIT);
-        (carPosition, carRotation, rotationDir) = (new(car[0], car[1]), car[2] * Common.ANGLE_TO_PI, car[3]);
-        carCell = findCell(carPosition) ?? 0;
+        (carPosition, carRotation) = (new(car[0], car[1]), car[2] * Common.ANGLE_TO_PI);
+        rotationDir = Common.numberDir(car[3]);
+        carCell = findCell(carPosition) ?? CAR_CELL;
     }
 
     /// <summary>From the middle of the first square.</summary>
@@ -99,7 +102,7 @@ sealed class ModelRoad : PuzzleModel
     public void reset()
     {
         INITIAL_STATE.CopyTo(field, 0);
-        (carPosition, carRotation, rotationDir, carCell) = (Vector2.Zero, 0, 0, 0);
+        (carPosition, carRotation, rotationDir, carCell) = (getPlace(CAR_CELL) * CELL_SIZE, 0, 0, CAR_CELL);
         saveState();
     }
 

@@ -6,7 +6,6 @@ namespace com.nelo.brimble2.scenes.game.level1.minigames;
 sealed record TireShape(Vector2[] points, int picture)
 {
     const int NEAR_DISTANCE = 25;
-    const int PERCENT_TO_BEAT = 95;
     const float WHEEL_SCALE = 0.2f;
 
     public static readonly Vector2 HUB = new(0, 370);
@@ -56,7 +55,7 @@ sealed record TireShape(Vector2[] points, int picture)
     ];
 
     /// <summary>The left and then the right tire of each car.</summary>
-    public static readonly TireShape[] ALL =
+    public static readonly TireShape[] WHEEL_TEMPLATE =
     [
         new(CIRCLE, picture: 0) { drawScale = new(0.85f, 1), wheelScale = new(0.8f, 1) },
         new(CIRCLE, picture: 0) { drawScale = new(1, 0.85f), wheelScale = new(1, 0.8f) },
@@ -92,15 +91,16 @@ sealed record TireShape(Vector2[] points, int picture)
         return height;
     }
 
-    /// <summary>Whether the stroke follows nearly all of the outline, and hardly strays from it.</summary>
-    public bool isTracedBy(ReadOnlySpan<Vector2> stroke)
+    /// <summary>1 for a stroke that follows all of the outline and never strays; 0 when half of both miss.</summary>
+    public float calcQuality(ReadOnlySpan<Vector2> stroke)
     {
         Span<Vector2> outline = stackalloc Vector2[points.Length];
         for (int i = 0; i < outline.Length; i++)
             outline[i] = getPuzzlePoint(i);
 
+        int total = stroke.Length + outline.Length;
         int hits = countNear(stroke, outline) + countNear(outline, stroke);
-        return hits * 100 > PERCENT_TO_BEAT * (stroke.Length + outline.Length);
+        return (2 * hits - total) / (float)total;
     }
 
     static int countNear(ReadOnlySpan<Vector2> these, ReadOnlySpan<Vector2> others)
