@@ -76,6 +76,7 @@ public sealed class GarageMachinesTests
         player.wait(15);
 
         Assert.Equal(accepted, level.modelTires.isTireComplete(0));
+        Assert.Equal(!accepted, player.host.audio.played[^1].Contains("oops"));
     }
 
     [Fact]
@@ -139,6 +140,7 @@ public sealed class GarageMachinesTests
     public void thePumpGivesAirOnlyWhileItRunsAndTheWheelsKeepIt()
     {
         Assert.Equal(["snd_rotate", "snd_gas"], player.hearTap(KIND_PUMP, "HIT_TOGGLER"));
+        Assert.Equal(49, waitFor("snd_rotate"));
         PumpSolver.plugIn(player);
         holdGunOnWheel(frames: 20);
         Assert.Equal([0, 0], level.modelPump.pressures);
@@ -150,17 +152,26 @@ public sealed class GarageMachinesTests
     }
 
     [Fact]
-    public void thePumpLeavesNoHoseToTakeOnceItHasGone()
+    public void thePumpPacksUpAndLeavesNoHoseToTake()
     {
         PumpSolver.plugIn(player);
         PumpSolver.start(player);
         PumpSolver.fillWheels(player);
+        Assert.Equal((49, 20), (waitFor("snd_elevator"), waitFor("snd_key_drop_down")));
         player.take(KIND_PUMP, "itemKey", INVENTORY_KEY_PUMP);
 
         Assert.False(level.modelPump.balloonConnected || level.modelPump.pumpInitialized);
         player.wait(60);
         Assert.Empty(player.hearTap(KIND_PUMP, "HIT_CONNECT1"));
         Assert.Empty(player.hearTap(KIND_PUMP, "HIT_CONNECT2"));
+    }
+
+    /// <summary>The frames until that sound is the last one heard.</summary>
+    int waitFor(string sound)
+    {
+        int start = player.frame;
+        player.waitUntil(() => player.host.audio.played[^1] == sound);
+        return player.frame - start;
     }
 
     void raiseFirstCar()

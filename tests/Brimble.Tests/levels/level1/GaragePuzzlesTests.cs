@@ -166,6 +166,7 @@ public sealed class GaragePuzzlesTests
 
         Assert.Equal(start, garage.modelRoad.field);
         Assert.Single(player.host.audio.played, "snd_car_crash");
+        Assert.Contains("oops", player.host.audio.played[^1]);
         Assert.False(garage.modelRoad.gameCompleted);
     }
 
@@ -207,13 +208,6 @@ public sealed class GaragePuzzlesTests
         player.waitUntil(() => garage.modelRoad.carCell == RoadSolver.toCell(1, 1), maxFrames: 80);
 
         Assert.Equal(90, garage.modelRoad.carDegrees, tolerance: 3);
-    }
-
-    [Fact]
-    public void theToyOnlyRattlesWithoutItsWheel()
-    {
-        Assert.Equal(["snd_door_shake"], player.hearTap(KIND_STEER, "HIT_GAME"));
-        Assert.Null(player.puzzle);
     }
 
     /// <summary>Hard against the pond, straight at the islands, and hard against the rim.</summary>

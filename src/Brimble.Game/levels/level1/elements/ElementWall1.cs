@@ -29,8 +29,8 @@ sealed class ElementWall1 : SElement
         resources.wall1_door.draw(canvas, 47, -393 + door.y);
         for (int plate = 0; plate < DOOR_CODE.Length; plate++)
         {
-            game.resourcesManager.blueFont.textOut(
-                canvas, 124, -302 + 74 * plate + door.y, DOOR_CODE[plate] - '0', 0, 0, DrawFont.ALIGN_CENTER, 0.9f);
+            game.resourcesManager.defaultFont.textOut(
+                canvas, 124, -306 + 74 * plate + door.y, DOOR_CODE[plate] - '0', 0, 0, DrawFont.ALIGN_CENTER, 1);
         }
         resources.wall1_overlay.draw(canvas, 46, -1);
     }

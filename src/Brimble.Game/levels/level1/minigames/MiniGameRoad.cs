@@ -25,14 +25,15 @@ sealed class MiniGameRoad(Level1 level) : SMiniGame(level.game, level.modelRoad,
         new(level.modelRoad, level.resources.roadPuzzle.road, level.resources.roadPuzzle.stone, ModelRoad.CELL_SIZE);
 
     readonly ItemInteractive itemCar = new();
+
+    /// <summary>The square of the tile in the hand or still gliding down, which the car cannot drive on.</summary>
+    int? selected;
+
     Vector2 roadPosition;
     bool dragged;
     float carSpeed;
     int dropTime;
     int resetTime;
-
-    /// <summary>The square of the tile in the hand or still gliding down, which the car cannot drive on.</summary>
-    public int? selected { get; private set; }
 
     public bool isCrashed => resetTime > 0;
 

@@ -5,9 +5,10 @@ namespace com.nelo.brimble2.scenes.game.level1.minigames;
 /// <summary>The toolbox's lock: which of its pins are caught, and where the pick was left.</summary>
 sealed class ModelBoxLock(Game game) : PuzzleModel(game, STATE_BOX_LOCK_COMPLETED)
 {
-    public const int SPRINGS_COUNT = 3;
     public const int STICK_MIN_X = -10;
     public const int STICK_MAX_X = 232;
+
+    const int SPRINGS_COUNT = 3;
 
     /// <summary>A flag for each pin, and then the pick's place.</summary>
     readonly int[] state = game.getArrState(ARR_STATE_BOX_LOCK, [0, 0, 0, 0], STICK_MIN_X, STICK_MAX_X);
