@@ -31,7 +31,7 @@ sealed class Game : SScene
     public int totalLength;
     public bool gameTimerEnabled = true;
 
-    /// <summary>The drag that has taken the pointer. It is given back here, when the pointer lifts, whatever happens.</summary>
+    /// <summary>The drag that has taken the pointer. It is given back when the pointer lifts, come what may.</summary>
     public Drag? activeDrag;
 
     readonly MainControls mainControls;
@@ -139,7 +139,7 @@ sealed class Game : SScene
 
     public void onLevelInitialized(SimpleSprite itemsSprite, SLevelHelp chapterHelp, bool offersTutorial)
     {
-        inventory.setSprite(itemsSprite);
+        inventory.setItemsSprite(itemsSprite);
         levelHelp = chapterHelp;
         levelHelp.initSettings();
         if (offersTutorial)
@@ -258,8 +258,10 @@ sealed class Game : SScene
         else if (tap && !inventory.hitTest(point))
             level.touchElements(point);
         else if (!tap && dragged && swipeAllowed)
-            levelSpeedX = Math.clamp(action.currentPosition.X - action.lastPosition.X, -MAX_FLING_STEP, MAX_FLING_STEP) * 2;
+            fling(action.currentPosition.X - action.lastPosition.X);
     }
+
+    void fling(float lastStep) => levelSpeedX = Math.clamp(lastStep, -MAX_FLING_STEP, MAX_FLING_STEP) * 2;
 
     void endTouch(GameAction action)
     {

@@ -1,6 +1,6 @@
 namespace com.nelo.brimble2.scenes.game;
 
-/// <summary>The bar of things that the player has found: four show at a time, and one of them may be selected.</summary>
+/// <summary>The bar of things that the player has found: four show at a time, and one may be selected.</summary>
 sealed class Inventory(Game game)
 {
     public const int NONE = -1;
@@ -28,7 +28,7 @@ sealed class Inventory(Game game)
     int left => (GAME_WIDTH - slotsCount * SLOT_SIZE) / 2;
 
     /// <summary>Takes the chapter's sheet of items, and drops what a damaged save holds that is not on it.</summary>
-    public void setSprite(SimpleSprite sprite)
+    public void setItemsSprite(SimpleSprite sprite)
     {
         itemsSprite = sprite;
         foreach (int id in items.ToArray().Where(id => id < 0 || id >= sprite.totalFrames))

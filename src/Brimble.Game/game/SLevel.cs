@@ -1,6 +1,6 @@
 namespace com.nelo.brimble2.scenes.game;
 
-/// <summary>What every chapter is: a backdrop and a row of elements on a strip that wraps, with puzzles and hints.</summary>
+/// <summary>Any chapter: a backdrop and a row of elements on a strip that wraps, with puzzles and hints.</summary>
 abstract class SLevel : ILevel
 {
     public readonly Game game;

@@ -42,7 +42,7 @@ sealed class Drag(SElement owner)
         grabbed = false;
     }
 
-    /// <summary>How far the pointer has gone round a point of the element, the shorter way, in degrees clockwise.</summary>
+    /// <summary>How far the pointer went round a point of the element, the short way, in degrees clockwise.</summary>
     public float turnedAround(Vector2 centre)
     {
         float from = Common.getAngle(centre, owner.pointer - moved);

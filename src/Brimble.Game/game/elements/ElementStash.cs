@@ -1,6 +1,6 @@
 namespace com.nelo.brimble2.scenes.game;
 
-/// <summary>A hiding place: each tap knocks a worthless piece out of it, and the tap after the last one a prize.</summary>
+/// <summary>A hiding place: each tap knocks a worthless piece out of it, and the tap after the last a prize.</summary>
 abstract class ElementStash : SElement
 {
     protected readonly ThrownPiece[] fakeItems;

@@ -136,7 +136,7 @@ abstract class SElement(SLevel level, int kind, int x, int y = 0, int? drawMargi
         return add(new Door(this, item, openHitId, closeHitId, openedState, sound ?? sounds.doorOpen));
     }
 
-    /// <summary>Takes an item that is part of the element's picture, if it is still there and the tap is on it.</summary>
+    /// <summary>Takes an item that is part of the element's picture, if it is still there and was tapped.</summary>
     protected bool tryPickUp(int hitId, Vector2 tap, int item, int takenState, Sound? sound = null)
     {
         if (game.isSet(takenState) || !isHit(hitId, tap))

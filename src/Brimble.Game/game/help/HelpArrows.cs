@@ -1,6 +1,6 @@
 namespace com.nelo.brimble2.scenes.game;
 
-/// <summary>The bobbing arrows of a hint. For a target off the screen they stand at its edge and lean that way.</summary>
+/// <summary>The bobbing arrows of a hint. For a target off the screen they lean that way at its edge.</summary>
 sealed class HelpArrows(Game game)
 {
     const int ARROW_SIDE_DIST = -5;

@@ -58,8 +58,9 @@ sealed class HelpButton(ResourcesManager resources)
         if (secondsLeft > 0)
             text.add("\n").add(resources.getText("help_time")).replace("$time", secondsLeft);
 
-        int height = resources.defaultFont.getTextHeight(text, LINE_DISTANCE, 0, SCALE);
+        var font = resources.defaultFont;
+        int height = font.getTextHeight(text, LINE_DISTANCE, 0, SCALE);
         cloudSprite.draw(canvas, -80, 40);
-        resources.defaultFont.textOut(canvas, -10, 125 - height / 2, text, LINE_DISTANCE, 0, DrawFont.ALIGN_CENTER, SCALE);
+        font.textOut(canvas, -10, 125 - height / 2, text, LINE_DISTANCE, 0, DrawFont.ALIGN_CENTER, SCALE);
     }
 }

@@ -45,7 +45,8 @@ sealed class HelpItem(Game game, HelpTarget target)
         setCustomCondition(() => model.gameCompleted).setSkipPuzzleSettings(settingsId, model.setGameComplete);
 
     /// <summary>The same for a puzzle, such as a lock, whose whole outcome is one state.</summary>
-    public HelpItem setPuzzle(int settingsId, int solvedState) => setPuzzle(settingsId, new PuzzleModel(game, solvedState));
+    public HelpItem setPuzzle(int settingsId, int solvedState) =>
+        setPuzzle(settingsId, new PuzzleModel(game, solvedState));
 
     public HelpItem setSkipPuzzleSettings(int settingsId, Action solve)
     {

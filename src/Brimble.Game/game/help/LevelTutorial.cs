@@ -1,6 +1,6 @@
 namespace com.nelo.brimble2.scenes.game;
 
-/// <summary>Leads a new player through the first hints: it darkens all but the next thing to touch, and scrolls to it.</summary>
+/// <summary>Leads a new player through the first hints: it scrolls to the next thing and darkens all else.</summary>
 sealed class LevelTutorial(Game game)
 {
     const int SECTORS = 6;
@@ -9,6 +9,7 @@ sealed class LevelTutorial(Game game)
     const int START_DELAY = 40;
     const int SCROLL_TOLERANCE = 20;
 
+    readonly SimpleSprite rimSprite = new(game.resourcesManager.commonAtlas, "help_spotlight");
     float radius;
     float alpha;
     int timeout;
@@ -66,10 +67,18 @@ sealed class LevelTutorial(Game game)
         if (alpha <= 0.1f)
             return;
 
+        var centre = getPosition();
+        drawVeil(canvas, centre);
+
+        // The veil's hole is a polygon; a round rim hides its corners.
+        rimSprite.draw(canvas, centre.X, centre.Y, scale: new(radius / RADIUS), pivotPoint: Pivot.CENTER);
+    }
+
+    Vector2 getPosition()
+    {
         if (game.help.getActiveHelp()?.tutorialItem is { } target)
             helpPosition = game.level.getElementPosition(target.elementId, target.positionId);
-        float x = Math.clamp(game.toNearestScreenX(helpPosition.X), -radius, GAME_WIDTH + radius);
-        drawVeil(canvas, new(x, helpPosition.Y));
+        return new(Math.clamp(game.toNearestScreenX(helpPosition.X), -radius, GAME_WIDTH + radius), helpPosition.Y);
     }
 
     void scrollTo(int goal)
@@ -87,7 +96,7 @@ sealed class LevelTutorial(Game game)
             game.saveLevelState();
     }
 
-    /// <summary>Covers all but a disc: each quarter of its rim is fanned from the nearest corner beyond the canvas.</summary>
+    /// <summary>Covers all but a disc: each quarter of its rim is fanned from a corner beyond the canvas.</summary>
     void drawVeil(GameCanvas canvas, Vector2 centre)
     {
         int margin = (int)(2 * radius) + 10;

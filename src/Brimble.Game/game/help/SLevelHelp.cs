@@ -34,7 +34,7 @@ abstract class SLevelHelp
     /// <summary>Whether any hint is left to give.</summary>
     public bool isAvailable { get; private set; }
 
-    /// <summary>The hint whose puzzle the button would solve: that of the open puzzle, or else the active one.</summary>
+    /// <summary>The hint whose puzzle the button would solve: the open puzzle's, or else the active one.</summary>
     public HelpItem? puzzleHelp => game.miniGameManager.activeGame is { } miniGame
         ? getPuzzleHelpItem(miniGame.helpSettingsId)
         : getPuzzleHelpItem(activeHelp?.puzzleSettingsId);
@@ -85,15 +85,9 @@ abstract class SLevelHelp
 
         helpTime = SettingsManager.getHelpTime(initial: false) * SECOND;
         if (puzzleHelp is { puzzleSettingsId: { } settingsId, solvePuzzle: { } solve })
-        {
-            game.store(settingsId, game.getState(settingsId) + 1);
-            game.gameSounds.complete.play();
-            solve();
-        }
+            makePuzzleStep(settingsId, solve);
         else
-        {
             activateNextAvailable();
-        }
     }
 
     public void update()
@@ -115,6 +109,13 @@ abstract class SLevelHelp
     {
         helpList.Add(new(game, new(elementId, positionId, arrowLocation)));
         return helpList[^1];
+    }
+
+    void makePuzzleStep(int settingsId, Action solve)
+    {
+        game.store(settingsId, game.getState(settingsId) + 1);
+        game.gameSounds.complete.play();
+        solve();
     }
 
     HelpItem? getPuzzleHelpItem(int? settingsId)

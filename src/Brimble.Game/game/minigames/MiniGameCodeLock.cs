@@ -15,7 +15,8 @@ class MiniGameCodeLock : SMiniGame
 
     /// <param name="settingsStateId">Becomes 1 when the lock opens.</param>
     /// <param name="settingsArrStateId">Keeps the digits that the discs were left on.</param>
-    public MiniGameCodeLock(Game game, int[] targetCode, int settingsStateId, int settingsArrStateId, int helpSettingsId)
+    public MiniGameCodeLock(
+        Game game, int[] targetCode, int settingsStateId, int settingsArrStateId, int helpSettingsId)
         : this(game, targetCode, helpSettingsId, new BoardModel(
             game, settingsStateId, settingsArrStateId, new int[targetCode.Length], targetCode, min: 0, max: DIGITS - 1))
     {
@@ -100,6 +101,7 @@ class MiniGameCodeLock : SMiniGame
         const int HALF_STEP = DIGIT_STEP / 2;
         int dy = (int)moved.Y;
         discOffset[selected] = Common.mod(dy + HALF_STEP, DIGIT_STEP) - HALF_STEP;
-        model.state[selected] = Common.mod(startDiscCode + (dy + (dy <= 0 ? -HALF_STEP : HALF_STEP)) / DIGIT_STEP, DIGITS);
+        int steps = (dy + (dy <= 0 ? -HALF_STEP : HALF_STEP)) / DIGIT_STEP;
+        model.state[selected] = Common.mod(startDiscCode + steps, DIGITS);
     }
 }

@@ -7,7 +7,7 @@ class PuzzleModel(Game game, int? completedState)
 
     public virtual bool gameCompleted => completedState is { } state && game.isSet(state);
 
-    /// <summary>Whether the pieces lie as they should; a puzzle without pieces is solved by its overlay alone.</summary>
+    /// <summary>Whether the pieces lie as they should; one without pieces is solved by its overlay alone.</summary>
     protected virtual bool isSolved => false;
 
     /// <summary>Solves it for good, as a hint does, and saves.</summary>

@@ -26,7 +26,7 @@ static class Level5Elements
     public static SElement[] create(Level5 level) =>
     [
         new ElementBin(level, KIND_BIN, 72),
-        new ElementHero(level, KIND_TOBO, 290, Hero.TOBO_IN_CAP, level.resources.tobo),
+        new ElementHero(level, KIND_TOBO, 290, Hero.TOBO_IN_CAP, level.resources.toboAnimationLoader),
         new ElementTruck(level, KIND_TRUCK, 864),
         new ElementLamp(level, KIND_LAMP_1, 1473, STATE_LAMP_1_ROTATION),
         new ElementGirlColumn(level, KIND_GIRL_COLUMN, 1839),

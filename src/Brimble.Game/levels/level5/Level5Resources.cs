@@ -14,7 +14,7 @@ sealed class Level5Resources(ResourceSet set)
     public readonly SimpleSprite inventory = set.sprite(SCENE, "level5_inventory", 6, 3);
     public readonly SimpleSprite dd_items = set.sprite(SCENE, "level5_dd_items", 5, 2);
 
-    public readonly DragonBonesLoader tobo = Hero.TOBO.dressed(set, SCENE, "tobo_hat", "tobo_shadow");
+    public readonly DragonBonesLoader toboAnimationLoader = Hero.TOBO.dressed(set, SCENE, "tobo_hat", "tobo_shadow");
 
     public readonly SimpleSprite truck_shadow = set.sprite(SCENE, "truck_shadow");
     public readonly SimpleSprite truck_bottom = set.sprite(SCENE, "truck_bottom");
@@ -66,13 +66,13 @@ sealed class Level5Resources(ResourceSet set)
     public readonly SimpleSprite player_lamp = set.sprite(SCENE, "player_lamp");
     public readonly SimpleSprite player_note = set.sprite(SCENE, "player_note", 3);
 
-    public readonly DragonBonesLoader girl = Hero.GIRL.dressed(set, SCENE, "girl_bant");
+    public readonly DragonBonesLoader girlAnimationLoader = Hero.GIRL.dressed(set, SCENE, "girl_bant");
     public readonly SimpleSprite girl_column = set.sprite(SCENE, "girl_column");
     public readonly SimpleSprite girl_dynamic = set.sprite(SCENE, "girl_dynamic", pivot: Pivot.CENTER);
     public readonly SimpleSprite girl_rope = set.sprite(SCENE, "girl_rope");
     public readonly SimpleSprite girl_stick = set.sprite(SCENE, "girl_stick").setPivotPoint(5, 15);
 
-    public readonly DragonBonesLoader pemu = set.skeleton("level5Pemu_ske", Hero.PEMU.sprites(set)
+    public readonly DragonBonesLoader pemuAnimationLoader = set.skeleton("level5Pemu_ske", Hero.PEMU.sprites(set)
         .with(SCENE, "pemu_hat", "pemu_table")
         .with("pemu_disc1", set.sprite(SCENE, "pemu_disc", 1, 2))
         .with("pemu_disc2", set.sprite(SCENE, "pemu_disc", 1, 2)));
@@ -81,7 +81,7 @@ sealed class Level5Resources(ResourceSet set)
     public readonly SimpleSprite vinyl_frame = set.sprite(SCENE, "vinyl_frame");
     public readonly SimpleSprite[] vinyl_discs = set.sprites(SCENE, "vinyl_disc", count: 2);
 
-    public readonly DragonBonesLoader zubo = Hero.ZUBO.dressed(set, Hero.ATLAS, "zubo_shadow");
+    public readonly DragonBonesLoader zuboAnimationLoader = Hero.ZUBO.dressed(set, SCENE, "zubo_shadow");
     public readonly SimpleSprite platform_bottom = set.sprite(SCENE, "platform_bottom");
     public readonly SimpleSprite platform_text = set.sprite(SCENE, "platform_text");
     public readonly SimpleSprite platform_stick = set.sprite(SCENE, "platform_stick");
@@ -116,6 +116,9 @@ sealed class Level5Resources(ResourceSet set)
     public readonly SimpleSprite bars_cursor = set.sprite(PUZZLES, "bars_cursor");
     public readonly SimpleSprite bars_hand = set.sprite(PUZZLES, "bars_hand", pivot: Pivot.CENTER);
 
+    public readonly SimpleSprite dance_bg = set.sprite(PUZZLES, "dance_bg");
+    public readonly SimpleSprite dance_trail = set.sprite(PUZZLES, "dance_trail");
+    public readonly SimpleSprite dance_paw = set.sprite(PUZZLES, "dance_paw");
     public readonly SimpleSprite dance_line = set.sprite(PUZZLES, "dance_line");
     public readonly SimpleSprite dance_bottom = set.sprite(PUZZLES, "dance_bottom");
     public readonly SimpleSprite dance_button = set.sprite(PUZZLES, "dance_button", 3, pivot: Pivot.CENTER);

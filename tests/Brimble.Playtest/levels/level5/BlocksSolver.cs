@@ -16,7 +16,7 @@ static class BlocksSolver
     }
 
     public static Vector2 getMiddle(ChapterPlayer player, int cell) => player.inPuzzle(
-        MiniGamePuzzle.getCorner(cell % WIDTH, cell / WIDTH) + new Vector2(MiniGamePuzzle.BLOCK_SIZE / 2));
+        MiniGamePuzzle.getCorner(cell % WIDTH, cell / WIDTH) + MiniGamePuzzle.BLOCK_SIZE / 2);
 
     /// <summary>A best-first search: it finds a short way quickly, not always the shortest.</summary>
     public static (int from, int to)[] findMoves(int[] start)

@@ -66,7 +66,7 @@ static class DiscoPuzzles
     {
         var foam = player.element<ElementFoamMachine>(KIND_FOAMMACHINE).foam;
         var key = player.find(KIND_FOAMMACHINE, "HIT_KEY");
-        player.waitUntil(() => foam.hasCoveredFloor, what: "foam on the whole floor");
+        player.waitUntil(() => foam.keySearched, what: "foam on the whole floor");
         while (!foam.isFloorClear)
             player.tap(player.pointAt(KIND_FOAMMACHINE, foam.settled.First()));
         player.tap(key);

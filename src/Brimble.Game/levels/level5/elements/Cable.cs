@@ -29,6 +29,8 @@ sealed class Cable(SimpleSprite sprite)
     /// <summary>How many points are laid for good; one more may follow them, under the pointer.</summary>
     public int fixedCount { get; private set; }
 
+    public ReadOnlySpan<Vector2> laid => points.AsSpan(0, count);
+
     public bool isEmpty => count == 0;
 
     public bool isFull => fixedCount == MAX_POINTS;
@@ -88,8 +90,8 @@ sealed class Cable(SimpleSprite sprite)
 
     public void draw(GameCanvas canvas)
     {
-        for (int i = 1; i < count; i++)
-            drawSegment(canvas, points[i - 1], points[i]);
+        for (int i = 1; i < laid.Length; i++)
+            drawSegment(canvas, laid[i - 1], laid[i]);
     }
 
     public void drawSegment(GameCanvas canvas, Vector2 from, Vector2 to) =>

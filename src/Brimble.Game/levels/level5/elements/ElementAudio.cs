@@ -25,6 +25,8 @@ sealed class ElementAudio : SElement
         hitAreasList.add(HIT_GAME, new Circle(1, 503, 103));
     }
 
+    int lampId => animationTime / LAMP_TIME % LAMPS_COUNT;
+
     public override bool hitTest(Vector2 tap) =>
         itemKey.tryTake(tap) || (!model.gameCompleted && tryOpenGame(HIT_GAME, tap, MINI_GAME_PUZZLE));
 
@@ -37,8 +39,6 @@ sealed class ElementAudio : SElement
     protected override void draw(GameCanvas canvas)
     {
         resources.audio.draw(canvas, -166, 400);
-
-        int lampId = animationTime / LAMP_TIME % LAMPS_COUNT;
         for (int i = 0; i < LAMPS_COUNT; i++)
             resources.audio_lamps.draw(canvas, 14 + 25 * i, 433, model.gameCompleted && i == lampId ? 1 : 0);
 

@@ -11,7 +11,9 @@ sealed class ElementBin : ElementStash
     const int HIT_BIN = 0;
 
     static readonly Vector2[] PAPERS = [new(5, 453), new(-23, 459), new(29, 459)];
-    static readonly int[] BACK_TO_FRONT = [1, 2, 0];
+
+    /// <summary>The papers from back to front, as they lie in the bin and as they fly.</summary>
+    static readonly int[] LYING_ORDER = [1, 2, 0], FLYING_ORDER = [1, 0, 2];
 
     readonly Level5Resources resources;
     readonly ItemInteractive itemBin;
@@ -48,7 +50,7 @@ sealed class ElementBin : ElementStash
 
     protected override void draw(GameCanvas canvas)
     {
-        foreach (int piece in BACK_TO_FRONT)
+        foreach (int piece in LYING_ORDER)
         {
             if (piece >= clicksCount)
                 drawPaper(canvas, piece, itemBin.offset);
@@ -59,7 +61,7 @@ sealed class ElementBin : ElementStash
 
     protected override void drawFront(GameCanvas canvas)
     {
-        foreach (int piece in BACK_TO_FRONT)
+        foreach (int piece in FLYING_ORDER)
         {
             if (fakeItems[piece].active)
                 drawPaper(canvas, piece, fakeItems[piece].position);

@@ -59,7 +59,7 @@ sealed class ElementFoamMachine : SElement
 
     bool foamMachineOn => workTime > 0 || game.isSet(STATE_FOAM_MACHINE_ON);
 
-    bool keyShown => foam.hasCoveredFloor && !game.isSet(STATE_KEY_FOAM_TAKEN);
+    bool keyShown => foam.keySearched && !game.isSet(STATE_KEY_FOAM_TAKEN);
 
     public override bool hitTest(Vector2 tap) =>
         tryPop(tap) || tryKey(tap) || tryFrontDoor(tap) || tryUpperDoor(tap) || trySwitchOn(tap);

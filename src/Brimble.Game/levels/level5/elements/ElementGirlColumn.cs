@@ -31,12 +31,14 @@ sealed class ElementGirlColumn : ElementHero
     readonly Drag drag;
     Vector3 stickPosition = STICK_INIT_POSITION;
     Vector3 stickTargetPosition = STICK_INIT_POSITION;
-    bool connected;
     int keyTime = KEY_DELAY;
     int animationTime;
 
+    /// <summary>Whether the plug is in, which frees the key.</summary>
+    bool keySearched;
+
     public ElementGirlColumn(Level5 level, int kind, int x)
-        : base(level, kind, x, GIRL_ON_COLUMN, level.resources.girl.build(new AnimationGirl()))
+        : base(level, kind, x, GIRL_ON_COLUMN, level.resources.girlAnimationLoader.build(new AnimationGirl()))
     {
         resources = level.resources;
         girl = (AnimationGirl)characterAnimation;
@@ -63,9 +65,9 @@ sealed class ElementGirlColumn : ElementHero
     protected override void update()
     {
         animationTime++;
-        if (!connected)
+        if (!keySearched)
             updateLooseCable();
-        if (connected)
+        if (keySearched)
         {
             stickTargetPosition = socketPosition;
             cable.follow(stickTargetPosition.AsVector2());
@@ -74,7 +76,7 @@ sealed class ElementGirlColumn : ElementHero
         bool glides = !drag.isHeld && keyTime > 0;
         stickPosition = Vector3.Lerp(stickPosition, stickTargetPosition, glides ? 0.25f : 1);
         hitAreasList.replace(HIT_STICK, new(stickPosition.X + 20, stickPosition.Y - 18, 27));
-        if (connected && keyTime > 0)
+        if (keySearched && keyTime > 0)
             keyTime--;
         base.update();
     }
@@ -92,7 +94,7 @@ sealed class ElementGirlColumn : ElementHero
     protected override Vector2? findPosition(string id) =>
         id == "socket" ? socketPosition.AsVector2() : base.findPosition(id);
 
-    float getThump(float tempo) => connected ? Math.max(0, 0.08f * Math.cos(tempo * animationTime)) : 0;
+    float getThump(float tempo) => keySearched ? Math.max(0, 0.08f * Math.cos(tempo * animationTime)) : 0;
 
     void updateLooseCable()
     {
@@ -138,7 +140,7 @@ sealed class ElementGirlColumn : ElementHero
 
     void connect()
     {
-        connected = true;
+        keySearched = true;
         cable.saveStickPoints();
         girl.dance();
     }

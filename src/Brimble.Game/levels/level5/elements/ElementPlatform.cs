@@ -1,4 +1,5 @@
 using com.nelo.brimble2.scenes.game.level5.common;
+using com.nelo.brimble2.scenes.game.level5.minigames;
 using static com.nelo.brimble2.scenes.game.level5.Level5Constants;
 
 namespace com.nelo.brimble2.scenes.game.level5.elements;
@@ -22,7 +23,8 @@ sealed class ElementPlatform : ElementHero
     readonly Prize itemKeyDance;
 
     public ElementPlatform(Level5 level, int kind, int x)
-        : base(level, kind, x, ZUBO_ON_STAGE, level.resources.zubo.build(new AnimationZubo()), drawMargin: 450)
+        : base(level, kind, x, ZUBO_ON_STAGE, level.resources.zuboAnimationLoader.build(new AnimationZubo()),
+            drawMargin: 450)
     {
         resources = level.resources;
         modelDance = level.modelDance;
@@ -56,7 +58,9 @@ sealed class ElementPlatform : ElementHero
     {
         resources.platform_bottom.draw(canvas, -425, 398);
         resources.platform_text.draw(canvas, -108, 487);
-        base.draw(canvas);
+        // While he dances in the puzzle, there must not be a second Zubo looking over his shoulder.
+        if (game.miniGameManager.activeGame is not MiniGameDance)
+            base.draw(canvas);
         drawTower(canvas, stickX: -330, columnX: -313, panelX: -429);
         drawTower(canvas, stickX: 303, columnX: 205, panelX: 309);
         lamps.draw(canvas);

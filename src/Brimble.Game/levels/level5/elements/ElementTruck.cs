@@ -1,3 +1,4 @@
+using com.nelo.brimble2.scenes.game.level5.minigames;
 using static com.nelo.brimble2.scenes.game.level5.Level5Constants;
 
 namespace com.nelo.brimble2.scenes.game.level5.elements;
@@ -30,7 +31,7 @@ sealed class ElementTruck : ElementGoal
     ];
 
     readonly Level5Resources resources;
-    readonly int[] barHeights;
+    readonly ModelBars modelBars;
     readonly Prop itemDoor;
     readonly Prop itemDoor2;
     int doorY;
@@ -39,7 +40,7 @@ sealed class ElementTruck : ElementGoal
     public ElementTruck(Level5 level, int kind, int x) : base(level, kind, x, PADLOCKS, level.resources.locks)
     {
         resources = level.resources;
-        barHeights = level.modelBars.state;
+        modelBars = level.modelBars;
         itemDoor = addShaking(HIT_DOOR, resources.truck_door, at: new(-363, 125));
         itemDoor2 = addShaking(HIT_DOOR_2, resources.truck_cabin_door, at: new(176, 361));
         hitAreasList.add(HIT_DOOR,
@@ -133,9 +134,9 @@ sealed class ElementTruck : ElementGoal
             return;
 
         drawPadlocks(canvas, 11, 11);
-        for (int bar = 0; bar < barHeights.Length; bar++)
+        for (int bar = 0; bar < modelBars.state.Length; bar++)
         {
-            for (int segment = 0; segment < barHeights[bar]; segment++)
+            for (int segment = 0; segment < modelBars.state[bar]; segment++)
                 resources.lock11_light.draw(canvas, -16 + 13 * bar, 212 - 10 * segment);
         }
     }

@@ -8,15 +8,16 @@ sealed class Foam(SimpleSprite sprite) : IPart
     const int SPOT_DEPTH = 10;
     const int GONE_Y = 650;
 
-    static readonly (float speedX, int floorY)[] KINDS =
-        [(1.25f, 590), (1.6f, 590), (1.9f, 590), (1.45f, 560), (1.8f, 560)];
+    // One of each for every kind of bubble.
+    static readonly float[] FOAM_SPEED_X = [1.25f, 1.6f, 1.9f, 1.45f, 1.8f];
+    static readonly int[] FLOOR_Y = [590, 590, 590, 560, 560];
 
     readonly PhysicsObject[] bubbles = [.. Enumerable.Range(0, MAX_BUBBLES).Select(_ => new PhysicsObject())];
-    readonly bool[] floorFoam = new bool[KINDS.Length];
+    readonly bool[] floorFoam = new bool[FOAM_SPEED_X.Length];
     int foamId;
 
-    /// <summary>Whether every spot has been covered at once on this visit.</summary>
-    public bool hasCoveredFloor { get; private set; }
+    /// <summary>Whether every spot has been covered at once on this visit, which turns the key up.</summary>
+    public bool keySearched { get; private set; }
 
     public bool isFloorClear => !floorFoam.Contains(true);
 
@@ -30,10 +31,10 @@ sealed class Foam(SimpleSprite sprite) : IPart
             return;
 
         (bubble.x, bubble.y) = (-70, 253);
-        (bubble.speedX, bubble.speedY) = (KINDS[foamId].speedX, -1.5f);
+        (bubble.speedX, bubble.speedY) = (FOAM_SPEED_X[foamId], -1.5f);
         (bubble.active, bubble.locked) = (true, false);
         bubble.frame = foamId;
-        foamId = (foamId + 1) % KINDS.Length;
+        foamId = (foamId + 1) % FOAM_SPEED_X.Length;
     }
 
     public bool tryPop(Vector2 tap)
@@ -71,13 +72,15 @@ sealed class Foam(SimpleSprite sprite) : IPart
         bubble.speedY += 0.1f;
         bubble.active = bubble.y <= GONE_Y;
 
-        float depth = bubble.y - KINDS[bubble.frame].floorY;
+        float depth = bubble.y - FLOOR_Y[bubble.frame];
         if (depth is < 0 or > SPOT_DEPTH || floorFoam[bubble.frame])
             return;
 
         floorFoam[bubble.frame] = bubble.locked = true;
-        hasCoveredFloor |= !floorFoam.Contains(false);
+        checkKeySearched();
     }
+
+    void checkKeySearched() => keySearched |= !floorFoam.Contains(false);
 
     void drawBubbles(GameCanvas canvas, bool locked)
     {

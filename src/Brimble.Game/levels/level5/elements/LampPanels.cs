@@ -3,7 +3,7 @@ using com.nelo.brimble2.scenes.game.level5.minigames;
 namespace com.nelo.brimble2.scenes.game.level5.elements;
 
 /// <summary>The lamps beside the stage: the right ones are switched until they match the left ones.</summary>
-sealed class LampPanels(SimpleSprite light, ModelPlatform model, GameSounds sounds) : IPart
+sealed class LampPanels(SimpleSprite light, ModelPlatform modelLamps, GameSounds sounds) : IPart
 {
     public const int LEFT_X = -381;
     public const int RIGHT_X = 358;
@@ -20,7 +20,7 @@ sealed class LampPanels(SimpleSprite light, ModelPlatform model, GameSounds soun
 
     public void touch(Vector2 tap)
     {
-        for (int lamp = 0; lamp < ModelPlatform.LAMPS_COUNT && !model.gameCompleted; lamp++)
+        for (int lamp = 0; lamp < ModelPlatform.LAMPS_COUNT && !modelLamps.gameCompleted; lamp++)
         {
             if (getLamp(LEFT_X, lamp).contains(tap))
                 flashLeft(lamp);
@@ -47,7 +47,7 @@ sealed class LampPanels(SimpleSprite light, ModelPlatform model, GameSounds soun
     public void draw(GameCanvas canvas)
     {
         drawPanel(canvas, LEFT_X, leftLampState);
-        drawPanel(canvas, RIGHT_X, model.state);
+        drawPanel(canvas, RIGHT_X, modelLamps.state);
     }
 
     void flashLeft(int lamp)
@@ -60,8 +60,8 @@ sealed class LampPanels(SimpleSprite light, ModelPlatform model, GameSounds soun
     void switchRight(int lamp)
     {
         sounds.click.play();
-        model.switchLamp(lamp);
-        if (!model.gameCompleted)
+        modelLamps.switchLamp(lamp);
+        if (!modelLamps.gameCompleted)
             return;
 
         sounds.complete.play();

@@ -1,7 +1,7 @@
 namespace com.nelo.brimble2.scenes.game.level5.elements;
 
 /// <summary>The two flames and their sparkles, which burn for good once the stage's lamps match.</summary>
-sealed class StageFire(Level5Resources resources, PuzzleModel lamps) : IPart
+sealed class StageFire(Level5Resources resources, PuzzleModel modelLamps) : IPart
 {
     const int FLARE_TIME = 15;
     const int GROW_TIME = 5;
@@ -12,7 +12,7 @@ sealed class StageFire(Level5Resources resources, PuzzleModel lamps) : IPart
     readonly AnimatedElement fireAnimation = new(4);
     readonly Fountain[] particlesFountain =
         Array.ConvertAll(FLAMES_X, _ => new Fountain(resources.platform_fire_star, 5) { fixedAngle = true });
-    int fireTime = lamps.gameCompleted ? 0 : FLARE_TIME;
+    int fireTime = modelLamps.gameCompleted ? 0 : FLARE_TIME;
 
     /// <summary>The frames that it has burnt on this visit.</summary>
     public int fountainTime { get; private set; }
@@ -21,7 +21,7 @@ sealed class StageFire(Level5Resources resources, PuzzleModel lamps) : IPart
 
     public void update()
     {
-        if (!lamps.gameCompleted)
+        if (!modelLamps.gameCompleted)
             return;
 
         if (fireTime > 0)
@@ -38,7 +38,7 @@ sealed class StageFire(Level5Resources resources, PuzzleModel lamps) : IPart
 
     public void draw(GameCanvas canvas)
     {
-        if (!lamps.gameCompleted)
+        if (!modelLamps.gameCompleted)
             return;
 
         float scale = Math.min(GROW_TIME, FLARE_TIME - fireTime) / (float)GROW_TIME;

@@ -35,8 +35,7 @@ sealed class MiniGameDJ : SMiniGame
 
     readonly Level5Resources resources;
     readonly PuzzleModel model;
-    readonly SimpleSprite leftDisc;
-    readonly SimpleSprite rightDisc;
+    readonly SimpleSprite[] discSprite;
     int sequenceId;
     int sequenceStep;
     int clickedId;
@@ -54,8 +53,7 @@ sealed class MiniGameDJ : SMiniGame
         model = level.modelDJ;
 
         // The player sees the console from Pemu's side of the table.
-        leftDisc = resources.dj_discs[game.getState(STATE_TABLE_DISK_2) - 1];
-        rightDisc = resources.dj_discs[game.getState(STATE_TABLE_DISK_1) - 1];
+        discSprite = [getDisc(STATE_TABLE_DISK_2), getDisc(STATE_TABLE_DISK_1)];
 
         for (int pad = 0; pad < PADS_COUNT; pad++)
             hitAreasList.add(pad, new Circle(-38 + 38 * (pad % 3), 315 + 38 * (pad / 3), 19), $"HIT_BUTTON_{pad}");
@@ -78,22 +76,16 @@ sealed class MiniGameDJ : SMiniGame
         resources.dj_black.draw(canvas, -67, 444);
         resources.dj_progress.draw(canvas, -188 + 125 * progress, 445);
         resources.dj_bg.draw(canvas, -312, 162);
-        leftDisc.draw(canvas, -169, 356, rotationAngle: getScratch(HIT_DISC_1) * 20);
-        rightDisc.draw(canvas, 178, 356, rotationAngle: getScratch(HIT_DISC_2) * 20);
+        discSprite[0].draw(canvas, -169, 356, rotationAngle: getScratch(HIT_DISC_1) * 20);
+        discSprite[1].draw(canvas, 178, 356, rotationAngle: getScratch(HIT_DISC_2) * 20);
 
         for (int pad = 0; pad < PADS_COUNT; pad++)
         {
             float swell = isPlaying(pad) ? Math.max(0, Math.cos(animationTime * 0.5f) * 0.08f) : 0;
             resources.dj_buttons.draw(canvas, -36 + 38 * (pad % 3), 315 + 38 * (pad / 3), 1 - pad % 2, new(1 + swell));
         }
-
-        if (showTime == 0)
-            return;
-        float handX = HAND_POSITIONS[expectedId].X;
-        if (expectedId < PADS_COUNT)
-            resources.dj_hands.draw(canvas, handX, handY, 2);
-        else
-            resources.dj_hands.draw(canvas, handX, handY + getScratch(expectedId) * 10, expectedId - HIT_DISC_1);
+        if (showTime > 0)
+            drawHand(canvas, expectedId);
     }
 
     protected override bool isOnPanel(Vector2 point) =>
@@ -101,12 +93,8 @@ sealed class MiniGameDJ : SMiniGame
 
     protected override void onPress(Vector2 point)
     {
-        if (!awaitsPress || hitAreasList.findHit(point) is not { } id)
-            return;
-
-        clickedId = id;
-        checkTime = CHECK_TIME;
-        play(id);
+        if (awaitsPress && hitAreasList.findHit(point) is { } id)
+            onButtonClicked(id);
     }
 
     protected override void update()
@@ -124,15 +112,26 @@ sealed class MiniGameDJ : SMiniGame
             animationTime--;
     }
 
+    SimpleSprite getDisc(int deckState) => resources.dj_discs[game.getState(deckState) - 1];
+
     bool isPlaying(int id) => animationTime > 0 && id == (showTime > 0 ? expectedId : clickedId);
 
     float getScratch(int id) => isPlaying(id) ? Math.cos(animationTime) : 0;
 
-    void play(int id)
+    void onButtonClicked(int id)
+    {
+        clickedId = id;
+        checkTime = CHECK_TIME;
+        press(id);
+    }
+
+    void press(int id)
     {
         animationTime = PRESS_TIME;
-        (id < PADS_COUNT ? sounds.note[id % 5] : sounds.scratch[id - HIT_DISC_1]).play();
+        playSound(id);
     }
+
+    void playSound(int id) => (id < PADS_COUNT ? sounds.note[id % 5] : sounds.scratch[id - HIT_DISC_1]).play();
 
     void showSequence(int id)
     {
@@ -175,7 +174,7 @@ sealed class MiniGameDJ : SMiniGame
         {
             handY = Math.max(stopY, handY - HAND_SPEED);
             if (handY == stopY)
-                play(expectedId);
+                press(expectedId);
         }
         else if (showTime <= SINK_START)
         {
@@ -189,5 +188,13 @@ sealed class MiniGameDJ : SMiniGame
     {
         sequenceStep = (sequenceStep + 1) % sequence.Length;
         showTime = sequenceStep == 0 ? 0 : SHOW_TIME;
+    }
+
+    void drawHand(GameCanvas canvas, int id)
+    {
+        if (id < PADS_COUNT)
+            resources.dj_hands.draw(canvas, HAND_POSITIONS[id].X, handY, 2);
+        else
+            resources.dj_hands.draw(canvas, HAND_POSITIONS[id].X, handY + getScratch(id) * 10, id - HIT_DISC_1);
     }
 }

@@ -19,6 +19,7 @@ sealed class MiniGameDance(Level5 level) : SMiniGame(level.game, level.modelDanc
     const int ARROW_INTERVAL = 40;
     const int EXIT_TIME = 10;
     const int TALK_TIME = 15;
+    const int SWIPE_SHOW_TIME = 30;
 
     static readonly int[] DIRECTIONS =
         [RIGHT, RIGHT, RIGHT, DOWN, DOWN, LEFT, RIGHT, UP, DOWN, LEFT, RIGHT, LEFT, DOWN, UP, RIGHT];
@@ -28,7 +29,7 @@ sealed class MiniGameDance(Level5 level) : SMiniGame(level.game, level.modelDanc
 
     readonly Level5Resources resources = level.resources;
     readonly PuzzleModel model = level.modelDance;
-    readonly AnimationZuboMg zubo = level.resources.zubo.build(new AnimationZuboMg());
+    readonly AnimationZuboMg characterAnimation = level.resources.zuboAnimationLoader.build(new AnimationZuboMg());
     readonly ItemInteractive itemButton = new();
     readonly PhysicsObject[] buttons =
     [
@@ -38,6 +39,7 @@ sealed class MiniGameDance(Level5 level) : SMiniGame(level.game, level.modelDanc
     PhysicsObject? activeButton;
     PhysicsObject? shakeButton;
     bool failTriggered;
+    int animationTime;
 
     public override bool isFinished => failTriggered || base.isFinished;
 
@@ -46,6 +48,7 @@ sealed class MiniGameDance(Level5 level) : SMiniGame(level.game, level.modelDanc
 
     public override void redraw(GameCanvas canvas)
     {
+        resources.dance_bg.draw(canvas, -520, 0);
         resources.dance_line.draw(canvas, -4, 13);
         foreach (var button in buttons)
         {
@@ -57,7 +60,9 @@ sealed class MiniGameDance(Level5 level) : SMiniGame(level.game, level.modelDanc
             resources.dance_arrow.draw(canvas, at.X, at.Y, scale: new(button.scale), rotationAngle: button.dir * 90);
         }
         resources.dance_bottom.draw(canvas, -227, 450);
-        zubo.draw(canvas, -1, 485);
+        characterAnimation.draw(canvas, -1, 485);
+        if (buttons[0].frame == WAITING && !isFinished)
+            drawSwipe(canvas);
     }
 
     // A swipe that comes out too short is a tap, and must not end the dance.
@@ -75,6 +80,7 @@ sealed class MiniGameDance(Level5 level) : SMiniGame(level.game, level.modelDanc
 
     protected override void update()
     {
+        animationTime++;
         if (!isFinished && activeButton is { x: < -DIST } passed)
             miss(passed);
 
@@ -86,7 +92,7 @@ sealed class MiniGameDance(Level5 level) : SMiniGame(level.game, level.modelDanc
                 glide(button);
         }
         itemButton.update();
-        zubo.update();
+        characterAnimation.update();
     }
 
     void makeSwipeAction(int dir)
@@ -118,8 +124,8 @@ sealed class MiniGameDance(Level5 level) : SMiniGame(level.game, level.modelDanc
 
     void judge(PhysicsObject button, int frame, string move)
     {
-        zubo.mouthTime = TALK_TIME;
-        zubo.setAnimation(move);
+        characterAnimation.mouthTime = TALK_TIME;
+        characterAnimation.setAnimation(move);
         button.frame = frame;
         itemButton.shake();
         shakeButton = button;
@@ -141,5 +147,13 @@ sealed class MiniGameDance(Level5 level) : SMiniGame(level.game, level.modelDanc
         float targetScale = button.x < -TRACK_END ? 0 : isDue ? 1 : 0.9f;
         button.scale += (targetScale - button.scale) * 0.3f;
         button.active = button.scale >= 0.1f;
+    }
+
+    /// <summary>A paw that shows the first swipe over and over, to a player who would tap.</summary>
+    void drawSwipe(GameCanvas canvas)
+    {
+        float way = Math.clamp((animationTime % SWIPE_SHOW_TIME - 5) / 15f, 0, 1);
+        resources.dance_trail.draw(canvas, -360, 370);
+        resources.dance_paw.draw(canvas, -366 + 150 * way, 398);
     }
 }

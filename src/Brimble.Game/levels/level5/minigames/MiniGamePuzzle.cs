@@ -5,10 +5,13 @@ namespace com.nelo.brimble2.scenes.game.level5.minigames;
 /// <summary>The sliding blocks: a block follows the finger into any empty cell beside it.</summary>
 sealed class MiniGamePuzzle(Level5 level) : SMiniGame(level.game, level.modelPuzzle, HELP_PUZZLE)
 {
-    public const int BLOCK_SIZE = 90;
+    const int BLOCK_WIDTH = 90;
+    const int BLOCK_HEIGHT = 90;
 
     /// <summary>A block that is let go after more than this slides the rest of the way.</summary>
     const int NUDGE = 10;
+
+    public static readonly Vector2 BLOCK_SIZE = new(BLOCK_WIDTH, BLOCK_HEIGHT);
 
     static readonly Vector2 FIELD = new(-226, 190);
 
@@ -51,9 +54,10 @@ sealed class MiniGamePuzzle(Level5 level) : SMiniGame(level.game, level.modelPuz
 
     protected override void onPress(Vector2 point)
     {
-        (selectedX, selectedY) = ((int)((point.X - FIELD.X) / BLOCK_SIZE), (int)((point.Y - FIELD.Y) / BLOCK_SIZE));
+        var cell = (point - FIELD) / BLOCK_SIZE;
+        (selectedX, selectedY) = ((int)cell.X, (int)cell.Y);
         var corner = getCorner(selectedX, selectedY);
-        dragged = model.hasBlock(selectedX, selectedY) && isInBox(point, corner.X, corner.Y, BLOCK_SIZE, BLOCK_SIZE);
+        dragged = model.hasBlock(selectedX, selectedY) && isInBox(point, corner.X, corner.Y, BLOCK_WIDTH, BLOCK_HEIGHT);
         grip = pointer;
         dragDist = Vector2.Zero;
     }
@@ -78,7 +82,7 @@ sealed class MiniGamePuzzle(Level5 level) : SMiniGame(level.game, level.modelPuz
         }
 
         dragDist = canSlide ? pull : Vector2.Zero;
-        if (dragDist.Length() <= BLOCK_SIZE)
+        if (Math.abs(dragDist.X) <= BLOCK_WIDTH && Math.abs(dragDist.Y) <= BLOCK_HEIGHT)
             return;
 
         grip = slide().X != 0 ? grip with { X = pointer.X } : grip with { Y = pointer.Y };

@@ -3,7 +3,8 @@ using static com.nelo.brimble2.scenes.game.level5.Level5Constants;
 namespace com.nelo.brimble2.scenes.game.level5.minigames;
 
 /// <summary>The nine sliding blocks of the loudspeaker's picture, with a spare cell on either side of them.</summary>
-sealed class ModelPuzzle : BoardModel
+sealed class ModelPuzzle(Game game)
+    : BoardModel(game, STATE_PUZZLE_COMPLETED, ARR_STATE_PUZZLE, INITIAL_STATE, TARGET_STATE, min: WALL, max: 9)
 {
     public const int FIELD_WIDTH = 5;
     public const int FIELD_HEIGHT = 3;
@@ -24,11 +25,6 @@ sealed class ModelPuzzle : BoardModel
         EMPTY, 9, 1, 8, EMPTY,
         WALL, 2, 6, 3, WALL,
     ];
-
-    public ModelPuzzle(Game game)
-        : base(game, STATE_PUZZLE_COMPLETED, ARR_STATE_PUZZLE, INITIAL_STATE, TARGET_STATE, min: WALL, max: 9)
-    {
-    }
 
     public bool isCellEmpty(int x, int y) => getCell(x, y) == EMPTY;
 
