@@ -2,6 +2,7 @@ using Brimble.Playtest;
 using com.nelo.brimble2.scenes.game.level5;
 using com.nelo.brimble2.scenes.game.level5.elements;
 using com.nelo.brimble2.scenes.game.level5.minigames;
+using static Brimble.Tests.Disco;
 using static com.nelo.brimble2.scenes.game.level5.Level5Constants;
 using static com.nelo.brimble2.scenes.game.level5.Level5Elements;
 
@@ -47,7 +48,7 @@ public sealed class DiscoPuzzlesTests
     [Fact]
     public void pemuShowsHisTuneDeafToPressesAndStartsOverAfterAWrongOne()
     {
-        var player = enter((STATE_TABLE_DISK_1, 2), (STATE_TABLE_DISK_2, 1));
+        var player = enterWith((STATE_TABLE_DISK_1, 2), (STATE_TABLE_DISK_2, 1));
         var console = player.openPuzzle<MiniGameDJ>(KIND_PEMU_TABLE, "HIT_LIGHTS");
         string[] listen(int pressedMeanwhile = 0)
         {
@@ -63,6 +64,7 @@ public sealed class DiscoPuzzlesTests
         listen(9);
         Assert.Equal(["snd_scratch2", "snd_scratch1", "snd_scratch2", "snd_note4", "snd_note4"], listen(10));
         Assert.Equal(["snd_note1", .. firstTune], listen(0));
+        Assert.Single(player.host.audio.played, name => name.Contains("oops"));
     }
 
     [Theory]
@@ -145,8 +147,11 @@ public sealed class DiscoPuzzlesTests
 
         DiscoPuzzles.leadCable(player, frames: 1);
 
-        Assert.Equal(4, player.element<ElementGirlColumn>(KIND_GIRL_COLUMN).cable.fixedCount);
         player.take(KIND_GIRL_COLUMN, "itemKey", INVENTORY_KEY_COLUMN);
+
+        var cable = player.element<ElementGirlColumn>(KIND_GIRL_COLUMN).cable;
+        Assert.Equal(4, cable.fixedCount);
+        Assert.Equal(new(97, 414), cable.laid[0]);
     }
 
     [Theory]
@@ -155,7 +160,7 @@ public sealed class DiscoPuzzlesTests
     [InlineData(STATE_SOAP_PLACED, STATE_GEAR_PLACED, STATE_FOAM_MACHINE_DOOR_1_OPENED)]
     public void aFoamMachineThatIsNotReadyRunsDown(params int[] states)
     {
-        var player = enter([.. states.Select(state => (state, 1))]);
+        var player = enter(states);
 
         player.tap(KIND_FOAMMACHINE, "HIT_BUTTON", times: 2);
         Assert.Single(player.host.audio.played, "snd_power");
@@ -169,24 +174,15 @@ public sealed class DiscoPuzzlesTests
     [Fact]
     public void theFoamKeyIsThereOnlyAfterTheFloorWasCoveredAndCleared()
     {
-        var player = enter((STATE_SOAP_PLACED, 1), (STATE_GEAR_PLACED, 1), (STATE_FOAM_MACHINE_ON, 1));
+        var player = enter(STATE_SOAP_PLACED, STATE_GEAR_PLACED, STATE_FOAM_MACHINE_ON);
         var foam = player.element<ElementFoamMachine>(KIND_FOAMMACHINE).foam;
 
         player.tap(KIND_FOAMMACHINE, "HIT_KEY");
-        player.waitUntil(() => foam.hasCoveredFloor);
+        player.waitUntil(() => foam.keySearched);
         player.tap(KIND_FOAMMACHINE, "HIT_KEY", times: 6);
         Assert.False(player.has(INVENTORY_KEY_FOAM));
 
         DiscoPuzzles.popFoam(player);
         Assert.True(player.has(INVENTORY_KEY_FOAM));
-    }
-
-    /// <summary>Opens the chapter past its tutorial, with those states stored.</summary>
-    static ChapterPlayer enter(params (int id, int value)[] states)
-    {
-        var host = new HeadlessHost { preferences = { ["level_5_state0"] = 2 } };
-        foreach (var (id, value) in states)
-            host.preferences[$"level_5_state{id}"] = value;
-        return new(5, host);
     }
 }

@@ -1,6 +1,7 @@
 using Brimble.Playtest;
 using com.nelo.brimble2.scenes.game.level5;
 using com.nelo.brimble2.scenes.game.level5.minigames;
+using static Brimble.Tests.Disco;
 using static com.nelo.brimble2.scenes.game.level5.Level5Constants;
 using static com.nelo.brimble2.scenes.game.level5.Level5Elements;
 
@@ -10,9 +11,22 @@ namespace Brimble.Tests;
 public sealed class DiscoThingsTests
 {
     [Fact]
+    public void aLaterSoundLibraryDoesNotBuildTheChapterAgain()
+    {
+        var player = enter();
+        var elements = player.elements;
+        var sounds = player.scenes.resourcesManager.soundsProvider;
+
+        sounds.loadSoundsLib("later", "Sounds/level1");
+        player.waitUntil(() => sounds.isLibLoaded("later"));
+
+        Assert.Same(elements, player.elements);
+    }
+
+    [Fact]
     public void aWrongKeyIsKeptAndALockedShutterOnlyRattles()
     {
-        var player = returnWith();
+        var player = enter();
         player.take(KIND_TRUCK, "HIT_GEAR", INVENTORY_GEAR);
 
         Assert.Equal(["snd_click"], player.hear(() => player.use(INVENTORY_GEAR, KIND_TRUCK, "HIT_LOCK_4")));
@@ -25,7 +39,7 @@ public sealed class DiscoThingsTests
     [InlineData(KIND_BALL, "HIT_BALL")]
     public void aStashGivesThreePiecesAndOneKey(int kind, string position)
     {
-        var player = returnWith();
+        var player = enter();
 
         var heard = player.hear(() =>
         {
@@ -42,7 +56,7 @@ public sealed class DiscoThingsTests
     [Fact]
     public void theTapePlaysOnlyBehindAShutFlapAndItsKeyFallsOnceAtTheEnd()
     {
-        var player = returnWith(STATE_CASSETTE_PLACED, STATE_PLAYER_DOOR_OPENED);
+        var player = enter(STATE_CASSETTE_PLACED, STATE_PLAYER_DOOR_OPENED);
         List<string> tap(string position) => player.hear(() => player.tap(KIND_PLAYER, position));
 
         Assert.Equal(["snd_door_shake"], tap("HIT_BUTTON"));
@@ -63,9 +77,7 @@ public sealed class DiscoThingsTests
     [InlineData(350, 1, 79)]
     public void theSpotlightsFollowAQuarterTurnByTheShortWay(int from, int dir, int expected)
     {
-        var host = returningHost();
-        host.preferences[$"level_5_state{STATE_LAMP_1_ROTATION}"] = from;
-        var player = new ChapterPlayer(5, host);
+        var player = enterWith((STATE_LAMP_1_ROTATION, from));
         var centre = player.find(KIND_LAMP_1, "HIT_LAMP");
 
         player.press(centre + new Vector2(40, 0));
@@ -83,7 +95,7 @@ public sealed class DiscoThingsTests
     [InlineData(500, 37, false)]
     public void theSoapIsInReachOnlyWhileThePosterIsUp(int lift, int framesWaited, bool expected)
     {
-        var player = returnWith();
+        var player = enter();
         var soap = player.find(KIND_POSTER_2, "HIT_SOAP");
 
         player.drag(soap, soap - new Vector2(0, lift));
@@ -96,7 +108,7 @@ public sealed class DiscoThingsTests
     [Fact]
     public void theEqualisersCursorWrapsItsBarsStopAtTheTopAndAFlickTurnsNothing()
     {
-        var player = returnWith();
+        var player = enter();
         var puzzle = player.openPuzzle<MiniGameBars>(KIND_TRUCK, "HIT_LOCK_11");
         var knob = player.inPuzzle(MiniGameBars.KNOBS[MiniGameBars.HIT_HAND_RIGHT]);
 
@@ -107,16 +119,5 @@ public sealed class DiscoThingsTests
         player.restart();
 
         Assert.Equal([1, 1, 1, 1, 1, 5], player.level<Level5>().modelBars.state);
-    }
-
-    static HeadlessHost returningHost() => new() { preferences = { ["level_5_state0"] = 2 } };
-
-    /// <summary>A player who is past the tutorial, with those states set.</summary>
-    static ChapterPlayer returnWith(params int[] states)
-    {
-        var host = returningHost();
-        foreach (int state in states)
-            host.preferences[$"level_5_state{state}"] = 1;
-        return new(5, host);
     }
 }
