@@ -34,7 +34,7 @@ static class ChapterChecks
             throw new PlaytestFailure($"Only {follower.hintsFollowed} of {help.items.Count} hints were ever given.");
     }
 
-    /// <summary>Steps of the walkthrough come between the bursts of random play, so that it meets every stage.</summary>
+    /// <summary>Steps of the walkthrough come between bursts of random play, so that it meets every stage.</summary>
     public static void survivesMonkey(int levelId, int seed, int frames)
     {
         var walkthrough = Walkthrough.of(levelId);

@@ -1,6 +1,6 @@
 namespace Brimble.Playtest;
 
-/// <summary>A player inside a chapter, who finds things on the strip by dragging it and in the bar by paging it.</summary>
+/// <summary>A player in a chapter, who finds things by dragging the strip and by paging the bar.</summary>
 sealed class ChapterPlayer : Player
 {
     /// <summary>Along the very bottom a drag meets nothing that would take hold of it.</summary>
@@ -14,7 +14,7 @@ sealed class ChapterPlayer : Player
     public ChapterPlayer(int levelId, HeadlessHost? host = null)
         : base(chooseChapter(host ?? new(), levelId), SCENE_GAME) => this.levelId = levelId;
 
-    /// <summary>Raised before each look for something on the strip: a moment at which a child might ask for help.</summary>
+    /// <summary>Raised before each look for something on the strip: when a child might ask for help.</summary>
     public event Action? onLooking;
 
     /// <summary>Whether a puzzle that can be skipped is, as soon as it opens.</summary>
@@ -134,7 +134,7 @@ sealed class ChapterPlayer : Player
         tap(HelpButton.centre);
     }
 
-    /// <exception cref="PuzzleSkipped">Always, since the rest of the step would play a puzzle that is solved.</exception>
+    /// <exception cref="PuzzleSkipped">Always, since the rest of the step would play a solved puzzle.</exception>
     public void skipPuzzle()
     {
         pressHelpButton();

@@ -59,7 +59,7 @@ sealed class HintFollower
             throw new PlaytestFailure($"{describe(shown)} points out of the picture.");
     }
 
-    /// <summary>Asking for a point that its element does not know is reported as missing, which fails the run.</summary>
+    /// <summary>A point that its element does not know is reported as missing, which fails the run.</summary>
     Vector2[] targetsOf(HelpItem item) =>
         [.. item.extraItems.Prepend(item.target).Select(target => player.pointAt(target.elementId, target.positionId))];
 

@@ -27,7 +27,7 @@ abstract class Walkthrough(int levelId)
     public static Walkthrough of(int levelId) => Array.Find(ALL, walkthrough => walkthrough.levelId == levelId)
         ?? throw new PlaytestFailure($"Chapter {levelId} has no walkthrough.");
 
-    /// <summary>Plays whatever is left of the chapter, and calls back with the name of each step that it played.</summary>
+    /// <summary>Plays whatever is left of the chapter, and calls back with the name of each step played.</summary>
     public void play(ChapterPlayer player, Action<string>? afterStep = null)
     {
         for (int played = 0; !player.hasCompletedChapter; played++)

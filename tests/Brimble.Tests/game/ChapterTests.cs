@@ -16,7 +16,8 @@ public sealed class ChapterTests
     public void hintsLeadOn(int levelId) => ChapterChecks.hintsLeadOn(levelId, skipsPuzzles: false);
 
     [Theory, MemberData(nameof(CHAPTERS))]
-    public void aPlayerWhoSkipsEveryPuzzleFinishes(int levelId) => ChapterChecks.hintsLeadOn(levelId, skipsPuzzles: true);
+    public void aPlayerWhoSkipsEveryPuzzleFinishes(int levelId) =>
+        ChapterChecks.hintsLeadOn(levelId, skipsPuzzles: true);
 
     [Theory, MemberData(nameof(CHAPTERS))]
     public void itCanBeFinishedAfterRandomPlay(int levelId) =>

@@ -5,14 +5,17 @@ abstract class ElementStash : SElement
 {
     protected readonly ThrownPiece[] fakeItems;
 
+    readonly int[] flyingOrder;
     readonly int clicksState;
 
+    /// <param name="flyingOrder">Every piece, from back to front.</param>
     /// <param name="bounceY">Where the first piece and every second one after it bounce; the rest fall through.</param>
-    protected ElementStash(SLevel level, int kind, int x, int pieces, int clicksState, int bounceY)
+    protected ElementStash(SLevel level, int kind, int x, int[] flyingOrder, int clicksState, int bounceY)
         : base(level, kind, x)
     {
+        this.flyingOrder = flyingOrder;
         this.clicksState = clicksState;
-        fakeItems = [.. Enumerable.Range(0, pieces).Select(i => add(new ThrownPiece(i % 2 == 0 ? bounceY : null)))];
+        fakeItems = [.. flyingOrder.Select((_, piece) => add(new ThrownPiece(piece % 2 == 0 ? bounceY : null)))];
     }
 
     /// <summary>The taps so far, which is also the number of the next piece to go.</summary>
@@ -20,10 +23,12 @@ abstract class ElementStash : SElement
 
     protected bool isEmptied() => clicksCount > fakeItems.Length;
 
-    /// <summary>Counts a tap, which has landed on the hiding place.</summary>
-    protected void knock()
+    /// <summary>Counts the tap, if the hiding place takes it.</summary>
+    protected bool tryKnock(Prop hidingPlace, Vector2 tap)
     {
-        sounds.itemJump.play();
+        if (!hidingPlace.tryTap(tap))
+            return false;
+
         if (clicksCount < fakeItems.Length)
         {
             sounds.jump.play();
@@ -31,7 +36,31 @@ abstract class ElementStash : SElement
         }
         if (!isEmptied())
             game.store(clicksState, clicksCount + 1);
+        return true;
+    }
+
+    /// <summary>Draws those of the pieces, given from back to front, that are not thrown yet.</summary>
+    protected void drawLyingPieces(GameCanvas canvas, int[] order, Vector2 offset)
+    {
+        foreach (int piece in order)
+        {
+            if (piece >= clicksCount)
+                drawPiece(canvas, piece, offset, angle: 0);
+        }
+    }
+
+    protected override void drawFront(GameCanvas canvas)
+    {
+        foreach (int piece in flyingOrder)
+        {
+            if (fakeItems[piece].active)
+                drawPiece(canvas, piece, fakeItems[piece].position, fakeItems[piece].angle);
+        }
+        base.drawFront(canvas);
     }
 
     protected abstract void throwPiece(int piece);
+
+    /// <param name="offset">Counted as its launch was: from where it lay, unless that gave a starting point.</param>
+    protected abstract void drawPiece(GameCanvas canvas, int piece, Vector2 offset, float angle);
 }

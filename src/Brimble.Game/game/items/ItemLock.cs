@@ -11,7 +11,7 @@ sealed class ItemLock(SimpleSprite sprite, int framesCount, bool unlocked) : Ite
 
     public bool unlocked { get; private set; } = unlocked;
 
-    public bool allowShowLock => !unlocked || time > BLINK_TIME || time / 3 % 2 == 1;
+    public bool allowShowLock => !unlocked || time > BLINK_TIME || Blink.isOn(time);
 
     public void unlock()
     {

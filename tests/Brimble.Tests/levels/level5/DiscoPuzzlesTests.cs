@@ -150,8 +150,8 @@ public sealed class DiscoPuzzlesTests
         player.take(KIND_GIRL_COLUMN, "itemKey", INVENTORY_KEY_COLUMN);
 
         var cable = player.element<ElementGirlColumn>(KIND_GIRL_COLUMN).cable;
-        Assert.Equal(4, cable.fixedCount);
-        Assert.Equal(new(97, 414), cable.laid[0]);
+        Assert.Equal(4, cable.stroke.fixedCount);
+        Assert.Equal(new(97, 414), cable.stroke.points[0]);
     }
 
     [Theory]

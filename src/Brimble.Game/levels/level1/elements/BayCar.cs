@@ -33,11 +33,10 @@ sealed class BayCar : IPart
     int nextCarTime;
     int carIdleTime;
 
-    public BayCar(SElement bay, Level1Resources resources, ModelTires model, BayLift lift)
+    public BayCar(SElement bay, Level1Resources resources, ModelTires model, BayLift lift, Prop itemCar)
     {
-        (this.bay, this.resources, this.model, this.lift) = (bay, resources, model, lift);
+        (this.bay, this.resources, this.model, this.lift, this.itemCar) = (bay, resources, model, lift, itemCar);
         girl = new(resources);
-        itemCar = new(bay, HIT_CAR, sprite: null, at: default, sounds.carEngineFail, item => item.shake());
         carX = bayOpen ? 0 : OUT_OF_SIGHT_X;
         bay.hitAreasList.add(HIT_CAR, []);
         bay.hitAreasList.add(HIT_GIRL, []);
@@ -88,7 +87,6 @@ sealed class BayCar : IPart
             wheel.update();
         if (hasDriver)
             girl.update();
-        itemCar.update();
     }
 
     public void draw(GameCanvas canvas)

@@ -52,7 +52,7 @@ sealed class ElementCar : ElementGoal
     }
 
     /// <summary>Once it is up it blinks twice and is gone.</summary>
-    bool isCoverShown => coverY > COVER_TOP || (openTime >= 6 && openTime / 3 % 2 == 1);
+    bool isCoverShown => coverY > COVER_TOP || (openTime >= 6 && Blink.isOn(openTime));
 
     public override bool hitTest(Vector2 tap) =>
         tryPadlocks(tap) || tryCover(tap) || tryPemu(tap) || itemCar.tryTap(tap);

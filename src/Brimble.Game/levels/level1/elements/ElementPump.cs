@@ -26,6 +26,8 @@ sealed class ElementPump : SElement
     static readonly (Vector2 plug, Vector2 gun, Vector2 inlet) CONNECTOR_POSITIONS =
         (new(59, 147), new(-184, 162), new(254, 333));
 
+    static readonly (int min, int max) REACH_X = (-350, 300);
+
     public readonly AirTank tank;
 
     readonly Level1Resources resources;
@@ -53,8 +55,8 @@ sealed class ElementPump : SElement
         hitAreasList.add(HIT_CAR, [new(102, 448, 79), new(-222, 457, 79), new(-62, 403, 152)]);
         tank = add(new AirTank(this, resources, model));
         compressor = add(new Compressor(resources, model));
-        plug = new(this, HIT_CONNECT1, resources.pump_rope, length: 270, new(20, 226), plugRest, maxX: 300);
-        gun = new(this, HIT_CONNECT2, resources.pump_rope, length: 320, new(-133, 226), gunRest, maxX: 300);
+        plug = new(this, HIT_CONNECT1, resources.pump_rope, length: 270, new(20, 226), plugRest, REACH_X);
+        gun = new(this, HIT_CONNECT2, resources.pump_rope, length: 320, new(-133, 226), gunRest, REACH_X);
         itemCar = addShaking(HIT_CAR, sounds.carEngineFail);
         itemKey = addPrize(DD_KEY_PUMP, INVENTORY_KEY_PUMP, STATE_KEY_PUMP_TAKEN, from: new(-52, -20),
             isWon: () => keySearched && pumpHideTime <= DROP_KEY_AT, speed: new(1, 5));

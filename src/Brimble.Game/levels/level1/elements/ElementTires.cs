@@ -33,7 +33,7 @@ sealed class ElementTires : SElement
             isWon: () => model.gameCompleted, speed: new(0, 5), bottomY: 485);
         door = add(new BayDoor(this, resources));
         lift = add(new BayLift(this, resources, model));
-        car = add(new BayCar(this, resources, model, lift));
+        car = add(new BayCar(this, resources, model, lift, addShaking(HIT_CAR, sounds.carEngineFail)));
         door.onHooked = car.callFirst;
         lift.onLowered = car.startEngine;
         car.onTireWanted = tireId => openGame(MINI_GAME_TIRES_1 + tireId);

@@ -15,6 +15,7 @@ sealed class ElementWash : SElement
     const int UPRIGHT = -90;
 
     static readonly Vector2 CONNECTOR_POSITION = new(-180, 520);
+    static readonly (int min, int max) REACH_X = (-350, 350);
 
     readonly Level1Resources resources;
     readonly ModelWash model;
@@ -35,7 +36,7 @@ sealed class ElementWash : SElement
         hitAreasList.add(HIT_CAR, [new(-32, 463, 79), new(324, 479, 79), new(158, 410, 152)]);
         hitAreasList.add(HIT_HOSE, new Circle(0, -25, 28));
         hitAreasList.add(HIT_START, new Circle(-264, 482, 25));
-        hose = new(this, HIT_HOSE, resources.wash_rope, length: 250, new(-210, 549), CONNECTOR_POSITION, maxX: 350);
+        hose = new(this, HIT_HOSE, resources.wash_rope, length: 250, new(-210, 549), CONNECTOR_POSITION, REACH_X);
         sponge = new(this);
         itemCar = addShaking(HIT_CAR, resources.wash_car_top, at: new(-113, 259), sounds.carEngineFail);
         itemKey = addPrize(DD_KEY_WASH, INVENTORY_KEY_WASH, STATE_KEY_WASH_TAKEN, from: new(149, 529),

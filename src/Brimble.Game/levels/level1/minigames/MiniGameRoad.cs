@@ -50,7 +50,7 @@ sealed class MiniGameRoad(Level1 level) : SMiniGame(level.game, level.modelRoad,
                 view.drawSquare(canvas, held, roadPosition);
 
             var key = getMiddle(ModelRoad.KEY_CELL);
-            if (!isFinished || (gameFinishTime <= 9 && gameFinishTime / 3 % 2 == 1))
+            if (!isFinished || (gameFinishTime <= 9 && Blink.isOn(gameFinishTime)))
                 sprites.key.draw(canvas, key.X, key.Y);
 
             var car = model.carPosition + itemCar.offset;

@@ -14,29 +14,20 @@ sealed class ElementBall : ElementStash
     static readonly Vector2[] PART_POSITIONS = [new(14, -10), new(-35, 6), new(39, 35)];
 
     readonly Level5Resources resources;
-    readonly ItemInteractive itemBall;
+    readonly Prop itemBall;
     readonly Prize itemKey;
     int rotation;
 
-    public ElementBall(Level5 level, int kind, int x) : base(level, kind, x, PIECES, STATE_BALL_CLICKS, bounceY: 580)
+    public ElementBall(Level5 level, int kind, int x)
+        : base(level, kind, x, flyingOrder: [0, 1, 2], STATE_BALL_CLICKS, bounceY: 580)
     {
         resources = level.resources;
-        itemBall = add(new ItemInteractive());
+        itemBall = addShaking(HIT_BALL, sounds.itemJump);
         itemKey = addPrize(DD_KEY_BALL, INVENTORY_KEY_BALL, STATE_KEY_BALL_TAKEN, from: new(-2, 137), isEmptied);
         hitAreasList.add(HIT_BALL, new Circle(CENTRE.X, CENTRE.Y, 64));
     }
 
-    public override bool hitTest(Vector2 tap)
-    {
-        if (itemKey.tryTake(tap))
-            return true;
-        if (!isHit(HIT_BALL, tap))
-            return false;
-
-        knock();
-        itemBall.shake();
-        return true;
-    }
+    public override bool hitTest(Vector2 tap) => itemKey.tryTake(tap) || tryKnock(itemBall, tap);
 
     protected override void throwPiece(int piece)
     {
@@ -54,22 +45,12 @@ sealed class ElementBall : ElementStash
         using var _ = canvas.shift(itemBall.offset);
         resources.ball.draw(canvas, CENTRE.X, CENTRE.Y, rotationAngle: -rotation);
         for (int piece = clicksCount; piece < PIECES; piece++)
-            drawPart(canvas, piece, getPartPosition(piece), -rotation);
+            drawPiece(canvas, piece, getPartPosition(piece), -rotation);
     }
 
-    protected override void drawFront(GameCanvas canvas)
-    {
-        for (int piece = 0; piece < PIECES; piece++)
-        {
-            if (fakeItems[piece].active)
-                drawPart(canvas, piece, fakeItems[piece].position, fakeItems[piece].angle);
-        }
-        itemKey.draw(canvas);
-    }
+    protected override void drawPiece(GameCanvas canvas, int piece, Vector2 offset, float angle) =>
+        resources.ball_parts[piece].draw(canvas, offset.X, offset.Y, rotationAngle: angle);
 
     Vector2 getPartPosition(int piece) =>
         CENTRE + Common.rotatePoint(PART_POSITIONS[piece].X, PART_POSITIONS[piece].Y, -rotation * Common.ANGLE_TO_PI);
-
-    void drawPart(GameCanvas canvas, int piece, Vector2 at, float angle) =>
-        resources.ball_parts[piece].draw(canvas, at.X, at.Y, rotationAngle: angle);
 }

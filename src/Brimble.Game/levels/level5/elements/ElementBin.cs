@@ -16,28 +16,19 @@ sealed class ElementBin : ElementStash
     static readonly int[] LYING_ORDER = [1, 2, 0], FLYING_ORDER = [1, 0, 2];
 
     readonly Level5Resources resources;
-    readonly ItemInteractive itemBin;
+    readonly Prop itemBin;
     readonly Prize itemKey;
 
-    public ElementBin(Level5 level, int kind, int x) : base(level, kind, x, PIECES, STATE_BIN_CLICKS, bounceY: 130)
+    public ElementBin(Level5 level, int kind, int x)
+        : base(level, kind, x, FLYING_ORDER, STATE_BIN_CLICKS, bounceY: 130)
     {
         resources = level.resources;
-        itemBin = add(new ItemInteractive(resources.bin_base));
+        itemBin = addHopping(HIT_BIN, resources.bin_base, at: new(-62, 456));
         itemKey = addPrize(DD_KEY_BIN, INVENTORY_KEY_BIN, STATE_KEY_BIN_TAKEN, from: new(2, 481), isEmptied);
         hitAreasList.add(HIT_BIN, [new(2, 537, 57), new(2, 487, 57)]);
     }
 
-    public override bool hitTest(Vector2 tap)
-    {
-        if (itemKey.tryTake(tap))
-            return true;
-        if (!isHit(HIT_BIN, tap))
-            return false;
-
-        knock();
-        itemBin.jump();
-        return true;
-    }
+    public override bool hitTest(Vector2 tap) => itemKey.tryTake(tap) || tryKnock(itemBin, tap);
 
     protected override void throwPiece(int piece)
     {
@@ -50,25 +41,11 @@ sealed class ElementBin : ElementStash
 
     protected override void draw(GameCanvas canvas)
     {
-        foreach (int piece in LYING_ORDER)
-        {
-            if (piece >= clicksCount)
-                drawPaper(canvas, piece, itemBin.offset);
-        }
+        drawLyingPieces(canvas, LYING_ORDER, itemBin.offset);
         resources.bin_shadow.draw(canvas, -72, 543);
-        itemBin.draw(canvas, -62, 456);
+        itemBin.draw(canvas);
     }
 
-    protected override void drawFront(GameCanvas canvas)
-    {
-        foreach (int piece in FLYING_ORDER)
-        {
-            if (fakeItems[piece].active)
-                drawPaper(canvas, piece, fakeItems[piece].position);
-        }
-        itemKey.draw(canvas);
-    }
-
-    void drawPaper(GameCanvas canvas, int piece, Vector2 offset) =>
+    protected override void drawPiece(GameCanvas canvas, int piece, Vector2 offset, float angle) =>
         resources.bin_paper.draw(canvas, PAPERS[piece].X + offset.X, PAPERS[piece].Y + offset.Y);
 }

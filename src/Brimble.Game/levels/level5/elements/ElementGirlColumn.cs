@@ -105,7 +105,7 @@ sealed class ElementGirlColumn : ElementHero
             return;
         }
 
-        if (drag.tryRelease() && cable.fixedCount > SHORT_CABLE)
+        if (drag.tryRelease() && cable.stroke.fixedCount > SHORT_CABLE)
             sounds.wofSpin.play();
         else if (cable.isEmpty && drag.tryGrab(HIT_STICK))
             cable.start(pointer);
@@ -113,7 +113,7 @@ sealed class ElementGirlColumn : ElementHero
         if (drag.isHeld)
             leadCable();
         else if (animationTime % 2 == 0)
-            cable.retract();
+            cable.stroke.retract();
         stickTargetPosition = cable.end ?? STICK_INIT_POSITION;
     }
 
@@ -123,7 +123,7 @@ sealed class ElementGirlColumn : ElementHero
         {
             plugIn();
         }
-        else if (cable.isFull)
+        else if (cable.stroke.isFull)
         {
             sounds.wofSpin.play();
             drag.letGo();

@@ -39,7 +39,7 @@ sealed class LampPanels(SimpleSprite light, ModelPlatform modelLamps, GameSounds
             int time = --leftLampTime[lamp];
             if (time == 0)
                 leftLampState[lamp] = ModelPlatform.TARGET_STATE[lamp];
-            else if (time < FLICKER_TIME && time / 3 % 2 == 1)
+            else if (time < FLICKER_TIME && Blink.isOn(time))
                 leftLampState[lamp] ^= 1;
         }
     }

@@ -1,23 +1,24 @@
-namespace com.nelo.brimble2.scenes.game.level1.elements;
+namespace com.nelo.brimble2.scenes.game;
 
 /// <summary>A hose whose nozzle the player can carry about, and which swings back when it is let go.</summary>
 sealed class Hose
 {
-    const int MIN_X = -350;
     const int SWING_TIME = 90;
 
     readonly SElement owner;
     readonly int hitId;
-    readonly int maxX;
+    readonly (int min, int max) reachX;
     readonly Drag drag;
     readonly ItemSpring pipe;
     Vector2 connectorStartDragPosition;
     int pipeTime = SWING_TIME;
 
     /// <param name="hitId">An area about the origin, which the hose keeps on its nozzle.</param>
-    public Hose(SElement owner, int hitId, SimpleSprite sprite, int length, Vector2 from, Vector2 to, int maxX)
+    /// <param name="reachX">How far to either side the nozzle can be carried.</param>
+    public Hose(
+        SElement owner, int hitId, SimpleSprite sprite, int length, Vector2 from, Vector2 to, (int min, int max) reachX)
     {
-        (this.owner, this.hitId, this.maxX, connector) = (owner, hitId, maxX, to);
+        (this.owner, this.hitId, this.reachX, connector) = (owner, hitId, reachX, to);
         drag = new(owner);
         pipe = new(sprite, spritePlug: null, length, defaultBoneLength: 15) { mass = 0.5f };
         pipe.setPosition(startPoint: true, fixedPosition: true, from);
@@ -59,7 +60,7 @@ sealed class Hose
         if (isHeld)
         {
             var wanted = connectorStartDragPosition + drag.moved;
-            connector = wanted with { X = Math.clamp(wanted.X, MIN_X, maxX) };
+            connector = wanted with { X = Math.clamp(wanted.X, reachX.min, reachX.max) };
             pipeTime = SWING_TIME;
         }
         else
