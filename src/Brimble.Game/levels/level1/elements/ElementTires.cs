@@ -28,6 +28,8 @@ sealed class ElementTires : SElement
     {
         resources = level.resources;
         var model = level.modelTires;
+
+        // A damaged save may have every car gone and no key won.
         model.checkGameComplete();
         itemKey = addPrize(DD_KEY_TIRE, INVENTORY_KEY_TIRE, STATE_KEY_TIRE_TAKEN, from: new(20, 80),
             isWon: () => model.gameCompleted, speed: new(0, 5), bottomY: 485);
