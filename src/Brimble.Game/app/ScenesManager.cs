@@ -27,6 +27,7 @@ sealed class ScenesManager
         [SCENE_GAME_BIKES] = manager => new scenes.coin_games.bikes.CoinGameBikes(manager),
         [SCENE_GAME_CATCHER] = manager => new scenes.coin_games.catcher.CoinGameCatcher(manager),
         [SCENE_GAME_VOLLEYBALL] = manager => new scenes.coin_games.volleyball.CoinGameVolleyball(manager),
+        [SCENE_GAME_NINJA] = manager => new scenes.coin_games.ninja.CoinGameNinja(manager),
     };
 
     readonly IHost host;

@@ -22,7 +22,7 @@ sealed class SpriteMap(ResourceSet set) : Dictionary<string, SimpleSprite>
     }
 
     /// <summary>Faces lose a row at the top and the bottom, so that no frame shows a sliver of its neighbour.</summary>
-    static SimpleSprite usualCut(string name) =>
+    public static SimpleSprite usualCut(string name) =>
         name.EndsWith("_eye") || name.EndsWith("_mouth") ? new(name, 1, FACE_FRAMES, yOffset: 1, hOffset: 2)
         : name is "tobo_hand" or "pemu_hand" or "zubo_hand" ? new(name, 1, HAND_FRAMES)
         : new(name);

@@ -1,0 +1,170 @@
+namespace com.nelo.brimble2.scenes.coin_games.ninja;
+
+/// <summary>Two ninjas toss fruit, ever faster, and each one that a swipe slices bursts into coins.</summary>
+sealed class CoinGameNinja : SCoinGame
+{
+    public const int GAME_ID = 3;
+
+    const int MAX_FRUITS = 50;
+
+    /// <summary>No pause between tosses is shorter than this at first; each toss takes a step off it.</summary>
+    const int START_DELAY = 80;
+
+    const int START_DELAY_STEP = 10;
+
+    readonly CharacterSettings characterSettings;
+    readonly FruitKind[] levelFruits;
+    readonly NinjaAnimation[] characterAnimations;
+    readonly Sword sword;
+    readonly SimplePhysics physics = new();
+    readonly FruitObj?[] slots = new FruitObj?[MAX_FRUITS];
+    int activationTime = 15;
+    int throwTime;
+    int startDelay = START_DELAY;
+
+    public CoinGameNinja(ScenesManager scenesManager) : base(scenesManager, "gameNinja")
+    {
+        characterSettings = CharacterSettings.SETS[settingsManager.activeCharacter[GAME_ID]];
+        levelFruits = Array.ConvertAll(characterSettings.levelFruits, id => new FruitKind(resourceSet, id));
+        characterAnimations = [new(resourceSet, 1, -350, new(0.95f)), new(resourceSet, 2, 350, new(-1, 1))];
+        sword = new(resourceSet, gameSounds);
+        load();
+    }
+
+    /// <summary>Every fruit in the air, whole or in pieces; a free slot is null.</summary>
+    public ReadOnlySpan<FruitObj?> fruitList => slots;
+
+    public override void makeAction(GameAction action)
+    {
+        base.makeAction(action);
+        if (action.touchDown || action.action == GameAction.TOUCH_UP)
+            sword.tip = action.currentPosition - new Vector2(CENTER_X, 0);
+        if (isAnimated() || mainControls.isAnyButtonClicked() || time <= 0)
+            return;
+
+        if (action.action == GameAction.TOUCH_DOWN)
+            sword.start();
+        else if (action.action == GameAction.TOUCH_UP && active && sword.isSwinging)
+            checkCut();
+    }
+
+    protected override void initialize()
+    {
+        time += characterSettings.extraTime * SECOND;
+        playerY = -120;
+        foreach (var ninja in characterAnimations)
+            ninja.build();
+
+        // Fruit bounces off the ninjas' heads and bodies.
+        physics.addWall(new(WallKind.KIND_ELLIPSE, -350, 450, 140, 140));
+        physics.addWall(new(WallKind.KIND_RECT, -350, 550, 80, 200));
+        physics.addWall(new(WallKind.KIND_ELLIPSE, 350, 440, 140, 160));
+        physics.addWall(new(WallKind.KIND_RECT, 350, 550, 80, 200));
+    }
+
+    protected override void setActive()
+    {
+        if (isAnimated() || --activationTime > 0)
+            return;
+
+        gameTutor.setKind(TutorKind.KIND_CUT);
+        active = true;
+    }
+
+    protected override void updateInternal()
+    {
+        if (active && --throwTime < 0)
+        {
+            startDelay -= START_DELAY_STEP;
+            throwTime = Math.max(startDelay, Common.randomInRange(characterSettings.delay));
+            throwItem();
+        }
+
+        foreach (var ninja in characterAnimations)
+            updateNinja(ninja);
+        if (sword.update())
+            checkCut();
+        updateFruit();
+        if (!cloudItems.initialized)
+            cloudItems.update();
+        physics.update();
+    }
+
+    protected override void redrawInternal(GameCanvas canvas)
+    {
+        scenery.drawBackground(canvas);
+        cloudItems.draw(canvas);
+        scenery.drawTrees(canvas, Scenery.TREES);
+        scenery.drawPlants(canvas, Scenery.PLANTS);
+        scenery.drawGround(canvas);
+        foreach (var fruit in slots)
+            fruit?.draw(canvas);
+        foreach (var ninja in characterAnimations)
+            ninja.redraw(canvas);
+        drawBonuses(canvas);
+        sword.draw(canvas);
+    }
+
+    /// <summary>When both ninjas are busy, the fruit flies in from a side.</summary>
+    void throwItem()
+    {
+        var kind = levelFruits[Math.randomInt(levelFruits.Length)];
+        int first = Math.random() > 0.5f ? 1 : 0;
+        var ninja = characterAnimations[characterAnimations[first].throwExecuted ? 1 - first : first];
+        if (ninja.throwExecuted)
+            addItem(kind, new(Math.random() < 0.5f ? 600 : -600, 250 + 200 * Math.random()), inwardSpeed: 10);
+        else
+            ninja.setThrow(kind);
+    }
+
+    void updateNinja(NinjaAnimation ninja)
+    {
+        if (ninja.letGo() is { } kind)
+            addItem(kind, ninja.handPoint, inwardSpeed: 5 + 5 * Math.random());
+        ninja.update();
+    }
+
+    void addItem(FruitKind kind, Vector2 position, float inwardSpeed)
+    {
+        int free = Array.IndexOf(slots, null);
+        if (free < 0)
+            return;
+
+        var speed = new Vector2(position.X < 0 ? inwardSpeed : -inwardSpeed, -25 - 10 * Math.random());
+        var fruit = slots[free] = new(kind, position, speed);
+        physics.addBall(fruit.ball);
+    }
+
+    void updateFruit()
+    {
+        foreach (ref var fruit in slots.AsSpan())
+        {
+            fruit?.update();
+            if (fruit is not { removeAllowed: true })
+                continue;
+            physics.removeBall(fruit.ball);
+            fruit = null;
+        }
+    }
+
+    void checkCut()
+    {
+        if (sword.hasMoved)
+            gameTutor.clear(TutorKind.KIND_CUT);
+        foreach (var fruit in slots)
+        {
+            if (fruit is { catched: false } && sword.crosses(fruit.ball))
+                slice(fruit);
+        }
+    }
+
+    void slice(FruitObj fruit)
+    {
+        gameSounds.coin.play();
+        gameSounds.fruit.play();
+        int count = Common.randomInRange(characterSettings.fruitBonus);
+        addBonus(count, fruit.ball.x, fruit.ball.y - levelY, collected: true, mass: 0);
+        physics.removeBall(fruit.ball);
+        fruit.setCatched();
+    }
+}
