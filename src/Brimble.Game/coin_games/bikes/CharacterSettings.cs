@@ -21,7 +21,11 @@ sealed record CharacterSettings(
             parts = ["base", "load", "wheel"],
             rampBonusTime = [120, 150],
         },
-        new(0.5f, 0.98f, smokeEnabled: true, slowRotation: true) { parts = ["base", "jaw", "wheel"], winBonus = [3, 5] },
+        new(0.5f, 0.98f, smokeEnabled: true, slowRotation: true)
+        {
+            parts = ["base", "jaw", "wheel"],
+            winBonus = [3, 5],
+        },
         new(0.6f, 1, actionsCount: 4) { parts = ["boots", "cape", "wheel", "wing"] },
         new(0.7f, 1.1f, smokeEnabled: true, slowRotation: true) { parts = ["base", "flame", "wheel"] },
         new(0.6f, 1, actionsCount: 4, extraTime: 20) { parts = ["base", "spark", "tail", "top", "wheel", "wing"] },

@@ -25,7 +25,7 @@ sealed class CoinGameBikes : SCoinGame
 
     readonly CharacterSettings characterSettings;
     readonly DragonBonesLoader riderSkeleton;
-    readonly RiderAnimation characterAnimation;
+    readonly RiderAnimation characterAnimation = new();
     readonly Ramp ramp;
     readonly RampCoin[] levelBonuses;
     readonly BirdsItems birdsItems;
@@ -38,7 +38,8 @@ sealed class CoinGameBikes : SCoinGame
         int bikeId = settingsManager.activeCharacter[GAME_ID];
         characterSettings = CharacterSettings.BIKES[bikeId];
         riderSkeleton = RiderAnimation.skeleton(resourceSet, bikeId);
-        characterAnimation = new() { activeBoy = settingsManager.activeBoy, actionsCount = characterSettings.actionsCount };
+        characterAnimation.activeBoy = settingsManager.activeBoy;
+        characterAnimation.actionsCount = characterSettings.actionsCount;
         rider = new(characterSettings);
         arrow = new(resourceSet, gameTutor);
         ramp = new(resourceSet);

@@ -79,5 +79,5 @@ sealed class Ramp(ResourceSet set)
         }
     }
 
-    bool isLit(int light) => (int)Common.mod(arrowX + light, LIGHTS_PERIOD) == 0;
+    bool isLit(int light) => Common.mod((int)MathF.Floor(arrowX) + light, LIGHTS_PERIOD) == 0;
 }

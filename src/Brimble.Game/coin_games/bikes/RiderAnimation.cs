@@ -19,7 +19,7 @@ sealed class RiderAnimation : SmallHero
     public void setRun(int playTimes)
     {
         if (!isRunning)
-            animation.play("idle_run", playTimes);
+            animation.play("idle_run", playTimes, easeFrames: 3);
         isRunning = true;
     }
 

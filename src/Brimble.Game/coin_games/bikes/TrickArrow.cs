@@ -1,6 +1,6 @@
 namespace com.nelo.brimble2.scenes.coin_games.bikes;
 
-/// <summary>The arrow over a rider in the air: swipe its way for a trick. It points left until one has come off.</summary>
+/// <summary>The arrow over a rider in the air: swipe its way for a trick. The first ones point left.</summary>
 sealed class TrickArrow(ResourceSet set, GameTutor tutor)
 {
     const int FRAME_WAITING = 0;
