@@ -24,6 +24,7 @@ sealed class DesktopHost : IHost, IDisposable
         dataFiles = dataFolder;
         preferences = new PreferencesFile(dataFolder);
         mixer = new(AssetFolder.BESIDE_PROGRAM, writeLine);
+        window.renderer.onDamagedPicture += reportMissing;
     }
 
     public IRenderer renderer => window.renderer;

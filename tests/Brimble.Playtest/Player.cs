@@ -24,6 +24,9 @@ class Player
         waitForScene(firstScene);
     }
 
+    /// <summary>Raised before every tick's update.</summary>
+    public event Action? onFrameBegun;
+
     /// <summary>Raised after every tick's redraw.</summary>
     public event Action? onFrame;
 
@@ -135,6 +138,7 @@ class Player
     void tick(bool pressed = false, bool released = false, bool back = false)
     {
         host.input = new(gameManager.gameCanvas.pointerAt(pointer), pressed, released, isPressing, back);
+        onFrameBegun?.Invoke();
         gameManager.update();
         gameManager.redraw();
         host.now += TICK;

@@ -3,7 +3,8 @@ namespace Brimble.Workbench;
 /// <summary>The real renderer, drawing only when a picture is taken, so that a long script runs at headless speed.</summary>
 sealed class Camera(int width, int height) : IRenderer, IDisposable
 {
-    readonly OffscreenRenderer renderer = new(width, height);
+    public readonly OffscreenRenderer renderer = new(width, height);
+
     IRenderer? open;
 
     public int screenWidth => width;
@@ -13,12 +14,22 @@ sealed class Camera(int width, int height) : IRenderer, IDisposable
     public Picture photograph(Player player, Action<GameCanvas> draw)
     {
         var canvas = player.gameManager.gameCanvas;
-        open = renderer;
-        canvas.beginDraw();
-        draw(canvas);
-        canvas.endDraw();
-        open = null;
+        expose(() =>
+        {
+            canvas.beginDraw();
+            draw(canvas);
+            canvas.endDraw();
+        });
         return renderer.photograph();
+    }
+
+    /// <summary>Really draws the frames that are drawn meanwhile, and waits until they are done.</summary>
+    public void expose(Action drawFrames)
+    {
+        open = renderer;
+        drawFrames();
+        open = null;
+        renderer.finish();
     }
 
     public ITexture? loadTexture(string path) => renderer.loadTexture(path);

@@ -14,6 +14,7 @@ static class Program
             PlayVerb.create(),
             MonkeyVerb.create(),
             CoinsVerb.create(),
+            BenchVerb.create(),
         };
 
         try

@@ -4,15 +4,19 @@ using Silk.NET.OpenGL;
 namespace Brimble.Desktop;
 
 /// <summary>Collects what the game draws in a frame and hands the visible part of it to OpenGL at the end.</summary>
-class GlRenderer(GL gl, IAssets assets) : IRenderer
+class GlRenderer(GL gl, AssetFolder assets) : IRenderer
 {
     protected readonly GL gl = gl;
 
     readonly List<Shape> shapes = [];
     readonly ShapeTrimmer trimmer = new();
     readonly Batcher batcher = new(gl);
-    readonly int maxTextureSize = gl.GetInteger(GetPName.MaxTextureSize);
     Mask mask;
+
+    /// <summary>Tells of a damaged picture, even when its plainer copy takes its place.</summary>
+    public event Action<string>? onDamagedPicture;
+
+    public int maxTextureSize { get; set; } = gl.GetInteger(GetPName.MaxTextureSize);
 
     public int screenWidth { get; private set; }
 
@@ -23,8 +27,10 @@ class GlRenderer(GL gl, IAssets assets) : IRenderer
 
     public virtual void resize(int width, int height) => (screenWidth, screenHeight) = (width, height);
 
-    public ITexture? loadTexture(string path) =>
-        load($"{Path.ChangeExtension(path, null)}@2x.png", density: 2, path) ?? load(path, density: 1, path);
+    /// <summary>The fine picture if the card takes it. The plain one must be there, since the game reads it.</summary>
+    public ITexture? loadTexture(string path) => assets.locate(path) is null
+        ? null
+        : load($"{Path.ChangeExtension(path, null)}@2x.png", density: 2, path) ?? load(path, density: 1, path);
 
     public void beginFrame()
     {
@@ -69,8 +75,9 @@ class GlRenderer(GL gl, IAssets assets) : IRenderer
             texture.fill(reader.read);
             return texture;
         }
-        catch (InvalidDataException)
+        catch (InvalidDataException fault)
         {
+            onDamagedPicture?.Invoke($"Cannot read {path}: {fault.Message}");
             texture?.destroy();
             return null;
         }

@@ -13,10 +13,10 @@ sealed class OffscreenRenderer : GlRenderer, IDisposable
     uint target;
 
     /// <exception cref="HostException">There is no OpenGL.</exception>
-    public OffscreenRenderer(int width, int height, IAssets? assets = null)
+    public OffscreenRenderer(int width, int height, AssetFolder? assets = null)
         : this(openWindow(), assets ?? AssetFolder.BESIDE_PROGRAM) => resize(width, height);
 
-    OffscreenRenderer(GlWindow window, IAssets assets) : base(window.gl, assets)
+    OffscreenRenderer(GlWindow window, AssetFolder assets) : base(window.gl, assets)
     {
         this.window = window;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, gl.GenFramebuffer());
