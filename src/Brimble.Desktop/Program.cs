@@ -58,13 +58,25 @@ static class Program
         {
             using var signals = new QuitSignals();
             using var window = new GameWindow(size.width, size.height, fullscreen);
-            using var host = new DesktopHost(window, dataDir, Console.Error.WriteLine);
+            using var host = new DesktopHost(window, dataDir, log);
             return host.run(new GameManager(host), signals.token) ? 0 : EXIT_FAILURE;
         }
         catch (HostException fault)
         {
             Console.Error.WriteLine(fault.Message);
             return EXIT_FAILURE;
+        }
+    }
+
+    static void log(string line)
+    {
+        try
+        {
+            Console.Error.WriteLine(line);
+        }
+        catch (IOException)
+        {
+            // The log may lie on the very disk that it says is full, and the game goes on without it.
         }
     }
 }

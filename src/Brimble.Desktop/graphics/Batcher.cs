@@ -12,6 +12,12 @@ sealed class Batcher
     /// <summary>A dearer shader than needed may waste this much of a plain screenful to save a draw call.</summary>
     const float MAX_WASTE = 0.05f;
 
+    /// <summary>What a pixel of a turned shape or a triangle costs at the least, in the shaders' measure.</summary>
+    const float TURNED_COST = 3;
+
+    /// <summary>Upright shapes that cover this much of the screen are worth a pass of their own.</summary>
+    const float MIN_FAST_PASS = 0.15f;
+
     readonly GL gl;
     readonly Shader[] shaders;
     readonly List<Corner> corners = [];
@@ -32,16 +38,44 @@ sealed class Batcher
     public int draw(ReadOnlySpan<Shape> shapes, Vector2 screenSize)
     {
         upload(shapes);
+        float screenArea = screenSize.X * screenSize.Y;
         int drawCalls = 0;
-        for (int first = 0; first < shapes.Length; drawCalls++)
+        for (int first = 0; first < shapes.Length;)
         {
-            var batch = gather(shapes[first..], MAX_WASTE * screenSize.X * screenSize.Y);
-            shaderFor(batch.needs).use(screenSize, batch.mask);
-            gl.BindTexture(TextureTarget.Texture2D, batch.texture?.handle ?? 0);
-            gl.DrawArrays(PrimitiveType.Triangles, first * CORNERS_PER_SHAPE, (uint)batch.count * CORNERS_PER_SHAPE);
-            first += batch.count;
+            for (int end = first + measurePass(shapes[first..], MIN_FAST_PASS * screenArea); first < end; drawCalls++)
+            {
+                var batch = gather(shapes[first..end], MAX_WASTE * screenArea);
+                shaderFor(batch.needs).use(screenSize, batch.mask);
+                gl.BindTexture(TextureTarget.Texture2D, batch.texture?.handle ?? 0);
+                gl.DrawArrays(PrimitiveType.Triangles, first * CORNERS_PER_SHAPE, (uint)batch.count * CORNERS_PER_SHAPE);
+                first += batch.count;
+            }
+            gl.Flush();
         }
         return drawCalls;
+    }
+
+    /// <summary>
+    /// How many of the first shapes to draw before a flush. Mesa fills upright rectangles three times as fast, but only
+    /// on those tiles of the screen that no other shape touches between two flushes, so a large run of them goes alone.
+    /// </summary>
+    static int measurePass(ReadOnlySpan<Shape> shapes, float minArea)
+    {
+        int runStart = 0;
+        float runArea = 0;
+        for (int i = 0; i < shapes.Length; i++)
+        {
+            if (shapes[i].isUpright)
+                runArea += shapes[i].area;
+            else if (runArea >= minArea)
+                return i;
+            else
+                (runStart, runArea) = (i + 1, 0);
+
+            if (runStart > 0 && runArea >= minArea)
+                return runStart;
+        }
+        return shapes.Length;
     }
 
     /// <summary>As many of the first shapes as are best drawn in one call. Flat colour goes with any texture.</summary>
@@ -58,7 +92,7 @@ sealed class Batcher
 
             var needs = batch.needs | shape.needs;
             area += shape.area;
-            leastCost += shape.area * shaderFor(shape.needs).cost;
+            leastCost += shape.area * Math.max(shaderFor(shape.needs).cost, shape.isUpright ? 0 : TURNED_COST);
             if (batch.count > 0 && area * shaderFor(needs).cost - leastCost > maxWaste)
                 break;
 

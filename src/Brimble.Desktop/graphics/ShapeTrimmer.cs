@@ -42,6 +42,11 @@ sealed class ShapeTrimmer
 
     static Vector2 corner(int x, int y) => new(x * CELL, y * CELL);
 
+    /// <summary>A figure's mesh is a grid over the whole box of its picture, and many triangles hold nothing.</summary>
+    static bool isClear(in Shape shape) => opacityWithin(shape,
+        Vector2.Min(Vector2.Min(shape.a.uv, shape.b.uv), Vector2.Min(shape.c.uv, shape.d.uv)),
+        Vector2.Max(Vector2.Max(shape.a.uv, shape.b.uv), Vector2.Max(shape.c.uv, shape.d.uv))) == Opacity.CLEAR;
+
     void addVisibleParts(in Shape shape)
     {
         var least = Vector2.Max(shape.least, Vector2.Zero);
@@ -51,7 +56,7 @@ sealed class ShapeTrimmer
 
         if (shape.area >= MIN_TRIMMED_AREA && shape.isUpright)
             addStrips(shape, least, most);
-        else if (!isHidden(least, most))
+        else if (!isClear(shape) && !isHidden(least, most))
             visible.Add(shape);
     }
 
@@ -106,18 +111,18 @@ sealed class ShapeTrimmer
 
         var (cellFrom, cellTo) = (corner(x, y), Vector2.Min(corner(x + 1, y + 1), screenSize));
         var (from, to) = (Vector2.Max(cellFrom, least), Vector2.Min(cellTo, most));
-        var opacity = opacityWithin(shape, from, to);
+        var opacity = opacityWithin(shape, shape.uvAt(from), shape.uvAt(to));
         isCellHidden = opacity == Opacity.SOLID && from == cellFrom && to == cellTo
             && shape.color.a >= 1 && !shape.isMasked;
         return opacity != Opacity.CLEAR;
     }
 
-    static Opacity opacityWithin(in Shape shape, Vector2 from, Vector2 to)
+    static Opacity opacityWithin(in Shape shape, Vector2 uvFrom, Vector2 uvTo)
     {
         if (shape.texture is not { } texture)
             return Opacity.SOLID;
 
-        var (one, other) = (shape.uvAt(from) * texture.texels, shape.uvAt(to) * texture.texels);
+        var (one, other) = (uvFrom * texture.texels, uvTo * texture.texels);
         var filterReach = new Vector2(1.5f * (1 << shape.mipLevel));
         return texture.opacity.within(Vector2.Min(one, other) - filterReach, Vector2.Max(one, other) + filterReach);
     }
