@@ -20,6 +20,8 @@ sealed class PreferencesFile : IPreferences
     public PreferencesFile(DataFolder folder)
     {
         this.folder = folder;
+
+        // The file may also be absent: it was set aside and no save followed, or Windows stopped halfway through one.
         values = load(NAME) ?? load(BACKUP_NAME) ?? [];
     }
 

@@ -6,21 +6,20 @@ namespace Brimble.Desktop;
 /// <summary>Sends a frame's shapes to OpenGL in few draw calls, each with the cheapest shader that will do.</summary>
 sealed class Batcher
 {
-    const int CORNERS_PER_SHAPE = 6;
     const int NO_TEXTURE = -1;
 
     /// <summary>A dearer shader than needed may waste this much of a plain screenful to save a draw call.</summary>
     const float MAX_WASTE = 0.05f;
 
     /// <summary>What a pixel of a turned shape or a triangle costs at the least, in the shaders' measure.</summary>
-    const float TURNED_COST = 3;
+    const float TURNED_COST = 2.5f;
 
     /// <summary>Upright shapes that cover this much of the screen are worth a pass of their own.</summary>
     const float MIN_FAST_PASS = 0.15f;
 
     readonly GL gl;
     readonly Shader[] shaders;
-    readonly List<Corner> corners = [];
+    readonly List<Corner> corners = new(6 * Shape.USUAL_MOST);
 
     public Batcher(GL gl)
     {
@@ -40,6 +39,7 @@ sealed class Batcher
         upload(shapes);
         float screenArea = screenSize.X * screenSize.Y;
         int drawCalls = 0;
+        int firstCorner = 0;
         for (int first = 0; first < shapes.Length;)
         {
             for (int end = first + measurePass(shapes[first..], MIN_FAST_PASS * screenArea); first < end; drawCalls++)
@@ -47,7 +47,8 @@ sealed class Batcher
                 var batch = gather(shapes[first..end], MAX_WASTE * screenArea);
                 shaderFor(batch.needs).use(screenSize, batch.mask);
                 gl.BindTexture(TextureTarget.Texture2D, batch.texture?.handle ?? 0);
-                gl.DrawArrays(PrimitiveType.Triangles, first * CORNERS_PER_SHAPE, (uint)batch.count * CORNERS_PER_SHAPE);
+                gl.DrawArrays(PrimitiveType.Triangles, firstCorner, (uint)batch.cornersCount);
+                firstCorner += batch.cornersCount;
                 first += batch.count;
             }
             gl.Flush();
@@ -96,9 +97,8 @@ sealed class Batcher
             if (batch.count > 0 && area * shaderFor(needs).cost - leastCost > maxWaste)
                 break;
 
-            batch = shape.texture is null
-                ? batch with { count = batch.count + 1, needs = needs }
-                : new(batch.count + 1, needs, shape.texture, shape.mask);
+            var (texture, mask) = shape.texture is null ? (batch.texture, batch.mask) : (shape.texture, shape.mask);
+            batch = new(batch.count + 1, batch.cornersCount + shape.cornersCount, needs, texture, mask);
         }
         return batch;
     }
@@ -119,7 +119,8 @@ sealed class Batcher
             var (r, g, b, a) = shape.color;
             var color = new Vector4(r, g, b, 1) * Math.min(a, 1);
             float mipLevel = shape.texture is null ? NO_TEXTURE : shape.mipLevel;
-            foreach (var vertex in (ReadOnlySpan<Vertex>)[shape.a, shape.b, shape.c, shape.c, shape.d, shape.a])
+            ReadOnlySpan<Vertex> triangles = [shape.a, shape.b, shape.c, shape.c, shape.d, shape.a];
+            foreach (var vertex in triangles[..shape.cornersCount])
                 corners.Add(new(vertex, color, mipLevel));
         }
         gl.BufferData<Corner>(
@@ -141,5 +142,5 @@ sealed class Batcher
 
     readonly record struct Corner(Vertex vertex, Vector4 premultipliedColor, float mipLevel);
 
-    readonly record struct Batch(int count, Needs needs, GlTexture? texture, Mask mask);
+    readonly record struct Batch(int count, int cornersCount, Needs needs, GlTexture? texture, Mask mask);
 }

@@ -8,7 +8,7 @@ class GlRenderer(GL gl, AssetFolder assets) : IRenderer
 {
     protected readonly GL gl = gl;
 
-    readonly List<Shape> shapes = [];
+    readonly List<Shape> shapes = new(Shape.USUAL_MOST);
     readonly ShapeTrimmer trimmer = new();
     readonly Batcher batcher = new(gl);
     Mask mask;

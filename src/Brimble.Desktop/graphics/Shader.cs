@@ -86,7 +86,8 @@ sealed class Shader
     [
         new(gl, Needs.FLAT_COLOR, cost: 0.6f, "result = color;"),
         new(gl, Needs.TEXTURE, cost: 1, "result = texture(atlas, uv);"),
-        new(gl, Needs.EVERYTHING, cost: 3.5f, GENERAL_BODY),
+        new(gl, Needs.TEXTURE | Needs.MIPMAPS, cost: 2.8f, "result = textureLod(atlas, uv, mipLevel);"),
+        new(gl, Needs.EVERYTHING, cost: 3.8f, GENERAL_BODY),
     ];
 
     public void use(Vector2 screenSize, in Mask mask)

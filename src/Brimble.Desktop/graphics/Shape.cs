@@ -3,8 +3,11 @@ namespace Brimble.Desktop;
 /// <summary>A quad that waits for the end of the frame. A triangle repeats its first corner as the fourth.</summary>
 readonly record struct Shape(GlTexture? texture, Vertex a, Vertex b, Vertex c, Vertex d, Color color, Mask mask)
 {
-    /// <summary>Up to this many texels to a pixel, blending the four nearest still reads every one of them.</summary>
-    const float MAX_TEXELS_PER_PIXEL = 2.02f;
+    /// <summary>No frame of ours has more, so lists of this size never grow in the middle of play.</summary>
+    public const int USUAL_MOST = 8192;
+
+    /// <summary>Up to this many texels to a pixel, blending the four nearest loses no line of our drawings.</summary>
+    const float MAX_TEXELS_PER_PIXEL = 2.4f;
 
     /// <summary>How often the texture is halved before it is sampled.</summary>
     public readonly int mipLevel = texture is null ? 0 : chooseMipLevel(texture, a, b, c);
@@ -14,6 +17,9 @@ readonly record struct Shape(GlTexture? texture, Vertex a, Vertex b, Vertex c, V
     public Vector2 most => Vector2.Max(Vector2.Max(a.position, b.position), Vector2.Max(c.position, d.position));
 
     public float area => Math.abs(Vector2.Cross(c.position - a.position, d.position - b.position)) / 2;
+
+    /// <summary>Of the one or two triangles that it is drawn as.</summary>
+    public int cornersCount => d.position == a.position ? 3 : 6;
 
     public bool isMasked => mask.type != MaskType.MASK_TYPE_NONE;
 

@@ -10,12 +10,12 @@ namespace Brimble.Desktop;
 sealed class ShapeTrimmer
 {
     /// <summary>The screen is judged in squares of this many pixels.</summary>
-    const int CELL = 32;
+    const int CELL = 16;
 
     /// <summary>Cutting up a smaller shape costs more than it saves.</summary>
-    const int MIN_TRIMMED_AREA = 9 * CELL * CELL;
+    const int MIN_TRIMMED_AREA = 36 * CELL * CELL;
 
-    readonly List<Shape> visible = [];
+    readonly List<Shape> visible = new(Shape.USUAL_MOST);
     bool[] hidden = [];
     int columns;
     Vector2 screenSize;

@@ -61,6 +61,23 @@ public sealed class FilesTests : IDisposable
         Assert.All(names, name => Assert.Contains($"once {name}", kept));
     }
 
+    [Theory]
+    [InlineData("{\"coins\": 3, \"lev", null)]
+    [InlineData("{\"coins\": 3}", PreferencesFile.BACKUP_NAME)]
+    public void whatAKilledSaveLeftBehindIsPassedOver(string draft, string? removed)
+    {
+        saveCoins(1);
+        saveCoins(2);
+        File.WriteAllText(folder[$"{NAME}.new"], draft);
+        if (removed is not null)
+            File.Delete(folder[removed]);
+
+        Assert.Equal(2, open().getInt("coins"));
+        saveCoins(4);
+        Assert.Equal(4, open().getInt("coins"));
+        Assert.Empty(log);
+    }
+
     [Fact]
     public void aFailedSaveIsLoggedAndLeavesTheOldFileWhole()
     {

@@ -163,6 +163,25 @@ public sealed class RendererTests : IDisposable
     }
 
     [OpenGlFact]
+    public void thePlainPictureStandsInForAFineOneThatIsTooLargeOrDamaged()
+    {
+        List<string> log = [];
+        renderer.onDamagedPicture += log.Add;
+        renderer.maxTextureSize = 150;
+        save("large@2x", 200, 100, (_, _) => GREEN);
+        File.WriteAllText(assets["torn@2x.png"], "torn");
+        var (large, torn) = (load("large", 100, 50, (_, _) => RED), load("torn", 50, 50, (_, _) => BLUE));
+        draw(() =>
+        {
+            large.draw(canvas, 0, 0);
+            torn.draw(canvas, 200, 0);
+        });
+
+        expect((99, 49, RED), (100, 25, BLACK), (225, 25, BLUE));
+        Assert.Contains("torn@2x.png", Assert.Single(log));
+    }
+
+    [OpenGlFact]
     public void aPictureCutShortAnywhereIsUnreadable()
     {
         save("whole", 64, 64, (x, y) => (uint)(x * y * 2654435761));

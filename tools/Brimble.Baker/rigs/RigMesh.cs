@@ -6,8 +6,8 @@ namespace Brimble.Baker;
 /// <summary>A grid over a picture: it follows its first bone, and beyond each further joint that one's bone.</summary>
 sealed class RigMesh
 {
-    const float CELL = 12;
-    const int MOST_CELLS = 24;
+    const float CELL = 16;
+    const int MOST_CELLS = 18;
     const float LEAST_SHARE = 0.02f;
 
     readonly RigBone[] bones;
