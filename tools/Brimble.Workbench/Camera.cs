@@ -1,6 +1,6 @@
 namespace Brimble.Workbench;
 
-/// <summary>The real renderer, drawing only when a picture is taken, so that a long script runs at headless speed.</summary>
+/// <summary>The real renderer, drawing only when asked to, so that a long script runs at headless speed.</summary>
 sealed class Camera(int width, int height) : IRenderer, IDisposable
 {
     public readonly OffscreenRenderer renderer = new(width, height);

@@ -210,7 +210,7 @@ public sealed class RendererTests : IDisposable
         {
             for (int i = 0; i < 50; i++)
             {
-                sprite.draw(canvas, 20 * i, 100, scale: new(0.2f), rotationAngle: i);
+                sprite.draw(canvas, 20 * i, 100, scale: new(0.2f), rotationAngle: 1 + i);
                 canvas.drawColorCircle(Color.WHITE, new(20 * i, 200), 4);
             }
         };
