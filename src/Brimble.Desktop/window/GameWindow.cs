@@ -30,6 +30,7 @@ sealed unsafe class GameWindow : IDisposable
         window = new(TITLE, width, height, flags, videoDriver);
         renderer = new(window.gl, AssetFolder.BESIDE_PROGRAM);
         SDL_GL_SetSwapInterval(0);
+        X11ClickFilter.install();
         setIcon(AssetFolder.BESIDE_PROGRAM);
     }
 

@@ -15,10 +15,14 @@ public sealed class WindowTests : IDisposable
 
     public void Dispose() => dataDir.Dispose();
 
-    [OpenGlFact("Xvfb", "xdotool")]
+    [OpenGlFact("Xvfb", "xdotool", "openbox")]
     public void aHundredInstantClicksADragOutOfTheWindowAndEscapeAllArrive()
     {
         using VirtualDisplay display = new();
+
+        // A window manager looks at every click first, which can double it. This one ends with its display.
+        using var windowManager = display.start("openbox", "--sm-disable --startup \"echo ready\"");
+        windowManager.StandardOutput.ReadLine();
         SDL_setenv_unsafe("DISPLAY", display.name, overwrite: 1);
         using GameWindow window = new(400, 300, fullscreen: false, videoDriver: "x11");
         using DesktopHost host = new(window, dataDir.path, log.Add);
@@ -31,7 +35,7 @@ public sealed class WindowTests : IDisposable
             if (ticks.Count == 1)
                 display.run("xdotool", "click --repeat 100 --delay 0 1 click 3");
             if (host.input.released && ticks.Count(tick => tick.released) == 100)
-                display.run("xdotool", "mousedown 1 mousemove 5 5 mouseup 1 key Escape");
+                display.run("xdotool", "mousedown 1 sleep 0.5 mousemove 5 5 mouseup 1 key Escape");
             if (host.input.back)
                 host.quit();
         });
