@@ -14,6 +14,8 @@ sealed class ChapterPlayer : Player
     public ChapterPlayer(int levelId, HeadlessHost? host = null)
         : base(chooseChapter(host ?? new(), levelId), SCENE_GAME) => this.levelId = levelId;
 
+    ChapterPlayer(int levelId, ScenesCodes firstScene) : base(null, firstScene) => this.levelId = levelId;
+
     /// <summary>Raised before each look for something on the strip: when a child might ask for help.</summary>
     public event Action? onLooking;
 
@@ -29,6 +31,9 @@ sealed class ChapterPlayer : Player
     public SMiniGame? puzzle => game.miniGameManager.activeGame;
 
     public bool hasCompletedChapter => settings.getState(levelId, SettingsManager.STATE_COMPLETE_TIMES) > 0;
+
+    /// <summary>A new player at the splash, who has yet to find the way to that chapter.</summary>
+    public static ChapterPlayer atTheSplash(int levelId) => new(levelId, SCENE_INTRO_PRELOAD);
 
     public T level<T>() where T : SLevel => (T)game.level;
 
