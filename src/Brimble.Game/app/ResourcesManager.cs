@@ -16,6 +16,7 @@ sealed class ResourcesManager
         texturesProvider = new(activity);
         soundsProvider = new(activity);
         textsProvider = new(activity);
+        textsProvider.onTextsLoadedAction += onTextsLoaded;
         fonts = new(activity);
         fonts.onBitmapFontLoaded += _ => checkResourcesLoaded();
 
@@ -61,7 +62,6 @@ sealed class ResourcesManager
             langCode = settingsManager.langCode;
         textsProvider.load($"Texts/{langCode}");
         soundsProvider.loadSoundsLib("voices", $"Voices/{langCode}");
-        fonts.setupFontLang(langCode);
     }
 
     /// <summary>Makes music and sounds follow the sound switch of the settings.</summary>
@@ -74,6 +74,13 @@ sealed class ResourcesManager
 
     /// <inheritdoc cref="TextsProvider.getText"/>
     public string getText(string key, params ReadOnlySpan<string> paramPairs) => textsProvider.getText(key, paramPairs);
+
+    /// <summary>The old texts are drawn until the new ones are in, and need the old lettering until then.</summary>
+    void onTextsLoaded()
+    {
+        if (textsProvider.loaded)
+            fonts.setupFontLang(langCode);
+    }
 
     void onCommonAtlasLoaded(TexturesAtlas? atlas)
     {
