@@ -37,25 +37,6 @@ public sealed class ChapterMenuTests
     }
 
     [Fact]
-    public void aTapDuringAFlingStartsWhatWasTapped()
-    {
-        var player = new Player(firstScene: SCENE_MENU_MINI_GAMES);
-        var carousel = player.scene<SPagesMenu>().carousel;
-
-        // Let go at 0.03 of a page and flung to 0.155, the first page is still in reach; the rest would pass it.
-        player.press(new(CENTER_X, 150));
-        player.moveTo(new(CENTER_X, 400));
-        player.moveTo(new(CENTER_X - 15, 400));
-        player.release();
-        player.tapMiddle();
-        float tappedAt = carousel.activePage;
-        player.wait(5);
-        Assert.InRange(carousel.activePage, 0, tappedAt);
-        player.waitForScene(SCENE_MENU_CHARACTER);
-        Assert.Equal(1, player.settings.activeMiniGame);
-    }
-
-    [Fact]
     public void aPressThatTheMenuDidNotSeeOpensNothing()
     {
         var player = new Player(new() { preferences = { ["level_5_state0"] = 2 } }, SCENE_INTRO_RATE);

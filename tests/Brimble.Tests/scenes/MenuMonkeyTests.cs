@@ -6,7 +6,7 @@ namespace Brimble.Tests;
 
 public sealed class MenuMonkeyTests
 {
-    const int VISITS = 40;
+    const int TOTAL_FRAMES = 25_000;
     const int VISIT_FRAMES = 900;
     const int START_COINS = 700;
 
@@ -24,13 +24,14 @@ public sealed class MenuMonkeyTests
     [InlineData(SCENE_INTRO_END)]
     internal void randomInputStartsNothingUnboughtAndWipesNothingUnasked(ScenesCodes firstScene)
     {
-        for (int seed = 0; seed < VISITS; seed++)
+        for (int seed = 0, frames = 0; frames < TOTAL_FRAMES; seed++)
         {
             var player = new Player(createHost(seed), firstScene);
             watch(player, seed);
             var random = new Random(seed);
             while (player.frame < VISIT_FRAMES && !player.host.hasQuit && !COIN_GAMES.Contains(player.sceneCode))
                 fumble(player, random);
+            frames += player.frame;
         }
     }
 

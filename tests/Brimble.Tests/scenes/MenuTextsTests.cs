@@ -1,4 +1,5 @@
 using Brimble.Playtest;
+using com.nelo.brimble2.scenes;
 using com.nelo.brimble2.scenes.introFrames;
 using com.nelo.brimble2.scenes.menuCharacter;
 
@@ -58,6 +59,15 @@ public sealed class MenuTextsTests
             }
         }
         Assert.Empty(misfits);
+    }
+
+    [Fact]
+    public void leavingAScriptNeverDrawsItsWordsInAnother()
+    {
+        var player = new Player(new() { languageCode = "ar" }, SCENE_MENU_LANGUAGE);
+        player.tap(player.scene<SMenuScene>().buttons[0]);
+        player.waitForScene(SCENE_MENU_SETTINGS);
+        Assert.False(player.scenes.resourcesManager.defaultFont.isRTL);
     }
 
     static IEnumerable<string> captionKeys(int level) =>
