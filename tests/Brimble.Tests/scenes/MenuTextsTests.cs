@@ -7,7 +7,7 @@ namespace Brimble.Tests;
 
 public sealed class MenuTextsTests
 {
-    /// <summary>Texts that nothing wraps, with their scale and the room that they have on the narrowest screen.</summary>
+    /// <summary>Texts that nothing wraps, with their scale and their room on the narrowest screen.</summary>
     static readonly (float scale, int room, string keys)[] LABELS =
     [
         (1, 860, "select_game_mode_title select_level_title level_bonus coins_collected settings_title language"),

@@ -8,7 +8,8 @@ sealed class BikeCards(ResourceSet set) : Cards(SCENE_GAME_BIKES, "skate", set.s
 {
     readonly (DragonBonesLoader loader, SmallHero figure)[] riders =
     [
-        .. SettingsManager.CHARACTER_PRICE[0].Select((_, bike) => (RiderAnimation.skeleton(set, bike), new SmallHero())),
+        .. SettingsManager.CHARACTER_PRICE[0]
+            .Select((_, bike) => (RiderAnimation.skeleton(set, bike), new SmallHero())),
     ];
 
     public override void start()
