@@ -55,7 +55,8 @@ static class PosesVerb
         float scale = line.GetValue(SCALE);
         int sheetFrame = line.GetValue(FRAME);
         var poses = Enumerable.Range(0, gaps + 1).Select(i => (int)Math.round(duration * i / gaps))
-            .Select(frame => (frame, figure: loader.build(new PosedFigure(name, frame, sheetFrame)))).ToArray();
+            .Select(frame => (frame, figure: loader.initArmatureComponent(new PosedFigure(name, frame, sheetFrame))))
+            .ToArray();
         var least = poses.Select(pose => pose.figure.least).Aggregate(Vector2.Min) * scale;
         var most = poses.Select(pose => pose.figure.most).Aggregate(Vector2.Max) * scale;
 

@@ -89,7 +89,7 @@ public sealed class PhysicsBall(float x, float y, int radius)
     public float wallAngle { get; private set; }
 
     /// <summary>Whether it has come to rest, however it may still tremble.</summary>
-    public bool isStopped => stopCheck.stopped && speed.Length() < STOPPED_SPEED;
+    public bool isStopped => stopCheck.stopped && getSpeed() < STOPPED_SPEED;
 
     public Vector2 position
     {
@@ -118,6 +118,8 @@ public sealed class PhysicsBall(float x, float y, int radius)
         gravityDefined = true;
     }
 
+    public float getSpeed() => speed.Length();
+
     public void stop() => speed = Vector2.Zero;
 
     public void resetCheckStopped() => stopCheck.reset();
@@ -145,7 +147,7 @@ public sealed class PhysicsBall(float x, float y, int radius)
         oldPosition = position;
         oldDirection = direction;
         float limit = maxSpeed ?? SimplePhysics.MAX_SPEED;
-        if (speed.Length() > limit)
+        if (getSpeed() > limit)
             speed = SimplePhysics.directionAt(oldDirection) * limit;
 
         angleSpeed *= rotationDamp;
@@ -233,7 +235,7 @@ public sealed class PhysicsBall(float x, float y, int radius)
         standOn(wallAngle);
         if (Common.getAnglesStep(direction, contact) < Math.PI / 2)
             bounceOff(wallAngle);
-        if (speed.Length() < minimalSpeed)
+        if (getSpeed() < minimalSpeed)
             speed = SimplePhysics.directionAt(contact) * -minimalSpeed;
     }
 

@@ -154,7 +154,7 @@ public sealed class SimplePhysics
         if (overlap <= 0)
             return;
 
-        float speeds = (b.allowPushBalls ? a.speed.Length() : 0) + (a.allowPushBalls ? b.speed.Length() : 0);
+        float speeds = (b.allowPushBalls ? a.getSpeed() : 0) + (a.allowPushBalls ? b.getSpeed() : 0);
         float push = (overlap + 1) / (a.allowPushBalls && b.allowPushBalls ? 2 : 1);
         meet(a, b, -delta / distance * speeds, -directionOf(delta) * push);
         meet(b, a, delta / distance * speeds, directionOf(delta) * push);

@@ -29,7 +29,7 @@ public sealed class DragonBonesLoader(Activity activity)
     public void init(IReadOnlyDictionary<string, SimpleSprite> sprites) => this.sprites = sprites;
 
     /// <summary>Gives a new figure its own skeleton and starts it.</summary>
-    public T build<T>(T figure) where T : ArmatureComponent
+    public T initArmatureComponent<T>(T figure) where T : ArmatureComponent
     {
         if (skeleton is null || sprites is null)
             Log.missing($"No skeleton is ready for {typeof(T).Name}");

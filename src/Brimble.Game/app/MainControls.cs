@@ -13,7 +13,10 @@ sealed class MainControls(SScene scene, params int[] buttonsCodes)
     public const int BUTTON_ABOUT = 4;
     public const int BUTTON_POLICY = 5;
 
-    const int INSET = 60;
+    /// <summary>How far every button's centre lies from the edges of the screen.</summary>
+    const int SETTINGS_BUTTON_POSITION = 60;
+
+    const int HIT_SIZE = 2 * SETTINGS_BUTTON_POSITION;
 
     readonly PressScale[] buttonsScale = Array.ConvertAll(buttonsCodes, _ => new PressScale());
     readonly bool[] hiddenButtons = new bool[buttonsCodes.Length];
@@ -36,7 +39,7 @@ sealed class MainControls(SScene scene, params int[] buttonsCodes)
         for (int i = 0; i < buttonsCodes.Length; i++)
         {
             var at = corner(i);
-            if (isShown(i) && Common.checkButtonCollision(at.X, at.Y, 2 * INSET, 2 * INSET, touch.X, touch.Y))
+            if (isShown(i) && Common.checkButtonCollision(at.X, at.Y, HIT_SIZE, HIT_SIZE, touch.X, touch.Y))
                 clickedButtonId = i;
         }
     }
@@ -65,7 +68,9 @@ sealed class MainControls(SScene scene, params int[] buttonsCodes)
         }
     }
 
-    static Vector2 corner(int i) => new(i % 2 == 0 ? INSET : GAME_WIDTH - INSET, i < 2 ? INSET : GAME_HEIGHT - INSET);
+    static Vector2 corner(int i) => new(
+        i % 2 == 0 ? SETTINGS_BUTTON_POSITION : GAME_WIDTH - SETTINGS_BUTTON_POSITION,
+        i < 2 ? SETTINGS_BUTTON_POSITION : GAME_HEIGHT - SETTINGS_BUTTON_POSITION);
 
     bool isShown(int i) => buttonsCodes[i] != NONE && !hiddenButtons[i];
 }

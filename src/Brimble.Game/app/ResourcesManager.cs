@@ -19,9 +19,7 @@ sealed class ResourcesManager
         textsProvider.onTextsLoadedAction += onTextsLoaded;
         fonts = new(activity);
         fonts.onBitmapFontLoaded += _ => checkResourcesLoaded();
-
-        string deviceLanguage = activity.host.languageCode;
-        langCode = SettingsManager.LANG_ORDER.Contains(deviceLanguage) ? deviceLanguage : DEFAULT_LANGUAGE;
+        langCode = getLanguage(activity.host.languageCode);
     }
 
     public Activity activity { get; }
@@ -81,6 +79,9 @@ sealed class ResourcesManager
         if (textsProvider.loaded)
             fonts.setupFontLang(langCode);
     }
+
+    static string getLanguage(string deviceLanguage) =>
+        SettingsManager.LANG_ORDER.Contains(deviceLanguage) ? deviceLanguage : DEFAULT_LANGUAGE;
 
     void onCommonAtlasLoaded(TexturesAtlas? atlas)
     {

@@ -7,7 +7,7 @@ interface IAdsService
     event Action onClosed;
     event Action onFailed;
 
-    bool isReady(AdType type);
+    bool isVideoReady(AdType type);
 
     /// <summary>Fetches an interstitial advert; the service keeps a rewarded one ready by itself.</summary>
     void loadInterstitial();

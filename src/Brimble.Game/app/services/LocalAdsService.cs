@@ -15,7 +15,7 @@ sealed class LocalAdsService(ResourcesManager resourcesManager) : IAdsService
     public event Action? onClosed;
     public event Action? onFailed;
 
-    public bool isReady(AdType type) => true;
+    public bool isVideoReady(AdType type) => true;
 
     public void loadInterstitial() { }
 

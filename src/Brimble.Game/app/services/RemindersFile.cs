@@ -10,6 +10,8 @@ sealed class RemindersFile(IDataFiles dataFiles) : IReminders
 {
     public const string FILE_NAME = "reminders.json";
 
+    const string CHANNEL_ID = "Brimble2";
+
     static readonly JsonSerializerOptions READABLE =
         new() { WriteIndented = true, Encoder = JavaScriptEncoder.Create(UnicodeRanges.All) };
 
@@ -21,7 +23,7 @@ sealed class RemindersFile(IDataFiles dataFiles) : IReminders
 
         var channel = new JsonObject
         {
-            ["id"] = "Brimble2",
+            ["id"] = CHANNEL_ID,
             ["name"] = "Default Channel",
             ["description"] = "Generic notifications",
         };

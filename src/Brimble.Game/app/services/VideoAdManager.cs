@@ -35,7 +35,7 @@ sealed class VideoAdManager
     }
 
     /// <summary>Scenes offer the video only while this holds.</summary>
-    public bool isVideoLoaded() => service.isReady(adType);
+    public bool isVideoLoaded() => service.isVideoReady(adType);
 
     public bool isVideoOpened() => opened;
 

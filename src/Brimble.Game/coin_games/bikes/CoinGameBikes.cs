@@ -66,7 +66,7 @@ sealed class CoinGameBikes : SCoinGame
     protected override void initialize()
     {
         time += characterSettings.extraTime * SECOND;
-        riderSkeleton.build(characterAnimation);
+        riderSkeleton.initArmatureComponent(characterAnimation);
         gameTutor.setKind(TutorKind.KIND_TAP);
         ride();
     }

@@ -64,8 +64,8 @@ sealed class CoinGameCatcher : SCoinGame
         time += characterSettings.extraTime * SECOND;
         levelY = 1250;
         playerY = CATCH_Y;
-        heroSkeleton.build(characterAnimation);
-        balloonSkeleton.build(balloonAnimation);
+        heroSkeleton.initArmatureComponent(characterAnimation);
+        balloonSkeleton.initArmatureComponent(balloonAnimation);
     }
 
     /// <summary>The release of a pointer that is held now will go to the popup.</summary>

@@ -1,6 +1,6 @@
 namespace com.nelo.brimble2.scenes.coin_games;
 
-/// <summary>The clouds, which fill the sky round the hero wherever he goes and vanish out of sight behind him.</summary>
+/// <summary>The clouds, which fill the sky round the hero wherever he goes and vanish far behind him.</summary>
 sealed class CloudItems(SCoinGame main)
 {
     const int MAX_ITEMS = 50;

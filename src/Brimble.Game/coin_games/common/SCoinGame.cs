@@ -141,7 +141,7 @@ abstract class SCoinGame : SScene
         close(coins > 0 ? SCENE_INTRO_GAME_OVER : SCENE_MENU_MINI_GAMES);
     }
 
-    /// <summary>The pause button and the back key. A release is forgotten here, with the button that it was on.</summary>
+    /// <summary>The pause button and the back key. A release is forgotten here, with the button it was on.</summary>
     public override void makeAction(GameAction action)
     {
         if (isAnimated())

@@ -20,7 +20,7 @@ sealed class NinjaAnimation(ResourceSet set, int number, int x, Vector2 charScal
     /// <summary>Where his fruit is, with x from the middle of the canvas.</summary>
     public Vector2 handPoint => new Vector2(x, GAME_HEIGHT) + getPosition("hand_point", charScale).AsVector2();
 
-    public void build() => skeleton.build(this);
+    public void build() => skeleton.initArmatureComponent(this);
 
     public void setThrow(FruitKind fruit)
     {

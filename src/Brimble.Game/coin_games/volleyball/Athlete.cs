@@ -69,7 +69,8 @@ sealed class Athlete : SmallHero
 
     public void drawOnCourt(GameCanvas canvas) => draw(canvas, x, y, new(-dir, 1));
 
-    protected override void onComplete(string animationName) => animation.play(isWalking && !isJumping ? "run" : "idle");
+    protected override void onComplete(string animationName) =>
+        animation.play(isWalking && !isJumping ? "run" : "idle");
 
     void setWalking(bool isWalking)
     {

@@ -98,9 +98,9 @@ sealed class CoinGameVolleyball : SCoinGame
     {
         time += characterSettings.extraTime * SECOND;
         playerY = -120;
-        athleteSkeleton.build(opponent);
-        athleteSkeleton.build(player);
-        girlSkeleton.build(girlAnimation);
+        athleteSkeleton.initArmatureComponent(opponent);
+        athleteSkeleton.initArmatureComponent(player);
+        girlSkeleton.initArmatureComponent(girlAnimation);
         gameTutor.setKind(TutorKind.KIND_MOVE);
     }
 

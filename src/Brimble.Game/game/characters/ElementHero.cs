@@ -15,7 +15,7 @@ class ElementHero : SElement
 
     /// <param name="y">How much lower than usual the hero and all the hit areas are.</param>
     public ElementHero(SLevel level, int kind, int x, Hero hero, DragonBonesLoader skeleton, int y = 0)
-        : this(level, kind, x, hero, skeleton.build(new HeroAnimation(hero.hands)), y)
+        : this(level, kind, x, hero, skeleton.initArmatureComponent(new HeroAnimation(hero.hands)), y)
     {
     }
 

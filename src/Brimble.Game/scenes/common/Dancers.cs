@@ -21,10 +21,10 @@ sealed class Dancers(ResourceSet set)
     /// <summary>To be called once the set is loaded.</summary>
     public void start()
     {
-        toboLoader.build(tobo);
-        pemuLoader.build(pemu);
-        girlLoader.build(girl);
-        zuboLoader.build(zubo);
+        toboLoader.initArmatureComponent(tobo);
+        pemuLoader.initArmatureComponent(pemu);
+        girlLoader.initArmatureComponent(girl);
+        zuboLoader.initArmatureComponent(zubo);
     }
 
     public void update()

@@ -55,7 +55,7 @@ sealed class IntroMain : SMenuScene
     protected override void onInitialized()
     {
         base.onInitialized();
-        sprites.dailyBonusIcon.build(dailyBonusIcon);
+        sprites.dailyBonusIcon.initArmatureComponent(dailyBonusIcon);
         playMusic(gameSounds.musicIntro);
         dancers.start();
     }

@@ -8,7 +8,7 @@ sealed class BasketCards(ResourceSet set) : Cards(SCENE_GAME_CATCHER, "catcher",
     readonly DragonBonesLoader loader = BasketHero.skeleton(set);
     readonly BasketHero figure = new();
 
-    public override void start() => loader.build(figure);
+    public override void start() => loader.initArmatureComponent(figure);
 
     public override void update() => figure.update();
 

@@ -15,7 +15,7 @@ sealed class BikeCards(ResourceSet set) : Cards(SCENE_GAME_BIKES, "skate", set.s
     public override void start()
     {
         foreach (var (loader, figure) in riders)
-            loader.build(figure);
+            loader.initArmatureComponent(figure);
     }
 
     public override void update()

@@ -15,7 +15,7 @@ sealed class HeroSwitch(SScene scene, ResourceSet set, MenuButton button)
     public BoyCharacterAnimation portrait { get; } = new(scene);
 
     /// <summary>To be called once the set is loaded.</summary>
-    public void start() => charsAnimationLoader.build(portrait);
+    public void start() => charsAnimationLoader.initArmatureComponent(portrait);
 
     public void restartArrows() => (arrowTime, arrowRotation) = (ARROW_PERIOD, 0);
 

@@ -196,6 +196,6 @@ public sealed class RigTests : IDisposable
         loader.init(new Dictionary<string, SimpleSprite> { ["glove"] = new("glove"), ["sleeve"] = new("sleeve") });
         loader.load("doll_ske");
         activity.update();
-        return loader.build(new Puppet());
+        return loader.initArmatureComponent(new Puppet());
     }
 }

@@ -13,7 +13,7 @@ public sealed class FigureAllocationTests
         var set = resources.newSet();
         var skeleton = set.skeleton(Hero.TOBO.skeleton, Hero.TOBO.sprites(set));
         CharacterAnimation? hero = null;
-        set.load(() => hero = skeleton.build(new CharacterAnimation()));
+        set.load(() => hero = skeleton.initArmatureComponent(new CharacterAnimation()));
         player.waitUntil(() => hero is not null);
 
         long allocatedOver(int frames)

@@ -73,7 +73,7 @@ public sealed class CastTests
             loader.init(new Dictionary<string, SimpleSprite> { [sprite.textureName] = sprite });
 
             // With the skeleton stopped, all that still changes is the face's own doing.
-            var friend = loader.build(new Statue { mouthTime = 100 });
+            var friend = loader.initArmatureComponent(new Statue { mouthTime = 100 });
             friend.animation.play("action1", 1);
             return [.. Enumerable.Range(0, 3000).Select(_ =>
             {
@@ -94,7 +94,7 @@ public sealed class CastTests
     [InlineData("action2", 66)] // Asleep on her feet.
     public void theGirlGlidesIntoHerDanceFromWhateverSheIsDoing(string doing, int frames)
     {
-        var girl = load("girl").build(new AnimationGirl());
+        var girl = load("girl").initArmatureComponent(new AnimationGirl());
         Vector2[] points() => Array.ConvertAll(["girl_top_point", "girl_hand1", "girl_hand2"],
             marker => girl.getPosition(marker).AsVector4().AsVector2());
         girl.animation.play(doing, 1);
@@ -115,7 +115,7 @@ public sealed class CastTests
         seams.AddRange(ACTIONS.SelectMany(action => new[] { ("idle", action), (action, "idle") }));
         if (name == "zubo")
             seams.AddRange(new[] { "left", "right", "down", "jump" }.Select(step => (step, "idle_dance")));
-        var puppet = load(name).build(new Puppet());
+        var puppet = load(name).initArmatureComponent(new Puppet());
 
         Assert.All(seams, seam =>
         {
@@ -131,7 +131,7 @@ public sealed class CastTests
     [InlineData("pemu", "tobo_hand_point", false, -99, 0)]
     public void markersKeepToTheirHeights(string name, string marker, bool inActionsToo, int highest, int lowest)
     {
-        var puppet = load(name).build(new Puppet());
+        var puppet = load(name).initArmatureComponent(new Puppet());
 
         foreach (string animation in inActionsToo ? [.. ACTIONS, "idle"] : new[] { "idle" })
         {
@@ -144,7 +144,7 @@ public sealed class CastTests
     [Fact]
     public void aCharacterIdlesBetweenActionsAndTalksForAsLongAsItIsTold()
     {
-        var tobo = load("tobo").build(new CharacterAnimation { mouthTime = 25 });
+        var tobo = load("tobo").initArmatureComponent(new CharacterAnimation { mouthTime = 25 });
         List<(string animation, int mouth)> seen = [];
 
         for (int frame = 0; frame < 20_000; frame++)
@@ -163,7 +163,7 @@ public sealed class CastTests
     [MemberData(nameof(names))]
     public void livingAndBeingDrawnAllocatesNothing(string name)
     {
-        var hero = load(name).build(new HeroAnimation(HEROES[name].hands));
+        var hero = load(name).initArmatureComponent(new HeroAnimation(HEROES[name].hands));
         var canvas = new GameCanvas(host.renderer, 1137, 640);
         canvas.beginDraw();
 

@@ -38,7 +38,7 @@ sealed class ElementCar : ElementGoal
         : base(level, kind, x, PADLOCKS, level.resources.locks, drawMargin: 250)
     {
         resources = level.resources;
-        characterAnimation = resources.pemu.build(new HeroAnimation(Hand.PEMU_ONE));
+        characterAnimation = resources.pemu.initArmatureComponent(new HeroAnimation(Hand.PEMU_ONE));
         itemCover = addShaking(HIT_COVER, sounds.doorShake);
         itemCar = addShaking(HIT_CAR, sounds.carEngineFail);
         hitAreasList.add(HIT_COVER,

@@ -38,7 +38,8 @@ sealed class ElementGirlColumn : ElementHero
     bool keySearched;
 
     public ElementGirlColumn(Level5 level, int kind, int x)
-        : base(level, kind, x, GIRL_ON_COLUMN, level.resources.girlAnimationLoader.build(new AnimationGirl()))
+        : base(level, kind, x, GIRL_ON_COLUMN,
+            level.resources.girlAnimationLoader.initArmatureComponent(new AnimationGirl()))
     {
         resources = level.resources;
         girl = (AnimationGirl)characterAnimation;

@@ -25,7 +25,8 @@ sealed class ElementPemuTable : ElementHero
     readonly Prize itemKey;
 
     public ElementPemuTable(Level5 level, int kind, int x)
-        : base(level, kind, x, PEMU_AT_DECKS, level.resources.pemuAnimationLoader.build(new AnimationPemu()),
+        : base(level, kind, x, PEMU_AT_DECKS,
+            level.resources.pemuAnimationLoader.initArmatureComponent(new AnimationPemu()),
             drawMargin: 200)
     {
         resources = level.resources;

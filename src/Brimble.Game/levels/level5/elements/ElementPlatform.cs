@@ -23,7 +23,8 @@ sealed class ElementPlatform : ElementHero
     readonly Prize itemKeyDance;
 
     public ElementPlatform(Level5 level, int kind, int x)
-        : base(level, kind, x, ZUBO_ON_STAGE, level.resources.zuboAnimationLoader.build(new AnimationZubo()),
+        : base(level, kind, x, ZUBO_ON_STAGE,
+            level.resources.zuboAnimationLoader.initArmatureComponent(new AnimationZubo()),
             drawMargin: 450)
     {
         resources = level.resources;

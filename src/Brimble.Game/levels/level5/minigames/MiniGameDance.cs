@@ -29,7 +29,8 @@ sealed class MiniGameDance(Level5 level) : SMiniGame(level.game, level.modelDanc
 
     readonly Level5Resources resources = level.resources;
     readonly PuzzleModel model = level.modelDance;
-    readonly AnimationZuboMg characterAnimation = level.resources.zuboAnimationLoader.build(new AnimationZuboMg());
+    readonly AnimationZuboMg characterAnimation =
+        level.resources.zuboAnimationLoader.initArmatureComponent(new AnimationZuboMg());
     readonly ItemInteractive itemButton = new();
     readonly PhysicsObject[] buttons =
     [
