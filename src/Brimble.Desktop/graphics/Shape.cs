@@ -9,6 +9,9 @@ readonly record struct Shape(GlTexture? texture, Vertex a, Vertex b, Vertex c, V
     /// <summary>Up to this many texels to a pixel, blending the four nearest loses no line of our drawings.</summary>
     const float MAX_TEXELS_PER_PIXEL = 2.4f;
 
+    /// <summary>Mesa takes a quad for a rectangle only if its texture points add up exactly, as these steps do.</summary>
+    const float UV_STEPS = 1 << 22;
+
     /// <summary>How often the texture is halved before it is sampled.</summary>
     public readonly int mipLevel = texture is null ? 0 : chooseMipLevel(texture, a, b, c);
 
@@ -18,35 +21,51 @@ readonly record struct Shape(GlTexture? texture, Vertex a, Vertex b, Vertex c, V
 
     public float area => Math.abs(Vector2.Cross(c.position - a.position, d.position - b.position)) / 2;
 
+    public bool isTriangle => d.position == a.position;
+
     /// <summary>Of the one or two triangles that it is drawn as.</summary>
-    public int cornersCount => d.position == a.position ? 3 : 6;
+    public int cornersCount => isTriangle ? 3 : 6;
 
     public bool isMasked => mask.type != MaskType.MASK_TYPE_NONE;
 
     /// <summary>A rectangle that is not turned, though it may be mirrored.</summary>
     public bool isUpright =>
-        b == new Vertex(new(c.position.X, a.position.Y), new(c.uv.X, a.uv.Y))
-        && d == new Vertex(new(a.position.X, c.position.Y), new(a.uv.X, c.uv.Y));
+        b.position == new Vector2(c.position.X, a.position.Y) && d.position == new Vector2(a.position.X, c.position.Y);
 
     public Needs needs => texture is null
         ? Needs.FLAT_COLOR
         : Needs.TEXTURE | (color == Color.WHITE ? 0 : Needs.TINT) | (mipLevel == 0 ? 0 : Needs.MIPMAPS)
             | (isMasked ? Needs.MASK : 0);
 
-    /// <summary>The point of the texture that an upright shape shows at a point of the screen.</summary>
-    public Vector2 uvAt(Vector2 point) => a.uv + (c.uv - a.uv) * ((point - a.position) / (c.position - a.position));
+    /// <summary>Where a point of the screen lies on a quad: from (0, 0) at its first corner to (1, 1) at its third.</summary>
+    public Vector2 fractionAt(Vector2 point)
+    {
+        var (across, down, way) = (b.position - a.position, d.position - a.position, point - a.position);
+        return new Vector2(Vector2.Cross(way, down), Vector2.Cross(across, way)) / Vector2.Cross(across, down);
+    }
 
-    /// <summary>The part of an upright shape between two points of the screen.</summary>
+    /// <summary>The least and the greatest fractions in a box of the screen.</summary>
+    public (Vector2 low, Vector2 high) fractionsWithin(Vector2 from, Vector2 to)
+    {
+        var (one, two) = (fractionAt(from), fractionAt(to));
+        if (isUpright)
+            return (Vector2.Min(one, two), Vector2.Max(one, two));
+
+        var (three, four) = (fractionAt(new(from.X, to.Y)), fractionAt(new(to.X, from.Y)));
+        return (Vector2.Min(Vector2.Min(one, two), Vector2.Min(three, four)),
+            Vector2.Max(Vector2.Max(one, two), Vector2.Max(three, four)));
+    }
+
+    public Vector2 uvOf(Vector2 fraction) => a.uv + (b.uv - a.uv) * fraction.X + (d.uv - a.uv) * fraction.Y;
+
+    /// <summary>What a quad shows at a point of the screen.</summary>
+    public Vertex vertexAt(Vector2 point) => new(point, Vector2.Round(uvOf(fractionAt(point)) * UV_STEPS) / UV_STEPS);
+
+    /// <summary>The upright part of a quad between two points of the screen.</summary>
     public Shape cut(Vector2 from, Vector2 to)
     {
-        var (uvFrom, uvTo) = (uvAt(from), uvAt(to));
-        return this with
-        {
-            a = new(from, uvFrom),
-            b = new(new(to.X, from.Y), new(uvTo.X, uvFrom.Y)),
-            c = new(to, uvTo),
-            d = new(new(from.X, to.Y), new(uvFrom.X, uvTo.Y)),
-        };
+        var (first, second, last) = (vertexAt(from), vertexAt(new(to.X, from.Y)), vertexAt(new(from.X, to.Y)));
+        return this with { a = first, b = second, c = new(to, second.uv - first.uv + last.uv), d = last };
     }
 
     // Going by area keeps a picture sharp while it is squeezed one way only, as a card that turns over is.

@@ -5,7 +5,7 @@ namespace Brimble.Desktop;
 /// <summary>
 /// Cuts away what nobody would see: the clear margins of large pictures, and whatever lies behind their solid parts.
 /// A software renderer pays for every pixel that a quad covers, so this makes a deep backdrop cost little more than one
-/// layer.
+/// layer. What is left of a large picture comes as upright strips, the cheapest thing to fill, even if it is turned.
 /// </summary>
 sealed class ShapeTrimmer
 {
@@ -15,10 +15,17 @@ sealed class ShapeTrimmer
     /// <summary>Cutting up a smaller shape costs more than it saves.</summary>
     const int MIN_TRIMMED_AREA = 36 * CELL * CELL;
 
+    /// <summary>More for a turned one, whose rim breaks into triangles.</summary>
+    const int MIN_TURNED_AREA = 8 * MIN_TRIMMED_AREA;
+
     readonly List<Shape> visible = new(Shape.USUAL_MOST);
+    readonly List<Shape> strips = new(Shape.USUAL_MOST);
     bool[] hidden = [];
     int columns;
     Vector2 screenSize;
+
+    /// <summary>A quad shows nothing in a cell, or a turned edge of it crosses the cell, or it is all over it.</summary>
+    enum Cover { NONE, RIM, WHOLE, SOLID }
 
     /// <summary>What is left of the shapes, in drawing order; valid until the next call.</summary>
     public ReadOnlySpan<Shape> trim(ReadOnlySpan<Shape> shapes, int screenWidth, int screenHeight)
@@ -42,21 +49,55 @@ sealed class ShapeTrimmer
 
     static Vector2 corner(int x, int y) => new(x * CELL, y * CELL);
 
-    /// <summary>A figure's mesh is a grid over the whole box of its picture, and many triangles hold nothing.</summary>
-    static bool isClear(in Shape shape) => opacityWithin(shape,
-        Vector2.Min(Vector2.Min(shape.a.uv, shape.b.uv), Vector2.Min(shape.c.uv, shape.d.uv)),
-        Vector2.Max(Vector2.Max(shape.a.uv, shape.b.uv), Vector2.Max(shape.c.uv, shape.d.uv))) == Opacity.CLEAR;
+    static Cover coverWithin(in Shape shape, Vector2 from, Vector2 to)
+    {
+        var (low, high) = shape.fractionsWithin(from, to);
+        var (inLow, inHigh) = (Vector2.Max(low, Vector2.Zero), Vector2.Min(high, Vector2.One));
+        if (!Vector2.LessThanAll(inLow, inHigh))
+            return Cover.NONE;
 
-    void addVisibleParts(in Shape shape)
+        return opacityWithin(shape, shape.uvOf(inLow), shape.uvOf(inHigh)) switch
+        {
+            Opacity.CLEAR => Cover.NONE,
+            _ when (low != inLow || high != inHigh) && !shape.isUpright => Cover.RIM,
+            Opacity.SOLID => Cover.SOLID,
+            _ => Cover.WHOLE,
+        };
+    }
+
+    static Opacity opacityOf(in Shape shape) => opacityWithin(shape,
+        Vector2.Min(Vector2.Min(shape.a.uv, shape.b.uv), Vector2.Min(shape.c.uv, shape.d.uv)),
+        Vector2.Max(Vector2.Max(shape.a.uv, shape.b.uv), Vector2.Max(shape.c.uv, shape.d.uv)));
+
+    static Opacity opacityWithin(in Shape shape, Vector2 uvFrom, Vector2 uvTo)
+    {
+        if (shape.texture is not { } texture)
+            return Opacity.SOLID;
+
+        var (one, other) = (uvFrom * texture.texels, uvTo * texture.texels);
+        var filterReach = new Vector2(1.5f * (1 << shape.mipLevel));
+        return texture.opacity.within(Vector2.Min(one, other) - filterReach, Vector2.Max(one, other) + filterReach);
+    }
+
+    void addVisibleParts(Shape shape)
     {
         var least = Vector2.Max(shape.least, Vector2.Zero);
         var most = Vector2.Min(shape.most, screenSize);
-        if (!Vector2.LessThanAll(least, most))
+        bool isBoxed = shape.mask.type == MaskType.MASK_TYPE_RECT;
+        if (isBoxed)
+        {
+            least = Vector2.Max(least, shape.mask.position);
+            most = Vector2.Min(most, shape.mask.position + shape.mask.size);
+        }
+        if (!Vector2.LessThanAll(least, most) || isHidden(least, most))
             return;
 
-        if (shape.area >= MIN_TRIMMED_AREA && shape.isUpright)
-            addStrips(shape, least, most);
-        else if (!isClear(shape) && !isHidden(least, most))
+        // What is cut to the mask's box needs no mask.
+        if (!shape.isTriangle && shape.area >= (shape.isUpright ? MIN_TRIMMED_AREA : MIN_TURNED_AREA))
+            addStrips(isBoxed ? shape with { mask = default } : shape, least, most);
+        else if (isBoxed && shape.isUpright)
+            visible.Add(shape.cut(least, most) with { mask = default });
+        else if (opacityOf(shape) != Opacity.CLEAR)
             visible.Add(shape);
     }
 
@@ -73,25 +114,32 @@ sealed class ShapeTrimmer
 
     void addStrips(in Shape shape, Vector2 least, Vector2 most)
     {
-        int firstStrip = visible.Count;
+        strips.Clear();
+        bool isSolidBlock = shape.isUpright && opacityOf(shape) == Opacity.SOLID;
         var (first, last) = (firstCell(least), lastCell(most));
         for (int y = first.y; y <= last.y; y++)
         {
-            for (int x = first.x; x <= last.x; x++)
+            var (start, run) = (first.x, Cover.NONE);
+            for (int x = first.x; x <= last.x + 1; x++)
             {
-                int start = x;
-                while (x <= last.x && paintCell(shape, least, most, x, y))
-                    x++;
-                if (x == start)
+                var cover = x > last.x ? Cover.NONE : paintCell(shape, isSolidBlock, least, most, x, y);
+                if (cover == run)
                     continue;
-                addStrip(shape, Vector2.Max(corner(start, y), least), Vector2.Min(corner(x, y + 1), most), firstStrip);
+
+                var (from, to) = (Vector2.Max(corner(start, y), least), Vector2.Min(corner(x, y + 1), most));
+                if (run == Cover.WHOLE)
+                    addStrip(shape, from, to);
+                else if (run == Cover.RIM)
+                    addRim(shape, from, to);
+                (start, run) = (x, cover);
             }
         }
+        visible.AddRange(strips);
     }
 
-    void addStrip(in Shape shape, Vector2 from, Vector2 to, int firstStrip)
+    void addStrip(in Shape shape, Vector2 from, Vector2 to)
     {
-        foreach (ref var above in CollectionsMarshal.AsSpan(visible)[firstStrip..])
+        foreach (ref var above in CollectionsMarshal.AsSpan(strips))
         {
             if (above.d.position == from && above.c.position.X == to.X)
             {
@@ -99,31 +147,32 @@ sealed class ShapeTrimmer
                 return;
             }
         }
-        visible.Add(shape.cut(from, to));
+        strips.Add(shape.cut(from, to));
     }
 
-    /// <summary>Whether the shape shows in that cell. If it fills the cell solidly, nothing behind it will.</summary>
-    bool paintCell(in Shape shape, Vector2 least, Vector2 most, int x, int y)
+    /// <summary>The part of a turned quad that lies in a box, as a fan of triangles.</summary>
+    void addRim(in Shape shape, Vector2 from, Vector2 to)
+    {
+        ReadOnlySpan<Vector2> quad = [shape.a.position, shape.b.position, shape.c.position, shape.d.position];
+        var outline = Polygon.clip(quad, from, to, stackalloc Vector2[Polygon.ROOM]);
+        for (int i = 2; i < outline.Length; i++)
+        {
+            var (a, b, c) = (shape.vertexAt(outline[0]), shape.vertexAt(outline[i - 1]), shape.vertexAt(outline[i]));
+            visible.Add(shape with { a = a, b = b, c = c, d = a });
+        }
+    }
+
+    /// <summary>How the quad shows in that cell. If it fills the cell solidly, nothing behind it will.</summary>
+    Cover paintCell(in Shape shape, bool isSolidBlock, Vector2 least, Vector2 most, int x, int y)
     {
         ref bool isCellHidden = ref hidden[y * columns + x];
         if (isCellHidden)
-            return false;
+            return Cover.NONE;
 
         var (cellFrom, cellTo) = (corner(x, y), Vector2.Min(corner(x + 1, y + 1), screenSize));
         var (from, to) = (Vector2.Max(cellFrom, least), Vector2.Min(cellTo, most));
-        var opacity = opacityWithin(shape, shape.uvAt(from), shape.uvAt(to));
-        isCellHidden = opacity == Opacity.SOLID && from == cellFrom && to == cellTo
-            && shape.color.a >= 1 && !shape.isMasked;
-        return opacity != Opacity.CLEAR;
-    }
-
-    static Opacity opacityWithin(in Shape shape, Vector2 uvFrom, Vector2 uvTo)
-    {
-        if (shape.texture is not { } texture)
-            return Opacity.SOLID;
-
-        var (one, other) = (uvFrom * texture.texels, uvTo * texture.texels);
-        var filterReach = new Vector2(1.5f * (1 << shape.mipLevel));
-        return texture.opacity.within(Vector2.Min(one, other) - filterReach, Vector2.Max(one, other) + filterReach);
+        var cover = isSolidBlock ? Cover.SOLID : coverWithin(shape, from, to);
+        isCellHidden = cover == Cover.SOLID && from == cellFrom && to == cellTo && shape.color.a >= 1 && !shape.isMasked;
+        return cover == Cover.SOLID ? Cover.WHOLE : cover;
     }
 }

@@ -131,22 +131,26 @@ public sealed class RendererTests : IDisposable
             : 0xFF000000 | (uint)(x / 3 << 8 | y / 2));
         var small = quarters();
 
-        // A quad that is turned, however slightly, is drawn whole and hides nothing.
-        uint[] photographAt(float angle)
+        uint[] photograph(GameCanvas on)
         {
-            draw(() =>
-            {
-                hills.draw(canvas, -20.5f, -30, scale: new(2.2f, 1.5f), rotationAngle: angle);
-                small.draw(canvas, 680, 380, scale: new(0.5f));
-                hills.draw(canvas, 1100, 60, scale: new(-1.7f, 1.4f), rotationAngle: angle);
-                hills.draw(canvas, 300, 200, rotationAngle: angle, color: Color.WHITE.withAlpha(0.6f));
-            });
-            using var photograph = renderer.photograph();
-            return photograph.pixels.ToArray();
+            on.beginDraw();
+            hills.draw(on, -20.5f, -30, scale: new(2.2f, 1.5f));
+            small.draw(on, 680, 380, scale: new(0.5f));
+            hills.draw(on, 1100, 60, scale: new(-1.7f, 1.4f));
+            hills.draw(on, 500, -100, scale: new(1.1f), rotationAngle: 33);
+            on.setRectMask(100, 300, 333, 250);
+            hills.draw(on, 500, 650, rotationAngle: 200);
+            small.draw(on, 70, 280, scale: new(0.6f));
+            on.clearMask();
+            hills.draw(on, 300, 200, color: Color.WHITE.withAlpha(0.6f));
+            on.endDraw();
+            using var picture = renderer.photograph();
+            return picture.pixels.ToArray();
         }
 
-        var pairs = photographAt(0).Zip(photographAt(0.0001f));
-        Assert.Equal(0, pairs.Count(pair => !isNear(pair.First, pair.Second, tolerance: 8)));
+        // A pixel whose middle lies on a slanted edge may fall to either side.
+        var pairs = photograph(canvas).Zip(photograph(new(new InTriangles(renderer), 800, 640)));
+        Assert.InRange(pairs.Count(pair => !isNear(pair.First, pair.Second, tolerance: 10)), 0, 20);
     }
 
     [OpenGlFact]
@@ -262,5 +266,29 @@ public sealed class RendererTests : IDisposable
             uint seen = photograph.row(y)[x];
             Assert.True(isNear(seen, pixel), $"({x}, {y}) is {seen:X8}, not {pixel:X8}");
         }
+    }
+
+    /// <summary>Triangles are drawn whole, and hide nothing.</summary>
+    sealed class InTriangles(IRenderer renderer) : IRenderer
+    {
+        public int screenWidth => renderer.screenWidth;
+        public int screenHeight => renderer.screenHeight;
+
+        public ITexture? loadTexture(string path) => renderer.loadTexture(path);
+
+        public void beginFrame() => renderer.beginFrame();
+
+        public void setMask(in Mask mask) => renderer.setMask(mask);
+
+        public void drawQuad(ITexture? texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d, in Color color)
+        {
+            drawTriangle(texture, a, b, c, color);
+            drawTriangle(texture, c, d, a, color);
+        }
+
+        public void drawTriangle(ITexture? texture, in Vertex a, in Vertex b, in Vertex c, in Color color) =>
+            renderer.drawTriangle(texture, a, b, c, color);
+
+        public void endFrame() => renderer.endFrame();
     }
 }
