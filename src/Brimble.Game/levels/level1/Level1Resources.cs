@@ -107,6 +107,7 @@ sealed class Level1Resources(ResourceSet set)
     public readonly SimpleSprite wheel_black = set.sprite(PUZZLES_1, "wheel_black", pivot: Pivot.TOP);
     public readonly SimpleSprite wheel_middle = set.sprite(PUZZLES_1, "wheel_middle", pivot: Pivot.CENTER);
     public readonly SimpleSprite wheel_line = set.sprite(PUZZLES_1, "wheel_line", pivot: new(0.05f, 0.5f));
+    public readonly SimpleSprite wheel_joint = set.sprite(PUZZLES_1, "wheel_joint", pivot: Pivot.CENTER);
     public readonly SimpleSprite[] wheel_shapes = set.sprites(PUZZLES_1, "wheel_shape", count: 5, pivot: Pivot.CENTER);
     public readonly SimpleSprite[] wheel_cars = set.sprites(PUZZLES_1, "wheel_car", count: 3);
 

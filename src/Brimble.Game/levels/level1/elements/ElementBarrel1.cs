@@ -21,7 +21,7 @@ sealed class ElementBarrel1 : SElement
     int sectorDragged;
     int startOffset;
 
-    public ElementBarrel1(Level1 level, int kind, int x) : base(level, kind, x, drawMargin: 110)
+    public ElementBarrel1(Level1 level, int kind, int x) : base(level, kind, x, drawMargin: 140)
     {
         resources = level.resources;
         drag = new(this);

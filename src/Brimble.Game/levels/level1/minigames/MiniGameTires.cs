@@ -32,6 +32,8 @@ sealed class MiniGameTires(Level1 level, int tireId)
         resources.wheel_black.draw(canvas, 0, 110);
         resources.wheel_shapes[shape.picture].draw(canvas, middle.X, middle.Y, scale: shape.drawScale);
         resources.wheel_middle.draw(canvas, TireShape.HUB.X, TireShape.HUB.Y);
+        foreach (var point in stroke.points)
+            resources.wheel_joint.draw(canvas, point.X, point.Y);
         stroke.draw(canvas, resources.wheel_line, overlap: 5);
         resources.wheel_cars[tireId / ModelTires.SIDES].draw(canvas, -298, 41);
     }
