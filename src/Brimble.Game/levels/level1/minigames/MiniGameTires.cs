@@ -2,7 +2,7 @@ using static com.nelo.brimble2.scenes.game.level1.Level1Constants;
 
 namespace com.nelo.brimble2.scenes.game.level1.minigames;
 
-/// <summary>A bare hub from close up, round which the player draws a new tire in one stroke.</summary>
+/// <summary>A bare hub on a drawing board, round which the player draws a new tire in one stroke.</summary>
 sealed class MiniGameTires(Level1 level, int tireId)
     : SMiniGame(level.game, model: null, HELP_TIRES_1 + tireId, closeDelay: 25)
 {
