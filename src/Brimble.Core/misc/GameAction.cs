@@ -26,5 +26,8 @@ public sealed class GameAction
     /// <summary>Whether a tap is under way. A mouse that moves with no button held presses nothing.</summary>
     public bool isTapping => touchDown && inTouchDistance;
 
+    /// <summary>Whether there is a press to measure from; <see cref="resetTouch"/> forgets it.</summary>
+    public bool hasPress => startPosition != NOWHERE;
+
     public void resetTouch() => startPosition = NOWHERE;
 }

@@ -15,7 +15,7 @@ sealed class BikesScript() : CoinGameScript(CoinGameBikes.GAME_ID)
         var game = player.scene<CoinGameBikes>();
         if (game.arrow.isWaiting)
             swipe(player, game.arrow.arrowDir);
-        else if (Math.abs(game.rider.k) < 3)
+        else if (Math.abs(game.rider.playerK) < 3)
             player.tap(THUMB);
         else
             player.wait();

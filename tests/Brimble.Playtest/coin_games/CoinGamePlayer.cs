@@ -13,6 +13,13 @@ sealed class CoinGamePlayer(int gameId, int character = 0, int hero = 0, Headles
 
     public bool isInGame => scenes.scene is SCoinGame { isClosing: false };
 
+    /// <summary>Sits through the intro, and returns the player with his game.</summary>
+    public (CoinGamePlayer player, T game) afterIntro<T>() where T : SCoinGame
+    {
+        waitUntil(() => game.active);
+        return (this, scene<T>());
+    }
+
     public Vector2 toScreen(float x, float y) => new(x + game.drawX, y + game.drawY);
 
     /// <summary>Keeps the pointer down on that point for a tick.</summary>

@@ -1,4 +1,5 @@
 using com.nelo.brimble2.scenes.coin_games.volleyball;
+using static com.nelo.brimble2.scenes.coin_games.volleyball.CharacterAnimation;
 
 namespace Brimble.Playtest;
 
@@ -9,8 +10,8 @@ sealed class VolleyballScript() : CoinGameScript(CoinGameVolleyball.GAME_ID)
     {
         var game = player.scene<CoinGameVolleyball>();
         float landing = game.rally.ballVisible ? landingX(game) : 0;
-        bool isSecondTouch = game.rally.hitter == game.player;
-        float behindTheBall = isSecondTouch ? 14 + landing * 0.06f : (landing - Athlete.HOME_X) * 0.04f;
+        bool isSecondTouch = game.rally.hitId == PLAYER;
+        float behindTheBall = isSecondTouch ? 14 + landing * 0.06f : (landing - HOME_X) * 0.04f;
         float headOffset = game.player.head.X - game.player.x;
         player.hold(player.toScreen(landing > 0 ? landing + behindTheBall - headOffset : 200, 0));
     }
@@ -20,7 +21,7 @@ sealed class VolleyballScript() : CoinGameScript(CoinGameVolleyball.GAME_ID)
     {
         var ball = game.rally.ball;
         var (at, speed) = (ball.position, ball.speed);
-        while (speed.Y < 0 || at.Y < game.player.head.Y - Athlete.HEAD_SIZE / 2 - ball.radius)
+        while (speed.Y < 0 || at.Y < game.player.head.Y - HEAD_SIZE / 2 - ball.radius)
         {
             speed.Y += ball.mass;
             at += speed;

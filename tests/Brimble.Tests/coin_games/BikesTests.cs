@@ -6,12 +6,8 @@ namespace Brimble.Tests;
 
 public sealed class BikesTests
 {
-    static (CoinGamePlayer player, CoinGameBikes game) start(int bike = 0)
-    {
-        var player = new CoinGamePlayer(CoinGameBikes.GAME_ID, bike);
-        player.waitUntil(() => player.game.active);
-        return (player, player.scene<CoinGameBikes>());
-    }
+    static (CoinGamePlayer player, CoinGameBikes game) start(int bike = 0) =>
+        new CoinGamePlayer(CoinGameBikes.GAME_ID, bike).afterIntro<CoinGameBikes>();
 
     static (CoinGamePlayer player, CoinGameBikes game) takeOff(int bike = 0)
     {
@@ -46,17 +42,17 @@ public sealed class BikesTests
     {
         var (player, game) = start();
         player.tap(450, 400);
-        player.waitUntil(() => game.rider.k > 10);
+        player.waitUntil(() => game.rider.playerK > 10);
         Assert.False(game.rider.canPedal);
-        player.waitUntil(() => game.rider.k < 10);
+        player.waitUntil(() => game.rider.playerK < 10);
 
         player.tap(450, 400);
         float speed = game.rider.speed;
-        player.waitUntil(() => game.rider.k < -10);
+        player.waitUntil(() => game.rider.playerK < -10);
         Assert.Equal(speed, game.rider.speed);
 
         player.wait(700);
-        Assert.InRange(game.rider.k, -1.5f, 1.5f);
+        Assert.InRange(game.rider.playerK, -1.5f, 1.5f);
         Assert.Equal(0, game.rider.speed, 0.01f);
         Assert.Equal(TutorKind.KIND_TAP, game.gameTutor.kind);
     }
@@ -97,6 +93,20 @@ public sealed class BikesTests
         };
         player.play(new BikesScript(), frames: 1000);
         Assert.Equal(4, seen.Count);
+    }
+
+    [Fact]
+    public void aPressHeldThroughThePauseIsNoSwipe()
+    {
+        var (player, game) = takeOff();
+        player.press(new(450, 400));
+        player.back();
+        player.waitUntilReady();
+        player.back();
+        player.waitUntil(() => player.popup is null);
+        player.release();
+
+        Assert.True(game.arrow.isWaiting);
     }
 
     [Fact]

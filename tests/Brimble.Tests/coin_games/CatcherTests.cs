@@ -5,12 +5,8 @@ namespace Brimble.Tests;
 
 public sealed class CatcherTests
 {
-    static (CoinGamePlayer player, CoinGameCatcher game) start(int basket = 0)
-    {
-        var player = new CoinGamePlayer(CoinGameCatcher.GAME_ID, basket);
-        player.waitUntil(() => player.game.active);
-        return (player, player.scene<CoinGameCatcher>());
-    }
+    static (CoinGamePlayer player, CoinGameCatcher game) start(int basket = 0) =>
+        new CoinGamePlayer(CoinGameCatcher.GAME_ID, basket).afterIntro<CoinGameCatcher>();
 
     [Fact]
     public void theHeroStopsUnderThePointerAndTheCameraAtTheEndOfThePark()
@@ -21,6 +17,25 @@ public sealed class CatcherTests
 
         Assert.Equal((GAME_WIDTH - 2000) / 2, game.levelX);
         Assert.InRange(player.toScreen(game.playerX, 0).X - player.pointer.X, -10, 10);
+    }
+
+    [Fact]
+    public void onANarrowScreenNeitherTheHeroNorABirdVanishesAtTheEndOfThePark()
+    {
+        var (player, game) = start();
+        player.host.nullRenderer.screenWidth = 900;
+        player.press(new(800, 400));
+        player.moveTo(new(2000, 400));
+        player.wait(150);
+        Assert.InRange(player.toScreen(game.playerX, 0).X, 890, 910);
+
+        for (int frame = 0; frame < 10_000; frame++)
+        {
+            var before = game.birdsItems.position;
+            game.birdsItems.update();
+            if (before is { } bird && game.birdsItems.position is null)
+                Assert.NotInRange(player.toScreen(bird.X, bird.Y).X, 0, 900);
+        }
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 using Brimble.Playtest;
 using com.nelo.brimble2.scenes.coin_games;
+using com.nelo.brimble2.scenes.coin_games.bikes;
 using com.nelo.brimble2.scenes.coin_games.catcher;
+using com.nelo.brimble2.scenes.coin_games.ninja;
 using com.nelo.brimble2.scenes.coin_games.volleyball;
 
 namespace Brimble.Tests;
@@ -9,6 +11,21 @@ namespace Brimble.Tests;
 public sealed class CoinRulesTests
 {
     const int FAR_AWAY = 5000;
+
+    [Theory]
+    [InlineData(CoinGameBikes.GAME_ID, 7, 0, 80)]
+    [InlineData(CoinGameCatcher.GAME_ID, 0, 99, 60)]
+    [InlineData(CoinGameVolleyball.GAME_ID, 4, 59, 80)]
+    [InlineData(CoinGameNinja.GAME_ID, 0, 14, 60)]
+    public void theClockIsWholeAfterTheIntro(int gameId, int character, int framesAfterTheFade, int seconds)
+    {
+        var player = new CoinGamePlayer(gameId, character);
+        player.waitUntilReady();
+        int started = player.frame;
+        player.waitUntil(() => player.game.active);
+
+        Assert.Equal((framesAfterTheFade, 30 * seconds), (player.frame - started, player.game.time));
+    }
 
     [Fact]
     public void theLastFiveSecondsTickAndTheAlarmRings()
@@ -105,6 +122,22 @@ public sealed class CoinRulesTests
         player.wait(20);
         Assert.Null(player.popup);
         Assert.True(player.isInGame);
+    }
+
+    [Theory]
+    [InlineData(-100)]
+    [InlineData(400)]
+    public void lettingGoOfAPressFromBeforeThePauseNeitherLeavesNorGoesOn(int x)
+    {
+        var player = new CoinGamePlayer(CoinGameCatcher.GAME_ID);
+        player.press(new(CENTER_X + x, 330));
+        player.back();
+        player.waitUntilReady();
+        player.moveTo(player.pointer + Vector2.One);
+        player.release();
+        player.wait(20);
+
+        Assert.IsType<PauseMenu>(player.popup);
     }
 
     [Fact]

@@ -10,12 +10,8 @@ public sealed class NinjaTests
 
     public static TheoryData<int> FRUITS => [.. CharacterSettings.SETS.SelectMany(set => set.levelFruits)];
 
-    static (CoinGamePlayer player, CoinGameNinja game) start(int set = 0)
-    {
-        var player = new CoinGamePlayer(CoinGameNinja.GAME_ID, set);
-        player.waitUntil(() => player.game.active);
-        return (player, player.scene<CoinGameNinja>());
-    }
+    static (CoinGamePlayer player, CoinGameNinja game) start(int set = 0) =>
+        new CoinGamePlayer(CoinGameNinja.GAME_ID, set).afterIntro<CoinGameNinja>();
 
     static (CoinGamePlayer player, CoinGameNinja game, FruitObj fruit) awaitFruit()
     {

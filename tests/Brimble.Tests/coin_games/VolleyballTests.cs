@@ -1,5 +1,6 @@
 using Brimble.Playtest;
 using com.nelo.brimble2.scenes.coin_games.volleyball;
+using static com.nelo.brimble2.scenes.coin_games.volleyball.CharacterAnimation;
 
 namespace Brimble.Tests;
 
@@ -21,7 +22,7 @@ public sealed class VolleyballTests
         while (isWon && game.time > 0)
             script.step(player);
         player.waitUntil(() => game.time == 0, WHOLE_MATCH);
-        Assert.Equal(isWon, game.playerScore.player >= game.playerScore.opponent);
+        Assert.Equal(isWon, game.playerScore.score[PLAYER] >= game.playerScore.score[OPPONENT]);
         return (player, game);
     }
 
@@ -31,15 +32,33 @@ public sealed class VolleyballTests
     public void aThirdTouchInARowIsAFaultExceptWithTheMagicBall(int ball, bool isFault)
     {
         var (player, game) = start(ball);
-        while (game.rally.hitter != game.player || game.rally.hitsCount < 3)
+        while (game.rally.hitId != PLAYER || game.rally.hitsCount < 3)
             player.hold(player.toScreen(VolleyballScript.landingX(game) - 10, 0));
         Assert.Equal(isFault, game.rally.ballRemoved);
         if (!isFault)
             return;
 
-        int before = game.playerScore.opponent;
+        int before = game.playerScore.score[OPPONENT];
         player.waitUntil(() => !game.active);
-        Assert.Equal(before + 1, game.playerScore.opponent);
+        Assert.Equal(before + 1, game.playerScore.score[OPPONENT]);
+    }
+
+    [Fact]
+    public void aHeaderThrowsFourCoinsAndOnlyThePlayersSecondOneMore()
+    {
+        var (player, game) = start();
+        var script = new VolleyballScript();
+        HashSet<(int hitId, int hitsCount, int coins)> paid = [];
+        while (game.time > 0)
+        {
+            var (touch, before) = ((game.rally.hitId, game.rally.hitsCount), game.bonuses.ToArray());
+            script.step(player);
+            if (game.rally is { hitId: >= 0, ballRemoved: false } rally && (rally.hitId, rally.hitsCount) != touch)
+                paid.Add((rally.hitId, rally.hitsCount, game.bonuses.ToArray().Except([.. before, null]).Count()));
+        }
+
+        Assert.Equal(
+            [(OPPONENT, 1, 4), (OPPONENT, 2, 4), (PLAYER, 1, 4), (PLAYER, 2, 6), (PLAYER, 2, 7)], paid.Order());
     }
 
     [Theory]
@@ -58,16 +77,16 @@ public sealed class VolleyballTests
     public void aLateClockServesAgainWithNoPointAndNoPrize()
     {
         var (player, game) = atTheAlarm(isWon: true);
-        var score = (game.playerScore.player, game.playerScore.opponent);
+        var score = (game.playerScore.score[PLAYER], game.playerScore.score[OPPONENT]);
         player.waitUntil(() => game.playerScore.winBonusVisible);
         game.takeTime();
         player.waitUntil(() => game.active && game.rally.ballVisible && !game.rally.ballRemoved, maxFrames: 60);
 
-        Assert.Equal(score, (game.playerScore.player, game.playerScore.opponent));
+        Assert.Equal(score, (game.playerScore.score[PLAYER], game.playerScore.score[OPPONENT]));
         Assert.False(game.playerScore.winBonusVisible);
 
         for (int lost = 0; lost < 99; lost++)
-            game.playerScore.addScore(toPlayer: false);
+            game.playerScore.addScore(OPPONENT);
         player.waitUntil(() => game.time == 0, WHOLE_MATCH);
         player.wait(50);
         Assert.Equal(game.coins, player.playToTheEnd(null));
@@ -87,6 +106,16 @@ public sealed class VolleyballTests
         });
 
         Assert.Equal([true, true, false], rises.ToArray());
+    }
+
+    [Fact]
+    public void theHeroDoesNotRunToThePauseButton()
+    {
+        var (player, game) = start();
+        player.press(game.mainControls.positionOf(MainControls.BUTTON_PAUSE));
+        player.wait(10);
+
+        Assert.Equal(HOME_X, game.player.x);
     }
 
     [Theory]

@@ -6,7 +6,6 @@ sealed class CoinGameBikes : SCoinGame
     public const int GAME_ID = 0;
 
     const int RAMP_WIDTH = 1400;
-    const int BIRD_BONUS = 6;
     const int BIRD_DISTANCE = 100;
     const int SKATE_SOUND_TIME = 60;
     const int SMOKE_TIME = 60;
@@ -21,11 +20,9 @@ sealed class CoinGameBikes : SCoinGame
         ("tree2", 88, -327), ("tree1", 356, -355), ("tree1", 677, -342),
     ];
 
-    static readonly (string name, int x, int y)[] PLANTS = [("bg_item2", -379, -70), ("bg_item4", 119, -70)];
-
     readonly CharacterSettings characterSettings;
     readonly DragonBonesLoader riderSkeleton;
-    readonly RiderAnimation characterAnimation = new();
+    readonly CharacterAnimation characterAnimation;
     readonly Ramp ramp;
     readonly RampCoin[] levelBonuses;
     readonly BirdsItems birdsItems;
@@ -33,21 +30,20 @@ sealed class CoinGameBikes : SCoinGame
     int skateSoundTime;
     int smokeTime;
 
-    public CoinGameBikes(ScenesManager scenesManager) : base(scenesManager, "gameBikes")
+    public CoinGameBikes(ScenesManager scenesManager) : base(scenesManager, GAME_ID, "gameBikes")
     {
-        int bikeId = settingsManager.activeCharacter[GAME_ID];
-        characterSettings = CharacterSettings.BIKES[bikeId];
-        riderSkeleton = RiderAnimation.skeleton(resourceSet, bikeId);
-        characterAnimation.activeBoy = settingsManager.activeBoy;
-        characterAnimation.actionsCount = characterSettings.actionsCount;
+        characterSettings = CharacterSettings.BIKES[characterId];
+        riderSkeleton = CharacterAnimation.skeleton(resourceSet, characterId);
+        characterAnimation =
+            new() { activeBoy = settingsManager.activeBoy, actionsCount = characterSettings.actionsCount };
         rider = new(characterSettings);
         arrow = new(resourceSet, gameTutor);
         ramp = new(resourceSet);
         levelBonuses = Array.ConvertAll(RampCoin.RAMP_BONUS_POSITIONS[characterSettings.rampBonusPatternId],
             place => new RampCoin(this, place, characterSettings.rampBonusTime));
-        birdsItems = new(this, dispersionX: 2000, startY: -900, dispersionY: 400, BIRD_BONUS);
+        birdsItems = new(this, dispersionX: 2000, startY: -900, dispersionY: 400);
         dust = new(resourceSet);
-        load();
+        load(characterSettings.extraTime);
     }
 
     public Rider rider { get; }
@@ -58,14 +54,13 @@ sealed class CoinGameBikes : SCoinGame
     {
         if (takesGestures && action.action == GameAction.TOUCH_DOWN && rider.canPedal)
             pedal();
-        else if (takesGestures && action.action == GameAction.TOUCH_UP && arrow.isWaiting)
+        else if (takesGestures && action.action == GameAction.TOUCH_UP && action.hasPress && arrow.isWaiting)
             tryTrick(action.currentPosition - action.startPosition);
         base.makeAction(action);
     }
 
     protected override void initialize()
     {
-        time += characterSettings.extraTime * SECOND;
         riderSkeleton.initArmatureComponent(characterAnimation);
         gameTutor.setKind(TutorKind.KIND_TAP);
         ride();
@@ -76,14 +71,13 @@ sealed class CoinGameBikes : SCoinGame
         ramp.update(facesRight: rider.dirScale > 0);
         skateSoundTime = Math.max(skateSoundTime - 1, 0);
         rider.updateSpeed(isTimeUp: time == 0);
-        if (Math.abs(rider.speed) < 0.3f && Math.abs(rider.k) < 9 && gameTutor.kind == TutorKind.KIND_NONE)
+        if (rider.isDawdling && gameTutor.kind == TutorKind.KIND_NONE)
             gameTutor.setKind(TutorKind.KIND_TAP);
 
         ride();
         arrow.update(rider, isTimeUp: time == 0);
         characterAnimation.wheelRotation += rider.wheelSpeed;
         characterAnimation.update();
-        cloudItems.update();
         birdsItems.update();
         dust.update();
         if (characterSettings.smokeEnabled)
@@ -96,17 +90,16 @@ sealed class CoinGameBikes : SCoinGame
 
     protected override void redrawInternal(GameCanvas canvas)
     {
-        scenery.drawBackground(canvas);
-        cloudItems.draw(canvas);
         birdsItems.draw(canvas);
         scenery.drawTrees(canvas, TREES);
         using (canvas.shift(drawX, drawY))
             ramp.draw(canvas);
-        scenery.drawPlants(canvas, PLANTS);
         scenery.drawGround(canvas);
-        dust.draw(canvas, drawX, drawY);
-        characterAnimation.draw(
-            canvas, playerX + drawX, playerY + drawY, new(rider.dirScale, 1), rider.angle, Rider.PIVOT);
+        using (canvas.shift(drawX, drawY))
+        {
+            dust.draw(canvas);
+            characterAnimation.draw(canvas, playerX, playerY, new(rider.dirScale, 1), rider.angle, Rider.PIVOT);
+        }
         arrow.draw(canvas, playerX + drawX, 100);
         drawBonuses(canvas);
     }
@@ -116,8 +109,7 @@ sealed class CoinGameBikes : SCoinGame
     {
         rider.move();
         (playerX, playerY) = (rider.position.X, rider.position.Y);
-        int room = Math.max(RAMP_WIDTH - GAME_WIDTH, 0) / 2;
-        levelX = Math.clamp(-playerX, -room, room);
+        pan(-playerX, RAMP_WIDTH);
         levelY = Math.max(GROUND_Y, 300 - playerY);
     }
 
@@ -161,7 +153,7 @@ sealed class CoinGameBikes : SCoinGame
     void updateSmoke()
     {
         var exhaust = characterAnimation.getPosition("smoke_point", new(rider.dirScale, 1), rider.angle, Rider.PIVOT);
-        dust.startPoint = rider.position + new Vector2(exhaust.X, exhaust.Y);
+        dust.startPoint = rider.position + exhaust.AsVector2();
         smokeTime = Math.max(smokeTime - 1, 0);
         dust.active = smokeTime > 0;
     }

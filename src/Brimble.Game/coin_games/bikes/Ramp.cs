@@ -23,6 +23,8 @@ sealed class Ramp(ResourceSet set)
     readonly SimpleSprite railing = set.sprite(SceneResources.ATLAS, "bg_item5");
     readonly SimpleSprite tyres = set.sprite(SceneResources.ATLAS, "bg_item1");
     readonly SimpleSprite podium = set.sprite(SceneResources.ATLAS, "bg_item3");
+    readonly SimpleSprite leftPlant = set.sprite(SceneResources.ATLAS, "bg_item2");
+    readonly SimpleSprite rightPlant = set.sprite(SceneResources.ATLAS, "bg_item4");
     readonly SimpleSprite poster = set.sprite(SceneResources.ATLAS, "bg_paper");
     readonly SimpleSprite star = set.sprite(SceneResources.ATLAS, "bg_star", pivot: Pivot.CENTER);
     readonly SimpleSprite litLight = set.sprite(SceneResources.ATLAS, "ramp_arrow1", pivot: Pivot.CENTER);
@@ -55,7 +57,9 @@ sealed class Ramp(ResourceSet set)
         drawRampArrow(canvas, -479, -280, rotation: 72, curve: -1.5f);
         drawRampArrow(canvas, 483, -285, rotation: -55, curve: -1.5f);
         tyres.draw(canvas, 433, -166);
+        leftPlant.draw(canvas, -379, -70);
         podium.draw(canvas, -684, -166);
+        rightPlant.draw(canvas, 119, -70);
         poster.draw(canvas, 506, -313);
         poster.draw(canvas, -632, -313);
         foreach (var (x, y) in STARS)

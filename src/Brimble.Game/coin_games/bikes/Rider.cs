@@ -1,7 +1,7 @@
 namespace com.nelo.brimble2.scenes.coin_games.bikes;
 
 /// <summary>The rider's run along the ramp: pushed, rolling back, flying over a wall or spinning in a trick.</summary>
-/// <remarks>His place is one number, <see cref="k"/>, which counts the points of the path from its middle.</remarks>
+/// <remarks>His place is one number, <see cref="playerK"/>: the points of the path from its middle.</remarks>
 sealed class Rider(CharacterSettings settings)
 {
     /// <summary>From his wheels to his middle, about which he turns.</summary>
@@ -18,11 +18,15 @@ sealed class Rider(CharacterSettings settings)
 
     const float STANDING_SPEED = 0.1f;
 
-    bool speedUpTriggered;
-    float slope;
-    float spin;
+    /// <summary>Slower than this, and lower than that, he is in need of a push.</summary>
+    const float DAWDLING_SPEED = 0.3f, DAWDLING_K = 9;
 
-    public float k { get; private set; }
+    bool speedUpTriggered;
+
+    /// <summary>Degrees: the slope under him, and what is left of a trick's spin.</summary>
+    float playerAngle, playerAngle2;
+
+    public float playerK { get; private set; }
 
     /// <summary>Positive towards the right wall.</summary>
     public float speed { get; private set; }
@@ -36,15 +40,16 @@ sealed class Rider(CharacterSettings settings)
     /// <summary>Degrees a frame.</summary>
     public float wheelSpeed { get; private set; }
 
-    /// <summary>Degrees: the slope under him, and what is left of a trick's spin.</summary>
-    public float angle => slope + spin;
+    public float angle => playerAngle + playerAngle2;
 
-    public bool isInAir => Math.abs(k) > AIR_K;
+    public bool isInAir => Math.abs(playerK) > AIR_K;
 
-    public bool canPedal => Math.abs(k) < STEEP_K || (Math.abs(k) < AIR_K && k * speed < 0);
+    public bool canPedal => Math.abs(playerK) < STEEP_K || (Math.abs(playerK) < AIR_K && playerK * speed < 0);
+
+    public bool isDawdling => Math.abs(speed) < DAWDLING_SPEED && Math.abs(playerK) < DAWDLING_K;
 
     /// <summary>How fast he moves away from the middle.</summary>
-    public float climbingSpeed => speed * Common.numberDir(k);
+    public float climbingSpeed => speed * Common.numberDir(playerK);
 
     /// <summary>A push holds his speed until he leaves the ramp, so one at the right moment takes him higher.</summary>
     public void pedal()
@@ -53,15 +58,15 @@ sealed class Rider(CharacterSettings settings)
             return;
 
         speedUpTriggered = true;
-        if (dirScale > 0 && speed < settings.speed && k < 1)
+        if (dirScale > 0 && speed < settings.speed && playerK < 1)
             speed = settings.speed;
-        else if (dirScale < 0 && speed > -settings.speed && k > -1)
+        else if (dirScale < 0 && speed > -settings.speed && playerK > -1)
             speed = -settings.speed;
         else if (Math.abs(speed) < STANDING_SPEED)
             speed = dirScale * settings.speed;
     }
 
-    public void startSpin(bool clockwise) => spin = clockwise ? -360 : 360;
+    public void startSpin(bool clockwise) => playerAngle2 = clockwise ? -360 : 360;
 
     public void hitBird() => speed *= climbingSpeed > 0 ? 0.5f : -0.5f;
 
@@ -76,22 +81,22 @@ sealed class Rider(CharacterSettings settings)
 
     public void move()
     {
-        k += speed;
-        if (spin == 0 || Math.abs(dirScale) < 1)
+        playerK += speed;
+        if (playerAngle2 == 0 || Math.abs(dirScale) < 1)
             dirScale = SmallHero.turnTowards(dirScale, speed);
 
-        var (behind, ahead) = (Ramp.getPathPoint(k - 0.5f), Ramp.getPathPoint(k + 0.5f));
+        var (behind, ahead) = (Ramp.getPathPoint(playerK - 0.5f), Ramp.getPathPoint(playerK + 0.5f));
         float radians = Common.getAngle(behind, ahead);
-        slope = radians * Common.ANGLE_TO_180;
-        spin -= Common.numberDir(spin) * (settings.slowRotation ? 12 : 18);
+        playerAngle = radians * Common.ANGLE_TO_180;
+        playerAngle2 -= Common.numberDir(playerAngle2) * (settings.slowRotation ? 12 : 18);
         position = (behind + ahead) / 2 - Common.rotatePoint(PIVOT.X, PIVOT.Y, radians);
-        wheelSpeed = Math.abs(k) < AIR_K ? settings.wheelSpeed * Math.abs(speed * 100) : wheelSpeed * 0.9f;
+        wheelSpeed = Math.abs(playerK) < AIR_K ? settings.wheelSpeed * Math.abs(speed * 100) : wheelSpeed * 0.9f;
     }
 
     float coast(bool isTimeUp)
     {
-        var (side, isClimbing) = (Common.numberDir(k), climbingSpeed > 0);
-        return Math.abs(k) switch
+        var (side, isClimbing) = (Common.numberDir(playerK), climbingSpeed > 0);
+        return Math.abs(playerK) switch
         {
             _ when isTimeUp && isClimbing => speed - 0.05f * side,
             < 1.5f when Math.abs(speed) < STANDING_SPEED => speed * 0.85f,

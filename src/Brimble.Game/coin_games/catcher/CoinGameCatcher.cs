@@ -4,14 +4,13 @@ namespace com.nelo.brimble2.scenes.coin_games.catcher;
 sealed class CoinGameCatcher : SCoinGame
 {
     public const int GAME_ID = 1;
-    public const int FALL_SPEED = 10;
 
+    const int INTRO_TIME = 100;
     const int PARK_WIDTH = 2000;
-    const int CATCH_Y = -120;
+    const int FALL_SPEED = 10;
     const int LOST_Y = 100;
     const int COLLECT_DISTANCE = 50;
     const int MAGNET_REACH = 400;
-    const int BIRD_BONUS = 6;
     const int BIRD_TAP_DISTANCE = 50;
 
     /// <summary>The hero stops this near to the pointer, or he would jitter round it.</summary>
@@ -23,26 +22,24 @@ sealed class CoinGameCatcher : SCoinGame
     readonly CharacterSettings characterSettings;
     readonly DragonBonesLoader heroSkeleton;
     readonly DragonBonesLoader balloonSkeleton;
-    readonly BasketHero characterAnimation;
+    readonly CharacterAnimation characterAnimation;
     readonly BalloonAnimation balloonAnimation = new();
     readonly CoinRain coinRain;
     float speed;
     float dirScale = 1;
     bool walkingActive;
-    int activationTime = 100;
     float levelYSpeed;
     float balloonAnimationTime;
 
-    public CoinGameCatcher(ScenesManager scenesManager) : base(scenesManager, "gameCatcher")
+    public CoinGameCatcher(ScenesManager scenesManager) : base(scenesManager, GAME_ID, "gameCatcher")
     {
-        int basket = settingsManager.activeCharacter[GAME_ID];
-        characterSettings = CharacterSettings.BASKETS[basket];
-        characterAnimation = new() { activeBoy = settingsManager.activeBoy, basketId = basket + 1 };
-        heroSkeleton = BasketHero.skeleton(resourceSet);
+        characterSettings = CharacterSettings.BASKETS[characterId];
+        characterAnimation = new() { activeBoy = settingsManager.activeBoy, basketId = characterId + 1 };
+        heroSkeleton = CharacterAnimation.skeleton(resourceSet);
         balloonSkeleton = BalloonAnimation.skeleton(resourceSet);
-        birdsItems = new(this, dispersionX: 2500, startY: -400, dispersionY: 100, BIRD_BONUS);
+        birdsItems = new(this);
         coinRain = new(this);
-        load();
+        load(characterSettings.extraTime);
     }
 
     public BirdsItems birdsItems { get; }
@@ -61,11 +58,10 @@ sealed class CoinGameCatcher : SCoinGame
 
     protected override void initialize()
     {
-        time += characterSettings.extraTime * SECOND;
         levelY = 1250;
-        playerY = CATCH_Y;
         heroSkeleton.initArmatureComponent(characterAnimation);
         balloonSkeleton.initArmatureComponent(balloonAnimation);
+        startIntro(INTRO_TIME);
     }
 
     /// <summary>The release of a pointer that is held now will go to the popup.</summary>
@@ -75,12 +71,9 @@ sealed class CoinGameCatcher : SCoinGame
         base.openPauseMenu();
     }
 
-    protected override void setActive()
+    protected override void playIntro(int framesLeft)
     {
-        if (isAnimated())
-            return;
-
-        switch (--activationTime)
+        switch (framesLeft)
         {
             case 90:
                 gameSounds.girlHaha.play();
@@ -95,18 +88,17 @@ sealed class CoinGameCatcher : SCoinGame
                 break;
             case 0:
                 gameTutor.setKind(TutorKind.KIND_MOVE);
-                active = true;
                 break;
         }
 
-        if (activationTime < 25)
+        if (framesLeft < 25)
             descend();
     }
 
     protected override void updateInternal()
     {
         run();
-        follow();
+        pan(Math.clamp(levelX + playerX, -CAMERA_SLACK, CAMERA_SLACK) - playerX, PARK_WIDTH);
         if (active)
         {
             levelY += (GROUND_Y + 5 * Math.sin(0.01f * playerX) - levelY) * 0.3f;
@@ -124,18 +116,14 @@ sealed class CoinGameCatcher : SCoinGame
         characterAnimation.update();
         balloonAnimationTime += 0.1f;
         balloonAnimation.update();
-        cloudItems.update();
         birdsItems.update();
     }
 
     protected override void redrawInternal(GameCanvas canvas)
     {
-        scenery.drawBackground(canvas);
-        cloudItems.draw(canvas);
         birdsItems.draw(canvas);
         scenery.drawTrees(canvas, Scenery.TREES);
-        scenery.drawPlants(canvas, Scenery.PLANTS);
-        scenery.drawGround(canvas);
+        scenery.drawGround(canvas, Scenery.PLANTS);
         characterAnimation.draw(canvas, drawX + playerX, drawY - 10, new(dirScale, 1));
         balloonAnimation.draw(canvas, drawX, drawY - 800 + 10 * Math.cos(balloonAnimationTime),
             rotation: 5 * Math.cos(0.5f * balloonAnimationTime));
@@ -155,21 +143,16 @@ sealed class CoinGameCatcher : SCoinGame
         levelY -= levelYSpeed;
     }
 
+    /// <summary>A mouse can be dragged out of the window, but the hero stays in sight.</summary>
     void run()
     {
-        float toPointer = gameAction.currentPosition.X - (playerX + drawX);
+        float toPointer = Math.clamp(gameAction.currentPosition.X, 0, GAME_WIDTH) - (playerX + drawX);
         speed = walkingActive && Math.abs(toPointer) > NEAR_ENOUGH
             ? characterSettings.speed * Common.numberDir(toPointer)
             : speed * 0.2f;
         if (Math.abs(speed) > 0.5f)
             gameTutor.clear(TutorKind.KIND_MOVE);
         playerX += speed;
-    }
-
-    void follow()
-    {
-        int room = Math.max(PARK_WIDTH - GAME_WIDTH, 0) / 2;
-        levelX = Math.clamp(Math.clamp(levelX + playerX, -CAMERA_SLACK, CAMERA_SLACK) - playerX, -room, room);
     }
 
     void catchOrDrop(Bonus bonus)

@@ -4,7 +4,8 @@ namespace com.nelo.brimble2.scenes.coin_games;
 /// <param name="dispersionX">How far from the middle of the park a bird sets out.</param>
 /// <param name="simplePhysics">A world of balls in which the bird is an obstacle.</param>
 sealed class BirdsItems(
-    SCoinGame main, int dispersionX, int startY, int dispersionY, int birdBonus, SimplePhysics? simplePhysics = null)
+    SCoinGame main, int dispersionX = 2500, int startY = -400, int dispersionY = 100, int birdBonus = 6,
+    SimplePhysics? simplePhysics = null)
 {
     const int NO_BIRD = -1;
     const int SIZE = 65;
@@ -21,6 +22,9 @@ sealed class BirdsItems(
     /// <summary>Where in the world the bird is, while one flies.</summary>
     public Vector2? position => kind == NO_BIRD ? null : new(body.x, body.y);
 
+    /// <summary>On a narrow screen the camera can follow a bird past the end of its flight.</summary>
+    bool isInSight => Math.abs(body.x + main.levelX) < CENTER_X + SIZE;
+
     public void update()
     {
         if (kind == NO_BIRD)
@@ -31,7 +35,7 @@ sealed class BirdsItems(
 
         animationTime += 0.8f;
         body.x += SPEED * dir;
-        if (body.x * dir > GAME_WIDTH)
+        if (body.x * dir > GAME_WIDTH && !isInSight)
             removeItem();
     }
 

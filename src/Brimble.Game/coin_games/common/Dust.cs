@@ -17,21 +17,21 @@ sealed class Dust(ResourceSet set)
 
     public void update()
     {
-        int toStart = active ? POINTS_A_FRAME : 0;
+        for (int i = 0; active && i < POINTS_A_FRAME; i++)
+            addPoint();
         foreach (var point in dustPoints)
-        {
-            if (!point.isActive() && toStart-- > 0)
-                point.start(startPoint);
             point.update();
-        }
     }
 
-    public void draw(GameCanvas canvas, float drawX, float drawY)
+    /// <summary>Draws in the world's coordinates.</summary>
+    public void draw(GameCanvas canvas)
     {
         foreach (var point in dustPoints)
         {
             if (point.isActive())
-                sprite.draw(canvas, point.x + drawX, point.y + drawY, point.frame, new(point.scale), point.angle);
+                sprite.draw(canvas, point.x, point.y, point.frame, new(point.scale), point.angle);
         }
     }
+
+    void addPoint() => Array.Find(dustPoints, static point => !point.isActive())?.start(startPoint);
 }

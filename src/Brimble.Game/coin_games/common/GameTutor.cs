@@ -43,11 +43,16 @@ sealed class GameTutor(ResourceSet set)
         var at = handOffset + (kind == TutorKind.KIND_CUT
             ? new Vector2(GAME_WIDTH * 0.5f, 320)
             : new Vector2(Math.max(GAME_WIDTH * 0.65f, GAME_WIDTH - 180), 390));
+        drawTutor(canvas, at.X, at.Y);
+    }
+
+    void drawTutor(GameCanvas canvas, float x, float y)
+    {
         if (handDown)
-            clickSprite.draw(canvas, at.X, at.Y - 53, kind == TutorKind.KIND_TAP ? 0 : 1);
+            clickSprite.draw(canvas, x, y - 53, kind == TutorKind.KIND_TAP ? 0 : 1);
         if (handDown && kind == TutorKind.KIND_LEFT)
-            arrowSprite.draw(canvas, at.X - 80, at.Y + 6, rotationAngle: 180);
-        handSprite.draw(canvas, at.X, at.Y - 10, handDown ? 1 : 0);
+            arrowSprite.draw(canvas, x - 80, y + 6, rotationAngle: 180);
+        handSprite.draw(canvas, x, y - 10, handDown ? 1 : 0);
     }
 
     void showTap()

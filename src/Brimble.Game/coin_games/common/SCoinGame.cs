@@ -7,11 +7,10 @@ namespace com.nelo.brimble2.scenes.coin_games;
 /// </remarks>
 abstract class SCoinGame : SScene
 {
-    public const int SECOND = IGame.TICKS_PER_SECOND;
-
     /// <summary>How far down the canvas the ground line lies while the camera is at rest.</summary>
     protected const int GROUND_Y = 550;
 
+    const int SECOND = IGame.TICKS_PER_SECOND;
     const int TIME = 60;
     const int TICKING_TIME = 6 * SECOND;
     const int FINISH_TIME = 90;
@@ -31,14 +30,17 @@ abstract class SCoinGame : SScene
     ];
 
     readonly Bonus?[] slots = new Bonus?[MAX_BONUSES];
+    readonly CloudItems cloudItems;
+    int activationTime;
     int gameFinishTime;
     int timeToBonus = Common.randomInRange(COINS_TO_FIRST_SPECIAL);
     float shownCoins;
     float multiplierScale;
 
     /// <param name="soundsName">The game's own sound library, such as "gameCatcher".</param>
-    protected SCoinGame(ScenesManager scenesManager, string soundsName) : base(scenesManager)
+    protected SCoinGame(ScenesManager scenesManager, int gameId, string soundsName) : base(scenesManager)
     {
+        characterId = settingsManager.activeCharacter[gameId];
         resourceSet = resourcesManager.newSet();
         resourceSet.sounds("game", $"Sounds/{soundsName}");
         sceneResources = new(resourceSet);
@@ -56,18 +58,18 @@ abstract class SCoinGame : SScene
     public ReadOnlySpan<Bonus?> bonuses => slots;
 
     /// <summary>False during the intro, while the clock and the power-ups stand still.</summary>
-    public bool active { get; protected set; }
+    public bool active { get; private set; }
 
     public int coins { get; protected set; }
 
     /// <summary>The frames of play that are left.</summary>
-    public int time { get; protected set; } = TIME * SECOND;
+    public int time { get; private set; } = TIME * SECOND;
 
     public int multiplierTime { get; private set; }
     public int magnetTime { get; private set; }
 
     /// <summary>How far the camera has pushed the world to the right.</summary>
-    public float levelX { get; protected set; }
+    public float levelX { get; private set; }
 
     public float levelY { get; protected set; } = GROUND_Y;
 
@@ -81,13 +83,18 @@ abstract class SCoinGame : SScene
     public float playerX { get; protected set; }
 
     /// <inheritdoc cref="playerX"/>
-    public float playerY { get; protected set; }
+    public float playerY { get; protected set; } = -120;
+
+    /// <summary>The vehicle, basket, ball or set of fruit that the player has chosen, from 0.</summary>
+    protected int characterId { get; }
 
     protected ResourceSet resourceSet { get; }
     protected Scenery scenery { get; }
-    protected CloudItems cloudItems { get; }
 
     protected virtual bool magnetAllowed => false;
+
+    /// <summary>Whether the sky is filled only once, because nobody travels under it.</summary>
+    protected virtual bool hasStillSky => false;
 
     /// <summary>Whether a gesture counts now: the clock runs, and the pointer is not on the pause button.</summary>
     protected bool takesGestures => active && time > 0 && !isAnimated() && !mainControls.isAnyButtonClicked();
@@ -150,7 +157,7 @@ abstract class SCoinGame : SScene
         if (action.action == GameAction.BACK_BUTTON_PRESSED)
             openPauseMenu();
         else if (action.action == GameAction.TOUCH_UP)
-            endTouch();
+            releaseTouch();
         else
             mainControls.checkTouch();
     }
@@ -172,12 +179,16 @@ abstract class SCoinGame : SScene
         shownCoins += (coins - shownCoins) * 0.5f;
         updateBonuses();
         updateInternal();
+        if (!hasStillSky || !cloudItems.initialized)
+            cloudItems.update();
         mainControls.update();
         gameTutor.update();
     }
 
     public sealed override void redraw(GameCanvas canvas)
     {
+        scenery.drawBackground(canvas);
+        cloudItems.draw(canvas);
         redrawInternal(canvas);
         drawCounters(canvas);
         gameTutor.redraw(canvas);
@@ -187,13 +198,18 @@ abstract class SCoinGame : SScene
 
     public sealed override void destroy() => resourceSet.destroy();
 
-    protected void load() => resourceSet.load(onInitialized);
+    /// <param name="extraTime">The seconds that the chosen character adds to the game.</param>
+    protected void load(int extraTime)
+    {
+        time += extraTime * SECOND;
+        resourceSet.load(onInitialized);
+    }
 
     protected sealed override void onInitialized()
     {
         base.onInitialized();
         initialize();
-        resourcesManager.musicManager.startPlayMusic(["main"], [gameSounds.musicMiniGame], [1]);
+        playMusic();
     }
 
     protected sealed override void playFadeOutSound() => gameSounds.transitionOut.play();
@@ -201,9 +217,10 @@ abstract class SCoinGame : SScene
     /// <summary>Called once the resources are in: the place to build the figures.</summary>
     protected abstract void initialize();
 
+    /// <summary>A press that is still held is forgotten, or letting go would count as a tap on the pause.</summary>
     protected virtual void openPauseMenu()
     {
-        mainControls.reset();
+        forgetPress();
         popupsManager.addPopup(new PauseMenu(this));
     }
 
@@ -217,17 +234,40 @@ abstract class SCoinGame : SScene
             handOver();
     }
 
-    /// <summary>One frame of the intro, which ends by setting <see cref="active"/>.</summary>
-    protected virtual void setActive() => active = !isAnimated();
+    /// <summary>Holds the clock and the power-ups for that many frames of <see cref="playIntro"/>.</summary>
+    protected void startIntro(int frames) => (activationTime, active) = (frames, false);
+
+    /// <summary>One frame of the intro. Play begins with the one that leaves none.</summary>
+    protected virtual void playIntro(int framesLeft) { }
+
+    /// <summary>Moves the camera sideways, but no farther than shows the ends of a world of that width.</summary>
+    protected void pan(float wantedLevelX, int worldWidth)
+    {
+        int room = Math.max(worldWidth - GAME_WIDTH, 0) / 2;
+        levelX = Math.clamp(wantedLevelX, -room, room);
+    }
 
     protected abstract void updateInternal();
 
+    /// <summary>Draws all that is in front of the sky and the clouds.</summary>
     protected abstract void redrawInternal(GameCanvas canvas);
 
     protected void drawBonuses(GameCanvas canvas)
     {
         foreach (var bonus in slots)
             bonus?.draw(canvas);
+    }
+
+    void playMusic() => resourcesManager.musicManager.startPlayMusic(["main"], [gameSounds.musicMiniGame], [1]);
+
+    void setActive()
+    {
+        if (isAnimated())
+            return;
+
+        if (activationTime > 0)
+            playIntro(--activationTime);
+        active = activationTime == 0;
     }
 
     int nextKind()
@@ -239,10 +279,15 @@ abstract class SCoinGame : SScene
         return SPECIALS[Math.randomInt(magnetAllowed ? SPECIALS.Length : SPECIALS.Length - 1)];
     }
 
-    void endTouch()
+    void releaseTouch()
     {
         if (gameAction.inTouchDistance && mainControls.isButtonClicked(MainControls.BUTTON_PAUSE))
             openPauseMenu();
+        forgetPress();
+    }
+
+    void forgetPress()
+    {
         mainControls.reset();
         gameAction.resetTouch();
     }

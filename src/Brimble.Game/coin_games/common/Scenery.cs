@@ -47,10 +47,12 @@ sealed class Scenery(SCoinGame main, ResourceSet set)
     public void drawTrees(GameCanvas canvas, ReadOnlySpan<(string name, int x, int y)> trees) =>
         drawProps(canvas, trees, main.levelX * TREES_PARALLAX + CENTER_X);
 
-    public void drawPlants(GameCanvas canvas, ReadOnlySpan<(string name, int x, int y)> plants) =>
+    /// <summary>The plants stand behind the lawn's edge, which hides their roots.</summary>
+    public void drawGround(GameCanvas canvas, ReadOnlySpan<(string name, int x, int y)> plants = default)
+    {
         drawProps(canvas, plants, main.drawX);
-
-    public void drawGround(GameCanvas canvas) => drawRow(canvas, ground, main.drawX - 50, main.drawY - 20);
+        drawRow(canvas, ground, main.drawX - 50, main.drawY - 20);
+    }
 
     /// <summary>The tile, counted from the one at the origin, that holds the canvas's first row or column.</summary>
     static int firstTile(float origin, int size) => (int)MathF.Floor(-origin / size);

@@ -5,34 +5,51 @@ sealed class CoinGameNinja : SCoinGame
 {
     public const int GAME_ID = 3;
 
+    const int INTRO_TIME = 15;
     const int MAX_FRUITS = 50;
 
     /// <summary>No pause between tosses is shorter than this at first; each toss takes a step off it.</summary>
     const int START_DELAY = 80;
 
-    const int START_DELAY_STEP = 10;
+    const int START_DELAY_DEC = 10;
+
+    /// <summary>The heads and bodies that fruit bounces off.</summary>
+    static readonly (WallKind kind, int x, int y, int width, int height)[] NINJAS =
+    [
+        (WallKind.KIND_ELLIPSE, -350, 450, 140, 140),
+        (WallKind.KIND_RECT, -350, 550, 80, 200),
+        (WallKind.KIND_ELLIPSE, 350, 440, 140, 160),
+        (WallKind.KIND_RECT, 350, 550, 80, 200),
+    ];
 
     readonly CharacterSettings characterSettings;
     readonly FruitKind[] levelFruits;
-    readonly NinjaAnimation[] characterAnimations;
+    readonly CharacterAnimation[] characterAnimations;
     readonly Sword sword;
     readonly SimplePhysics physics = new();
     readonly FruitObj?[] slots = new FruitObj?[MAX_FRUITS];
-    int activationTime = 15;
     int throwTime;
     int startDelay = START_DELAY;
 
-    public CoinGameNinja(ScenesManager scenesManager) : base(scenesManager, "gameNinja")
+    public CoinGameNinja(ScenesManager scenesManager) : base(scenesManager, GAME_ID, "gameNinja")
     {
-        characterSettings = CharacterSettings.SETS[settingsManager.activeCharacter[GAME_ID]];
+        characterSettings = CharacterSettings.SETS[characterId];
         levelFruits = Array.ConvertAll(characterSettings.levelFruits, id => new FruitKind(resourceSet, id));
-        characterAnimations = [new(resourceSet, 1, -350, new(0.95f)), new(resourceSet, 2, 350, new(-1, 1))];
+        characterAnimations =
+        [
+            new(resourceSet, number: 1, charPosition: new(-350, 640), charScale: new(0.95f)),
+            new(resourceSet, number: 2, charPosition: new(350, 640), charScale: new(-1, 1)),
+        ];
+        foreach (var wall in NINJAS)
+            physics.addWall(new(wall.kind, wall.x, wall.y, wall.width, wall.height));
         sword = new(resourceSet, gameSounds);
-        load();
+        load(characterSettings.extraTime);
     }
 
     /// <summary>Every fruit in the air, whole or in pieces; a free slot is null.</summary>
     public ReadOnlySpan<FruitObj?> fruitList => slots;
+
+    protected override bool hasStillSky => true;
 
     public override void makeAction(GameAction action)
     {
@@ -50,32 +67,22 @@ sealed class CoinGameNinja : SCoinGame
 
     protected override void initialize()
     {
-        time += characterSettings.extraTime * SECOND;
-        playerY = -120;
         foreach (var ninja in characterAnimations)
             ninja.build();
-
-        // Fruit bounces off the ninjas' heads and bodies.
-        physics.addWall(new(WallKind.KIND_ELLIPSE, -350, 450, 140, 140));
-        physics.addWall(new(WallKind.KIND_RECT, -350, 550, 80, 200));
-        physics.addWall(new(WallKind.KIND_ELLIPSE, 350, 440, 140, 160));
-        physics.addWall(new(WallKind.KIND_RECT, 350, 550, 80, 200));
+        startIntro(INTRO_TIME);
     }
 
-    protected override void setActive()
+    protected override void playIntro(int framesLeft)
     {
-        if (isAnimated() || --activationTime > 0)
-            return;
-
-        gameTutor.setKind(TutorKind.KIND_CUT);
-        active = true;
+        if (framesLeft == 0)
+            gameTutor.setKind(TutorKind.KIND_CUT);
     }
 
     protected override void updateInternal()
     {
         if (active && --throwTime < 0)
         {
-            startDelay -= START_DELAY_STEP;
+            startDelay -= START_DELAY_DEC;
             throwTime = Math.max(startDelay, Common.randomInRange(characterSettings.delay));
             throwItem();
         }
@@ -85,18 +92,13 @@ sealed class CoinGameNinja : SCoinGame
         if (sword.update())
             checkCut();
         updateFruit();
-        if (!cloudItems.initialized)
-            cloudItems.update();
         physics.update();
     }
 
     protected override void redrawInternal(GameCanvas canvas)
     {
-        scenery.drawBackground(canvas);
-        cloudItems.draw(canvas);
         scenery.drawTrees(canvas, Scenery.TREES);
-        scenery.drawPlants(canvas, Scenery.PLANTS);
-        scenery.drawGround(canvas);
+        scenery.drawGround(canvas, Scenery.PLANTS);
         foreach (var fruit in slots)
             fruit?.draw(canvas);
         foreach (var ninja in characterAnimations)
@@ -105,10 +107,12 @@ sealed class CoinGameNinja : SCoinGame
         sword.draw(canvas);
     }
 
+    FruitKind getRandomFruit() => levelFruits[Math.randomInt(levelFruits.Length)];
+
     /// <summary>When both ninjas are busy, the fruit flies in from a side.</summary>
     void throwItem()
     {
-        var kind = levelFruits[Math.randomInt(levelFruits.Length)];
+        var kind = getRandomFruit();
         int first = Math.random() > 0.5f ? 1 : 0;
         var ninja = characterAnimations[characterAnimations[first].throwExecuted ? 1 - first : first];
         if (ninja.throwExecuted)
@@ -117,7 +121,7 @@ sealed class CoinGameNinja : SCoinGame
             ninja.setThrow(kind);
     }
 
-    void updateNinja(NinjaAnimation ninja)
+    void updateNinja(CharacterAnimation ninja)
     {
         if (ninja.letGo() is { } kind)
             addItem(kind, ninja.handPoint, inwardSpeed: 5 + 5 * Math.random());

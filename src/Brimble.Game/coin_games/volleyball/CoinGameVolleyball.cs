@@ -1,3 +1,5 @@
+using static com.nelo.brimble2.scenes.coin_games.volleyball.CharacterAnimation;
+
 namespace com.nelo.brimble2.scenes.coin_games.volleyball;
 
 /// <summary>Volleyball with the head against one of the other two friends, where every header pays.</summary>
@@ -6,8 +8,6 @@ sealed class CoinGameVolleyball : SCoinGame
     public const int GAME_ID = 2;
 
     const int SERVE_TIME = 60;
-    const int PLAYER_SPEED = 10;
-    const int OPPONENT_SPEED = 5;
     const int WIN_BONUS_TIME = 120;
 
     /// <summary>Floor, ceiling, the two sides, the net and its round top.</summary>
@@ -30,44 +30,40 @@ sealed class CoinGameVolleyball : SCoinGame
         ("bg_item6", 360, -70), ("bg_item7", 800, -55),
     ];
 
-    readonly int ballId;
     readonly CharacterSettings characterSettings;
     readonly SimplePhysics simplePhysics = new();
     readonly GirlAnimation girlAnimation;
-    readonly DragonBonesLoader athleteSkeleton;
+    readonly DragonBonesLoader characterSkeleton;
     readonly DragonBonesLoader girlSkeleton;
     readonly SimpleSprite balls;
     readonly SimpleSprite net;
     readonly SimpleSprite line;
     readonly SimpleSprite shadow;
-    int activationTime = SERVE_TIME;
     int winBonusTime;
 
-    public CoinGameVolleyball(ScenesManager scenesManager) : base(scenesManager, "gameVolleyball")
+    public CoinGameVolleyball(ScenesManager scenesManager) : base(scenesManager, GAME_ID, "gameVolleyball")
     {
-        ballId = settingsManager.activeCharacter[GAME_ID];
-        characterSettings = CharacterSettings.BALLS[ballId];
+        characterSettings = CharacterSettings.BALLS[characterId];
         balls = resourceSet.sprite(SceneResources.ATLAS, "balls", CharacterSettings.BALLS.Length, 1, Pivot.CENTER);
         net = resourceSet.sprite(SceneResources.ATLAS, "vb_net", pivot: new(0.5f, 1));
         line = resourceSet.sprite(SceneResources.ATLAS, "vb_line", pivot: new(0.5f, 0));
         shadow = resourceSet.sprite(SceneResources.ATLAS, "small_shadow", pivot: Pivot.CENTER);
-        athleteSkeleton = resourceSet.skeleton("gameVolleyball_ske", SmallHero.sprites(resourceSet));
+        characterSkeleton = resourceSet.skeleton("gameVolleyball_ske", SmallHero.sprites(resourceSet));
         girlSkeleton = GirlAnimation.skeleton(resourceSet, balls);
 
         foreach (var wall in COURT)
             simplePhysics.addWall(new(wall.kind, wall.x, wall.y, wall.width, wall.height));
-        opponent = new(anotherBoy(settingsManager.activeBoy), dir: -1, OPPONENT_SPEED, simplePhysics);
-        player = new(settingsManager.activeBoy, dir: 1, PLAYER_SPEED, simplePhysics);
-        girlAnimation = new(ballId);
+        opponent = new(OPPONENT, anotherBoy(settingsManager.activeBoy), simplePhysics);
+        player = new(PLAYER, settingsManager.activeBoy, simplePhysics);
+        girlAnimation = new(characterId);
         rally = new(this, characterSettings, simplePhysics);
         playerScore = new(resourcesManager, resourceSet);
-        birdsItems = new(
-            this, dispersionX: 2500, startY: -400, dispersionY: 100, characterSettings.birdBonus, simplePhysics);
-        load();
+        birdsItems = new(this, birdBonus: characterSettings.birdBonus, simplePhysics: simplePhysics);
+        load(characterSettings.extraTime);
     }
 
-    public Athlete opponent { get; }
-    public Athlete player { get; }
+    public CharacterAnimation opponent { get; }
+    public CharacterAnimation player { get; }
     public Rally rally { get; }
     public PlayerScore playerScore { get; }
     public BirdsItems birdsItems { get; }
@@ -89,30 +85,27 @@ sealed class CoinGameVolleyball : SCoinGame
             winBonusTime = 0;
             playerScore.setWinBonusVisible(false);
             if (rally.ballRemoved)
-                serveAgain();
+                serve();
         }
         base.takeTime();
     }
 
     protected override void initialize()
     {
-        time += characterSettings.extraTime * SECOND;
-        playerY = -120;
-        athleteSkeleton.initArmatureComponent(opponent);
-        athleteSkeleton.initArmatureComponent(player);
+        characterSkeleton.initArmatureComponent(opponent);
+        characterSkeleton.initArmatureComponent(player);
         girlSkeleton.initArmatureComponent(girlAnimation);
         gameTutor.setKind(TutorKind.KIND_MOVE);
+        serve();
     }
 
-    protected override void setActive()
+    protected override void playIntro(int framesLeft)
     {
-        if (isAnimated())
-            return;
-
-        switch (--activationTime)
+        switch (framesLeft)
         {
             case 55:
-                girlAnimation.comeDown();
+                girlAnimation.isShown = true;
+                girlAnimation.setBallThrown(false);
                 break;
             case 50:
                 gameSounds.girlHaha.play();
@@ -120,17 +113,15 @@ sealed class CoinGameVolleyball : SCoinGame
                 break;
             case 10:
                 gameSounds.throwSound.play();
-                rally.start(girlAnimation.throwBall() - new Vector2(0, levelY));
-                break;
-            case 0:
-                active = true;
+                girlAnimation.setBallThrown(true);
+                rally.start(girlAnimation.ballPosition - new Vector2(0, levelY));
                 break;
         }
     }
 
     protected override void triggerGameFinish()
     {
-        if (playerScore.player >= playerScore.opponent)
+        if (playerScore.score[PLAYER] >= playerScore.score[OPPONENT])
             winBonusTime = WIN_BONUS_TIME;
     }
 
@@ -159,9 +150,9 @@ sealed class CoinGameVolleyball : SCoinGame
 
     protected override void updateInternal()
     {
-        opponent.update(!rally.ballRemoved && rally.ball.x < 20 ? rally.ball.x - 10 : -Athlete.HOME_X);
-        player.update(gameAction.touchDown ? gameAction.currentPosition.X - CENTER_X : player.x);
-        cloudItems.update();
+        opponent.update(!rally.ballRemoved && rally.ball.x < 20 ? rally.ball.x - 10 : -HOME_X);
+        bool isLed = gameAction.touchDown && !mainControls.isAnyButtonClicked();
+        player.update(isLed ? gameAction.currentPosition.X - CENTER_X : player.x);
         birdsItems.update();
         simplePhysics.update();
         playerScore.update();
@@ -171,22 +162,19 @@ sealed class CoinGameVolleyball : SCoinGame
         rally.update();
         if (rally.isOver && time > 0)
         {
-            playerScore.addScore(rally.isWonByPlayer);
-            serveAgain();
+            playerScore.addScore(rally.lastWinPlayer);
+            serve();
         }
         girlAnimation.update();
     }
 
     protected override void redrawInternal(GameCanvas canvas)
     {
-        scenery.drawBackground(canvas);
-        cloudItems.draw(canvas);
         playerScore.draw(canvas, GAME_WIDTH * 0.75f - 30, 0);
         birdsItems.draw(canvas);
         scenery.drawTrees(canvas, TREES);
         net.draw(canvas, drawX, drawY);
-        scenery.drawPlants(canvas, PLANTS);
-        scenery.drawGround(canvas);
+        scenery.drawGround(canvas, PLANTS);
         using (canvas.shift(drawX, drawY))
             drawCourt(canvas);
         drawBonuses(canvas);
@@ -198,23 +186,22 @@ sealed class CoinGameVolleyball : SCoinGame
         return other == boy ? other + 1 : other;
     }
 
-    void jump(Athlete athlete)
+    void jump(CharacterAnimation character)
     {
         gameSounds.kidsHop.play();
-        athlete.jump();
+        character.jump();
     }
 
-    void serveAgain()
+    void serve()
     {
         rally.reset();
-        activationTime = SERVE_TIME;
-        active = false;
+        startIntro(SERVE_TIME);
     }
 
     bool isOpponentsSecondTouchDue()
     {
         var fromHead = rally.ball.position - opponent.head;
-        return rally.hitter == opponent && rally.hitsCount == 1 && !rally.ballRemoved && !opponent.isJumping
+        return rally.hitId == OPPONENT && rally.hitsCount == 1 && !rally.ballRemoved && !opponent.isJumping
             && rally.ball.ySpeed > 0 && fromHead.Y > -100 && Math.abs(fromHead.X) < 100;
     }
 
@@ -228,6 +215,6 @@ sealed class CoinGameVolleyball : SCoinGame
         player.drawOnCourt(canvas);
         girlAnimation.draw(canvas, 0, girlAnimation.y - drawY);
         if (rally.ballVisible)
-            balls.draw(canvas, rally.ball.x, rally.ball.y, ballId, rotationAngle: rally.ball.angle);
+            balls.draw(canvas, rally.ball.x, rally.ball.y, characterId, rotationAngle: rally.ball.angle);
     }
 }

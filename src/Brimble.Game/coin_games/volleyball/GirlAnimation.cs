@@ -7,30 +7,29 @@ sealed class GirlAnimation(int ballFrame) : CoinGameFigure
     const int HIDDEN_Y = -150;
     const int THROW_TIME = 20;
 
-    bool isShown;
+    public bool isShown;
+
     bool isBallThrown;
     int throwTime;
 
     /// <summary>How far down the canvas she hangs.</summary>
     public float y { get; private set; } = HIDDEN_Y;
 
+    /// <summary>Where she holds the ball, from her origin.</summary>
+    public Vector2 ballPosition => getPosition(BALL).AsVector2();
+
     public static DragonBonesLoader skeleton(ResourceSet set, SimpleSprite balls) => set.skeleton(
         "gameVolleyballGirl_ske",
         new SpriteMap(set).with(BALL, balls)
             .with(SceneResources.ATLAS, "vb_girl_body", "vb_girl_hand", "vb_girl_head", "vb_girl_mouth"));
 
-    public void comeDown()
+    public void setBallThrown(bool state)
     {
-        (isShown, isBallThrown) = (true, false);
-        animation.play("idle");
-    }
-
-    /// <summary>Lets go of the ball, and returns where it is from her origin.</summary>
-    public Vector2 throwBall()
-    {
-        (isBallThrown, throwTime) = (true, THROW_TIME);
-        animation.play("throw", 1);
-        return getPosition(BALL).AsVector2();
+        (isBallThrown, throwTime) = (state, state ? THROW_TIME : 0);
+        if (state)
+            animation.play("throw", 1);
+        else
+            animation.play("idle");
     }
 
     public override void update()

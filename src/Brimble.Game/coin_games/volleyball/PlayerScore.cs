@@ -1,3 +1,5 @@
+using static com.nelo.brimble2.scenes.coin_games.volleyball.CharacterAnimation;
+
 namespace com.nelo.brimble2.scenes.coin_games.volleyball;
 
 /// <summary>The score board, whose lamps run round after a point and all flash for the winner's prize.</summary>
@@ -6,6 +8,8 @@ sealed class PlayerScore(ResourcesManager resourcesManager, ResourceSet set)
     public const int WIN_BONUS = 50;
 
     const int BLINK = 5;
+    const int WIN_TIME = 30;
+    const int PRIZE_BLINK_TIME = 60;
 
     static readonly Vector2[] LAMPS_POSITION =
     [
@@ -16,25 +20,24 @@ sealed class PlayerScore(ResourcesManager resourcesManager, ResourceSet set)
     readonly SimpleSprite table = set.sprite(SceneResources.ATLAS, "vb_table");
     readonly SimpleSprite lamp = set.sprite(SceneResources.ATLAS, "vb_table_lamp", 2);
     readonly int[] lampTime = new int[LAMPS_POSITION.Length];
+    readonly int[] points = new int[2];
     readonly TextBuffer line = new();
     int winBonusBlickTime;
     int winTime;
     int animationTime;
 
-    public int opponent { get; private set; }
-    public int player { get; private set; }
+    /// <summary>The rallies that each side has won, by its id.</summary>
+    public ReadOnlySpan<int> score => points;
+
     public bool winBonusVisible { get; private set; }
 
-    public void addScore(bool toPlayer)
+    public void addScore(int playerId)
     {
-        if (toPlayer)
-            player++;
-        else
-            opponent++;
-        winTime = 30;
+        points[playerId]++;
+        winTime = WIN_TIME;
     }
 
-    public void setWinBonusVisible(bool visible) => (winBonusVisible, winBonusBlickTime) = (visible, 60);
+    public void setWinBonusVisible(bool visible) => (winBonusVisible, winBonusBlickTime) = (visible, PRIZE_BLINK_TIME);
 
     public void update()
     {
@@ -54,7 +57,8 @@ sealed class PlayerScore(ResourcesManager resourcesManager, ResourceSet set)
     public void draw(GameCanvas canvas, float x, float y)
     {
         table.draw(canvas, x - 100, y);
-        resourcesManager.greenFont.centered(canvas, x, y + 55, line.clear().add(opponent).add(":").add(player), 0.62f);
+        var result = line.clear().add(score[OPPONENT]).add(":").add(score[PLAYER]);
+        resourcesManager.greenFont.centered(canvas, x, y + 55, result, 0.62f);
         for (int i = 0; i < lampTime.Length; i++)
             lamp.draw(canvas, x + LAMPS_POSITION[i].X, y + LAMPS_POSITION[i].Y, lampTime[i] > 0 ? 1 : 0);
         if (!winBonusVisible || winBonusBlickTime / BLINK % 2 != 0)

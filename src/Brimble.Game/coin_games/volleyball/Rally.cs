@@ -1,8 +1,11 @@
+using static com.nelo.brimble2.scenes.coin_games.volleyball.CharacterAnimation;
+
 namespace com.nelo.brimble2.scenes.coin_games.volleyball;
 
 /// <summary>The ball from one serve to the next: who has touched it, what that pays, and who has won.</summary>
 sealed class Rally(CoinGameVolleyball main, CharacterSettings settings, SimplePhysics simplePhysics)
 {
+    const int NOBODY = -1;
     const int BIRD_DISTANCE = 90;
     const int HEADER_MARGIN = 5;
     const int HEADER_SPEED = 20;
@@ -26,13 +29,14 @@ sealed class Rally(CoinGameVolleyball main, CharacterSettings settings, SimplePh
     /// <summary>The rally is decided or called off, and the ball falls through everything but the net.</summary>
     public bool ballRemoved { get; private set; }
 
-    /// <summary>Who touched the ball last, if anyone.</summary>
-    public Athlete? hitter { get; private set; }
+    /// <summary>The side that touched the ball last, if any.</summary>
+    public int hitId { get; private set; } = NOBODY;
 
-    /// <summary>How often <see cref="hitter"/> has touched it in a row.</summary>
+    /// <summary>How often that side has touched it in a row.</summary>
     public int hitsCount { get; private set; }
 
-    public bool isWonByPlayer { get; private set; }
+    /// <summary>The side that a decided rally goes to.</summary>
+    public int lastWinPlayer { get; private set; }
 
     /// <summary>Whether the ball of a decided rally has fallen out of sight.</summary>
     public bool isOver => ballRemoved && ball.y > GONE_Y;
@@ -50,7 +54,7 @@ sealed class Rally(CoinGameVolleyball main, CharacterSettings settings, SimplePh
         ballVisible = true;
     }
 
-    public void reset() => (ballVisible, ballRemoved, hitter) = (false, false, null);
+    public void reset() => (ballVisible, ballRemoved, hitId) = (false, false, NOBODY);
 
     /// <summary>To be called after the ball's world has taken its step.</summary>
     public void update()
@@ -68,54 +72,54 @@ sealed class Rally(CoinGameVolleyball main, CharacterSettings settings, SimplePh
         else if (isOpen && ball.y > GROUND_Y)
         {
             ball.ySpeed = -15;
-            decide(forPlayer: ball.x < 0);
+            decide(ball.x < 0 ? PLAYER : OPPONENT);
         }
     }
 
     void checkContacts()
     {
         if (main.birdsItems.checkPlayerCollision(ball.x, ball.y, BIRD_DISTANCE))
-            (hitter, hitsCount) = (null, 0);
+            (hitId, hitsCount) = (NOBODY, 0);
         checkHeader(main.opponent);
         checkHeader(main.player);
     }
 
-    void checkHeader(Athlete athlete)
+    void checkHeader(CharacterAnimation character)
     {
-        bool isNear = Vector2.Distance(ball.position, athlete.head) < ball.radius + Athlete.HEAD_SIZE + HEADER_MARGIN;
-        if (!isOpen || hitTime > 0 || !isNear || ball.y >= athlete.head.Y)
+        bool isNear = Vector2.Distance(ball.position, character.head) < ball.radius + HEAD_SIZE + HEADER_MARGIN;
+        if (!isOpen || hitTime > 0 || !isNear || ball.y >= character.head.Y)
             return;
 
-        hitsCount = athlete == hitter ? hitsCount + 1 : 1;
-        hitter = athlete;
-        bounceOff(athlete);
+        hitsCount = character.id == hitId ? hitsCount + 1 : 1;
+        hitId = character.id;
+        bounceOff(character);
         if (hitsCount > settings.hitsCount)
         {
-            decide(forPlayer: athlete != main.player);
+            decide(hitId == PLAYER ? OPPONENT : PLAYER);
             return;
         }
 
         sounds.coin.play();
-        int count = Common.randomInRange(athlete == main.player && hitsCount > 1 ? SECOND_HIT_BONUS : FIRST_HIT_BONUS);
+        int count = Common.randomInRange(hitId == PLAYER && hitsCount > 1 ? SECOND_HIT_BONUS : FIRST_HIT_BONUS);
         main.addBonus(count, ball.x, ball.y, collected: true, mass: 0);
         hitTime = HEADER_PAUSE;
     }
 
-    void bounceOff(Athlete athlete)
+    void bounceOff(CharacterAnimation character)
     {
-        var away = Vector2.Normalize(ball.position - athlete.head);
-        ball.speed = away * (athlete.isRising ? RISING_HEADER_SPEED : HEADER_SPEED);
-        ball.position = athlete.head + away * (ball.radius + Athlete.HEAD_SIZE / 2);
-        if (athlete.isRising)
+        var away = Vector2.Normalize(ball.position - character.head);
+        ball.speed = away * (character.isRising ? RISING_HEADER_SPEED : HEADER_SPEED);
+        ball.position = character.head + away * (ball.radius + HEAD_SIZE / 2);
+        if (character.isRising)
             sounds.hitBall.play();
     }
 
-    void decide(bool forPlayer)
+    void decide(int winner)
     {
-        isWonByPlayer = forPlayer;
+        lastWinPlayer = winner;
         removeBall();
         sounds.whistle.play();
-        (forPlayer ? sounds.kidsWow : sounds.errorVoice).play();
+        (winner == PLAYER ? sounds.kidsWow : sounds.errorVoice).play();
         main.player.mouthTime = 10;
     }
 

@@ -1,4 +1,4 @@
-using com.nelo.brimble2.scenes.coin_games.catcher;
+using BasketHero = com.nelo.brimble2.scenes.coin_games.catcher.CharacterAnimation;
 
 namespace com.nelo.brimble2.scenes.menuCharacter;
 

@@ -1,5 +1,5 @@
 using com.nelo.brimble2.scenes.coin_games;
-using com.nelo.brimble2.scenes.coin_games.bikes;
+using RiderAnimation = com.nelo.brimble2.scenes.coin_games.bikes.CharacterAnimation;
 
 namespace com.nelo.brimble2.scenes.menuCharacter;
 

@@ -1,11 +1,15 @@
 namespace com.nelo.brimble2.scenes.coin_games.volleyball;
 
 /// <summary>One of the two on the court, who runs, jumps, and is in the ball's way with head and body.</summary>
-sealed class Athlete : SmallHero
+sealed class CharacterAnimation : SmallHero
 {
+    public const int OPPONENT = 0;
+    public const int PLAYER = 1;
     public const int HEAD_SIZE = 70;
     public const int HOME_X = 250;
 
+    const int OPPONENT_SPEED = 5;
+    const int PLAYER_SPEED = 10;
     const int NEAREST_X = 50;
     const int FARTHEST_X = 370;
     const int STANDING_Y = -10;
@@ -17,31 +21,36 @@ sealed class Athlete : SmallHero
 
     static readonly string[] JUMPS = ["jump1", "jump2", "jump3"];
 
-    readonly int dir;
-    readonly int runSpeed;
     readonly PhysicsWall headWall = new(WallKind.KIND_ELLIPSE, 0, 0, HEAD_SIZE, HEAD_SIZE);
     readonly PhysicsWall bodyWall = new(WallKind.KIND_ELLIPSE, 0, 0, 60, 110);
     float y = STANDING_Y;
     float speedY;
-    bool isWalking;
     int jumpCount;
 
-    /// <param name="dir">His side of the net: -1 left, 1 right.</param>
-    public Athlete(int boy, int dir, int runSpeed, SimplePhysics simplePhysics)
+    public CharacterAnimation(int id, int boy, SimplePhysics simplePhysics)
     {
-        (activeBoy, this.dir, this.runSpeed, x) = (boy, dir, runSpeed, dir * HOME_X);
+        (this.id, activeBoy) = (id, boy);
+        x = dir * HOME_X;
         placeWalls();
         simplePhysics.addWall(headWall);
         simplePhysics.addWall(bodyWall);
     }
 
+    /// <summary><see cref="OPPONENT"/> or <see cref="PLAYER"/>.</summary>
+    public int id { get; }
+
     public float x { get; private set; }
 
     public Vector2 head => new(headWall.x, headWall.y);
 
-    public bool isJumping => jumpCount > 0;
+    public override bool isJumping => jumpCount > 0;
 
     public bool isRising => speedY < 0;
+
+    /// <summary>His side of the net.</summary>
+    int dir => id == PLAYER ? 1 : -1;
+
+    int runSpeed => id == PLAYER ? PLAYER_SPEED : OPPONENT_SPEED;
 
     public void jump()
     {
@@ -51,7 +60,7 @@ sealed class Athlete : SmallHero
         jumpCount++;
         mouthTime = 15;
         speedY = JUMP_SPEED;
-        animation.play(JUMPS[Math.randomInt(JUMPS.Length)], 1);
+        playOneOf(JUMPS);
     }
 
     /// <summary>One frame of making for that place, as far as it is on his side of the court.</summary>
@@ -69,16 +78,6 @@ sealed class Athlete : SmallHero
 
     public void drawOnCourt(GameCanvas canvas) => draw(canvas, x, y, new(-dir, 1));
 
-    protected override void onComplete(string animationName) =>
-        animation.play(isWalking && !isJumping ? "run" : "idle");
-
-    void setWalking(bool isWalking)
-    {
-        if (isWalking != this.isWalking && !isJumping)
-            animation.play(isWalking ? "run" : "idle");
-        this.isWalking = isWalking;
-    }
-
     void fly()
     {
         y += ++speedY;
@@ -87,7 +86,7 @@ sealed class Athlete : SmallHero
 
         (y, speedY, jumpCount) = (STANDING_Y, 0, 0);
         if (isWalking)
-            animation.play("run");
+            runOrIdle();
     }
 
     void placeWalls()

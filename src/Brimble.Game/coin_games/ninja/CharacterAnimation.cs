@@ -2,8 +2,8 @@ namespace com.nelo.brimble2.scenes.coin_games.ninja;
 
 /// <summary>A ninja at the bottom of the screen, who takes a fruit from his basket and tosses it.</summary>
 /// <param name="number">1 for the fox or 2 for the raccoon, as in the names of their pictures.</param>
-/// <param name="x">From the middle of the canvas.</param>
-sealed class NinjaAnimation(ResourceSet set, int number, int x, Vector2 charScale) : CoinGameFigure
+/// <param name="charPosition">Where he stands, with x from the middle of the canvas.</param>
+sealed class CharacterAnimation(ResourceSet set, int number, Vector2 charPosition, Vector2 charScale) : CoinGameFigure
 {
     const int HOLD_TIME = 5;
 
@@ -18,14 +18,14 @@ sealed class NinjaAnimation(ResourceSet set, int number, int x, Vector2 charScal
     public bool throwExecuted { get; private set; }
 
     /// <summary>Where his fruit is, with x from the middle of the canvas.</summary>
-    public Vector2 handPoint => new Vector2(x, GAME_HEIGHT) + getPosition("hand_point", charScale).AsVector2();
+    public Vector2 handPoint => charPosition + getPosition("hand_point", charScale).AsVector2();
 
     public void build() => skeleton.initArmatureComponent(this);
 
     public void setThrow(FruitKind fruit)
     {
         (this.fruit, fruitThrowTime, throwExecuted) = (fruit, HOLD_TIME, true);
-        animation.play(THROWS[Math.randomInt(THROWS.Length)], 1);
+        playOneOf(THROWS);
     }
 
     /// <summary>Counts a frame of holding, and hands the fruit over on the last.</summary>
@@ -41,7 +41,7 @@ sealed class NinjaAnimation(ResourceSet set, int number, int x, Vector2 charScal
     public void redraw(GameCanvas canvas)
     {
         fruit?.whole.draw(canvas, CENTER_X + handPoint.X, handPoint.Y);
-        draw(canvas, CENTER_X + x, GAME_HEIGHT, charScale);
+        draw(canvas, CENTER_X + charPosition.X, charPosition.Y, charScale);
     }
 
     protected override void onComplete(string animationName)

@@ -1,7 +1,7 @@
 namespace com.nelo.brimble2.scenes.coin_games.bikes;
 
 /// <summary>The hero on his vehicle, who pedals, does tricks and makes its wheels go round.</summary>
-sealed class RiderAnimation : SmallHero
+sealed class CharacterAnimation : SmallHero
 {
     /// <summary>Degrees, forwards.</summary>
     public float wheelRotation;
