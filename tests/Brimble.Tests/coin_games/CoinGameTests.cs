@@ -68,6 +68,13 @@ public sealed class CoinGameTests(Xunit.Abstractions.ITestOutputHelper output)
     }
 
     [Theory, MemberData(nameof(GAMES))]
-    public void randomInputRaisesNoException(string name) =>
-        new CoinGamePlayer(CoinGameScript.of(name).gameId).fiddle(new(1), frames: 20_000);
+    public void randomInputRaisesNoExceptionWhileTheWindowChangesShape(string name)
+    {
+        var player = new CoinGamePlayer(CoinGameScript.of(name).gameId);
+        foreach (int width in (int[])[1137, 900, 1517, 2400])
+        {
+            player.host.nullRenderer.screenWidth = width;
+            player.fiddle(new(width), frames: 5000);
+        }
+    }
 }

@@ -14,12 +14,12 @@ sealed class CoinGameNinja : SCoinGame
     const int START_DELAY_DEC = 10;
 
     /// <summary>The heads and bodies that fruit bounces off.</summary>
-    static readonly (WallKind kind, int x, int y, int width, int height)[] NINJAS =
+    static readonly PhysicsWall[] NINJAS =
     [
-        (WallKind.KIND_ELLIPSE, -350, 450, 140, 140),
-        (WallKind.KIND_RECT, -350, 550, 80, 200),
-        (WallKind.KIND_ELLIPSE, 350, 440, 140, 160),
-        (WallKind.KIND_RECT, 350, 550, 80, 200),
+        new(WallKind.KIND_ELLIPSE, -350, 450, 140, 140),
+        new(WallKind.KIND_RECT, -350, 550, 80, 200),
+        new(WallKind.KIND_ELLIPSE, 350, 440, 140, 160),
+        new(WallKind.KIND_RECT, 350, 550, 80, 200),
     ];
 
     readonly CharacterSettings characterSettings;
@@ -41,7 +41,7 @@ sealed class CoinGameNinja : SCoinGame
             new(resourceSet, number: 2, charPosition: new(350, 640), charScale: new(-1, 1)),
         ];
         foreach (var wall in NINJAS)
-            physics.addWall(new(wall.kind, wall.x, wall.y, wall.width, wall.height));
+            physics.addWall(wall);
         sword = new(resourceSet, gameSounds);
         load(characterSettings.extraTime);
     }

@@ -11,14 +11,14 @@ sealed class CoinGameVolleyball : SCoinGame
     const int WIN_BONUS_TIME = 120;
 
     /// <summary>Floor, ceiling, the two sides, the net and its round top.</summary>
-    static readonly (WallKind kind, int x, int y, int width, int height)[] COURT =
+    static readonly PhysicsWall[] COURT =
     [
-        (WallKind.KIND_RECT, 0, 40, 1000, 100),
-        (WallKind.KIND_RECT, 0, -1040, 1000, 100),
-        (WallKind.KIND_RECT, -450, -500, 100, 1000),
-        (WallKind.KIND_RECT, 450, -500, 100, 1000),
-        (WallKind.KIND_RECT, 0, -90, 60, 300),
-        (WallKind.KIND_ELLIPSE, 0, -235, 60, 60),
+        new(WallKind.KIND_RECT, 0, 40, 1000, 100),
+        new(WallKind.KIND_RECT, 0, -1040, 1000, 100),
+        new(WallKind.KIND_RECT, -450, -500, 100, 1000),
+        new(WallKind.KIND_RECT, 450, -500, 100, 1000),
+        new(WallKind.KIND_RECT, 0, -90, 60, 300),
+        new(WallKind.KIND_ELLIPSE, 0, -235, 60, 60),
     ];
 
     static readonly (string name, int x, int y)[] TREES =
@@ -52,7 +52,7 @@ sealed class CoinGameVolleyball : SCoinGame
         girlSkeleton = GirlAnimation.skeleton(resourceSet, balls);
 
         foreach (var wall in COURT)
-            simplePhysics.addWall(new(wall.kind, wall.x, wall.y, wall.width, wall.height));
+            simplePhysics.addWall(wall);
         opponent = new(OPPONENT, anotherBoy(settingsManager.activeBoy), simplePhysics);
         player = new(PLAYER, settingsManager.activeBoy, simplePhysics);
         girlAnimation = new(characterId);
