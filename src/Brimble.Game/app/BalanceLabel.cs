@@ -1,8 +1,9 @@
 namespace com.nelo.brimble2;
 
 /// <summary>The coin counter in the top left corner of the menus, which rolls towards the player's balance.</summary>
-sealed class BalanceLabel(SScene scene, SimpleSprite coinSprite)
+sealed class BalanceLabel(SScene scene)
 {
+    readonly SimpleSprite coinSprite = new(scene.resourcesManager.commonAtlas, "coin");
     readonly TextBuffer text = new();
     float currentValue = scene.settingsManager.coins;
 

@@ -19,7 +19,6 @@ sealed class MainControls(SScene scene, params int[] buttonsCodes)
     const int HIT_SIZE = 2 * SETTINGS_BUTTON_POSITION;
 
     readonly PressScale[] buttonsScale = Array.ConvertAll(buttonsCodes, _ => new PressScale());
-    readonly bool[] hiddenButtons = new bool[buttonsCodes.Length];
     int clickedButtonId = NONE;
 
     /// <summary>The code of the pressed button, or <see cref="NONE"/>.</summary>
@@ -50,8 +49,6 @@ sealed class MainControls(SScene scene, params int[] buttonsCodes)
 
     public void reset() => clickedButtonId = NONE;
 
-    public void hideButton(int code, bool hidden) => hiddenButtons[Array.IndexOf(buttonsCodes, code)] = hidden;
-
     public void update()
     {
         for (int i = 0; i < buttonsScale.Length; i++)
@@ -72,5 +69,5 @@ sealed class MainControls(SScene scene, params int[] buttonsCodes)
         i % 2 == 0 ? SETTINGS_BUTTON_POSITION : GAME_WIDTH - SETTINGS_BUTTON_POSITION,
         i < 2 ? SETTINGS_BUTTON_POSITION : GAME_HEIGHT - SETTINGS_BUTTON_POSITION);
 
-    bool isShown(int i) => buttonsCodes[i] != NONE && !hiddenButtons[i];
+    bool isShown(int i) => buttonsCodes[i] != NONE;
 }

@@ -3,10 +3,11 @@ namespace com.nelo.brimble2;
 /// <summary>Shows popups one at a time: in from above, out below, over a dimmed scene and lowered music.</summary>
 sealed class PopupsManager(MusicManager musicManager, GameSounds gameSounds)
 {
+    public const float LOWERED_MUSIC = 0.5f;
+
     const int MAX_POPUPS = 10;
     const float SETTLED_DISTANCE = 10;
     const float GONE_Y = 590;
-    const float LOWERED_MUSIC = 0.5f;
 
     readonly Queue<SPopup> popupsList = new();
     float fadeAlpha;
@@ -69,12 +70,6 @@ sealed class PopupsManager(MusicManager musicManager, GameSounds gameSounds)
         activePopup?.draw(canvas, popupY);
     }
 
-    public void destroy()
-    {
-        while (popupsList.TryDequeue(out var popup))
-            popup.destroy();
-    }
-
     void show(SPopup popup)
     {
         hideAnimationTriggered = false;
@@ -94,7 +89,7 @@ sealed class PopupsManager(MusicManager musicManager, GameSounds gameSounds)
 
     void nextPopup()
     {
-        popupsList.Dequeue().destroy();
+        popupsList.Dequeue();
         if (activePopup is { } popup)
         {
             show(popup);

@@ -14,12 +14,10 @@ abstract class SPopup(SScene main)
     public virtual void show() { }
 
     /// <summary>The pointer, once the popup has settled. The back key closes it and never arrives here.</summary>
-    public virtual void makeAction(GameAction gameAction) { }
+    public abstract void makeAction(GameAction gameAction);
 
-    public virtual void update() { }
+    public abstract void update();
 
     /// <summary>Draws the popup shifted down by its slide.</summary>
     public abstract void draw(GameCanvas canvas, float popupY);
-
-    public virtual void destroy() { }
 }

@@ -1,3 +1,5 @@
+using static com.nelo.brimble2.scenes.introGameOver.IntroGameOver.Kind;
+
 namespace com.nelo.brimble2;
 
 /// <summary>Holds the screen that the player is on, the popups over it, and all that the screens share.</summary>
@@ -14,8 +16,8 @@ sealed class ScenesManager
         [SCENE_INTRO_WELCOME] = manager => new scenes.introFrames.IntroFrames(manager, isEnding: false),
         [SCENE_INTRO_END] = manager => new scenes.introFrames.IntroFrames(manager, isEnding: true),
         [SCENE_INTRO_ABOUT] = manager => new scenes.introAbout.IntroAbout(manager),
-        [SCENE_INTRO_GAME_OVER] = manager => new scenes.introGameOver.IntroGameOver(manager, afterLevel: false),
-        [SCENE_INTRO_LEVEL_BONUS] = manager => new scenes.introGameOver.IntroGameOver(manager, afterLevel: true),
+        [SCENE_INTRO_GAME_OVER] = manager => new scenes.introGameOver.IntroGameOver(manager, KIND_COIN_GAMES),
+        [SCENE_INTRO_LEVEL_BONUS] = manager => new scenes.introGameOver.IntroGameOver(manager, KIND_LEVEL),
         [SCENE_INTRO_RATE] = manager => new scenes.introRate.IntroRate(manager),
         [SCENE_MENU_SETTINGS] = manager => new scenes.menuSettings.MenuSettings(manager),
         [SCENE_MENU_LANGUAGE] = manager => new scenes.menuLanguage.MenuLanguage(manager),
@@ -113,11 +115,7 @@ sealed class ScenesManager
 
     public void quit() => host.quit();
 
-    public void destroy()
-    {
-        destroyScene();
-        popupsManager.destroy();
-    }
+    public void destroy() => destroyScene();
 
     void onRewarded(bool skipped) => runningScene?.onRewarded(skipped);
 

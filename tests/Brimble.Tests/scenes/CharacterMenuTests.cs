@@ -55,7 +55,7 @@ public sealed class CharacterMenuTests
         {
             player.tap(menu.boyButton);
             int tappedAt = player.frame - 1;
-            player.waitUntil(() => menu.heroSwitch.portrait.activeBoy == boy);
+            player.waitUntil(() => menu.heroSwitch.charsAnimation.activeBoy == boy);
             Assert.Equal(10, player.frame - tappedAt);
             player.waitUntil(() => player.host.audio.played[^1].StartsWith(laugh));
             Assert.Equal(15, player.frame - tappedAt);

@@ -33,9 +33,9 @@ public sealed class JourneyTests
         player.waitForScene(SCENE_INTRO_LEVEL_BONUS);
         var reward = player.scene<IntroGameOver>();
         player.waitUntil(() => reward.videoButton.isEnabled);
-        Assert.Equal((100, 100), (reward.shownCoins, player.settings.coins));
+        Assert.Equal((100, 100), (reward.counter.shownCoins, player.settings.coins));
         player.tap(reward.videoButton);
-        player.waitUntil(() => reward.shownCoins == 200);
+        player.waitUntil(() => reward.counter.shownCoins == 200);
         player.tapCorner(BUTTON_NEXT);
 
         player.waitForScene(SCENE_INTRO_RATE);

@@ -56,7 +56,7 @@ public sealed class StoryAndRewardTests
     {
         var player = new Player(firstScene: SCENE_INTRO_LEVEL_BONUS);
         var reward = player.scene<IntroGameOver>();
-        player.waitUntil(() => reward.shownCoins == 95);
+        player.waitUntil(() => reward.counter.shownCoins == 95);
         Assert.Equal([("music_intro", 0.5f)], player.host.audio.looping);
         player.wait(5);
         Assert.Equal([("music_intro", 1)], player.host.audio.looping);
@@ -79,7 +79,7 @@ public sealed class StoryAndRewardTests
         var player = new Player(firstScene: SCENE_INTRO_GAME_OVER);
         var reward = player.scene<IntroGameOver>();
         player.tapCorner(BUTTON_NEXT);
-        Assert.Equal((100, false), (reward.shownCoins, reward.isClosing));
+        Assert.Equal((100, false), (reward.counter.shownCoins, reward.isClosing));
 
         for (int tries = 0; tries < 3; tries++)
         {
@@ -87,7 +87,8 @@ public sealed class StoryAndRewardTests
             player.tap(CENTER_X, 480);
             player.waitUntilReady();
         }
-        Assert.Equal((200, 200, 200), (reward.shownCoins, player.settings.coins, player.settings.getBestScore(1)));
+        Assert.Equal(200, reward.counter.shownCoins);
+        Assert.Equal((200, 200), (player.settings.coins, player.settings.getBestScore(1)));
     }
 
     static HeadlessHost allBegun(int activeLevel)

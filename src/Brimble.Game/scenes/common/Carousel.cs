@@ -64,7 +64,8 @@ sealed class Carousel(SScene scene, float spread, Action<int> onTargetPage)
 
     public void update()
     {
-        if (dragged)
+        // A menu that is closing does not hear the release, and the row must not follow a hovering mouse.
+        if (dragged && gameAction.touchDown)
         {
             float pulled = gameAction.startPosition.X - gameAction.currentPosition.X;
             activePage = activePageOffset + pulled * PAGES_PER_UNIT + targetPage;

@@ -19,7 +19,7 @@ abstract class SChoicePopup : SMenuPopup
     protected MenuButton addChoice(
         int offsetX, int y, RoundButtons.Disc disc, RoundButtons.Sign sign, string titleKey, Action? onChosen = null)
     {
-        var button = buttons.add(MenuButton.box(offsetX, y, roundButtons.menuButtons, onChosen + close));
+        var button = buttons.add(MenuButton.box(offsetX, y, roundButtons.menuIcons, onChosen + close));
         button.clicks = false;
         choices.Add((button, disc, sign, getText(titleKey)));
         return button;

@@ -4,21 +4,25 @@ namespace com.nelo.brimble2.scenes;
 /// <remarks>A subclass declares its sprites and buttons, and ends its constructor with <see cref="load"/>.</remarks>
 abstract class SMenuScene : SScene
 {
+    string? music;
+
     /// <param name="corners">The codes of the buttons top left, top right, bottom left and bottom right.</param>
     protected SMenuScene(ScenesManager scenesManager, params int[] corners) : base(scenesManager)
     {
-        resources = resourcesManager.newSet();
-        background = resources.sprite(ResourceSet.COMMON, "background");
+        resourceSet = resourcesManager.newSet();
+        background = resourceSet.sprite(ResourceSet.COMMON, "background");
         mainControls = new(this, corners);
         buttons = new(this);
     }
 
     public MainControls mainControls { get; }
     public MenuButtons buttons { get; }
+    public DrawFont font => resourcesManager.defaultFont;
 
-    protected ResourceSet resources { get; }
+    protected ResourceSet resourceSet { get; }
     protected SimpleSprite background { get; }
-    protected DrawFont font => resourcesManager.defaultFont;
+
+    public string getText(string key) => resourcesManager.getText(key);
 
     public override void makeAction(GameAction action)
     {
@@ -48,18 +52,34 @@ abstract class SMenuScene : SScene
         base.redraw(canvas);
     }
 
-    public override void destroy() => resources.destroy();
+    public sealed override void destroy()
+    {
+        // A menu may be left at any moment, also while it has the music lowered.
+        restoreMusic();
+        resourceSet.destroy();
+    }
 
-    protected void load() => resources.load(onInitialized);
+    /// <param name="music">What plays once the menu is up; with none, the last scene's music goes on.</param>
+    protected void load(string? music = null)
+    {
+        this.music = music;
+        resourceSet.load(onInitialized);
+    }
 
-    protected string getText(string key) => resourcesManager.getText(key);
+    protected override void onInitialized()
+    {
+        base.onInitialized();
+        if (music is not null)
+            resourcesManager.musicManager.startPlayMusic(["main"], [music], [1]);
+    }
+
+    protected void lowerMusic() => resourcesManager.musicManager.setVolume(PopupsManager.LOWERED_MUSIC);
+
+    protected void restoreMusic() => resourcesManager.musicManager.setVolume(1);
 
     /// <summary>A text with a number of frames in place of its "$time", as minutes and seconds.</summary>
     protected string timeText(string key, int frames) =>
         resourcesManager.getText(key, "time", Common.secToTime(frames / IGame.TICKS_PER_SECOND));
-
-    protected void playMusic(string musicName) =>
-        resourcesManager.musicManager.startPlayMusic(["main"], [musicName], [1]);
 
     /// <summary>The back key.</summary>
     protected abstract void backPressed();
@@ -108,6 +128,9 @@ abstract class SMenuScene : SScene
 
     /// <summary>A tap on no button.</summary>
     protected virtual void tappedElsewhere() { }
+
+    protected void drawTitle(GameCanvas canvas, string key, int y = 40) =>
+        font.centered(canvas, CENTER_X, y, getText(key));
 
     protected virtual void drawBackground(GameCanvas canvas) => background.drawTiledBg(canvas);
 

@@ -13,7 +13,7 @@ sealed class IntroFrames : SMenuScene
     readonly Story story;
     readonly SimpleSprite introFrames;
     readonly SimpleSprite border;
-    readonly SimpleSprite? top;
+    readonly SimpleSprite? topSprite;
     readonly string[] captions;
     readonly string timeLine;
 
@@ -27,14 +27,16 @@ sealed class IntroFrames : SMenuScene
         story = Story.of(level, isEnding);
 
         var (atlas, strip) = ($"level{level}_intro/images", isEnding ? "end" : "intro");
-        introFrames = resources.sprite(atlas, strip, story.framesCount);
-        border = resources.sprite(atlas, "intro_border");
-        top = story.topFrame is null ? null : resources.sprite(atlas, "top");
-        captions = [.. Enumerable.Range(0, story.framesCount).Select(i => getText($"level{level}_{strip}_{i}"))];
-        timeLine = timeText("level_time", settingsManager.getState(level, SettingsManager.STATE_GAME_TIME))
-            .Replace('\n', ' ');
-        resources.picturesAreOptional = true;
-        load();
+        introFrames = resourceSet.sprite(atlas, strip, story.framesCount);
+        border = resourceSet.sprite(atlas, "intro_border");
+        topSprite = story.topFrame is null ? null : resourceSet.sprite(atlas, "top");
+
+        string textsPrefix = $"level{level}_{strip}_";
+        captions = [.. Enumerable.Range(0, story.framesCount).Select(i => getText(textsPrefix + i))];
+        int gameTime = settingsManager.getState(level, SettingsManager.STATE_GAME_TIME);
+        timeLine = timeText("level_time", gameTime).Replace('\n', ' ');
+        resourceSet.picturesAreOptional = true;
+        load(gameSounds.musicIntro);
     }
 
     public int frame { get; private set; }
@@ -50,12 +52,6 @@ sealed class IntroFrames : SMenuScene
         // A slide that went on after the back key would leave a second time.
         if (!isClosing)
             updateSlide();
-    }
-
-    protected override void onInitialized()
-    {
-        base.onInitialized();
-        playMusic(gameSounds.musicIntro);
     }
 
     protected override void backPressed()
@@ -93,7 +89,7 @@ sealed class IntroFrames : SMenuScene
         introFrames.draw(canvas, x + 30, 130, frame);
         border.draw(canvas, x, 100);
         if (frame == story.topFrame)
-            top?.draw(canvas, x + story.topX, 30);
+            topSprite?.draw(canvas, x + story.topX, 30);
     }
 
     void updateSlide()

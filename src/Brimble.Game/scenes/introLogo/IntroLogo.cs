@@ -11,8 +11,8 @@ sealed class IntroLogo : SScene
     const int TEXT2_TIME = 90;
     const int END_TIME = 140;
 
-    readonly ResourceSet resources;
-    readonly LogoResources sprites;
+    readonly ResourceSet resourceSet;
+    readonly SceneResources resources;
     readonly EyeAnimation eyeAnimation = new();
     readonly ItemInteractive itemPuffo = new();
     int animationTime;
@@ -23,10 +23,10 @@ sealed class IntroLogo : SScene
 
     public IntroLogo(ScenesManager scenesManager) : base(scenesManager)
     {
-        resources = resourcesManager.newSet();
-        resources.picturesAreOptional = true;
-        sprites = new(resources);
-        resources.load(onInitialized);
+        resourceSet = resourcesManager.newSet();
+        resourceSet.picturesAreOptional = true;
+        resources = new(resourceSet);
+        resourceSet.load(onInitialized);
     }
 
     protected override FadeMode fadeMode => FadeMode.FADE_MODE_ALPHA;
@@ -45,7 +45,7 @@ sealed class IntroLogo : SScene
         else if (action.action == GameAction.TOUCH_UP)
         {
             if (action.inTouchDistance)
-                hurry();
+                releaseTouch();
             action.resetTouch();
         }
     }
@@ -78,24 +78,24 @@ sealed class IntroLogo : SScene
     {
         using (canvas.shift(CENTER_X, 0))
         {
-            sprites.background.draw(canvas, -216, 99);
-            sprites.logo_text1.draw(canvas, 5, 162, scale: new(text1Scale));
-            sprites.logo_text2.draw(canvas, 5, 213, scale: new(text2Scale));
+            resources.background.draw(canvas, -216, 99);
+            resources.logo_text1.draw(canvas, 5, 162, scale: new(text1Scale));
+            resources.logo_text2.draw(canvas, 5, 213, scale: new(text2Scale));
             drawPuffo(canvas);
             if (splashScale is > 0 and < 1.2f)
             {
-                sprites.splash.draw(canvas, -47, 309, scale: new(splashScale));
-                sprites.splash.draw(canvas, 69, 309, scale: new(-splashScale, splashScale));
+                resources.splash.draw(canvas, -47, 309, scale: new(splashScale));
+                resources.splash.draw(canvas, 69, 309, scale: new(-splashScale, splashScale));
             }
         }
         base.redraw(canvas);
     }
 
-    public override void destroy() => resources.destroy();
+    public override void destroy() => resourceSet.destroy();
 
     protected override void playFadeOutSound() { }
 
-    void hurry()
+    void releaseTouch()
     {
         if (puffoToggled)
             close(SCENE_INTRO_MAIN);
@@ -115,13 +115,13 @@ sealed class IntroLogo : SScene
     {
         if (puffoToggled)
         {
-            sprites.puffo_big.draw(canvas, 10, 463 + itemPuffo.yOffset);
-            sprites.puffo_big_eye.draw(canvas, -22, 255 + itemPuffo.yOffset, eyeAnimation.getFrame());
+            resources.puffo_big.draw(canvas, 10, 463 + itemPuffo.yOffset);
+            resources.puffo_big_eye.draw(canvas, -22, 255 + itemPuffo.yOffset, eyeAnimation.getFrame());
         }
         else
         {
-            sprites.puffo_small.draw(canvas, 8, 462, scale: new(puffoScale));
-            sprites.puffo_small_eye.draw(canvas, 8, 462, eyeAnimation.getFrame(), new(puffoScale));
+            resources.puffo_small.draw(canvas, 8, 462, scale: new(puffoScale));
+            resources.puffo_small_eye.draw(canvas, 8, 462, eyeAnimation.getFrame(), new(puffoScale));
         }
     }
 }

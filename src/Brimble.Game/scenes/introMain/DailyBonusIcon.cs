@@ -3,7 +3,7 @@ using com.nelo.brimble2.scenes.game;
 namespace com.nelo.brimble2.scenes.introMain;
 
 /// <summary>Pemu in a gift box, whose side says that the daily bonus is ready or counts down to the next.</summary>
-sealed class DailyBonusIcon(SScene main, Action onOpenPopup) : CharacterAnimation
+sealed class DailyBonusIcon(SMenuScene main, Action onOpenPopup) : CharacterAnimation
 {
     public static readonly Vector2 POSITION = new(70, 140);
 
@@ -32,8 +32,8 @@ sealed class DailyBonusIcon(SScene main, Action onOpenPopup) : CharacterAnimatio
     public override void update()
     {
         base.update();
-        bool pulses = ++buttonBlinkTime / 5 % 10 < 2;
-        icon.easeTo(!isReady ? 1 : icon.isPressed ? PressScale.PRESSED : pulses ? 1.1f : 1);
+        float pulse = PressScale.pulse(++buttonBlinkTime, period: 50);
+        icon.easeTo(!isReady ? 1 : icon.isPressed ? PressScale.PRESSED : pulse);
     }
 
     public void redraw(GameCanvas canvas) => draw(canvas, POSITION.X, POSITION.Y, new(icon.scale));
@@ -42,10 +42,10 @@ sealed class DailyBonusIcon(SScene main, Action onOpenPopup) : CharacterAnimatio
     public TextBuffer getLabel()
     {
         if (isReady)
-            return label.set(main.resourcesManager.getText("daily_bonus_collect"));
+            return label.set(main.getText("daily_bonus_collect"));
 
         var left = main.settingsManager.timeToDailyBonus;
-        return label.set(main.resourcesManager.getText("daily_bonus_short")).add("\n")
+        return label.set(main.getText("daily_bonus_short")).add("\n")
             .add(left.Hours).add(":").add(left.Minutes, "00").add(":").add(left.Seconds, "00");
     }
 
@@ -55,7 +55,7 @@ sealed class DailyBonusIcon(SScene main, Action onOpenPopup) : CharacterAnimatio
         base.drawSprite(canvas, image);
         if (image.spriteName.Contains("_overlay"))
         {
-            main.resourcesManager.defaultFont.centered(canvas, POSITION.X, POSITION.Y + 20 + (icon.scale - 1) * 30,
+            main.font.centered(canvas, POSITION.X, POSITION.Y + 20 + (icon.scale - 1) * 30,
                 getLabel(), 0.3f * icon.scale, lineDistance: -10);
         }
     }

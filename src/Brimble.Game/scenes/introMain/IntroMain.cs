@@ -9,7 +9,7 @@ sealed class IntroMain : SMenuScene
     /// <summary>A tap that opens a page does not leave the scene, and a double one must not open it twice.</summary>
     const int FRAMES_BETWEEN_TAPS = 10;
 
-    readonly TitleResources sprites;
+    readonly SceneResources resources;
     readonly Dancers dancers;
     readonly MoreGamesIcon moreGamesIcon;
     readonly AnimatedElement textAnimation = new(3) { frameSpeed = 0.05f };
@@ -26,11 +26,11 @@ sealed class IntroMain : SMenuScene
         if (availablePromoKind == PROMO_KIND_NEW_APP && !remoteSettingsManager.newAppPromoAllowed)
             availablePromoKind = PROMO_NONE;
 
-        sprites = new(resources, getText("brimble_image"));
-        dancers = new(resources);
-        moreGamesIcon = new(this, sprites);
+        resources = new(resourceSet, getText("brimble_image"));
+        dancers = new(resourceSet);
+        moreGamesIcon = new(this, resources);
         dailyBonusIcon = new(this, showDailyBonusPopup);
-        load();
+        load(gameSounds.musicIntro);
     }
 
     public DailyBonusIcon dailyBonusIcon { get; }
@@ -55,8 +55,7 @@ sealed class IntroMain : SMenuScene
     protected override void onInitialized()
     {
         base.onInitialized();
-        sprites.dailyBonusIcon.initArmatureComponent(dailyBonusIcon);
-        playMusic(gameSounds.musicIntro);
+        resources.dailyBonusIconLoader.initArmatureComponent(dailyBonusIcon);
         dancers.start();
     }
 
@@ -111,8 +110,8 @@ sealed class IntroMain : SMenuScene
 
     protected override void drawBackground(GameCanvas canvas)
     {
-        sprites.bg1.drawTiledBg(canvas);
-        sprites.bg2.drawTiledBg(canvas, 404);
+        resources.bg1.drawTiledBg(canvas);
+        resources.bg2.drawTiledBg(canvas, 404);
     }
 
     protected override void draw(GameCanvas canvas)
@@ -136,7 +135,7 @@ sealed class IntroMain : SMenuScene
         if (settingsManager.isDailyBonusReady())
             showDailyBonusPopup();
         if (availablePromoKind != PROMO_NONE)
-            popupsManager.addPopup(new PromoPopup(this, sprites, availablePromoKind));
+            popupsManager.addPopup(new PromoPopup(this, resources, availablePromoKind));
         if (popupsManager.isActive())
             clearOverlay();
     }
@@ -144,23 +143,23 @@ sealed class IntroMain : SMenuScene
     void showDailyBonusPopup()
     {
         dailyBonusOpened = true;
-        popupsManager.addPopup(new DailyBonusPopup(this, sprites));
+        popupsManager.addPopup(new DailyBonusPopup(this, resources));
     }
 
     void drawParty(GameCanvas canvas)
     {
-        sprites.light.draw(canvas, -350, 102, rotationAngle: ballsTime);
-        sprites.light.draw(canvas, 350, 102, rotationAngle: -ballsTime);
-        sprites.ball_rope.draw(canvas, -353, -22);
-        sprites.ball.draw(canvas, -350, 97, rotationAngle: -ballsTime);
-        sprites.ball_rope.draw(canvas, 347, -22);
-        sprites.ball.draw(canvas, 350, 97, rotationAngle: ballsTime);
+        resources.light.draw(canvas, -350, 102, rotationAngle: ballsTime);
+        resources.light.draw(canvas, 350, 102, rotationAngle: -ballsTime);
+        resources.ball_rope.draw(canvas, -353, -22);
+        resources.ball.draw(canvas, -350, 97, rotationAngle: -ballsTime);
+        resources.ball_rope.draw(canvas, 347, -22);
+        resources.ball.draw(canvas, 350, 97, rotationAngle: ballsTime);
 
         float thump = 1 - 0.03f * Math.clamp(3 * Math.cos(11 * animationTime) - 2, 0, 1);
-        sprites.title.draw(canvas, -5, 162, scale: new(thump));
-        sprites.title2.draw(canvas, -5, 340, scale: new(0.8f));
-        sprites.title_num_shadow.draw(canvas, -86, 506);
-        sprites.title_num.draw(canvas, -72, 384);
+        resources.title.draw(canvas, -5, 162, scale: new(thump));
+        resources.title2.draw(canvas, -5, 340, scale: new(0.8f));
+        resources.title_num_shadow.draw(canvas, -86, 506);
+        resources.title_num.draw(canvas, -72, 384);
         drawLoudspeaker(canvas, -1, thump);
         drawLoudspeaker(canvas, 1, thump);
 
@@ -176,8 +175,8 @@ sealed class IntroMain : SMenuScene
         var squash = new Vector2(Math.cos(15 * animationTime), Math.cos(12 * animationTime));
         var stretch = Vector2.One - 0.03f * squash;
         var sink = 3 * squash;
-        sprites.dynamic_base.draw(canvas, side * 520, 495, scale: new(-side * stretch.X, stretch.Y));
-        sprites.dynamic_1.draw(canvas, side * (393 + sink.X), 296 + sink.Y, scale: new(-side * thump, thump));
-        sprites.dynamic_2.draw(canvas, side * (402 + sink.X), 396 + sink.Y, scale: new(-side * thump, thump));
+        resources.dynamic_base.draw(canvas, side * 520, 495, scale: new(-side * stretch.X, stretch.Y));
+        resources.dynamic_1.draw(canvas, side * (393 + sink.X), 296 + sink.Y, scale: new(-side * thump, thump));
+        resources.dynamic_2.draw(canvas, side * (402 + sink.X), 396 + sink.Y, scale: new(-side * thump, thump));
     }
 }

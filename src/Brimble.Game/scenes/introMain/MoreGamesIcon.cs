@@ -1,7 +1,7 @@
 namespace com.nelo.brimble2.scenes.introMain;
 
 /// <summary>The way to the maker's other games: every five seconds it squeezes, glows and shows the next.</summary>
-sealed class MoreGamesIcon(SScene main, TitleResources resources)
+sealed class MoreGamesIcon(SMenuScene main, SceneResources resources)
 {
     public const int PICTURES = 6;
 
@@ -47,7 +47,6 @@ sealed class MoreGamesIcon(SScene main, TitleResources resources)
         resources.more_games_light.draw(
             canvas, x, y - 10 * scale, 0, new(scale), color: Color.WHITE.withAlpha(lightAlpha));
         resources.more_games_label.draw(canvas, x - 3, y + 60 * scale, 0, new(scale));
-        main.resourcesManager.defaultFont.centered(
-            canvas, x, y + 40 * scale, main.resourcesManager.getText("btn_game1"), 0.24f * scale, lineDistance: -17);
+        main.font.centered(canvas, x, y + 40 * scale, main.getText("btn_game1"), 0.24f * scale, lineDistance: -17);
     }
 }

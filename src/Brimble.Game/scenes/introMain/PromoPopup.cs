@@ -5,13 +5,15 @@ namespace com.nelo.brimble2.scenes.introMain;
 /// <summary>Tobo or Pemu with news of a chapter, a coin game or another game, and a button that leads there.</summary>
 sealed class PromoPopup : SMenuPopup
 {
-    readonly TitleResources resources;
-    readonly bool showsTobo = Math.randomInt(2) == 1;
+    const int TOBO = 1;
+
+    readonly SceneResources resources;
+    readonly int charId = Math.randomInt(2);
     readonly News news;
     readonly MenuButton closeButton;
     readonly MenuButton mainButton;
 
-    public PromoPopup(SScene main, TitleResources resources, PromoKind popupKind) : base(main)
+    public PromoPopup(SScene main, SceneResources resources, PromoKind popupKind) : base(main)
     {
         this.resources = resources;
         this.popupKind = popupKind;
@@ -41,7 +43,7 @@ sealed class PromoPopup : SMenuPopup
         using (canvas.shift(CENTER_X, 0))
         {
             resources.promo_bg.draw(canvas, -362, 48);
-            if (showsTobo)
+            if (charId == TOBO)
                 resources.promo_tobo.draw(canvas, -308, 265);
             else
                 resources.promo_pemu.draw(canvas, -307, 265);

@@ -7,7 +7,7 @@ sealed class IntroPreload : SScene
     const int SPLASH_FRAMES = 60;
     const int POINTS = 5;
 
-    readonly ResourceSet resources;
+    readonly ResourceSet resourceSet;
     readonly SimpleSprite splash;
     readonly SimpleSprite point;
     float imageScale = 0.5f;
@@ -15,10 +15,10 @@ sealed class IntroPreload : SScene
 
     public IntroPreload(ScenesManager scenesManager) : base(scenesManager)
     {
-        resources = resourcesManager.newSet();
-        splash = resources.sprite(ATLAS, "splash", pivot: Pivot.CENTER);
-        point = resources.sprite(ATLAS, "point", 2);
-        resources.load(onInitialized);
+        resourceSet = resourcesManager.newSet();
+        splash = resourceSet.sprite(ATLAS, "splash", pivot: Pivot.CENTER);
+        point = resourceSet.sprite(ATLAS, "point", 2);
+        resourceSet.load(onInitialized);
     }
 
     protected override FadeMode fadeMode => FadeMode.FADE_MODE_ALPHA;
@@ -44,7 +44,7 @@ sealed class IntroPreload : SScene
         base.redraw(canvas);
     }
 
-    public override void destroy() => resources.destroy();
+    public override void destroy() => resourceSet.destroy();
 
     protected override void playFadeOutSound() { }
 }

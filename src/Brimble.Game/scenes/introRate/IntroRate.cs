@@ -13,10 +13,10 @@ sealed class IntroRate : SMenuScene
 
     public IntroRate(ScenesManager scenesManager) : base(scenesManager, NONE, NONE, NONE, BUTTON_NEXT)
     {
-        button = resources.sprite(ResourceSet.COMMON, "green_button", pivot: Pivot.CENTER);
-        star = resources.sprite(ResourceSet.COMMON, "menu_star");
+        button = resourceSet.sprite(ResourceSet.COMMON, "green_button", pivot: Pivot.CENTER);
+        star = resourceSet.sprite(ResourceSet.COMMON, "menu_star");
         rateButton = buttons.add(MenuButton.box(0, 520, 240, 120, rate));
-        load();
+        load(gameSounds.musicIntro);
     }
 
     public MenuButton rateButton { get; }
@@ -25,12 +25,6 @@ sealed class IntroRate : SMenuScene
     {
         base.update();
         animationTime += 0.1f;
-    }
-
-    protected override void onInitialized()
-    {
-        base.onInitialized();
-        playMusic(gameSounds.musicIntro);
     }
 
     protected override void backPressed() => close(SCENE_MENU_CHAPTERS);

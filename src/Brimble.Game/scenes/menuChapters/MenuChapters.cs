@@ -9,8 +9,8 @@ sealed class MenuChapters : SPagesMenu
 
     public MenuChapters(ScenesManager scenesManager) : base(scenesManager, cutIntoPages(LEVELS_ORDER_MAPPING))
     {
-        chaptersIcons = resources.sprite(ATLAS, "level_icons", 4, 4, Pivot.CENTER);
-        load();
+        chaptersIcons = resourceSet.sprite(ATLAS, "level_icons", 4, 4, Pivot.CENTER);
+        load(gameSounds.musicIntro);
     }
 
     protected override int activeItem
@@ -49,7 +49,7 @@ sealed class MenuChapters : SPagesMenu
     protected override void draw(GameCanvas canvas)
     {
         base.draw(canvas);
-        font.centered(canvas, CENTER_X, 30, getText("select_level_title"));
+        drawTitle(canvas, "select_level_title", 30);
     }
 
     protected override void drawIcon(GameCanvas canvas, int id, float x, float y, Vector2 scale) =>

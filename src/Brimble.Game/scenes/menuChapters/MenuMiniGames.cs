@@ -9,9 +9,9 @@ sealed class MenuMiniGames : SPagesMenu
     public MenuMiniGames(ScenesManager scenesManager)
         : base(scenesManager, [.. SettingsManager.MINI_GAMES_ORDER_MAPPING.Chunk(1)])
     {
-        miniGamesIcons = resources.sprite(ATLAS, "minigames_icons", 4, 1, Pivot.CENTER);
-        balanceLabel = new(this, resources.sprite(ResourceSet.COMMON, "coin"));
-        load();
+        miniGamesIcons = resourceSet.sprite(ATLAS, "minigames_icons", 4, 1, Pivot.CENTER);
+        balanceLabel = new(this);
+        load(gameSounds.musicIntro);
     }
 
     protected override int activeItem
@@ -40,7 +40,7 @@ sealed class MenuMiniGames : SPagesMenu
     protected override void draw(GameCanvas canvas)
     {
         base.draw(canvas);
-        font.centered(canvas, CENTER_X, 30, getText("select_mini_game_title"));
+        drawTitle(canvas, "select_mini_game_title", 30);
         balanceLabel.redraw(canvas);
     }
 

@@ -21,7 +21,7 @@ abstract class SPagesMenu : SMenuScene
         : base(scenesManager, NONE, NONE, BUTTON_BACK)
     {
         this.pagesMapping = pagesMapping;
-        border = resources.sprite(ATLAS, "level_border", pivot: Pivot.CENTER);
+        border = resourceSet.sprite(ATLAS, "level_border", pivot: Pivot.CENTER);
         carousel = new(this, spread: 1.12f, onTargetPage);
     }
 
@@ -53,7 +53,6 @@ abstract class SPagesMenu : SMenuScene
         foreach (int id in pagesMapping.SelectMany(page => page))
             captions[id] = getCaption(id);
         carousel.openAt(Math.max(0, Array.FindIndex(pagesMapping, page => page.Contains(activeItem))));
-        playMusic(gameSounds.musicIntro);
     }
 
     protected override void backPressed() => close(SCENE_MENU_GAME_MODE);

@@ -50,6 +50,9 @@ sealed class BoyCharacterAnimation(SScene scene) : CharacterAnimation
     protected override void drawSprite(GameCanvas canvas, SlotImage image) =>
         base.drawSprite(canvas, image with { frameIndex = getFrameIndex(image.spriteName) });
 
+    protected override void drawPoly(GameCanvas canvas, SlotMesh mesh) =>
+        base.drawPoly(canvas, mesh with { frameIndex = getFrameIndex(mesh.spriteName) });
+
     int getFrameIndex(string spriteName) => spriteName switch
     {
         "chars_mouth" => 0,

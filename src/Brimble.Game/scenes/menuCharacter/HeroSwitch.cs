@@ -1,7 +1,7 @@
 namespace com.nelo.brimble2.scenes.menuCharacter;
 
 /// <summary>The porthole beside the card that shows who will play; now and then two arrows spin round it.</summary>
-sealed class HeroSwitch(SScene scene, ResourceSet set, MenuButton button)
+sealed class HeroSwitch(SMenuScene scene, ResourceSet set, MenuButton button)
 {
     const int ARROW_PERIOD = 120;
 
@@ -12,10 +12,10 @@ sealed class HeroSwitch(SScene scene, ResourceSet set, MenuButton button)
     int arrowTime = ARROW_PERIOD;
     float arrowRotation;
 
-    public BoyCharacterAnimation portrait { get; } = new(scene);
+    public BoyCharacterAnimation charsAnimation { get; } = new(scene);
 
     /// <summary>To be called once the set is loaded.</summary>
-    public void start() => charsAnimationLoader.initArmatureComponent(portrait);
+    public void start() => charsAnimationLoader.initArmatureComponent(charsAnimation);
 
     public void restartArrows() => (arrowTime, arrowRotation) = (ARROW_PERIOD, 0);
 
@@ -24,14 +24,13 @@ sealed class HeroSwitch(SScene scene, ResourceSet set, MenuButton button)
         if (--arrowTime == 0)
             (arrowTime, arrowRotation) = (ARROW_PERIOD, 360);
         arrowRotation *= 0.95f;
-        portrait.update();
+        charsAnimation.update();
     }
 
     public void draw(GameCanvas canvas, bool withArrows)
     {
         var (x, y, scale) = (button.x, button.y, button.scale);
-        string title = scene.resourcesManager.getText("swap_character");
-        scene.resourcesManager.defaultFont.centered(canvas, x, y + 65 * scale, title, 0.4f * scale);
+        scene.font.centered(canvas, x, y + 65 * scale, scene.getText("swap_character"), 0.4f * scale);
         if (withArrows && arrowRotation > 1)
         {
             var arrowScale = new Vector2(scale * (0.5f + 0.6f * Math.min(arrowRotation, 50) / 50));
@@ -41,7 +40,7 @@ sealed class HeroSwitch(SScene scene, ResourceSet set, MenuButton button)
 
         button.draw(canvas, chars_bg);
         canvas.setCircleMask(x - 7, y - 46 - 40 * (1 - scale), 100);
-        portrait.draw(canvas, x, y + 10, new(scale));
+        charsAnimation.draw(canvas, x, y + 10, new(scale));
         canvas.clearMask();
         button.draw(canvas, chars_overlay);
     }

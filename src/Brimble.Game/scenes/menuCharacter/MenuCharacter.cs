@@ -6,6 +6,8 @@ namespace com.nelo.brimble2.scenes.menuCharacter;
 /// <summary>The cards before a coin game: buy what is locked, swap the hero, and tap a card to play with it.</summary>
 sealed class MenuCharacter : SMenuScene
 {
+    const int BOY_BUTTON_X = 260;
+    const int BOY_BUTTON_Y = 220;
     const int STARS_COUNT = 15;
     const int TALK_FRAMES = 30;
     const int SELECTION_FRAMES = 50;
@@ -14,7 +16,7 @@ sealed class MenuCharacter : SMenuScene
     readonly int[] prices;
     readonly Cards cards;
     readonly (string name, string info, string price)[] texts;
-    readonly string title;
+    readonly string titleKey;
     readonly ItemLock[] heroLocks;
     readonly SimpleSprite lockFade;
     readonly SimpleSprite unlockSprite;
@@ -27,23 +29,24 @@ sealed class MenuCharacter : SMenuScene
     {
         activeMiniGame = settingsManager.activeMiniGame;
         prices = SettingsManager.CHARACTER_PRICE[activeMiniGame];
-        cards = Cards.OF_GAME[activeMiniGame](resources);
-        title = getText($"select_character_{activeMiniGame}");
+        cards = Cards.OF_GAME[activeMiniGame](resourceSet);
+        titleKey = $"select_character_{activeMiniGame}";
         texts = [.. prices.Select((price, i) => (getText(cards.nameKey(i)), getText(cards.infoKey(i)), $"Ø{price}"))];
 
-        var lockIcon = resources.sprite(Cards.ATLAS, "menu_level_lock", 2);
+        var lockIcon = resourceSet.sprite(Cards.ATLAS, "menu_level_lock", 2);
         heroLocks = [.. prices.Select((_, i) => new ItemLock(lockIcon, 2, isUnlocked(i)))];
-        lockFade = resources.sprite(Cards.ATLAS, "lock_fade");
-        unlockSprite = resources.sprite(Cards.ATLAS, "unlock_button");
-        unlockFountain = new(resources.sprite(Cards.ATLAS, "star"), STARS_COUNT) { liveTime = 50, liveTimeRandom = 20 };
-        balanceLabel = new(this, resources.sprite(ResourceSet.COMMON, "coin"));
+        lockFade = resourceSet.sprite(Cards.ATLAS, "lock_fade");
+        unlockSprite = resourceSet.sprite(Cards.ATLAS, "unlock_button");
+        var star = resourceSet.sprite(Cards.ATLAS, "star");
+        unlockFountain = new(star, STARS_COUNT) { liveTime = 50, liveTimeRandom = 20 };
+        balanceLabel = new(this);
 
         unlockButton = buttons.add(MenuButton.box(0, 460, 300, 120, buyCharacter));
-        boyButton = buttons.add(MenuButton.circle(260, 220, 80, switchBoy));
+        boyButton = buttons.add(MenuButton.circle(BOY_BUTTON_X, BOY_BUTTON_Y, 80, switchBoy));
         boyButton.clicks = false;
-        heroSwitch = new(this, resources, boyButton);
+        heroSwitch = new(this, resourceSet, boyButton);
         carousel = new(this, spread: 1.1f, onTargetCharacter) { ends = (0, prices.Length - 1) };
-        load();
+        load(gameSounds.musicIntro);
     }
 
     public Carousel carousel { get; }
@@ -70,13 +73,7 @@ sealed class MenuCharacter : SMenuScene
         balanceLabel.update();
         cards.update();
         if (selectionTime > 0 && --selectionTime == 0)
-            close(cards.gameScene);
-    }
-
-    public override void destroy()
-    {
-        resourcesManager.musicManager.setVolume(1);
-        base.destroy();
+            openGame();
     }
 
     protected override void onInitialized()
@@ -85,7 +82,6 @@ sealed class MenuCharacter : SMenuScene
         carousel.openAt(settingsManager.activeCharacter[activeMiniGame]);
         heroSwitch.start();
         cards.start();
-        playMusic(gameSounds.musicIntro);
     }
 
     protected override void playFadeOutSound()
@@ -114,7 +110,8 @@ sealed class MenuCharacter : SMenuScene
 
     protected override void endTouch()
     {
-        carousel.release();
+        if (buttons.pressed != unlockButton)
+            carousel.release();
         base.endTouch();
     }
 
@@ -135,7 +132,7 @@ sealed class MenuCharacter : SMenuScene
                 middleCard = card;
         }
 
-        font.centered(canvas, CENTER_X, 20, title);
+        drawTitle(canvas, titleKey, 20);
         if (middleCard is { } middle)
             drawOffer(canvas, middle);
         unlockFountain.draw(canvas, CENTER_X, 0);
@@ -163,7 +160,7 @@ sealed class MenuCharacter : SMenuScene
 
     void addCharacterUnlockStars()
     {
-        heroSwitch.portrait.mouthTime = TALK_FRAMES;
+        heroSwitch.charsAnimation.mouthTime = TALK_FRAMES;
         gameSounds.stars.play();
         gameSounds.kidsWoah1.play();
         for (int i = 0; i < STARS_COUNT; i++)
@@ -185,7 +182,7 @@ sealed class MenuCharacter : SMenuScene
         gameSounds.click.play();
         settingsManager.activeBoy = (settingsManager.activeBoy + 1) % SettingsManager.HEROES_COUNT;
         settingsManager.saveState();
-        heroSwitch.portrait.setActiveBoy(settingsManager.activeBoy);
+        heroSwitch.charsAnimation.setActiveBoy(settingsManager.activeBoy);
     }
 
     void selectCharacter()
@@ -194,10 +191,12 @@ sealed class MenuCharacter : SMenuScene
         settingsManager.saveState();
         charSelected = true;
         selectionTime = SELECTION_FRAMES;
-        heroSwitch.portrait.mouthTime = TALK_FRAMES;
-        resourcesManager.musicManager.setVolume(0.5f);
+        heroSwitch.charsAnimation.mouthTime = TALK_FRAMES;
+        lowerMusic();
         gameSounds.letsPlay[settingsManager.activeBoy].play();
     }
+
+    void openGame() => close(cards.gameScene);
 
     void drawCard(GameCanvas canvas, int card, int x)
     {

@@ -14,23 +14,17 @@ sealed class MenuGameMode : SMenuScene
 
     public MenuGameMode(ScenesManager scenesManager) : base(scenesManager, NONE, NONE, BUTTON_BACK)
     {
-        modeIcons = resources.sprites("menuGameMode/images", "mode", MODES.Length);
+        modeIcons = resourceSet.sprites("menuGameMode/images", "mode", MODES.Length);
         foreach (var mode in MODES)
             buttons.add(MenuButton.circle(mode.offsetX, 330, RADIUS, () => close(mode.scene)));
-        load();
-    }
-
-    protected override void onInitialized()
-    {
-        base.onInitialized();
-        playMusic(gameSounds.musicIntro);
+        load(gameSounds.musicIntro);
     }
 
     protected override void backPressed() => close(SCENE_INTRO_MAIN);
 
     protected override void draw(GameCanvas canvas)
     {
-        font.centered(canvas, CENTER_X, 40, getText("select_game_mode_title"));
+        drawTitle(canvas, "select_game_mode_title");
         for (int i = 0; i < MODES.Length; i++)
         {
             buttons[i].draw(canvas, modeIcons[i]);

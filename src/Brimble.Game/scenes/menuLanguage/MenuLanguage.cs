@@ -12,18 +12,21 @@ sealed class MenuLanguage : SMenuScene
 
     public MenuLanguage(ScenesManager scenesManager) : base(scenesManager, NONE, NONE, BUTTON_BACK)
     {
-        flagIcons = resources.sprite(ResourceSet.COMMON, "flag_icons", 6, 2);
+        flagIcons = flags(resourceSet);
         var (width, height) = ((int)(flagIcons.width * FLAG_SCALE), (int)(flagIcons.height * FLAG_SCALE));
         foreach (var (i, code) in LANG_ORDER.Index())
             buttons.add(MenuButton.box(i % 4 * 150 - 225, i / 4 * 150 + 200, width, height, () => choose(code)));
         load();
     }
 
+    /// <summary>A frame for each language, in <see cref="LANG_ORDER"/>.</summary>
+    public static SimpleSprite flags(ResourceSet set) => set.sprite(ResourceSet.COMMON, "flag_icons", 6, 2);
+
     protected override void backPressed() => close(SCENE_MENU_SETTINGS);
 
     protected override void draw(GameCanvas canvas)
     {
-        font.centered(canvas, CENTER_X, 40, getText("language"));
+        drawTitle(canvas, "language");
         for (int i = 0; i < LANG_ORDER.Length; i++)
             buttons[i].draw(canvas, flagIcons, i, FLAG_SCALE);
     }

@@ -1,3 +1,4 @@
+using com.nelo.brimble2.scenes.menuLanguage;
 using static com.nelo.brimble2.MainControls;
 using static com.nelo.brimble2.scenes.RoundButtons;
 
@@ -14,7 +15,7 @@ sealed class MenuSettings : SMenuScene
     public MenuSettings(ScenesManager scenesManager) : base(scenesManager, NONE, NONE, BUTTON_BACK)
     {
         roundButtons = new(resourcesManager);
-        flagIcons = resources.sprite(ResourceSet.COMMON, "flag_icons", 6, 2);
+        flagIcons = MenuLanguage.flags(resourceSet);
         soundButton = addButton(-1, switchSound);
         languageButton = addButton(0, () => close(SCENE_MENU_LANGUAGE));
         aboutButton = addButton(1, openAbout);
@@ -37,7 +38,7 @@ sealed class MenuSettings : SMenuScene
         roundButtons.draw(canvas, aboutButton, Disc.GREEN, Sign.ABOUT, signOffset: 3);
         for (int i = 0; i < TITLES.Length; i++)
             font.centered(canvas, buttons[i].x, buttons[i].y + menuButtons.height / 2 + 5, getText(TITLES[i]), 0.5f);
-        font.centered(canvas, CENTER_X, 40, getText("settings_title"));
+        drawTitle(canvas, "settings_title");
     }
 
     MenuButton addButton(int column, Action onTap) =>

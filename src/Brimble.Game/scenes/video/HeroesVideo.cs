@@ -10,7 +10,7 @@ sealed class HeroesVideo
     const int SHOWER_FROM = 30;
     const int BAR_HALF = 346;
 
-    readonly ResourceSet resources;
+    readonly ResourceSet resourceSet;
     readonly SimpleSprite background;
     readonly SimpleSprite coin;
     readonly SimpleSprite bar;
@@ -21,14 +21,14 @@ sealed class HeroesVideo
 
     public HeroesVideo(ResourcesManager resourcesManager)
     {
-        resources = resourcesManager.newSet();
-        background = resources.sprite(ResourceSet.COMMON, "background");
-        coin = resources.sprite(ResourceSet.COMMON, "coin", pivot: Pivot.CENTER);
-        bar = resources.sprite(ATLAS, "bar", pivot: Pivot.CENTER);
-        barFilling = resources.sprite(ATLAS, "bar_filling", pivot: Pivot.CENTER);
-        dancers = new(resources);
+        resourceSet = resourcesManager.newSet();
+        background = resourceSet.sprite(ResourceSet.COMMON, "background");
+        coin = resourceSet.sprite(ResourceSet.COMMON, "coin", pivot: Pivot.CENTER);
+        bar = resourceSet.sprite(ATLAS, "bar", pivot: Pivot.CENTER);
+        barFilling = resourceSet.sprite(ATLAS, "bar_filling", pivot: Pivot.CENTER);
+        dancers = new(resourceSet);
         shower = new(coin, 40) { liveTime = 70, mass = 0.5f, startScale = 0.2f };
-        resources.load(start);
+        resourceSet.load(start);
     }
 
     public bool hasStarted { get; private set; }
@@ -56,7 +56,7 @@ sealed class HeroesVideo
         drawProgress(canvas);
     }
 
-    public void destroy() => resources.destroy();
+    public void destroy() => resourceSet.destroy();
 
     void start()
     {

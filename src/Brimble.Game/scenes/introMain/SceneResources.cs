@@ -4,7 +4,7 @@ namespace com.nelo.brimble2.scenes.introMain;
 
 /// <summary>The pictures and figures of the title menu and of its two popups.</summary>
 /// <param name="subtitle">The region that holds the subtitle in the player's language.</param>
-sealed class TitleResources(ResourceSet set, string subtitle)
+sealed class SceneResources(ResourceSet set, string subtitle)
 {
     const string ATLAS = "introMain/images";
     const string PROMO = "promo/images";
@@ -38,6 +38,7 @@ sealed class TitleResources(ResourceSet set, string subtitle)
     public readonly SimpleSprite promo_button = set.sprite(PROMO, "promo_button");
     public readonly SimpleSprite promo_baloon = set.sprite(PROMO, "promo_baloon");
 
-    public readonly DragonBonesLoader dailyBonusIcon = set.skeleton("dailyBonusIcon_ske", Hero.PEMU.sprites(set).with(
-        ATLAS, "dailybonus_icon_frame", "dailybonus_icon_overlay", "dailybonus_icon_hand1", "dailybonus_icon_hand2"));
+    public readonly DragonBonesLoader dailyBonusIconLoader = set.skeleton("dailyBonusIcon_ske", Hero.PEMU.sprites(set)
+        .with(ATLAS, "dailybonus_icon_frame", "dailybonus_icon_overlay")
+        .with(ATLAS, "dailybonus_icon_hand1", "dailybonus_icon_hand2"));
 }

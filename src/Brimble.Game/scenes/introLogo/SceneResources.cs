@@ -1,7 +1,7 @@
 namespace com.nelo.brimble2.scenes.introLogo;
 
 /// <summary>The pictures of the maker's logo.</summary>
-sealed class LogoResources(ResourceSet set)
+sealed class SceneResources(ResourceSet set)
 {
     const string ATLAS = "introLogo/images";
 
