@@ -6,6 +6,8 @@ sealed class GameTutor(ResourceSet set)
     readonly SimpleSprite handSprite = set.sprite(SceneResources.ATLAS, "tutor_hand", 2, 1, new(0.1f, 0));
     readonly SimpleSprite clickSprite = set.sprite(SceneResources.ATLAS, "tutor_click", 2, 1, new(0.55f, 0));
     readonly SimpleSprite arrowSprite = set.sprite(SceneResources.ATLAS, "tutor_arrow", pivot: Pivot.CENTER);
+    readonly SimpleSprite fruitSprite = set.sprite(SceneResources.ATLAS, "tutor_fruit", 2, 1, Pivot.CENTER);
+    readonly SimpleSprite trailSprite = set.sprite(SceneResources.ATLAS, "sword_line", pivot: new(0, 0.7f));
     int time;
     bool handDown;
     Vector2 handOffset;
@@ -43,7 +45,17 @@ sealed class GameTutor(ResourceSet set)
         var at = handOffset + (kind == TutorKind.KIND_CUT
             ? new Vector2(GAME_WIDTH * 0.5f, 320)
             : new Vector2(Math.max(GAME_WIDTH * 0.65f, GAME_WIDTH - 180), 390));
+        if (kind == TutorKind.KIND_CUT)
+            drawCut(canvas, at - handOffset);
         drawTutor(canvas, at.X, at.Y);
+    }
+
+    void drawCut(GameCanvas canvas, Vector2 middle)
+    {
+        bool isCut = handDown && Vector2.Dot(handOffset, cut) > 0;
+        fruitSprite.draw(canvas, middle.X, middle.Y, isCut ? 1 : 0, new(cut.X < 0 ? -1 : 1, 1));
+        if (handDown)
+            trailSprite.drawSegment(canvas, middle - cut, middle + handOffset, overlap: 0);
     }
 
     void drawTutor(GameCanvas canvas, float x, float y)

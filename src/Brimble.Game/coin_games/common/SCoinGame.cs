@@ -324,9 +324,10 @@ abstract class SCoinGame : SScene
     {
         var (icons, gold, size) = (sceneResources.bonuses, resourcesManager.goldFont, 0.9f);
         int count = (int)Math.round(shownCoins);
+        float width = gold.getTotalWidth(count, size);
+        sceneResources.counterPlate.draw(canvas, width + 114, 14);
         icons.draw(canvas, 8, 8, Bonus.KIND_COIN, new(size), pivotPoint: Vector2.Zero);
         gold.textOut(canvas, 90, 18, count, 0, 0, DrawFont.ALIGN_LEFT, size);
-        float width = gold.getTotalWidth(count, size);
         if (multiplierScale > 0.1f)
             icons.draw(canvas, width + 143, 53, Bonus.KIND_MULTIPLIER, new(multiplierScale * size));
 

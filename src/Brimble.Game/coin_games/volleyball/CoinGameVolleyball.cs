@@ -36,18 +36,24 @@ sealed class CoinGameVolleyball : SCoinGame
     readonly DragonBonesLoader characterSkeleton;
     readonly DragonBonesLoader girlSkeleton;
     readonly SimpleSprite balls;
+    readonly SimpleSprite court;
     readonly SimpleSprite net;
     readonly SimpleSprite line;
     readonly SimpleSprite shadow;
+    readonly SimpleSprite ring;
+    readonly SimpleSprite pointer;
     int winBonusTime;
 
     public CoinGameVolleyball(ScenesManager scenesManager) : base(scenesManager, GAME_ID, "gameVolleyball")
     {
         characterSettings = CharacterSettings.BALLS[characterId];
         balls = resourceSet.sprite(SceneResources.ATLAS, "balls", CharacterSettings.BALLS.Length, 1, Pivot.CENTER);
+        court = resourceSet.sprite(SceneResources.ATLAS, "vb_court", pivot: new(0.5f, 0));
         net = resourceSet.sprite(SceneResources.ATLAS, "vb_net", pivot: new(0.5f, 1));
         line = resourceSet.sprite(SceneResources.ATLAS, "vb_line", pivot: new(0.5f, 0));
         shadow = resourceSet.sprite(SceneResources.ATLAS, "small_shadow", pivot: Pivot.CENTER);
+        ring = resourceSet.sprite(SceneResources.ATLAS, "vb_ring", pivot: Pivot.CENTER);
+        pointer = resourceSet.sprite(SceneResources.ATLAS, "vb_pointer", pivot: Pivot.CENTER);
         characterSkeleton = resourceSet.skeleton("gameVolleyball_ske", SmallHero.sprites(resourceSet));
         girlSkeleton = GirlAnimation.skeleton(resourceSet, balls);
 
@@ -170,10 +176,9 @@ sealed class CoinGameVolleyball : SCoinGame
 
     protected override void redrawInternal(GameCanvas canvas)
     {
-        playerScore.draw(canvas, GAME_WIDTH * 0.75f - 30, 0);
+        playerScore.draw(canvas, GAME_WIDTH * 0.75f - 30, 0, opponent.activeBoy, player.activeBoy);
         birdsItems.draw(canvas);
         scenery.drawTrees(canvas, TREES);
-        net.draw(canvas, drawX, drawY);
         scenery.drawGround(canvas, PLANTS);
         using (canvas.shift(drawX, drawY))
             drawCourt(canvas);
@@ -207,12 +212,16 @@ sealed class CoinGameVolleyball : SCoinGame
 
     void drawCourt(GameCanvas canvas)
     {
+        court.draw(canvas, 0, -46);
+        net.draw(canvas, 0, 0);
         line.draw(canvas, -400, -15);
         line.draw(canvas, 400, -15);
         shadow.draw(canvas, opponent.x, -8);
-        shadow.draw(canvas, player.x, -8);
+        ring.draw(canvas, player.x, -8);
         opponent.drawOnCourt(canvas);
         player.drawOnCourt(canvas);
+        if (!active)
+            pointer.draw(canvas, player.x, -272);
         girlAnimation.draw(canvas, 0, girlAnimation.y - drawY);
         if (rally.ballVisible)
             balls.draw(canvas, rally.ball.x, rally.ball.y, characterId, rotationAngle: rally.ball.angle);

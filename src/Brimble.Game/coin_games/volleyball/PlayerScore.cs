@@ -19,6 +19,7 @@ sealed class PlayerScore(ResourcesManager resourcesManager, ResourceSet set)
 
     readonly SimpleSprite table = set.sprite(SceneResources.ATLAS, "vb_table");
     readonly SimpleSprite lamp = set.sprite(SceneResources.ATLAS, "vb_table_lamp", 2);
+    readonly SimpleSprite faces = set.sprite(SceneResources.ATLAS, "vb_faces", 3, 1, Pivot.CENTER);
     readonly int[] lampTime = new int[LAMPS_POSITION.Length];
     readonly int[] points = new int[2];
     readonly TextBuffer line = new();
@@ -54,9 +55,11 @@ sealed class PlayerScore(ResourcesManager resourcesManager, ResourceSet set)
         }
     }
 
-    public void draw(GameCanvas canvas, float x, float y)
+    public void draw(GameCanvas canvas, float x, float y, int opponentBoy, int playerBoy)
     {
         table.draw(canvas, x - 100, y);
+        faces.draw(canvas, x - 122, y + 80, opponentBoy);
+        faces.draw(canvas, x + 126, y + 80, playerBoy);
         var result = line.clear().add(score[OPPONENT]).add(":").add(score[PLAYER]);
         resourcesManager.greenFont.centered(canvas, x, y + 55, result, 0.62f);
         for (int i = 0; i < lampTime.Length; i++)
