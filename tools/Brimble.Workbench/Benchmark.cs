@@ -70,7 +70,7 @@ sealed class Benchmark(string scene, Func<HeadlessHost, Player> open, Action<Pla
     /// <summary>A solid picture as fine as the game's own backdrops, so that nothing but it has to be drawn.</summary>
     static ITexture createFloorTexture(OffscreenRenderer renderer)
     {
-        using var picture = new Picture(2 * GAME_WIDTH, 2 * GAME_HEIGHT);
+        using var picture = new Picture(2280, 1280);
         for (int i = 0; i < picture.pixels.Length; i++)
             picture.pixels[i] = 0xFF000000 | (uint)i;
         return renderer.createTexture(picture);

@@ -37,7 +37,7 @@ readonly record struct Shape(GlTexture? texture, Vertex a, Vertex b, Vertex c, V
         : Needs.TEXTURE | (color == Color.WHITE ? 0 : Needs.TINT) | (mipLevel == 0 ? 0 : Needs.MIPMAPS)
             | (isMasked ? Needs.MASK : 0);
 
-    /// <summary>Where a point of the screen lies on a quad: from (0, 0) at its first corner to (1, 1) at its third.</summary>
+    /// <summary>Where a point of the screen lies on a quad: (0, 0) at its first corner, (1, 1) at its third.</summary>
     public Vector2 fractionAt(Vector2 point)
     {
         var (across, down, way) = (b.position - a.position, d.position - a.position, point - a.position);

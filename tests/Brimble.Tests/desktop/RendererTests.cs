@@ -228,7 +228,7 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(2, renderer.drawCalls);
     }
 
-    static bool isNear(uint one, uint other, int tolerance = 3) =>
+    internal static bool isNear(uint one, uint other, int tolerance = 3) =>
         Math.abs((byte)one - (byte)other) <= tolerance
         && Math.abs((byte)(one >> 8) - (byte)(other >> 8)) <= tolerance
         && Math.abs((byte)(one >> 16) - (byte)(other >> 16)) <= tolerance;

@@ -8,8 +8,6 @@ namespace Brimble.Tests;
 [Collection(Machine.SDL_COLLECTION)]
 public sealed class WindowTests : IDisposable
 {
-    static readonly string PROGRAM = Path.Combine(AppContext.BaseDirectory, "Brimble.Desktop");
-
     readonly TempFolder dataDir = new();
     readonly List<string> log = [];
 
@@ -20,9 +18,8 @@ public sealed class WindowTests : IDisposable
     {
         using VirtualDisplay display = new();
 
-        // A window manager looks at every click first, which can double it. This one ends with its display.
-        using var windowManager = display.start("openbox", "--sm-disable --startup \"echo ready\"");
-        windowManager.StandardOutput.ReadLine();
+        // A window manager looks at every click first, which can double it.
+        display.startWindowManager();
         SDL_setenv_unsafe("DISPLAY", display.name, overwrite: 1);
         using GameWindow window = new(400, 300, fullscreen: false, videoDriver: "x11");
         using DesktopHost host = new(window, dataDir.path, log.Add);
@@ -70,16 +67,19 @@ public sealed class WindowTests : IDisposable
     }
 
     [OpenGlFact("Xvfb", "xdotool")]
-    public void theProgramEndsCleanlyOnSigterm()
+    public void theProgramEndsCleanlyOnSigtermEvenWithItsLogOnAFullDisk()
     {
+        // The damaged save gives it something to log.
+        File.WriteAllText(dataDir[PreferencesFile.NAME], "{");
         using VirtualDisplay display = new();
-        using var program = display.start(PROGRAM, $"--size 320x200 --data-dir \"{dataDir.path}\"");
+        using var program = display.start(
+            "sh", $"-c \"exec '{RealGame.PROGRAM}' --size 320x200 --data-dir '{dataDir.path}' 2>/dev/full\"");
         display.run("xdotool", "search --sync --name \"^Brimble 2$\"");
 
         display.run("sh", $"-c \"kill -TERM {program.Id}\"");
 
         Assert.True(program.WaitForExit(TimeSpan.FromMinutes(1)));
-        Assert.True(program.ExitCode == 0, program.StandardError.ReadToEnd());
+        Assert.Equal(0, program.ExitCode);
     }
 
     [Theory]
@@ -89,7 +89,7 @@ public sealed class WindowTests : IDisposable
     [InlineData("", "display")]
     public void aBadStartIsExplainedInOneLine(string arguments, string subject)
     {
-        using var program = Process.Start(new ProcessStartInfo(PROGRAM, arguments)
+        using var program = Process.Start(new ProcessStartInfo(RealGame.PROGRAM, arguments)
         {
             Environment = { ["SDL_VIDEO_DRIVER"] = "none-such" },
             RedirectStandardError = true,
