@@ -94,6 +94,13 @@ class Player
 
     public void back() => tick(back: true);
 
+    /// <summary>Gives the window another size, in pixels.</summary>
+    public void resize(int width, int height)
+    {
+        (host.nullRenderer.screenWidth, host.nullRenderer.screenHeight) = (width, height);
+        tick();
+    }
+
     public void wait(int frames = 1)
     {
         for (int i = 0; i < frames; i++)

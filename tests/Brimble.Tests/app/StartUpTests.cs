@@ -122,8 +122,7 @@ public sealed class StartUpTests
     public void aCornerButtonFollowsTheWindow()
     {
         var player = new Player(firstScene: SCENE_INTRO_MAIN);
-        (player.host.nullRenderer.screenWidth, player.host.nullRenderer.screenHeight) = (2048, 1536);
-        player.wait();
+        player.resize(2048, 1536);
         player.tap(840, 580);
         player.waitForScene(SCENE_INTRO_ABOUT);
 

@@ -1,4 +1,5 @@
 using Brimble.Playtest;
+using com.nelo.brimble2.scenes.coin_games;
 using com.nelo.brimble2.scenes.introMain;
 using com.nelo.brimble2.scenes.menuChapters;
 using com.nelo.brimble2.scenes.menuCharacter;
@@ -9,7 +10,10 @@ namespace Brimble.Tests;
 
 public sealed class BackKeyTests
 {
+    const string CLICK = "snd_click";
+
     [Theory]
+    [InlineData(SCENE_INTRO_LOGO, SCENE_INTRO_MAIN, NONE)]
     [InlineData(SCENE_INTRO_ABOUT, SCENE_INTRO_MAIN, BUTTON_BACK)]
     [InlineData(SCENE_MENU_SETTINGS, SCENE_INTRO_MAIN, BUTTON_BACK)]
     [InlineData(SCENE_MENU_LANGUAGE, SCENE_MENU_SETTINGS, BUTTON_BACK)]
@@ -26,23 +30,25 @@ public sealed class BackKeyTests
     internal void itLeadsBackAndSoDoesTheCornerButton(ScenesCodes from, ScenesCodes to, int cornerButton)
     {
         var player = new Player(firstScene: from);
-        player.back();
-        player.waitUntil(() => player.sceneCode != from);
+        Assert.Equal(from == SCENE_GAME, player.hear(player.back).Contains(CLICK));
+        player.waitUntil(() => player.sceneCode != from, maxFrames: 20);
         Assert.Equal(to, player.sceneCode);
         if (cornerButton == NONE)
             return;
 
         player.restart();
-        player.tapCorner(cornerButton);
+        Assert.Equal([CLICK, "snd_swap_01"], player.hear(() => player.tapCorner(cornerButton)));
         player.waitUntil(() => player.sceneCode != from);
         Assert.Equal(to, player.sceneCode);
         Assert.Empty(player.host.links);
     }
 
     [Fact]
-    public void onlyTheTitleQuits()
+    public void theSplashIgnoresItAndOnlyTheTitleQuits()
     {
         var player = new Player();
+        player.back();
+        Assert.True(player.isReady);
         while (player.sceneCode != SCENE_INTRO_MAIN)
             player.back();
         player.waitUntilReady();
@@ -80,5 +86,29 @@ public sealed class BackKeyTests
         player.wait(30);
         Assert.Equal((scene, null, false), (player.sceneCode, player.popup, player.host.hasQuit));
         Assert.Equal((0, 2), (player.settings.coins, player.settings.getState(5, 0)));
+    }
+
+    [Theory, MemberData(nameof(CoinGameTests.GAMES), MemberType = typeof(CoinGameTests))]
+    public void itPausesACoinGameAndLetsItGoOn(string name)
+    {
+        var player = new CoinGamePlayer(CoinGameScript.of(name).gameId);
+        void pauseAndGoOn()
+        {
+            player.back();
+            int time = player.game.time;
+            player.wait(40);
+            Assert.IsType<PauseMenu>(player.popup);
+            Assert.Equal(time, player.game.time);
+
+            player.back();
+            player.waitUntil(() => player.popup is null, maxFrames: 4);
+            player.waitUntil(() => player.game.time < time);
+        }
+
+        // First in the intro or as the clock starts, then in the middle of play.
+        pauseAndGoOn();
+        player.wait(100);
+        pauseAndGoOn();
+        Assert.Equal((true, false), (player.isInGame, player.host.hasQuit));
     }
 }

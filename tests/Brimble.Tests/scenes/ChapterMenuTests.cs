@@ -36,6 +36,44 @@ public sealed class ChapterMenuTests
         Assert.Equal(game, player.settings.activeMiniGame);
     }
 
+    [Theory, MemberData(nameof(StoryAndRewardTests.LEVELS), MemberType = typeof(StoryAndRewardTests))]
+    public void aTapOpensItsChapterEvenDuringAFling(int level)
+    {
+        var player = new Player(new() { preferences = { ["activeLevel"] = level } }, SCENE_MENU_CHAPTERS);
+        player.press(new(CENTER_X, 200));
+        player.moveTo(new(CENTER_X, 400));
+        player.moveTo(new(CENTER_X - 5, 400));
+        player.release();
+        player.pick(level);
+        player.waitForScene(SCENE_INTRO_WELCOME);
+        Assert.Equal(level, player.settings.activeLevel);
+        player.readStory();
+    }
+
+    [Fact]
+    public void aRowLeftInMidDragDoesNotFollowTheMouse()
+    {
+        var player = new Player(firstScene: SCENE_MENU_CHAPTERS);
+        var carousel = player.scene<MenuChapters>().carousel;
+        player.press(new(900, 300));
+        player.back();
+        player.release();
+        player.moveTo(new(100, 300), frames: 3);
+        Assert.Equal(0, carousel.activePage);
+    }
+
+    [Fact]
+    public void picturesAndPopupsFollowTheWindow()
+    {
+        var player = new Player(new() { preferences = { ["level_5_state0"] = 2 } }, SCENE_MENU_CHAPTERS);
+        player.resize(2560, 1080);
+        player.tap(758 + 160, 310);
+        player.waitUntilReady();
+        player.resize(900, 640);
+        player.tap(450 + 100, 350);
+        player.waitForScene(SCENE_GAME);
+    }
+
     [Fact]
     public void aPressThatTheMenuDidNotSeeOpensNothing()
     {

@@ -36,6 +36,20 @@ public sealed class CharacterMenuTests
         Assert.Equal([("music_minigame", 1)], player.host.audio.looping);
     }
 
+    [Theory]
+    [InlineData(515, true)]
+    [InlineData(560, false)]
+    [InlineData(310, false)]
+    public void tooFewCoinsAreRefusedAtThePriceAndTheRestOfALockedCardIsDeaf(int tapY, bool isRefused)
+    {
+        var player = open(game: 1, coins: 490);
+        player.turnPages(1);
+        player.tap(CENTER_X, tapY);
+        player.wait(70);
+        Assert.Equal((SCENE_MENU_CHARACTER, isRefused), (player.sceneCode, player.popup is LowBalancePopup));
+        Assert.Equal((490, false), (player.settings.coins, player.settings.isCharacterUnlocked(1, 1)));
+    }
+
     [Fact]
     public void aTapDuringAFlingCannotStartALockedCard()
     {

@@ -95,6 +95,12 @@ public sealed class MenuMonkeyTests
             case 18:
                 player.release();
                 break;
+            case 19:
+                player.moveTo(point);
+                break;
+            case 20 when random.Next(4) == 0:
+                player.resize(random.Next(600, 2600), random.Next(400, 1200));
+                break;
             default:
                 player.wait(random.Next(20));
                 break;

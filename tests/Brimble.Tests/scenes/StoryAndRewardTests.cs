@@ -64,6 +64,22 @@ public sealed class StoryAndRewardTests
     }
 
     [Fact]
+    public void theBackKeyNeitherCutsTheVideoShortNorLeavesBehindIt()
+    {
+        var player = new Player(firstScene: SCENE_INTRO_GAME_OVER);
+        var reward = player.scene<IntroGameOver>();
+        player.waitUntil(() => reward.videoButton.isEnabled);
+        Assert.True(reward.videoButton.scale < 0.6f, "The button is to grow out of nothing.");
+        player.tap(reward.videoButton);
+        while (player.scenes.videoAdManager.isVideoOpened())
+            player.back();
+
+        var heard = player.hear(() => player.waitUntil(() => !reward.counter.isCounting));
+        Assert.Equal("kids_woah2", heard[^1]);
+        Assert.Equal((200, false), (player.settings.getBestScore(1), reward.isClosing));
+    }
+
+    [Fact]
     public void leavingDuringTheCountKeepsTheCoinsAndRestoresTheMusic()
     {
         var player = new Player(firstScene: SCENE_INTRO_GAME_OVER);

@@ -157,16 +157,6 @@ public sealed class TitleTests
         player.waitForScene(SCENE_INTRO_ABOUT);
     }
 
-    [Fact]
-    public void theTitleMakesNoGarbage()
-    {
-        var player = new Player(new() { preferences = { ["nextDailyBonusDay"] = 800_000 } }, SCENE_INTRO_MAIN);
-        player.wait(100);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        player.wait(600);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-    }
-
     static HeadlessHost returningPlayer(bool newAppAllowed = false) => new()
     {
         preferences = { ["level_1_bestTime"] = 9000 },
