@@ -7,15 +7,15 @@ public sealed class BitmapFontLoader(Activity activity)
 {
     readonly Dictionary<int, BitmapFontCharSettings> chars = [];
     readonly Dictionary<(int first, int second), int> kerning = [];
+    TexturesAtlas? texturesAtlas;
+    bool isInUse = true;
 
     /// <summary>Raised once for each load, on a later frame; <see cref="loaded"/> tells how it went.</summary>
     public event Action<BitmapFontLoader>? onBitmapFontLoaded;
 
     public string url { get; private set; } = "";
 
-    public TexturesAtlas? texturesAtlas { get; private set; }
-
-    public bool loaded => texturesAtlas is not null;
+    public bool loaded { get; private set; }
 
     public float charsDistance { get; init; }
 
@@ -24,14 +24,26 @@ public sealed class BitmapFontLoader(Activity activity)
     /// <summary>Moves every glyph down, scaled with the text but not by <see cref="charsScale"/>.</summary>
     public float yOffset { get; init; }
 
+    string imagePath => $"Fonts/{url}/font.png";
+
     public void load(string url)
     {
         this.url = url;
-        texturesAtlas?.destroy();
-        texturesAtlas = null;
+        loaded = false;
+        dropImage();
         chars.Clear();
         kerning.Clear();
         activity.nextFrame(readFiles);
+    }
+
+    /// <summary>A glyph picture is large, so a font that is not in use keeps only its metrics in memory.</summary>
+    public void setInUse(bool inUse)
+    {
+        isInUse = inUse;
+        if (!inUse)
+            dropImage();
+        else if (loaded && texturesAtlas is null)
+            readImage();
     }
 
     public BitmapFontCharSettings? getCharSettings(char ch) => chars.GetValueOrDefault(ch);
@@ -45,28 +57,43 @@ public sealed class BitmapFontLoader(Activity activity)
     /// <summary>Draws a glyph with the pen at (x, y), on the top edge of the line.</summary>
     public void draw(GameCanvas canvas, float x, float y, BitmapFontCharSettings glyph, Vector2 scale)
     {
-        if (glyph.region.width == 0)
+        if (glyph.region.width == 0 || texturesAtlas is null)
             return;
 
         Vector2 offset = new(charsScale * glyph.xoffset, yOffset + charsScale * glyph.yoffset);
-        canvas.drawTexture(texturesAtlas!.texture, glyph.region, new Vector2(x, y) + scale * offset, 0,
+        canvas.drawTexture(texturesAtlas.texture, glyph.region, new Vector2(x, y) + scale * offset, 0,
             scale * charsScale, Vector2.Zero, Color.WHITE);
     }
 
     void readFiles()
     {
         if (activity.readJson($"Fonts/{url}/font.json", parseMetrics) is { } metrics)
-            readImage(metrics);
+        {
+            loaded = isInUse ? readImage() : findImage();
+            if (loaded)
+                keep(metrics);
+        }
         onBitmapFontLoaded?.Invoke(this);
     }
 
-    void readImage(Metrics metrics)
-    {
-        var regions = metrics.chars.Select(glyph => glyph.region);
-        texturesAtlas = TexturesAtlas.read(activity, url, $"Fonts/{url}/font.png", regions);
-        if (!loaded)
-            return;
+    bool readImage() => (texturesAtlas = TexturesAtlas.read(activity, url, imagePath, [])) is not null;
 
+    bool findImage()
+    {
+        bool isThere = activity.host.assets.read(imagePath) is not null;
+        if (!isThere)
+            activity.host.reportMissing($"Cannot read {imagePath}");
+        return isThere;
+    }
+
+    void dropImage()
+    {
+        texturesAtlas?.destroy();
+        texturesAtlas = null;
+    }
+
+    void keep(Metrics metrics)
+    {
         foreach (var glyph in metrics.chars)
             chars.TryAdd(glyph.id, glyph);
         foreach (var pair in metrics.kerning)

@@ -19,7 +19,10 @@ sealed class GameFonts
         scripts = [.. ScriptFontTable.ALL.Select(table =>
             (table, new BitmapFontLoader(activity) { charsScale = table.charsScale, yOffset = table.yOffset }))];
         foreach (var (_, font) in scripts)
+        {
+            font.setInUse(false);
             font.onBitmapFontLoaded += loader => onBitmapFontLoaded?.Invoke(loader);
+        }
     }
 
     /// <summary>Raised for each of the three script fonts.</summary>
@@ -51,6 +54,8 @@ sealed class GameFonts
         var (table, font) = scripts.FirstOrDefault(script => script.table.langCode == langCode);
         defaultFont.linkedBitmapFont = font;
         defaultFont.isRTL = table is { isRTL: true };
+        foreach (var script in scripts)
+            script.font.setInUse(script.font == font);
     }
 
     static DrawFont createFont(SpriteFontTable table, string extraMapping = "", string extraMappingSource = "") => new(

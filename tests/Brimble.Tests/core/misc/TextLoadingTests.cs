@@ -56,15 +56,19 @@ public sealed class TextLoadingTests
     }
 
     [Fact]
-    public void eachLanguageLinksItsOwnScriptOrNone()
+    public void eachLanguageLinksItsOwnScriptOrNoneAndHoldsNoOtherPicture()
     {
+        var textures = host.nullRenderer.liveTextures;
         var fonts = new GameFonts(activity);
         fonts.loadScriptFonts();
+        activity.update();
+        Assert.Empty(textures);
         (string, string?)[] languages = [("ar", "arabic"), ("hi", "hindi"), ("zh", "chinese"), ("fr", null)];
         foreach (var (code, script) in languages)
         {
             fonts.setupFontLang(code);
             Assert.Equal((script, code == "ar"), (fonts.defaultFont.linkedBitmapFont?.url, fonts.defaultFont.isRTL));
+            Assert.Equal(script is null ? null : $"Fonts/{script}/font.png", textures.SingleOrDefault());
         }
     }
 
