@@ -113,7 +113,7 @@ public sealed class JourneyTests
         player.waitForScene(SCENE_MENU_LANGUAGE);
         player.tap(player.scene<SMenuScene>().buttons[1]);
         player.waitForScene(SCENE_MENU_SETTINGS);
-        Assert.Equal("Настройки", player.scenes.resourcesManager.getText("settings_title"));
+        Assert.Equal(Baker.SpareCells.encode("Настройки"), player.scenes.resourcesManager.getText("settings_title"));
     }
 
     static void askForSecondBasket(Player player)

@@ -27,10 +27,15 @@ sealed class LetterFitter(string contentDir, float size, float stem, float outli
     /// <summary>The letter on the baseline y 0, its face centred in the box and kept inside it.</summary>
     public Glyph fit(char letter, SKRect box)
     {
-        // Vietnamese stacks its accents so closely that more weight would run them together.
-        float rise = (letter is >= 'Ạ' and <= 'ỹ' ? 0.12f : 0.36f) * (stem - FONT_STEM * size);
+        // Vietnamese accents and those of capitals have so little room that more weight would run them together.
+        bool isStacked = letter is >= 'Ạ' and <= 'ỹ';
+        bool isCrowded = isStacked || letter is >= 'À' and <= 'Ý' or 'Ă' or 'Ĩ' or 'Ũ' or 'Ğ';
+        float rise = (isCrowded ? 0.12f : 0.36f) * (stem - FONT_STEM * size);
         var shape = heighten(shapeOf(letter, box.Width), letter);
-        shape = squash(shape, box.Top + 1.5f * rise, box.Bottom - rise / 2).moved(0, -rise / 2);
+
+        // Under a single accent a capital keeps most of its height, or it would be taken for a small letter.
+        float bodyShare = char.IsUpper(letter) && !isStacked ? 0.5f : 0.8f;
+        shape = squash(shape, box.Top + 1.5f * rise, box.Bottom - rise / 2, bodyShare).moved(0, -rise / 2);
         var (stretch, weight) = stretchToFit(shape.TightBounds.Width, box.Width);
         shape = shape.scaled(stretch, 1);
         return new(shape.moved(box.MidX - shape.TightBounds.MidX, 0), new(weight, rise), outline);
@@ -56,20 +61,20 @@ sealed class LetterFitter(string contentDir, float size, float stem, float outli
         if (!char.IsLower(letter))
             return shape.scaled(1, CAP_HEIGHT / FONT_CAP_HEIGHT);
 
-        // Accents ride up with the body, ascenders stay level with the capitals, and k also serves as Cyrillic к.
-        float above = letter == 'k' ? 0.5f : "bdfhltđбф".Contains(letter) ? 0.85f : 1;
+        // Accents ride up with the body, and ascenders stay level with the capitals.
+        float above = "bdfhkltđбф".Contains(letter) ? 0.85f : 1;
         float waist = -FONT_X_HEIGHT * size;
         return shape.warped(y =>
             y > 0 ? y : y > waist ? y * X_HEIGHT / FONT_X_HEIGHT : (y - waist) * above - X_HEIGHT * size);
     }
 
     // Accents and tails give way to the edges of the cell; the body of the letter gives only a little.
-    SKPath squash(SKPath shape, float top, float bottom)
+    SKPath squash(SKPath shape, float top, float bottom, float bodyShare)
     {
         var bounds = shape.TightBounds;
         float excess = MathF.Max(0, top - bounds.Top);
         float knee = -CAP_HEIGHT * size;
-        float newKnee = knee + 0.8f * excess;
+        float newKnee = knee + bodyShare * excess;
         return shape.warped(y =>
             y > 0 ? y * MathF.Min(1, bottom / MathF.Max(bounds.Bottom, bottom))
             : y >= knee ? y * newKnee / knee

@@ -12,7 +12,7 @@ namespace Brimble.Baker;
 sealed partial class ScriptFont(string contentDir, ScriptStyle style) : IDisposable
 {
     /// <summary>Keeps the outlines of two words apart, on top of the font's own space.</summary>
-    public const float WORD_GAP = 2 * SpriteFontBaker.OUTLINE;
+    public const float WORD_GAP = 2.5f * SpriteFontBaker.OUTLINE;
 
     /// <summary>A stretch that reads left to right even in an Arabic line: a Latin phrase or a number.</summary>
     public const string LEFT_TO_RIGHT = @"[A-Za-z][A-Za-z0-9]*(?:[ .'&-][A-Za-z0-9]+)*|\d+(?:[.,:/]\d+)*";
@@ -81,7 +81,7 @@ sealed partial class ScriptFont(string contentDir, ScriptStyle style) : IDisposa
         // The game shifts every glyph by its script's offset; this puts the baseline where it belongs in spite of that.
         float baseline = (style.baseline - style.table.yOffset) * unit;
         float tracking = style.spacesWords ? 0 : SpriteFontBaker.OUTLINE * unit;
-        var glyph = new Glyph(shape.moved(tracking / 2, baseline), SKSize.Empty, SpriteFontBaker.OUTLINE * unit);
+        var glyph = new Glyph(shape.moved(tracking / 2, baseline), SKSize.Empty, style.outline * unit);
         var box = SKRectI.Ceiling(SKRect.Inflate(glyph.bounds, 0.5f, 0.5f), outwards: true);
         return new((char)(FIRST_CODE + entries.Count), glyph, box, (int)MathF.Round(advance + tracking));
     }

@@ -67,7 +67,8 @@ static class SpriteFontBaker
         {
             using var restore = new SKAutoCanvasRestore(canvas);
             canvas.Translate(region.Left + i % table.cols * CELL, region.Top + i / table.cols * CELL);
-            drawCell(table.charsMapping[i], table.charsWidth[i]);
+            if (SpareCells.shownFor(table.charsMapping[i]) is not ' ' and char shown)
+                drawCell(shown, table.charsWidth[i]);
         }
     }
 

@@ -33,9 +33,8 @@ static class TextBaker
         var inputs = texts.Aggregate(new Fingerprint(), (all, text) => all.add(text.key).add(text.text));
         bakery.produce($"texts/{langCode}", inputs.addFiles(font is null ? [] : [font.file.path]), () =>
         {
-            var typesetter = font is null ? null : new Typesetter(font);
-            var table = tableOf(texts, text =>
-                typesetter is null || !isDrawn(text) ? text.text : typesetter.set(text));
+            var typesetter = new Typesetter(font);
+            var table = tableOf(texts, text => isDrawn(text) ? typesetter.set(text) : text.text);
             return [new($"Texts/{langCode}.json", table), .. font?.bake() ?? []];
         });
     }
@@ -49,9 +48,9 @@ static class TextBaker
     {
         bool canDraw(char ch) => font switch
         {
-            null => DEFAULT_LETTERS.Contains(ch),
+            null => DEFAULT_LETTERS.Contains(SpareCells.codeOf(ch)) && !SpareCells.isLent(ch),
             { style.spacesWords: true } => font.file.has(ch) || ch is '\n' or Signs.COIN or '\u200C' or '\u200D',
-            _ => font.file.has(ch) || DEFAULT_LETTERS.Contains(ch),
+            _ => (font.file.has(ch) || DEFAULT_LETTERS.Contains(ch)) && !SpareCells.isLent(ch),
         };
 
         // A table knows no escapes, so it cannot hold a backslash or a control character either.

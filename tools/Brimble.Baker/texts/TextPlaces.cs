@@ -7,7 +7,8 @@ static class TextPlaces
 {
     static readonly (string keys, int displayWidth, float scale)[] WRAPPED =
     [
-        (@"level\d+_(intro|end)_\d+", 790, 0.6f),
+        // The story allows 790, but on the narrowest screen a second line that long touches the corner button.
+        (@"level\d+_(intro|end)_\d+", 730, 0.6f),
         ("rate_text", 790, 0.7f),
         ("daily_bonus_next", 280, 0.45f),
         ("new_(level|game|app)_available", 300, 0.62f),

@@ -18,10 +18,11 @@ static class Typography
         ("en ru it es vi tr fr pt id", ";", ","),
         ("", "\u2011", "-"),
 
-        // The font's space is wide, and a line could break at it and leave a mark or a coin alone on the next.
+        // A line could break at these spaces, and leave a mark or a coin alone on the next.
         ("", " (?=[!?:,।؟،](?!\\S)|[!?]{2})", ""),
         ("", $"(?<={TextFile.PARAMETER}) (?=Ø)|(?<=Ø) (?={TextFile.PARAMETER})", ""),
 
+        ("fr", @"(?<![!?])(?=[!?:]+(?!\S))", $"{SpareCells.NO_BREAK_SPACE}"),
         ("ar", @"\?", "؟"),
         ("ar", ";", "؛"),
         ("ar", @",(?!\d)", "،"),

@@ -4,6 +4,8 @@ namespace Brimble.Tests;
 
 public sealed class GlyphSheetTests
 {
+    const int NARROW_SPACE_CELL = 206;
+
     [Theory]
     [InlineData("font_default", 20, 14, 1, 1, 2, 1)]
     [InlineData("font_gold", 11, 1, 0, 0, 1, 0)]
@@ -20,7 +22,7 @@ public sealed class GlyphSheetTests
             var (cellX, cellY) = (sheet.x + cell % cols * width, sheet.y + cell / cols * height);
             var ink = Enumerable.Range(0, width * height).Select(i => (x: i % width, y: i / width))
                 .Where(at => atlas.texture.getPixel(cellX + at.x, cellY + at.y).a > 0.5f).ToArray();
-            Assert.NotEmpty(ink);
+            Assert.Equal(cell == NARROW_SPACE_CELL, ink is []);
             Assert.DoesNotContain(ink, at =>
                 at.x < left || at.y < top || at.x >= width - right || at.y >= height - bottom);
         });

@@ -20,6 +20,7 @@ public sealed class TextBakerTests
     [Theory]
     [InlineData("fr: $temps s", "fr, [a]: the parameters are ($temps), but in English ($time)")]
     [InlineData("fr: $time maïs", "fr, [a]: there is no glyph for 'ï'")]
+    [InlineData("es: $time %", "es, [a]: there is no glyph for '%'")]
     [InlineData("hi: $time 猫", "hi, [a]: there is no glyph for '猫'")]
     [InlineData("ar: الوقت $time", "ar, [a]: the game draws a parameter or Ø at the right end")]
     public void aTextThatCannotBeShownStopsTheBake(string line, string complaint)
@@ -43,7 +44,7 @@ public sealed class TextBakerTests
             Proof.block("push_0", "Hi", "ar: هيا نلعب (الآن)?") + Proof.block("brimble_image", "title_en"));
 
         proof.speak("fr");
-        Assert.Equal("L'ami dit 'oui'...\nBravo!", proof.texts.getText("a"));
+        Assert.Equal(SpareCells.encode("L'ami dit 'oui'...\nBravo !"), proof.texts.getText("a"));
         proof.speak("ar");
         Assert.Equal("هيا نلعب (الآن)?", proof.texts.getText("push_0"));
         Assert.Equal("title_en", proof.texts.getText("brimble_image"));
@@ -64,6 +65,18 @@ public sealed class TextBakerTests
         Assert.All(set.Split('\n'), line => Assert.InRange(font.getTotalWidth(line, 0.6f), 400, 790));
         Assert.Equal(font.getTextHeight(set, 0, 0, 0.6f), font.getTextHeight(set, 0, 790, 0.6f));
         Assert.Equal(text.Count(ch => ch == ' '), set.Count(ch => ch == ' ') + (langCode == "zh" ? 0 : 1));
+    }
+
+    [Theory]
+    [InlineData("en", "Tomorrow is the big race.|Who will win the shiny golden cup?")]
+    [InlineData("it", "Stasera nella nostra piazza|si fa la grande festa da ballo!")]
+    [InlineData("fr", "Mais où sont donc passées|toutes les clés du garage ?")]
+    [InlineData("ru", "Пему прячет ключи от машины,|а Зубо ищет их повсюду.")]
+    public void aCaptionBreaksWhereOneWouldDrawBreathOrElseEvenly(string langCode, string lines)
+    {
+        using var proof = new Proof(Proof.block(STORY, "Hi", $"{langCode}: {lines.Replace('|', ' ')}"));
+        proof.speak(langCode);
+        Assert.Equal(lines, string.Concat(proof.texts.getText(STORY).Select(SpareCells.shownFor)).Replace('\n', '|'));
     }
 
     [Fact]
