@@ -21,6 +21,8 @@ public sealed class MenuTextsTests
         (0.5f, 190, "settings_sound settings_language settings_about"),
         (0.45f, 190, "level_restart level_continue"),
         (0.4f, 190, "swap_character"),
+        (0.3f, 114, "daily_bonus_collect daily_bonus_short"),
+        (0.3f, 104, "help_hint help_skip"),
     ];
 
     public static TheoryData<string> LANGUAGES => [.. SettingsManager.LANG_ORDER];
@@ -37,7 +39,7 @@ public sealed class MenuTextsTests
         {
             string text = resources.getText(key, "time", "59:59", "amount", "9999");
             float height = font.textOut(player.gameManager.gameCanvas, 0, 0, text, 0, wraps ? room : 0, 0, scale).Y;
-            bool isTooWide = !wraps && text.Split('\n').Any(line => font.getTotalWidth(line, scale) > room);
+            bool isTooWide = text.Split('\n').Any(line => font.getTotalWidth(line, scale) > room);
             if (isTooWide || height > maxLines * scale * font.charHeight + 1)
                 misfits.Add(key);
         }
@@ -45,6 +47,11 @@ public sealed class MenuTextsTests
         foreach (var (scale, room, keys) in LABELS)
             Array.ForEach(keys.Split(' '), key => check(key, scale, room, maxLines: 2));
         check("level_best_score", 0.6f, 600, maxLines: 2);
+        check("about_text1", 0.65f, 670, maxLines: 3);
+        check("about_text2", 0.55f, 670, maxLines: 2);
+        check("daily_bonus_next", 0.45f, 280, maxLines: 2, wraps: true);
+        foreach (string news in "level game app".Split(' '))
+            check($"new_{news}_available", 0.62f, 300, maxLines: 3, wraps: true);
         check("rate_text", 0.7f, 790, maxLines: 5, wraps: true);
         check("coins_multiply", 0.6f, 760, maxLines: 2, wraps: true);
         foreach (string key in SettingsManager.LEVELS_ORDER_MAPPING.SelectMany(captionKeys))
