@@ -27,7 +27,7 @@ sealed class Scenery(SCoinGame main, ResourceSet set)
     /// <summary>What a rider passes on his way up, clear of his own track above the ramp's walls.</summary>
     static readonly (string name, int x, int y)[] SKY_SIGHTS =
     [
-        ("sky_kites", 120, -860), ("sky_balloons", -330, -1040), ("sky_balloons", 640, -1280),
+        ("sky_kites", 120, -860), ("sky_balloons", -270, -1040), ("sky_balloons", 640, -1280),
         ("sky_island", -20, -1550), ("sky_kites", -800, -1460), ("sky_airship", -330, -1800),
         ("sky_balloons", 130, -1980), ("sky_moon", -250, -2340), ("sky_planet", 90, -2620),
     ];
