@@ -12,6 +12,7 @@ sealed class DesktopHost : IHost, IDisposable
     readonly GameWindow window;
     readonly Action<string> writeLine;
     readonly Mixer mixer;
+    readonly Housekeeper housekeeper = new();
     readonly HashSet<string> reported = [];
     bool quitting;
 
@@ -99,6 +100,7 @@ sealed class DesktopHost : IHost, IDisposable
             game.update();
             game.redraw();
             window.present();
+            housekeeper.tidyIfDue();
 
             // Time lost in a stall is given up: catching up would show as a burst of fast motion.
             due += TICK;

@@ -34,6 +34,8 @@ sealed class Camera(int width, int height) : IRenderer, IDisposable
 
     public ITexture? loadTexture(string path) => renderer.loadTexture(path);
 
+    public ITexture? loadRareTexture(string path) => renderer.loadRareTexture(path);
+
     public void beginFrame() => open?.beginFrame();
 
     public void setMask(in Mask mask) => open?.setMask(mask);

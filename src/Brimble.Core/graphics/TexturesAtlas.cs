@@ -28,9 +28,10 @@ public sealed class TexturesAtlas
 
     /// <summary>Reads the picture for regions that are known already.</summary>
     public static TexturesAtlas? read(
-        Activity activity, string url, string imagePath, IEnumerable<TextureSettings> settings)
+        Activity activity, string url, string imagePath, IEnumerable<TextureSettings> settings, bool isRare = false)
     {
-        if (activity.host.renderer.loadTexture(imagePath) is { } texture)
+        var renderer = activity.host.renderer;
+        if ((isRare ? renderer.loadRareTexture(imagePath) : renderer.loadTexture(imagePath)) is { } texture)
             return new(url, texture, settings);
 
         activity.host.reportMissing($"Cannot read {imagePath}");

@@ -11,6 +11,9 @@ public interface IRenderer
     /// <summary>The packaged PNG at that path as a texture, or null when it cannot be read.</summary>
     ITexture? loadTexture(string path);
 
+    /// <summary>The same for a picture that most runs never draw, which a host may leave on disk until then.</summary>
+    ITexture? loadRareTexture(string path) => loadTexture(path);
+
     /// <summary>Clears the screen to black.</summary>
     void beginFrame();
 

@@ -32,6 +32,18 @@ class GlRenderer(GL gl, AssetFolder assets) : IRenderer
         ? null
         : load($"{Path.ChangeExtension(path, null)}@2x.png", density: 2, path) ?? load(path, density: 1, path);
 
+    public ITexture? loadRareTexture(string path)
+    {
+        try
+        {
+            return assets.read(path) is { } png ? new DeferredTexture(new(png), () => loadTexture(path)) : null;
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+    }
+
     public void beginFrame()
     {
         // Black is a shape like any other, so that it is painted only where the backdrop leaves a gap.
@@ -44,6 +56,9 @@ class GlRenderer(GL gl, AssetFolder assets) : IRenderer
 
     public void drawQuad(ITexture? texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d, in Color color)
     {
+        if (texture is DeferredTexture deferred && (texture = deferred.loaded) is null)
+            return;
+
         bool isMaskedAway = texture is not null && mask.type != MaskType.MASK_TYPE_NONE
             && Vector2.LessThanOrEqualAny(mask.size, Vector2.Zero);
         if (color.a > 0 && !isMaskedAway)

@@ -10,12 +10,15 @@ sealed class GlTexture : ITexture
     /// <summary>Smaller copies than this would blend the regions of an atlas into each other.</summary>
     public const int LAST_MIP_LEVEL = 3;
 
+    /// <summary>The smaller copies cost a third more memory, and what a larger atlas holds is rarely shrunk.</summary>
+    const int MOST_TEXELS_WITH_MIPMAPS = 8_000_000;
+
     public readonly OpacityMap opacity;
+    public readonly int lastLevel;
 
     readonly GL gl;
     readonly int columns;
     readonly int rows;
-    readonly int lastLevel;
     readonly Lazy<Picture?> readable;
 
     /// <param name="loadReadable">Gives the picture in canvas units, which few atlases are ever asked for.</param>
@@ -25,7 +28,8 @@ sealed class GlTexture : ITexture
         (width, height) = (columns / density, rows / density);
         readable = new(loadReadable);
         opacity = new(columns, rows);
-        lastLevel = Math.min(LAST_MIP_LEVEL, int.Log2(Math.min(columns, rows)));
+        if (columns * rows <= MOST_TEXELS_WITH_MIPMAPS)
+            lastLevel = Math.min(LAST_MIP_LEVEL, int.Log2(Math.min(columns, rows)));
         handle = allocate(gl, columns, rows, lastLevel);
     }
 
@@ -69,7 +73,8 @@ sealed class GlTexture : ITexture
             {
                 gl.TexSubImage2D<uint>(TextureTarget.Texture2D, level, 0, top >> level, (uint)columns >> level,
                     (uint)bandRows >> level, PixelFormat.Bgra, PixelType.UnsignedByte, band);
-                halve(band, columns >> level, bandRows >> level);
+                if (level < lastLevel)
+                    halve(band, columns >> level, bandRows >> level);
             }
         }
     }

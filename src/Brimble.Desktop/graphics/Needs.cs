@@ -10,5 +10,8 @@ enum Needs
     TINT = 4,
     MIPMAPS = 8,
     MASK = 16,
-    EVERYTHING = FLAT_COLOR | TEXTURE | TINT | MIPMAPS | MASK,
+    GENERAL = FLAT_COLOR | TEXTURE | TINT | MIPMAPS | MASK,
+
+    /// <summary>To shrink a picture that has no mipmaps.</summary>
+    AVERAGING = 32,
 }

@@ -39,11 +39,20 @@ sealed class Shader
         out vec4 result;
         """;
 
+    const string ONE_SAMPLE = "vec4 texel = textureLod(atlas, uv, mipLevel);";
+
+    // A shape that is not shrunk must look the same whichever shader its neighbours need.
+    const string FOUR_SAMPLES = """
+        float reach = mipLevel > 0.0 ? 0.25 : 0.0;
+        vec2 rising = (dFdx(uv) + dFdy(uv)) * reach, falling = (dFdx(uv) - dFdy(uv)) * reach;
+        vec4 texel = 0.25 * (texture(atlas, uv + rising) + texture(atlas, uv - rising)
+            + texture(atlas, uv + falling) + texture(atlas, uv - falling));
+        """;
+
     // Either mask is a rounded box: a centre, half its straight sides, and a radius around those.
     const string GENERAL_BODY = """
         float outside = length(max(abs(pixel - maskBox.xy) - maskBox.zw, 0.0)) - maskRadius;
-        vec4 texel = textureLod(atlas, uv, mipLevel) * clamp(0.5 - outside, 0.0, 1.0);
-        result = mipLevel < 0.0 ? color : texel * color;
+        result = mipLevel < 0.0 ? color : texel * color * clamp(0.5 - outside, 0.0, 1.0);
         """;
 
     const float NO_EDGE = 1e6f;
@@ -87,7 +96,8 @@ sealed class Shader
         new(gl, Needs.FLAT_COLOR, cost: 0.6f, "result = color;"),
         new(gl, Needs.TEXTURE, cost: 1, "result = texture(atlas, uv);"),
         new(gl, Needs.TEXTURE | Needs.MIPMAPS, cost: 2.8f, "result = textureLod(atlas, uv, mipLevel);"),
-        new(gl, Needs.EVERYTHING, cost: 3.8f, GENERAL_BODY),
+        new(gl, Needs.GENERAL, cost: 3.8f, ONE_SAMPLE + GENERAL_BODY),
+        new(gl, Needs.GENERAL | Needs.AVERAGING, cost: 6, FOUR_SAMPLES + GENERAL_BODY),
     ];
 
     public void use(Vector2 screenSize, in Mask mask)

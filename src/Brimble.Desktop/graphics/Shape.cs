@@ -34,8 +34,8 @@ readonly record struct Shape(GlTexture? texture, Vertex a, Vertex b, Vertex c, V
 
     public Needs needs => texture is null
         ? Needs.FLAT_COLOR
-        : Needs.TEXTURE | (color == Color.WHITE ? 0 : Needs.TINT) | (mipLevel == 0 ? 0 : Needs.MIPMAPS)
-            | (isMasked ? Needs.MASK : 0);
+        : Needs.TEXTURE | (color == Color.WHITE ? 0 : Needs.TINT) | (isMasked ? Needs.MASK : 0)
+            | (mipLevel == 0 ? 0 : texture.lastLevel > 0 ? Needs.MIPMAPS : Needs.AVERAGING);
 
     /// <summary>Where a point of the screen lies on a quad: (0, 0) at its first corner, (1, 1) at its third.</summary>
     public Vector2 fractionAt(Vector2 point)

@@ -200,10 +200,14 @@ public sealed class RendererTests : IDisposable
     [OpenGlFact]
     public void aShrunkenPictureDoesNotShimmer()
     {
-        var stripes = load("stripes", 256, 256, (x, _) => x % 2 == 0 ? WHITE : BLACK);
-        draw(() => stripes.draw(canvas, 0, 0, scale: new(0.21f)));
+        // The large one gets no mipmaps.
+        foreach (var (side, stripe, scale) in new[] { (256, 1, 0.21f), (2900, 2, 0.25f) })
+        {
+            var stripes = load("stripes", side, side, (x, _) => x / stripe % 2 == 0 ? WHITE : BLACK);
+            draw(() => stripes.draw(canvas, 0.1f, 0, scale: new(scale)));
 
-        expect([.. Enumerable.Range(5, 40).Select(x => (x, 20, 0xFF808080))]);
+            expect([.. Enumerable.Range(5, 40).Select(x => (x, 20, 0xFF808080))]);
+        }
     }
 
     [OpenGlFact]
