@@ -8,6 +8,7 @@ abstract class SScene(ScenesManager scenesManager) : IScene
     const int RING_SEGMENTS = 24;
 
     State state;
+    ScenesCodes nextSceneCode;
     float overlayRadius;
     float overlayAlpha;
     bool initialized;
@@ -28,9 +29,6 @@ abstract class SScene(ScenesManager scenesManager) : IScene
     /// <summary>Whether the scene has been asked to close and is fading out.</summary>
     public bool isClosing => state == State.STATE_HIDE_ANIMATION;
 
-    /// <summary>Where the scene leaves to, from the moment that it is asked to close.</summary>
-    protected ScenesCodes nextSceneCode { get; private set; }
-
     protected virtual FadeMode fadeMode => FadeMode.FADE_MODE_CIRCLE;
 
     public bool isInitialized() => initialized;
@@ -38,16 +36,10 @@ abstract class SScene(ScenesManager scenesManager) : IScene
     /// <summary>Whether a fade runs or is still to come; scenes ignore input meanwhile.</summary>
     public bool isAnimated() => state != State.STATE_NORMAL || overlayAlpha > 0 || overlayRadius > CIRCLE_STEP;
 
-    /// <summary>Leaves for another scene. Without the animation this one is destroyed at once.</summary>
-    public void close(ScenesCodes nextSceneCode, bool skipAnimation = false)
+    /// <summary>Fades out, and then leaves for another scene.</summary>
+    public void close(ScenesCodes nextSceneCode)
     {
         this.nextSceneCode = nextSceneCode;
-        if (skipAnimation)
-        {
-            scenesManager.setScene(nextSceneCode);
-            return;
-        }
-
         playFadeOutSound();
         state = State.STATE_HIDE_ANIMATION;
     }

@@ -3,7 +3,7 @@ using com.nelo.brimble2.scenes.game;
 namespace com.nelo.brimble2.scenes.introLogo;
 
 /// <summary>The maker's logo: little Puffo swells, pops into big Puffo, and the name springs in above.</summary>
-sealed class IntroLogo : SScene
+sealed class IntroLogo : SSplashScene
 {
     const int SWELL_TIME = 10;
     const int POP_TIME = 60;
@@ -11,7 +11,6 @@ sealed class IntroLogo : SScene
     const int TEXT2_TIME = 90;
     const int END_TIME = 140;
 
-    readonly ResourceSet resourceSet;
     readonly SceneResources resources;
     readonly EyeAnimation eyeAnimation = new();
     readonly ItemInteractive itemPuffo = new();
@@ -23,13 +22,10 @@ sealed class IntroLogo : SScene
 
     public IntroLogo(ScenesManager scenesManager) : base(scenesManager)
     {
-        resourceSet = resourcesManager.newSet();
         resourceSet.picturesAreOptional = true;
         resources = new(resourceSet);
         resourceSet.load(onInitialized);
     }
-
-    protected override FadeMode fadeMode => FadeMode.FADE_MODE_ALPHA;
 
     bool puffoToggled => animationTime >= POP_TIME;
 
@@ -90,10 +86,6 @@ sealed class IntroLogo : SScene
         }
         base.redraw(canvas);
     }
-
-    public override void destroy() => resourceSet.destroy();
-
-    protected override void playFadeOutSound() { }
 
     void releaseTouch()
     {

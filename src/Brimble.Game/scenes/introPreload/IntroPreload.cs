@@ -1,13 +1,12 @@
 namespace com.nelo.brimble2.scenes.introPreload;
 
 /// <summary>The splash picture and its row of points, shown while the shared resources load.</summary>
-sealed class IntroPreload : SScene
+sealed class IntroPreload : SSplashScene
 {
     const string ATLAS = "introPreload/images";
     const int SPLASH_FRAMES = 60;
     const int POINTS = 5;
 
-    readonly ResourceSet resourceSet;
     readonly SimpleSprite splash;
     readonly SimpleSprite point;
     float imageScale = 0.5f;
@@ -15,13 +14,10 @@ sealed class IntroPreload : SScene
 
     public IntroPreload(ScenesManager scenesManager) : base(scenesManager)
     {
-        resourceSet = resourcesManager.newSet();
         splash = resourceSet.sprite(ATLAS, "splash", pivot: Pivot.CENTER);
         point = resourceSet.sprite(ATLAS, "point", 2);
         resourceSet.load(onInitialized);
     }
-
-    protected override FadeMode fadeMode => FadeMode.FADE_MODE_ALPHA;
 
     public override void update()
     {
@@ -43,8 +39,4 @@ sealed class IntroPreload : SScene
         }
         base.redraw(canvas);
     }
-
-    public override void destroy() => resourceSet.destroy();
-
-    protected override void playFadeOutSound() { }
 }

@@ -45,7 +45,7 @@ sealed class MenuCharacter : SMenuScene
         boyButton = buttons.add(MenuButton.circle(BOY_BUTTON_X, BOY_BUTTON_Y, 80, switchBoy));
         boyButton.clicks = false;
         heroSwitch = new(this, resourceSet, boyButton);
-        carousel = new(this, spread: 1.1f, onTargetCharacter) { ends = (0, prices.Length - 1) };
+        carousel = new(this, spread: 1.1f, setTargetChapter) { ends = (0, prices.Length - 1) };
         load(gameSounds.musicIntro);
     }
 
@@ -141,7 +141,7 @@ sealed class MenuCharacter : SMenuScene
 
     bool isUnlocked(int card) => settingsManager.isCharacterUnlocked(activeMiniGame, card);
 
-    void onTargetCharacter(int card) => settingsManager.activeCharacter[activeMiniGame] = card;
+    void setTargetChapter(int card) => settingsManager.activeCharacter[activeMiniGame] = card;
 
     void buyCharacter()
     {
