@@ -3,7 +3,7 @@ namespace com.nelo.brimble2.scenes;
 /// <summary>The look of the big round buttons: a coloured disc with a white sign on it.</summary>
 sealed class RoundButtons(ResourcesManager resourcesManager)
 {
-    public enum Disc { PINK, GREEN, ORANGE, BLUE }
+    public enum Disc { PINK, GREEN, PURPLE, BLUE }
 
     public enum Sign { HOME = 0, CONTINUE = 1, RESTART = 2, SOUND_ON = 4, SOUND_OFF = 5, ABOUT = 7 }
 

@@ -7,7 +7,7 @@ sealed class RestartMenu : SChoicePopup
 {
     public RestartMenu(SScene menu) : base(menu)
     {
-        restartButton = addChoice(-100, 350, Disc.ORANGE, Sign.RESTART, "level_restart", restart);
+        restartButton = addChoice(-100, 350, Disc.PURPLE, Sign.RESTART, "level_restart", restart);
         continueButton = addChoice(100, 350, Disc.GREEN, Sign.CONTINUE, "level_continue", () => menu.close(SCENE_GAME));
     }
 
