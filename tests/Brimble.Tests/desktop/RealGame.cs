@@ -87,10 +87,29 @@ sealed class RealGame : IDisposable
         return unlike < width * height / 7;
     }
 
+    /// <summary>
+    /// Presses keys on the window until they have done what they are for. Right after the window comes back, a key may
+    /// reach it before it has the focus again; the next press, once the last had time to act, counts.
+    /// </summary>
+    public void pressUntil(string keys, Func<bool> isDone, [CallerArgumentExpression(nameof(isDone))] string what = "")
+    {
+        var spacing = TimeSpan.FromSeconds(5);
+        for (var clock = Stopwatch.StartNew(); !isDone();)
+        {
+            Assert.True(clock.Elapsed < PATIENCE, $"Pressed {keys} in vain for {what}");
+            onWindow("windowactivate --sync", $"key {keys}");
+            for (var wait = Stopwatch.StartNew(); wait.Elapsed < spacing && !isDone(); Thread.Sleep(100))
+            {
+                if (process.HasExited)
+                    Assert.Fail($"The game ended with {process.ExitCode} before {what}\n{log.Result}");
+            }
+        }
+    }
+
     /// <summary>Closes the window as its user would, and expects a clean end.</summary>
     public void close()
     {
-        xdotool("key alt+F4");
+        pressUntil("alt+F4", () => process.HasExited);
         Assert.True(process.WaitForExit(PATIENCE), "The game does not end.");
         Assert.Equal((0, ""), (process.ExitCode, Regex.Replace(log.Result, @".*(SDL disk|Writing to file).*\s*", "")));
     }

@@ -93,10 +93,8 @@ public sealed class RealRunTests
         resize(1, 1);
         resize(RealGame.WIDTH, RealGame.HEIGHT);
         game.onWindow("windowminimize --sync", "sleep 0.3 mouseup 1");
-        game.onWindow("windowactivate --sync", "key F11");
-        game.waitUntil(() => game.size == (VirtualDisplay.WIDTH, VirtualDisplay.HEIGHT));
-        game.xdotool("key alt+Return");
-        game.waitUntil(() => game.size == (RealGame.WIDTH, RealGame.HEIGHT));
+        game.pressUntil("F11", () => game.size == (VirtualDisplay.WIDTH, VirtualDisplay.HEIGHT));
+        game.pressUntil("alt+Return", () => game.size == (RealGame.WIDTH, RealGame.HEIGHT));
 
         var chapters = picture(game.saved, SCENE_MENU_CHAPTERS);
         game.xdotool("key Escape");
