@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Brimble.Workbench;
 
 /// <summary>Runs a chapter's walkthrough, and can photograph every step and every puzzle on the way.</summary>
@@ -31,6 +33,8 @@ sealed class PlayVerb(int levelId, string? folder, bool hitAreas) : IDisposable
     {
         var player = new ChapterPlayer(levelId, camera is null ? new() : new() { renderer = camera });
         player.onFrame += () => watchPuzzle(player);
+        int startFrame = player.frame;
+        long start = Stopwatch.GetTimestamp();
         try
         {
             Walkthrough.of(levelId).play(player, name =>
@@ -44,6 +48,10 @@ sealed class PlayVerb(int levelId, string? folder, bool hitAreas) : IDisposable
             shoot(player, "failed");
             throw;
         }
+
+        double played = (double)(player.frame - startFrame) / IGame.TICKS_PER_SECOND;
+        double took = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        Console.WriteLine($"Finished: {played:0} s of play in {took:0.00} s, {played / took:0} times real time.");
     }
 
     void watchPuzzle(ChapterPlayer player)
