@@ -7,7 +7,4 @@ readonly record struct Hand(string slotName, string marker, float raisedY)
         [new("tobo_hand", "tobo_hand2_point", -250), new("tobo_hand1", "tobo_hand1_point", -250)];
 
     public static readonly Hand[] PEMU_ONE = [new("pemu_hand", "tobo_hand_point", -100)];
-
-    public static readonly Hand[] PEMU_BOTH =
-        [new("pemu_hand", "pemu_hand2_point", -200), new("pemu_hand1", "pemu_hand1_point", -200)];
 }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Brimble.Playtest;
 using com.nelo.brimble2.scenes.game.level5.common;
 
@@ -123,6 +124,28 @@ public sealed class CastTests
             var start = outline(puppet.play(seam.to, 1, 0));
             Assert.InRange(end.Zip(start, Vector2.Distance).Max(), 0, 3);
         });
+    }
+
+    /// <summary>A paw shows its pads while raised; a pose that only grazes the height would make it flicker.</summary>
+    [Theory]
+    [InlineData("tobo")]
+    [InlineData("pemu")]
+    public void aPawOpensOrClosesForLongEnoughToBeSeen(string name)
+    {
+        const int LEAST_FRAMES = 3;
+        var puppet = load(name).initArmatureComponent(new Puppet());
+
+        foreach (string animation in (string[])["idle", "idle_dance", .. ACTIONS])
+        {
+            foreach (var hand in HEROES[name].hands)
+            {
+                puppet.animation.play(animation, 1);
+                string raised = string.Concat(Enumerable.Range(0, 120)
+                    .Select(_ => puppet.wait(1).getPosition(hand.marker).Y <= hand.raisedY ? '#' : '.'));
+                var runs = Regex.Matches(raised, @"#+|\.+").Select(run => run.Length).Skip(1).SkipLast(1);
+                Assert.True(runs.All(length => length >= LEAST_FRAMES), $"{animation}, {hand.marker}: {raised}");
+            }
+        }
     }
 
     [Theory]
