@@ -1,7 +1,9 @@
 namespace Brimble.Workbench;
 
 /// <summary>A figure stopped some frames into an animation, which knows the box that it fills there.</summary>
-sealed class PosedFigure(string animationName, int frames, int sheetFrame) : ArmatureComponent
+/// <param name="sheetFrame">The frame of every sheet, or none for what the game would show with open eyes.</param>
+/// <param name="hands">The paws that open when raised, if no frame is given.</param>
+sealed class PosedFigure(string animationName, int frames, int? sheetFrame, Hand[] hands) : ArmatureComponent
 {
     bool isMeasuring = true;
 
@@ -40,10 +42,13 @@ sealed class PosedFigure(string animationName, int frames, int sheetFrame) : Arm
         if (isMeasuring)
             Array.ForEach(mesh.triangles, index => include(mesh.vertices[index]));
         else
-            base.drawPoly(canvas, mesh with { frameIndex = frameOf(mesh.sprite) });
+            base.drawPoly(canvas, mesh with { frameIndex = frameOf(mesh) });
     }
 
-    int frameOf(SimpleSprite sprite) => sheetFrame < sprite.totalFrames ? sheetFrame : 0;
+    int frameOf(SlotMesh mesh) => sheetFrame is null && hands.FirstOrDefault(hand => hand.slotName == mesh.slotName)
+        is { marker: not null } hand ? hand.frameIn(this) : frameOf(mesh.sprite);
+
+    int frameOf(SimpleSprite sprite) => sheetFrame is { } frame && frame < sprite.totalFrames ? frame : 0;
 
     void include(Vector2 point) => (least, most) = (Vector2.Min(least, point), Vector2.Max(most, point));
 }

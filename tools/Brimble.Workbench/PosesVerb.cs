@@ -8,11 +8,17 @@ static class PosesVerb
 {
     const string CAST_ATLAS = "characters";
 
+    /// <summary>The heroes whose paws open when raised, in any chapter's version of them.</summary>
+    static readonly (string hero, Hand[] hands)[] HANDS = [("Tobo", Hand.TOBO_BOTH), ("Pemu", Hand.PEMU_ONE)];
+
     static readonly Argument<string> FIGURE = new("FIGURE") { Description = "The rig, such as gameTobo." };
     static readonly Option<string[]> ATLAS = new("--atlas") { Description = "An atlas to use before the cast's." };
     static readonly Option<string> ONLY = new("--only") { Description = "Show only animations with this in the name." };
     static readonly Option<int> COUNT = new("--count") { Description = "Poses a strip.", DefaultValueFactory = _ => 9 };
-    static readonly Option<int> FRAME = new("--frame") { Description = "The frame to show of sheets that have it." };
+    static readonly Option<int?> FRAME = new("--frame")
+    {
+        Description = "The frame to show of sheets that have it; without it, eyes are open and paws as in the game.",
+    };
     static readonly Option<string> OUTPUT = CommonOptions.output();
     static readonly Option<float> SCALE = CommonOptions.scale(0.5f);
 
@@ -39,23 +45,26 @@ static class PosesVerb
             TexturesAtlas.read(activity, $"{atlas}/images") ?? throw new HostException($"There is no atlas {atlas}."));
         loader.init(cutSprites(armature, [.. atlases]));
 
+        var hands = HANDS.FirstOrDefault(each => name.Contains(each.hero)).hands ?? [];
         var sheet = new ContactSheet(renderer, width: 2400);
         foreach (var animation in armature.GetProperty("animation").EnumerateArray())
         {
             string animationName = animation.GetProperty("name").GetString()!;
             if (animationName.Contains(line.GetValue(ONLY) ?? ""))
-                addStrip(sheet, loader, animationName, animation.GetProperty("duration").GetSingle(), line);
+                addStrip(sheet, loader, hands, animationName, animation.GetProperty("duration").GetSingle(), line);
         }
         sheet.savePng(line.GetRequiredValue(OUTPUT));
     }
 
-    static void addStrip(ContactSheet sheet, DragonBonesLoader loader, string name, float duration, ParseResult line)
+    static void addStrip(
+        ContactSheet sheet, DragonBonesLoader loader, Hand[] hands, string name, float duration, ParseResult line)
     {
         int gaps = Math.max(line.GetValue(COUNT) - 1, 1);
         float scale = line.GetValue(SCALE);
-        int sheetFrame = line.GetValue(FRAME);
+        int? sheetFrame = line.GetValue(FRAME);
         var poses = Enumerable.Range(0, gaps + 1).Select(i => (int)Math.round(duration * i / gaps))
-            .Select(frame => (frame, figure: loader.initArmatureComponent(new PosedFigure(name, frame, sheetFrame))))
+            .Select(frame =>
+                (frame, figure: loader.initArmatureComponent(new PosedFigure(name, frame, sheetFrame, hands))))
             .ToArray();
         var least = poses.Select(pose => pose.figure.least).Aggregate(Vector2.Min) * scale;
         var most = poses.Select(pose => pose.figure.most).Aggregate(Vector2.Max) * scale;

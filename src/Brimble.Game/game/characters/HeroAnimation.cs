@@ -8,7 +8,7 @@ class HeroAnimation(Hand[] hands) : CharacterAnimation
         foreach (var hand in hands)
         {
             if (hand.slotName == mesh.slotName)
-                mesh = mesh with { frameIndex = getPosition(hand.marker).Y <= hand.raisedY ? 1 : 0 };
+                mesh = mesh with { frameIndex = hand.frameIn(this) };
         }
         base.drawPoly(canvas, mesh);
     }
