@@ -9,6 +9,7 @@ namespace Brimble.Tests;
 public sealed class ClipTests(ITestOutputHelper output)
 {
     const double FRAME = 1.0 / 30;
+    const double SEMITONES_BETWEEN_HEROES = 2;
 
     static Clip[] effects => Clip.all("Sounds", "Voices");
 
@@ -80,6 +81,23 @@ public sealed class ClipTests(ITestOutputHelper output)
     public void thePlayableNotesRiseThroughAScale(string pattern, string scale) =>
         Assert.Equal(scale.Split(' ').Select(Chord.key), named(pattern).Select(pitch));
 
+    // Tobo is a bear cub, Zubo a crocodile and Pemu a hare, and a child knows each by his voice in every language.
+    [Fact]
+    public void eachHeroSpeaksAtAPitchOfHisOwnInEveryLanguage()
+    {
+        string[] lowToHigh = ["tobo", "zhubo", "pemu"];
+        var languages = named("tobo_lets_play.*").Select(clip => Path.GetExtension(clip.name)).AsParallel().AsOrdered()
+            .Select(language => (language, Array.ConvertAll(lowToHigh,
+                hero => speakingPitch(named($"{hero}_lets_play{language}")[0]))));
+        foreach (var (language, pitches) in languages)
+        {
+            output.WriteLine($"{language}: {string.Join(", ", pitches.Select(hertz => $"{hertz:0} Hz"))}");
+            for (var i = 1; i < pitches.Length; i++)
+                Assert.True(12 * double.Log2(pitches[i] / pitches[i - 1]) >= SEMITONES_BETWEEN_HEROES,
+                    $"{lowToHigh[i]} and {lowToHigh[i - 1]} speak {language} at {pitches[i]:0} and {pitches[i - 1]:0} Hz");
+        }
+    }
+
     static Clip[] named(string pattern) =>
         [.. effects.Concat(music).Where(clip => FileSystemName.MatchesSimpleExpression(pattern, clip.name))];
 
@@ -92,6 +110,33 @@ public sealed class ClipTests(ITestOutputHelper output)
         var likeness = Enumerable.Range(48, 40).ToDictionary(key => key, key =>
             heard.Zip(heard[Wave.samples(1 / (440 * Wave.ratio(key - 69)))..], (a, b) => a * b).Average());
         return likeness.Where(pair => pair.Value > 0.93 * likeness.Values.Max()).Max(pair => pair.Key);
+    }
+
+    // The middle pitch of the voiced moments: 30 ms that repeat themselves well at some period.
+    static double speakingPitch(Clip clip)
+    {
+        var (wave, window, hop) = (clip.wave, Wave.samples(0.03), Wave.samples(0.01));
+        var (shortest, longest) = (Wave.RATE / 1000, Wave.RATE / 90);
+        var loudEnough = window * double.Pow(wave.peak() * 0.05, 2);
+        var heard = new List<double>();
+        for (var start = 0; start + window + longest < wave.Length; start += hop)
+        {
+            double likeness(int lag)
+            {
+                var sum = 0.0;
+                for (var i = start; i < start + window; i++)
+                    sum += wave[i] * wave[i + lag];
+                return sum;
+            }
+
+            var energy = likeness(0);
+            if (energy < loudEnough)
+                continue;
+            var best = Enumerable.Range(shortest, longest - shortest).MaxBy(likeness);
+            if (likeness(best) > 0.6 * energy)
+                heard.Add((double)Wave.RATE / best);
+        }
+        return heard.Order().ElementAt(heard.Count / 2);
     }
 
     void expect(string what, IEnumerable<Clip> clips, Func<Clip, double> measure, double least, double most)
