@@ -94,7 +94,7 @@ public sealed class ClipTests(ITestOutputHelper output)
             output.WriteLine($"{language}: {string.Join(", ", pitches.Select(hertz => $"{hertz:0} Hz"))}");
             for (var i = 1; i < pitches.Length; i++)
                 Assert.True(12 * double.Log2(pitches[i] / pitches[i - 1]) >= SEMITONES_BETWEEN_HEROES,
-                    $"{lowToHigh[i]} and {lowToHigh[i - 1]} speak {language} at {pitches[i]:0} and {pitches[i - 1]:0} Hz");
+                    $"{lowToHigh[i]} and {lowToHigh[i - 1]} speak {language} at {pitches[i]:0}, {pitches[i - 1]:0} Hz");
         }
     }
 

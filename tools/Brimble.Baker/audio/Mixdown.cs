@@ -38,8 +38,8 @@ sealed class Mixdown(Recipe recipe, Studio studio, Language? language)
             throw new FormatException($"a {line.kind} layer is silent");
         if (line.has("mellow"))
             wave = wave.mellowed(line.number("mellow"));
-        if (line.has("bend"))
-            wave = wave.trimmed().bent(line.curve("bend").at);
+        if (line.has("bend") || line.kind == "say")
+            wave = tape(wave.trimmed(), line);
         if (line.has("cut"))
             wave = wave.prompt().cut(Wave.samples(line.number("cut")));
 
@@ -58,6 +58,16 @@ sealed class Mixdown(Recipe recipe, Studio studio, Language? language)
             line.number("pace")),
         _ => throw new FormatException($"there is no kind of layer called \"{line.kind}\""),
     };
+
+    // A spoken line is played faster or slower to bend it, and given a wobble, since a voice that holds its pitch
+    // dead still sounds like a machine reading aloud.
+    static float[] tape(float[] wave, RecipeLine line)
+    {
+        var bend = line.curve("bend", "0");
+        double[] vibrato = line.kind == "say" ? line.numbers("vib", "0,0") : [0, 0];
+        var seconds = (double)wave.Length / Wave.RATE;
+        return wave.bent(place => bend.at(place) + vibrato[1] * Math.Sin(Math.Tau * vibrato[0] * seconds * place));
+    }
 
     static float[] placed(float[] wave, RecipeLine line, Random random)
     {
