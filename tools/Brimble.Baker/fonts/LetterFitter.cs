@@ -94,8 +94,16 @@ sealed class LetterFitter(string contentDir, float size, float stem, float outli
             'l' => stroke("M0 -64 H13 V-22 Q13 -6 28 -6 H31"),
             'I' or 'Ì' or 'Í' or 'Î' or 'Ĩ' => shape.union(
                 stroke("M-13 -64.5 H13 M-13 -6 H13").moved(font.shape("I").outline.TightBounds.MidX, 0)),
+            'J' => shape.union(topBarOf(shape)),
             _ => shape,
         };
+    }
+
+    // A bare J is a hook in a wide place, and stands apart from the next letter; a bar on its stem fills the place.
+    SKPath topBarOf(SKPath j)
+    {
+        float stemMiddle = j.TightBounds.Right * 100 / size - 6.5f;
+        return stroke($"M{stemMiddle - 22} -64.5 H{stemMiddle}");
     }
 
     /// <summary>A line of the font's own weight, given in hundredths of an em.</summary>
