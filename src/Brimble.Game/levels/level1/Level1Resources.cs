@@ -28,7 +28,7 @@ sealed class Level1Resources(ResourceSet set)
     public readonly SimpleSprite bg_wall = set.sprite(LARGE, new SimpleSprite("bg_wall")
         .addFrames("bg_wall_window").addFrames("bg_wall_lamp").addFrames("bg_wall_poster").addFrames("bg_wall_tools")
         .addFrames("bg_wall_bench").addFrames("bg_wall_bike").addFrames("bg_wall_cat").addFrames("bg_wall_signs")
-        .addFrames("bg_wall_wash").addFrames("bg_wall_wash_window"));
+        .addFrames("bg_wall_wash").addFrames("bg_wall_wash_window").addFrames("bg_wall_hooks"));
 
     // The heroes.
     public readonly DragonBonesLoader tobo = Hero.TOBO.dressed(set, SCENE, "tobo_hat", "tobo_shadow");
