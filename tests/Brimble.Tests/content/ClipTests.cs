@@ -10,6 +10,7 @@ public sealed class ClipTests(ITestOutputHelper output)
 {
     const double FRAME = 1.0 / 30;
     const double SEMITONES_BETWEEN_HEROES = 2;
+    const double MOST_ABOVE_4_KHZ = 0.2;
 
     static Clip[] effects => Clip.all("Sounds", "Voices");
 
@@ -46,6 +47,11 @@ public sealed class ClipTests(ITestOutputHelper output)
         expect("music, dB", music, loudness, loudest - 3, loudest);
         expect("effects, dB", effects, clip => clip.wave.momentaryLoudness(), loudest + 3, -12);
     }
+
+    // A child taps all day long, so nothing may hiss or squeal.
+    [Fact]
+    public void nothingIsShrill() =>
+        expect("share above 4 kHz", effects, clip => shareAbove(clip.wave, 4000), 0, MOST_ABOVE_4_KHZ);
 
     [Fact]
     public void loopsHaveNoStepAndNoGapAtTheSeam()
@@ -110,6 +116,18 @@ public sealed class ClipTests(ITestOutputHelper output)
         var likeness = Enumerable.Range(48, 40).ToDictionary(key => key, key =>
             heard.Zip(heard[Wave.samples(1 / (440 * Wave.ratio(key - 69)))..], (a, b) => a * b).Average());
         return likeness.Where(pair => pair.Value > 0.93 * likeness.Values.Max()).Max(pair => pair.Key);
+    }
+
+    static double shareAbove(float[] wave, double hertz)
+    {
+        var (first, second) = (new Filter(), new Filter());
+        var (all, above) = (0.0, 0.0);
+        foreach (var sample in wave)
+        {
+            var high = second.pass(first.pass(sample, hertz, 0.7).high, hertz, 0.7).high;
+            (all, above) = (all + sample * sample, above + high * high);
+        }
+        return above / all;
     }
 
     // The middle pitch of the voiced moments: 30 ms that repeat themselves well at some period.
