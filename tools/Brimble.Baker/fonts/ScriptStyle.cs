@@ -13,7 +13,7 @@ sealed record ScriptStyle(
     [
         new(ScriptFontTable.CHINESE, "ZCOOLKuaiLe-Regular.ttf", size: 59, baseline: 52, spacesWords: false,
             outline: 3.1f),
-        new(ScriptFontTable.HINDI, "Baloo2-Bold.ttf", size: 53, baseline: 50, spacesWords: true),
+        new(ScriptFontTable.HINDI, "Baloo2-Bold.ttf", size: 56, baseline: 51, spacesWords: true),
         new(ScriptFontTable.ARABIC, "BalooBhaijaan2-Bold.ttf", size: 53, baseline: 46, spacesWords: true),
     ];
 
