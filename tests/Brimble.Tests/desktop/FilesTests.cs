@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brimble.Desktop;
 
 namespace Brimble.Tests;
@@ -76,6 +77,37 @@ public sealed class FilesTests : IDisposable
         saveCoins(4);
         Assert.Equal(4, open().getInt("coins"));
         Assert.Empty(log);
+    }
+
+    [Fact]
+    public async Task aSaveKilledAtAnyMomentLeavesTheLastFinishedOneOrALaterOne()
+    {
+        const int KILLS = 100;
+        var random = new Random(7);
+        for (int kill = 0; kill < KILLS; kill++)
+        {
+            using var saver = Process.Start(new ProcessStartInfo("dotnet")
+            {
+                ArgumentList = { typeof(Saver).Assembly.Location, Saver.VERB, folder.path },
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            })!;
+            var errors = saver.StandardError.ReadToEndAsync();
+
+            // The first save after a start is the proof that the one before it loaded.
+            string? firstSave = saver.StandardOutput.ReadLine();
+            if (firstSave is null)
+                Assert.Fail($"The saver did not start: {await errors}");
+            Thread.Sleep(random.Next(40));
+            saver.Kill();
+            saver.WaitForExit();
+            string lastFinished = saver.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .LastOrDefault(firstSave);
+
+            var (loaded, log) = Saver.load(folder.path);
+            Assert.True(loaded >= int.Parse(lastFinished), $"Kill {kill} lost save {lastFinished}: {loaded} loads.");
+            Assert.Equal("", string.Join('\n', log) + await errors);
+        }
     }
 
     [Fact]
