@@ -97,6 +97,28 @@ public sealed class SettingsTests
         static (int, int)[] thirds(int level) => [(level, 0), (level, 1), (level, 2)];
     }
 
+    /// <summary>Numbers that a save could plausibly hold, just past what the game has room for.</summary>
+    [Theory]
+    [InlineData("level_1_inventoryCount", 21)]
+    [InlineData("level_1_arrLength3", -2)]
+    [InlineData("activeLevel", 3)]
+    [InlineData("activeLevel", 15)]
+    [InlineData("activeMiniGame", 4)]
+    [InlineData("activeBoy", 3)]
+    [InlineData("activeCharacter0", 8)]
+    [InlineData("activeCharacter3", 5)]
+    public void aValueJustOutOfRangeIsTheDefault(string key, int stored)
+    {
+        var fresh = new SettingsManager(new HeadlessHost());
+        var settings = new SettingsManager(new HeadlessHost { preferences = { [key] = stored } });
+
+        Assert.Equal(fresh.getInventory(1).Length, settings.getInventory(1).Length);
+        Assert.Empty(settings.getArrState(1, 3));
+        Assert.Equal((fresh.activeLevel, fresh.activeMiniGame, fresh.activeBoy),
+            (settings.activeLevel, settings.activeMiniGame, settings.activeBoy));
+        Assert.Equal(fresh.activeCharacter, settings.activeCharacter);
+    }
+
     [Fact]
     public void aNewItemLandsOnThePageThatTheBarShows()
     {
