@@ -11,6 +11,7 @@ public sealed class ClipTests(ITestOutputHelper output)
     const double FRAME = 1.0 / 30;
     const double SEMITONES_BETWEEN_HEROES = 2;
     const double MOST_ABOVE_4_KHZ = 0.2;
+    const double EFFECTS_OVER_MUSIC = 6;
 
     static Clip[] effects => Clip.all("Sounds", "Voices");
 
@@ -45,7 +46,7 @@ public sealed class ClipTests(ITestOutputHelper output)
 
         var loudest = music.Max(loudness);
         expect("music, dB", music, loudness, loudest - 3, loudest);
-        expect("effects, dB", effects, clip => clip.wave.momentaryLoudness(), loudest + 3, -12);
+        expect("effects, dB", effects, clip => clip.wave.momentaryLoudness(), loudest + EFFECTS_OVER_MUSIC, -12);
     }
 
     // A child taps all day long, so nothing may hiss or squeal.

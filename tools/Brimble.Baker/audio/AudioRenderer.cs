@@ -49,7 +49,8 @@ sealed class AudioRenderer(string audioFolder, string banksFolder)
         {
             var name = language == null ? recipe.name : $"{recipe.name}.{language.code}";
             var path = Path.Combine(folder.FullName, name + ".ogg");
-            var clip = studio.encode(new Mixdown(recipe, studio, language).render());
+            var mixdown = new Mixdown(recipe, studio, language);
+            var clip = studio.encode(mixdown.render(), mixdown.quality);
             if (File.Exists(path) && File.ReadAllBytes(path).SequenceEqual(clip))
                 continue;
 

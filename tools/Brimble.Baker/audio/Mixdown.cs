@@ -4,16 +4,25 @@ namespace Brimble.Baker;
 sealed class Mixdown(Recipe recipe, Studio studio, Language? language)
 {
     const double EFFECT_LEVEL = -15;
-    const double MUSIC_LEVEL = -26;
+
+    // Low enough that even the softest tap, a coin or a snip of the scissors, stands clear of the tune's loud bars.
+    const double MUSIC_LEVEL = -29;
 
     // Encoding adds up to a decibel or so to a peak.
     const double CEILING = -2.5;
+
+    // A piece plays on for minutes and joins its end to its start, which the coarser steps of a short effect would mar.
+    const int EFFECT_QUALITY = 3;
+    const int MUSIC_QUALITY = 5;
 
     static readonly string[] SOFTEN = ["highpass", "45", "lowpass", "9500"];
 
     readonly Score score = new(recipe);
 
     bool isMusic => score.length > 0;
+
+    /// <summary>How finely the encoder keeps the sound, from 0 to 10.</summary>
+    public int quality => isMusic ? MUSIC_QUALITY : EFFECT_QUALITY;
 
     public float[][] render()
     {

@@ -44,11 +44,11 @@ sealed class Studio(string banksFolder) : IDisposable
         return read(channels.Length);
     }
 
-    public byte[] encode(float[][] channels)
+    public byte[] encode(float[][] channels, int quality)
     {
         File.WriteAllBytes(path("in.raw"), interleave(channels, sample => (short)Math.Round(sample * short.MaxValue)));
         run("oggenc", ["--quiet", "--raw", "--raw-chan", $"{channels.Length}", "--raw-rate", RATE, "--serial", "1",
-            "--quality", "3", "--output", path("out.ogg"), path("in.raw")]);
+            "--quality", $"{quality}", "--output", path("out.ogg"), path("in.raw")]);
         return File.ReadAllBytes(path("out.ogg"));
     }
 
