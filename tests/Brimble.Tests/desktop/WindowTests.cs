@@ -82,6 +82,53 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, program.ExitCode);
     }
 
+    /// <summary>A truncated save, a data folder with no room, and an atlas gone: the log names each, and play goes on.</summary>
+    [OpenGlFact]
+    public void theRealProgramLogsEachDamageByNameAndStillEndsCleanly()
+    {
+        const string ATLAS = "Images/introMain/images";
+        using TempFolder copy = new();
+        // Linked, not copied: the assets are large.
+        runToEnd("cp", "-al", AppContext.BaseDirectory, copy["game"]);
+        File.Delete(copy[$"game/assets/{ATLAS}.png"]);
+        File.Delete(copy[$"game/assets/{ATLAS}@2x.png"]);
+
+        File.WriteAllText(dataDir[PreferencesFile.BACKUP_NAME], "{\"coins\": 5}");
+        File.WriteAllText(dataDir[PreferencesFile.NAME], "{\"coins\": 6, \"lev");
+        foreach (string draft in new[] { $"{PreferencesFile.NAME}.new", "reminders.json.new" })
+            File.CreateSymbolicLink(dataDir[draft], "/dev/full");
+
+        using var program = Process.Start(new ProcessStartInfo(copy["game/Brimble.Desktop"])
+        {
+            ArgumentList = { "--size", "320x180", "--data-dir", dataDir.path },
+            Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },
+            RedirectStandardError = true,
+        })!;
+        List<string> logged = [];
+        program.ErrorDataReceived += (_, line) =>
+        {
+            lock (logged)
+                logged.Add(line.Data ?? "");
+        };
+        program.BeginErrorReadLine();
+
+        string[] expected =
+        [
+            $"{dataDir[PreferencesFile.NAME]} is damaged",
+            $"Cannot save {dataDir["reminders.json"]}",
+            $"Cannot save {dataDir[PreferencesFile.NAME]}",
+            $"Cannot read {ATLAS}.png",
+        ];
+        bool hasLoggedAll() => expected.All(line => logged.ToArray().Any(entry => entry.StartsWith(line)));
+        for (var clock = Stopwatch.StartNew(); !hasLoggedAll() && !program.HasExited; Thread.Sleep(100))
+            Assert.True(clock.Elapsed < TimeSpan.FromMinutes(1), string.Join('\n', logged));
+
+        runToEnd("kill", "-TERM", $"{program.Id}");
+        Assert.True(program.WaitForExit(TimeSpan.FromMinutes(1)));
+        Assert.Equal(0, program.ExitCode);
+        Assert.True(hasLoggedAll(), string.Join('\n', logged));
+    }
+
     [Theory]
     [InlineData("--size 1280", "--size")]
     [InlineData("--size 0x0", "--size")]
@@ -98,6 +145,12 @@ public sealed class WindowTests : IDisposable
         Assert.Contains(subject, Assert.Single(program.StandardError.ReadToEnd().Trim().Split('\n')));
         program.WaitForExit();
         Assert.NotEqual(0, program.ExitCode);
+    }
+
+    static void runToEnd(string program, params string[] arguments)
+    {
+        using var process = Process.Start(program, arguments);
+        process.WaitForExit();
     }
 
     sealed class ScriptedGame(Action onUpdate) : IGame
