@@ -50,13 +50,15 @@ static class DiscoPuzzles
         player.drag(from, from + Common.rotatePoint(150, 0, quarterTurns * Math.PI / 2));
     }
 
-    /// <param name="frames">How long each leg of the way takes: up the column, and over to the girl.</param>
+    /// <summary>Up the column's right side, over to above the girl's head, and down into the socket's open top.</summary>
+    /// <param name="frames">How long each leg of the way takes.</param>
     public static void leadCable(ChapterPlayer player, int frames = 15)
     {
         var column = player.element<ElementGirlColumn>(KIND_GIRL_COLUMN);
         player.waitUntil(() => column.cable.isEmpty, what: "the cable to roll up");
         player.press(player.find(KIND_GIRL_COLUMN, "HIT_STICK"));
         player.moveTo(player.pointAt(KIND_GIRL_COLUMN, new Vector2(130, 110)), frames);
+        player.moveTo(player.pointAt(KIND_GIRL_COLUMN, new Vector2(-10, 80)), frames);
         player.moveTo(player.pointAt(KIND_GIRL_COLUMN, "socket"), frames);
         player.waitUntil(() => player.isSet(STATE_KEY_COLUMN_SEARCHED), what: "the plug to reach the girl");
         player.release();

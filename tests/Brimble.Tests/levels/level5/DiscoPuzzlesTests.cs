@@ -145,7 +145,12 @@ public sealed class DiscoPuzzlesTests
     {
         var player = enter();
 
-        DiscoPuzzles.leadCable(player, frames: 1);
+        // A quick drag up the column and straight across to the socket.
+        player.press(player.find(KIND_GIRL_COLUMN, "HIT_STICK"));
+        player.moveTo(player.pointAt(KIND_GIRL_COLUMN, new Vector2(130, 110)));
+        player.moveTo(player.pointAt(KIND_GIRL_COLUMN, "socket"));
+        player.waitUntil(() => player.isSet(STATE_KEY_COLUMN_SEARCHED), what: "the plug to reach the girl");
+        player.release();
 
         player.take(KIND_GIRL_COLUMN, "itemKey", INVENTORY_KEY_COLUMN);
 
