@@ -3,8 +3,9 @@ namespace com.nelo.brimble2.scenes.coin_games;
 /// <summary>The hand that shows a game's gesture over and over, until the player has made it.</summary>
 sealed class GameTutor(ResourceSet set)
 {
-    readonly SimpleSprite handSprite = set.sprite(SceneResources.ATLAS, "tutor_hand", 2, 1, new(0.1f, 0));
-    readonly SimpleSprite clickSprite = set.sprite(SceneResources.ATLAS, "tutor_click", 2, 1, new(0.55f, 0));
+    readonly TutorHand hand = new(
+        set.sprite(SceneResources.ATLAS, "tutor_hand", 2, 1, new(0.1f, 0)),
+        set.sprite(SceneResources.ATLAS, "tutor_click", 2, 1, new(0.55f, 0)));
     readonly SimpleSprite arrowSprite = set.sprite(SceneResources.ATLAS, "tutor_arrow", pivot: Pivot.CENTER);
     readonly SimpleSprite fruitSprite = set.sprite(SceneResources.ATLAS, "tutor_fruit", 2, 1, Pivot.CENTER);
     readonly SimpleSprite trailSprite = set.sprite(SceneResources.ATLAS, "sword_line", pivot: new(0, 0.7f));
@@ -58,13 +59,12 @@ sealed class GameTutor(ResourceSet set)
             trailSprite.drawSegment(canvas, middle - cut, middle + handOffset, overlap: 0);
     }
 
+    // The arrow lies clear of both the ring and the glove, so it may go down first.
     void drawTutor(GameCanvas canvas, float x, float y)
     {
-        if (handDown)
-            clickSprite.draw(canvas, x, y - 53, kind == TutorKind.KIND_TAP ? 0 : 1);
         if (handDown && kind == TutorKind.KIND_LEFT)
             arrowSprite.draw(canvas, x - 80, y + 6, rotationAngle: 180);
-        handSprite.draw(canvas, x, y - 10, handDown ? 1 : 0);
+        hand.draw(canvas, new(x, y - 53), new(x, y - 10), handDown, kind == TutorKind.KIND_TAP ? 0 : 1);
     }
 
     void showTap()

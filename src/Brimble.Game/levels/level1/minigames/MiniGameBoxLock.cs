@@ -19,6 +19,7 @@ sealed class MiniGameBoxLock : SMiniGame
     readonly Level1Resources resources;
     readonly ModelBoxLock model;
     readonly ItemInteractive itemLock = new();
+    readonly TutorHand tutorHand;
     Vector2 stickPosition;
     Vector2? startDragPosition;
     float dropSpeed = SPRINGS_DROP_SPEED;
@@ -29,6 +30,7 @@ sealed class MiniGameBoxLock : SMiniGame
     {
         resources = level.resources;
         model = level.modelBoxLock;
+        tutorHand = new(resources.tutor_hand, resources.tutor_click);
         stickPosition = new(model.stickX, 0);
         for (int i = 0; i < pins.Length; i++)
             pins[i].height = pins[i].target = model.isCaught(i) ? LockPin.SPRINGS_FIXED_Y : 0;
@@ -61,7 +63,7 @@ sealed class MiniGameBoxLock : SMiniGame
         resources.boxlock_frame.draw(canvas, -262 + shake.X, 81 + shake.Y);
         resources.boxlock_stick.draw(canvas, -65 + stickPosition.X, 367 + stickPosition.Y);
         if (tutorVisible)
-            drawTutor(canvas, isTapping: tutorTime / 5 % 2 == 0);
+            tutorHand.draw(canvas, new(155, 365), new(200, 410), isPressing: tutorTime / 5 % 2 == 0);
     }
 
     protected override bool isOnPanel(Vector2 point) =>
@@ -107,13 +109,6 @@ sealed class MiniGameBoxLock : SMiniGame
         dropSpeed += ((tutorVisible ? TUTOR_DROP_SPEED : SPRINGS_DROP_SPEED) - dropSpeed) * 0.2f;
         hitAreasList.move(HIT_STICK, stickPosition);
         itemLock.update();
-    }
-
-    void drawTutor(GameCanvas canvas, bool isTapping)
-    {
-        if (isTapping)
-            resources.tutor_click.draw(canvas, 155, 365);
-        resources.tutor_hand.draw(canvas, 200, 410, isTapping ? 1 : 0);
     }
 
     void moveStick(Vector2 wanted)
