@@ -6,7 +6,7 @@ abstract class MiniGameSwap(Game game, SwapModel model, int? helpSettingsId, Vec
     : SMiniGame(game, model, helpSettingsId)
 {
     /// <summary>A tile that is let go after more than this goes the rest of the way.</summary>
-    const int NUDGE = 10;
+    public const int NUDGE = 10;
 
     const float GLIDE = 0.6f;
 
@@ -17,10 +17,13 @@ abstract class MiniGameSwap(Game game, SwapModel model, int? helpSettingsId, Vec
     Vector2 dragDist, swapDist;
     bool dragged;
 
-    /// <summary>The finger's way along the one axis on which it is longer.</summary>
-    Vector2 pull => Math.abs(moved.X) > Math.abs(moved.Y) ? new(moved.X, 0) : new(0, moved.Y);
+    Vector2 pull => alongLongerAxis(moved);
 
     Vector2 direction => new(Common.numberDir(pull.X), Common.numberDir(pull.Y));
+
+    /// <summary>A finger's way kept to the one axis on which it is longer, as a tile can only go one way.</summary>
+    public static Vector2 alongLongerAxis(Vector2 way) =>
+        Math.abs(way.X) > Math.abs(way.Y) ? new(way.X, 0) : new(0, way.Y);
 
     public virtual Vector2 getCorner(int cell) =>
         picPosition + new Vector2(cell % model.columns, cell / model.columns) * cellSize;

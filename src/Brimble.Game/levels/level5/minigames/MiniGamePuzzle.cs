@@ -8,9 +8,6 @@ sealed class MiniGamePuzzle(Level5 level) : SMiniGame(level.game, level.modelPuz
     const int BLOCK_WIDTH = 90;
     const int BLOCK_HEIGHT = 90;
 
-    /// <summary>A block that is let go after more than this slides the rest of the way.</summary>
-    const int NUDGE = 10;
-
     public static readonly Vector2 BLOCK_SIZE = new(BLOCK_WIDTH, BLOCK_HEIGHT);
 
     static readonly Vector2 FIELD = new(-226, 190);
@@ -27,9 +24,7 @@ sealed class MiniGamePuzzle(Level5 level) : SMiniGame(level.game, level.modelPuz
     Vector2 dragDist;
 
     /// <summary>The finger's way from the grip, along the one axis on which it is longer.</summary>
-    Vector2 pull => Vector2.Truncate(pointer - grip) is var way && Math.abs(way.X) > Math.abs(way.Y)
-        ? new(way.X, 0)
-        : new(0, way.Y);
+    Vector2 pull => MiniGameSwap.alongLongerAxis(Vector2.Truncate(pointer - grip));
 
     bool canSlide => model.isCellEmpty(selectedX + Common.numberDir(pull.X), selectedY + Common.numberDir(pull.Y));
 
@@ -68,7 +63,7 @@ sealed class MiniGamePuzzle(Level5 level) : SMiniGame(level.game, level.modelPuz
             return;
 
         dragged = false;
-        if (pull.Length() > NUDGE && canSlide)
+        if (pull.Length() > MiniGameSwap.NUDGE && canSlide)
             dragDist -= slide() * BLOCK_SIZE;
         checkSolved();
     }
