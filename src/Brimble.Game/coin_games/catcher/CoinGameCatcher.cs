@@ -6,6 +6,10 @@ sealed class CoinGameCatcher : SCoinGame
     public const int GAME_ID = 1;
 
     const int INTRO_TIME = 100;
+    const int LAUGH_AT = 90;
+    const int THROW_AT = 70;
+    const int DESCEND_FROM = 25;
+    const int COIN_GONE_AT = 15;
     const int PARK_WIDTH = 2000;
     const int FALL_SPEED = 10;
     const int LOST_Y = 100;
@@ -75,15 +79,15 @@ sealed class CoinGameCatcher : SCoinGame
     {
         switch (framesLeft)
         {
-            case 90:
+            case LAUGH_AT:
                 gameSounds.girlHaha.play();
                 balloonAnimation.mouthTime = 15;
                 break;
-            case 70:
+            case THROW_AT:
                 gameSounds.throwSound.play();
                 balloonAnimation.throwCoin();
                 break;
-            case 15:
+            case COIN_GONE_AT:
                 balloonAnimation.coinVisible = false;
                 break;
             case 0:
@@ -91,7 +95,7 @@ sealed class CoinGameCatcher : SCoinGame
                 break;
         }
 
-        if (framesLeft < 25)
+        if (framesLeft < DESCEND_FROM)
             descend();
     }
 

@@ -9,6 +9,14 @@ sealed class CoinGameVolleyball : SCoinGame
 
     const int SERVE_TIME = 60;
     const int WIN_BONUS_TIME = 120;
+    const int GIRL_SHOWN_AT = 55;
+    const int LAUGH_AT = 50;
+    const int THROW_AT = 10;
+    const int BONUS_SHOWN_AT = 90;
+    const int BONUS_ADDED_AT = 60;
+
+    /// <summary>After the bonus is added, coins ring out until the show has this many frames left.</summary>
+    const int RINGING_UNTIL = 40;
 
     /// <summary>Floor, ceiling, the two sides, the net and its round top.</summary>
     static readonly PhysicsWall[] COURT =
@@ -109,15 +117,15 @@ sealed class CoinGameVolleyball : SCoinGame
     {
         switch (framesLeft)
         {
-            case 55:
+            case GIRL_SHOWN_AT:
                 girlAnimation.isShown = true;
                 girlAnimation.setBallThrown(false);
                 break;
-            case 50:
+            case LAUGH_AT:
                 gameSounds.girlHaha.play();
                 girlAnimation.mouthTime = 30;
                 break;
-            case 10:
+            case THROW_AT:
                 gameSounds.throwSound.play();
                 girlAnimation.setBallThrown(true);
                 rally.start(girlAnimation.ballPosition - new Vector2(0, levelY));
@@ -141,14 +149,14 @@ sealed class CoinGameVolleyball : SCoinGame
 
         switch (--winBonusTime)
         {
-            case 90:
+            case BONUS_SHOWN_AT:
                 gameSounds.complete.play();
                 playerScore.setWinBonusVisible(true);
                 break;
-            case 60:
+            case BONUS_ADDED_AT:
                 coins += PlayerScore.WIN_BONUS;
                 break;
-            case > 40 and < 60 when winBonusTime / 3 % 2 == 0:
+            case > RINGING_UNTIL and < BONUS_ADDED_AT when !Blink.isOn(winBonusTime):
                 gameSounds.coin.play();
                 break;
         }
