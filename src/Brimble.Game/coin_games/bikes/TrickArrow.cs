@@ -26,10 +26,7 @@ sealed class TrickArrow(ResourceSet set, GameTutor tutor)
 
     /// <summary>Null for a move too short to be a swipe.</summary>
     public static SwipeDirection? directionOf(Vector2 swipe) =>
-        Math.abs(swipe.X) <= LEAST_SWIPE && Math.abs(swipe.Y) <= LEAST_SWIPE ? null
-        : Math.abs(swipe.X) > Math.abs(swipe.Y) ? swipe.X > 0 ? SwipeDirection.RIGHT : SwipeDirection.LEFT
-        : swipe.Y > 0 ? SwipeDirection.DOWN
-        : SwipeDirection.UP;
+        Math.abs(swipe.X) <= LEAST_SWIPE && Math.abs(swipe.Y) <= LEAST_SWIPE ? null : Swipe.directionOf(swipe);
 
     /// <summary>Shows and returns whether the swipe went the arrow's way.</summary>
     public bool answer(SwipeDirection swipe)

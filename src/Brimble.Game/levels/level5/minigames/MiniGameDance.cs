@@ -1,14 +1,12 @@
 using com.nelo.brimble2.scenes.game.level5.common;
 using static com.nelo.brimble2.scenes.game.level5.Level5Constants;
+using static com.nelo.brimble2.scenes.game.SwipeDirection;
 
 namespace com.nelo.brimble2.scenes.game.level5.minigames;
 
 /// <summary>Zubo's dance: swipe the way of each arrow as it passes the mark. One slip ends it.</summary>
 sealed class MiniGameDance(Level5 level) : SMiniGame(level.game, level.modelDance, HELP_DANCE)
 {
-    /// <summary>Quarter turns clockwise, from pointing right.</summary>
-    const int RIGHT = 0, DOWN = 1, LEFT = 2, UP = 3;
-
     /// <summary>The frames of an arrow's button.</summary>
     const int WAITING = 0, HIT = 1, MISSED = 2;
 
@@ -21,7 +19,7 @@ sealed class MiniGameDance(Level5 level) : SMiniGame(level.game, level.modelDanc
     const int TALK_TIME = 15;
     const int SWIPE_SHOW_TIME = 30;
 
-    static readonly int[] DIRECTIONS =
+    static readonly SwipeDirection[] DIRECTIONS =
         [RIGHT, RIGHT, RIGHT, DOWN, DOWN, LEFT, RIGHT, UP, DOWN, LEFT, RIGHT, LEFT, DOWN, UP, RIGHT];
 
     // Zubo faces the player, so his left is to the right.
@@ -35,7 +33,7 @@ sealed class MiniGameDance(Level5 level) : SMiniGame(level.game, level.modelDanc
     readonly PhysicsObject[] buttons =
     [
         .. DIRECTIONS.Select((dir, i) =>
-            new PhysicsObject(TRACK_END) { dir = dir, scale = 0, liveTime = 1 + ARROW_INTERVAL * i }),
+            new PhysicsObject(TRACK_END) { dir = (int)dir, scale = 0, liveTime = 1 + ARROW_INTERVAL * i }),
     ];
     PhysicsObject? activeButton;
     PhysicsObject? shakeButton;
@@ -75,8 +73,7 @@ sealed class MiniGameDance(Level5 level) : SMiniGame(level.game, level.modelDanc
             return;
 
         sounds.swap1.play();
-        bool sideways = Math.abs(moved.X) > Math.abs(moved.Y);
-        makeSwipeAction(sideways ? (moved.X > 0 ? RIGHT : LEFT) : (moved.Y > 0 ? DOWN : UP));
+        makeSwipeAction(Swipe.directionOf(moved));
     }
 
     protected override void update()
@@ -96,11 +93,11 @@ sealed class MiniGameDance(Level5 level) : SMiniGame(level.game, level.modelDanc
         characterAnimation.update();
     }
 
-    void makeSwipeAction(int dir)
+    void makeSwipeAction(SwipeDirection dir)
     {
         if (activeButton is not { } button)
             return;
-        if (button.dir != dir)
+        if (button.dir != (int)dir)
         {
             miss(button);
             return;
@@ -108,7 +105,7 @@ sealed class MiniGameDance(Level5 level) : SMiniGame(level.game, level.modelDanc
 
         sounds.kidsHop.play();
         button.time = EXIT_TIME;
-        judge(button, HIT, MOVES[dir]);
+        judge(button, HIT, MOVES[(int)dir]);
         if (button == buttons[^1])
         {
             sounds.complete.play();
