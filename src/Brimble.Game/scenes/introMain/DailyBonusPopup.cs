@@ -37,6 +37,7 @@ sealed class DailyBonusPopup : SMenuPopup
     {
         background.draw(canvas, CENTER_X, 320);
         string title = getText("daily_bonus_title");
+        // Measured larger than it is drawn, so that a title of two lines stands clear of the counter below.
         font.centered(canvas, CENTER_X, 180 - font.getTextHeight(title, -15, 0, 0.7f) / 2, title, 0.6f, 0, -15);
         counter.draw(canvas, CENTER_X + 10, 220);
 

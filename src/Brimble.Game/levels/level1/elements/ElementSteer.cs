@@ -39,6 +39,7 @@ sealed class ElementSteer : SElement
             return true;
         }
 
+        // The toy only shakes, and the tap goes on to whatever lies behind it.
         sounds.doorShake.play();
         itemGame.shake();
         return false;
