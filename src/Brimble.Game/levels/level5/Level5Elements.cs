@@ -23,9 +23,12 @@ static class Level5Elements
     public const int KIND_LAMP_1 = 14;
     public const int KIND_LAMP_2 = 15;
 
+    /// <summary>The bin stands at the left end of the floor, where the tutorial begins.</summary>
+    public const int BIN_X = 72;
+
     public static SElement[] create(Level5 level) =>
     [
-        new ElementBin(level, KIND_BIN, 72),
+        new ElementBin(level, KIND_BIN, BIN_X),
         new ElementHero(level, KIND_TOBO, 290, Hero.TOBO_IN_CAP, level.resources.toboAnimationLoader),
         new ElementTruck(level, KIND_TRUCK, 864),
         new ElementLamp(level, KIND_LAMP_1, 1473, STATE_LAMP_1_ROTATION),

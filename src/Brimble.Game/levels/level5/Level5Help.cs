@@ -7,6 +7,9 @@ namespace com.nelo.brimble2.scenes.game.level5;
 /// <summary>The disco's hints, of which the first three are the tutorial that greets a new player.</summary>
 sealed class Level5Help : SLevelHelp
 {
+    /// <summary>The view that the tutorial holds while the bin's key goes into padlock 10 on the truck.</summary>
+    const int PADLOCK_10_VIEW_X = 900;
+
     public Level5Help(Level5 level) : base(level.game)
     {
         addTutorial();
@@ -25,11 +28,11 @@ sealed class Level5Help : SLevelHelp
     void addTutorial()
     {
         addItem(KIND_BIN, "HIT_BIN").setStateCondition(STATE_BIN_CLICKS, ElementBin.TAPS_NEEDED)
-            .setTutorialSwipeLocked(72);
-        addItem(KIND_BIN, "itemKey").setStateCondition(STATE_KEY_BIN_TAKEN).setTutorialSwipeLocked(72);
+            .setTutorialSwipeLocked(BIN_X);
+        addItem(KIND_BIN, "itemKey").setStateCondition(STATE_KEY_BIN_TAKEN).setTutorialSwipeLocked(BIN_X);
         addItem(KIND_TRUCK, "HIT_LOCK_10").setStateCondition(STATE_LOCK_10)
             .setInventory(INVENTORY_KEY_BIN, autoActivateInTutorial: true)
-            .setTutorialSwipeLocked(900).setTutorialDeactivation();
+            .setTutorialSwipeLocked(PADLOCK_10_VIEW_X).setTutorialDeactivation();
     }
 
     void addCassette()

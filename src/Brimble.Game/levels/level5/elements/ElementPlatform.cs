@@ -72,10 +72,11 @@ sealed class ElementPlatform : ElementHero
         resources.platform_tube.draw(canvas, 181, 372);
     }
 
+    // The hints point at the right panel's first lamp, and at the same place mirrored onto the left panel.
     protected override Vector2? findPosition(string id) => id switch
     {
-        "HIT_LAMPS_LEFT" => new(-358, 149),
-        "HIT_LAMPS" => new(358, 149),
+        "HIT_LAMPS_LEFT" => LampPanels.getLamp(LampPanels.RIGHT_X, 0).centre * new Vector2(-1, 1),
+        "HIT_LAMPS" => LampPanels.getLamp(LampPanels.RIGHT_X, 0).centre,
         _ => base.findPosition(id),
     };
 
