@@ -6,7 +6,6 @@ namespace com.nelo.brimble2.scenes.game;
 /// </summary>
 sealed class Game : SScene
 {
-    const int LEVEL_ENTERED = 2;
     const int COMPLETE_DELAY = 50;
     const int SCROLL_SAVE_DELAY = 30;
     const int MAX_FLING_STEP = 20;
@@ -53,8 +52,9 @@ sealed class Game : SScene
         mainControls = new(this, MainControls.NONE, MainControls.BUTTON_BACK);
 
         gameTime = Math.max(0, getState(SettingsManager.STATE_GAME_TIME));
-        levelJustStarted = getState(SettingsManager.STATE_LEVEL_STARTED) != LEVEL_ENTERED && gameTime == 0;
-        setState(SettingsManager.STATE_LEVEL_STARTED, LEVEL_ENTERED);
+        bool wasEntered = getState(SettingsManager.STATE_LEVEL_STARTED) == SettingsManager.LEVEL_ENTERED;
+        levelJustStarted = !wasEntered && gameTime == 0;
+        setState(SettingsManager.STATE_LEVEL_STARTED, SettingsManager.LEVEL_ENTERED);
 
         level = Chapters.create(levelId, this);
         level.load();

@@ -14,6 +14,13 @@ sealed class SettingsManager
     public const int HEROES_COUNT = 3;
 
     public const int STATE_LEVEL_STARTED = 0;
+
+    /// <summary>A value of <see cref="STATE_LEVEL_STARTED"/>: the chapter was begun afresh from the menu.</summary>
+    public const int LEVEL_CHOSEN = 1;
+
+    /// <summary>A value of <see cref="STATE_LEVEL_STARTED"/>: the chapter's scene has been entered.</summary>
+    public const int LEVEL_ENTERED = 2;
+
     public const int STATE_LEVEL_X = 1;
     public const int STATE_GAME_TIME = 2;
     public const int STATE_COMPLETE_TIMES = 3;
@@ -46,11 +53,14 @@ sealed class SettingsManager
     ];
 
     public static readonly int[] CHARACTERS_COUNT = Array.ConvertAll(CHARACTER_PRICE, prices => prices.Length);
+
+    /// <summary>Each coin game has its own row of characters.</summary>
+    public static readonly int COIN_GAMES_COUNT = CHARACTER_PRICE.Length;
     public static readonly int[] DAILY_BONUS = [50, 100, 150, 200, 250, 300];
 
     static readonly int DEFAULT_LEVEL = LEVELS_ORDER_MAPPING.FirstOrDefault();
 
-    public readonly int[] lastSelectedCharacter = new int[CHARACTERS_COUNT.Length];
+    public readonly int[] lastSelectedCharacter = new int[COIN_GAMES_COUNT];
     public int activeLevel = DEFAULT_LEVEL;
     public int activeMiniGame = MINI_GAMES_ORDER_MAPPING[0];
     public int activeBoy;
@@ -246,10 +256,10 @@ sealed class SettingsManager
         foreach (var level in levels)
             level.exchange(stored);
         stored.numbers("event", trackEvents);
-        stored.count("activeMiniGame", ref activeMiniGame, CHARACTERS_COUNT.Length - 1);
+        stored.count("activeMiniGame", ref activeMiniGame, COIN_GAMES_COUNT - 1);
         stored.number("activeLevel", ref activeLevel);
         stored.count("activeBoy", ref activeBoy, HEROES_COUNT - 1);
-        for (int game = 0; game < CHARACTERS_COUNT.Length; game++)
+        for (int game = 0; game < COIN_GAMES_COUNT; game++)
         {
             stored.count($"activeCharacter{game}", ref lastSelectedCharacter[game], CHARACTERS_COUNT[game] - 1);
             stored.numbers($"unlockedCharacter{game}_", unlockedCharacter[game]);

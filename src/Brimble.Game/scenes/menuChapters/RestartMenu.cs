@@ -24,7 +24,8 @@ sealed class RestartMenu : SChoicePopup
     void restart()
     {
         settingsManager.resetLevelStatus(settingsManager.activeLevel);
-        settingsManager.setState(settingsManager.activeLevel, SettingsManager.STATE_LEVEL_STARTED, 1);
+        settingsManager.setState(
+            settingsManager.activeLevel, SettingsManager.STATE_LEVEL_STARTED, SettingsManager.LEVEL_CHOSEN);
         settingsManager.saveState();
         main.close(SCENE_INTRO_WELCOME);
     }
