@@ -11,6 +11,9 @@ sealed class ElementPemuTable : ElementHero
     const int HIT_LIGHTS = 4;
     const int HIT_BARS = 5;
 
+    /// <summary>The pad on the table is a fixed chequer of three lights by three.</summary>
+    const int PAD_SIDE = 3;
+
     static readonly Hero PEMU_AT_DECKS = Hero.PEMU with
     {
         feet = new(-1, 576),
@@ -57,8 +60,8 @@ sealed class ElementPemuTable : ElementHero
     protected override void draw(GameCanvas canvas)
     {
         base.draw(canvas);
-        for (int i = 0; i < 9; i++)
-            resources.pemu_table_light2.draw(canvas, -21 + 13 * (i % 3), 398 + 10 * (i / 3), i % 2);
+        for (int i = 0; i < PAD_SIDE * PAD_SIDE; i++)
+            resources.pemu_table_light2.draw(canvas, -21 + 13 * (i % PAD_SIDE), 398 + 10 * (i / PAD_SIDE), i % 2);
         lightBars.draw(canvas);
     }
 

@@ -11,6 +11,7 @@ sealed class MiniGameBars : SMiniGame
     /// <summary>A knob makes a step once it has turned further than this many degrees.</summary>
     const int TICK_ANGLE = 40;
 
+    /// <summary>Where the knobs are drawn and turn about.</summary>
     public static readonly Vector2[] KNOBS = [new(-80, 490), new(80, 490)];
 
     readonly Level5Resources resources;
@@ -24,6 +25,8 @@ sealed class MiniGameBars : SMiniGame
     {
         resources = level.resources;
         model = level.modelBars;
+        // The circles that answer a press lie a unit above the knobs, and the left one a unit further out: a
+        // step too small to matter under a finger.
         hitAreasList.add(HIT_HAND_LEFT, new Circle(-81, 489, 55));
         hitAreasList.add(HIT_HAND_RIGHT, new Circle(80, 489, 55));
     }
