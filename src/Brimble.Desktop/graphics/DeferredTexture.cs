@@ -1,6 +1,8 @@
 namespace Brimble.Desktop;
 
-/// <summary>A picture that takes neither time nor memory until it is first drawn, such as the Chinese letters.</summary>
+/// <summary>
+/// A picture that takes neither time nor memory until it is first drawn, such as the Chinese letters.
+/// </summary>
 sealed class DeferredTexture(PngReader header, Func<ITexture?> load) : ITexture
 {
     readonly Lazy<ITexture?> texture = new(load);

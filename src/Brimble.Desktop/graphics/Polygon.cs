@@ -7,7 +7,8 @@ static class Polygon
     public const int ROOM = 24;
 
     /// <summary>The corners of what lies inside the box, written into <paramref name="room"/>.</summary>
-    public static ReadOnlySpan<Vector2> clip(ReadOnlySpan<Vector2> outline, Vector2 from, Vector2 to, Span<Vector2> room)
+    public static ReadOnlySpan<Vector2> clip(
+        ReadOnlySpan<Vector2> outline, Vector2 from, Vector2 to, Span<Vector2> room)
     {
         Span<Vector2> spare = room[(ROOM / 2)..];
         outline = keepSide(outline, axis: 0, from.X, side: 1, spare);

@@ -9,7 +9,9 @@ readonly record struct Shape(GlTexture? texture, Vertex a, Vertex b, Vertex c, V
     /// <summary>Up to this many texels to a pixel, blending the four nearest loses no line of our drawings.</summary>
     const float MAX_TEXELS_PER_PIXEL = 2.4f;
 
-    /// <summary>Mesa takes a quad for a rectangle only if its texture points add up exactly, as these steps do.</summary>
+    /// <summary>
+    /// Mesa takes a quad for a rectangle only if its texture points add up exactly, as these steps do.
+    /// </summary>
     const float UV_STEPS = 1 << 22;
 
     /// <summary>How often the texture is halved before it is sampled.</summary>

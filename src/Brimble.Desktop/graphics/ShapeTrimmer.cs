@@ -24,7 +24,9 @@ sealed class ShapeTrimmer
     int columns;
     Vector2 screenSize;
 
-    /// <summary>A quad shows nothing in a cell, or a turned edge of it crosses the cell, or it is all over it.</summary>
+    /// <summary>
+    /// A quad shows nothing in a cell, or a turned edge of it crosses the cell, or it is all over it.
+    /// </summary>
     enum Cover { NONE, RIM, WHOLE, SOLID }
 
     /// <summary>What is left of the shapes, in drawing order; valid until the next call.</summary>
@@ -172,7 +174,8 @@ sealed class ShapeTrimmer
         var (cellFrom, cellTo) = (corner(x, y), Vector2.Min(corner(x + 1, y + 1), screenSize));
         var (from, to) = (Vector2.Max(cellFrom, least), Vector2.Min(cellTo, most));
         var cover = isSolidBlock ? Cover.SOLID : coverWithin(shape, from, to);
-        isCellHidden = cover == Cover.SOLID && from == cellFrom && to == cellTo && shape.color.a >= 1 && !shape.isMasked;
+        bool coversCell = from == cellFrom && to == cellTo;
+        isCellHidden = cover == Cover.SOLID && coversCell && shape.color.a >= 1 && !shape.isMasked;
         return cover == Cover.SOLID ? Cover.WHOLE : cover;
     }
 }

@@ -82,7 +82,9 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, program.ExitCode);
     }
 
-    /// <summary>A truncated save, a data folder with no room, and an atlas gone: the log names each, and play goes on.</summary>
+    /// <summary>
+    /// A truncated save, a data folder with no room, and an atlas gone: the log names each, and play goes on.
+    /// </summary>
     [OpenGlFact]
     public void theRealProgramLogsEachDamageByNameAndStillEndsCleanly()
     {
