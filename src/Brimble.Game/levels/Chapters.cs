@@ -1,4 +1,3 @@
-using com.nelo.brimble2.scenes.game;
 using com.nelo.brimble2.scenes.game.level1;
 using com.nelo.brimble2.scenes.game.level5;
 

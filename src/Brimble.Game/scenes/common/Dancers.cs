@@ -1,5 +1,3 @@
-using com.nelo.brimble2.scenes.game;
-
 namespace com.nelo.brimble2.scenes;
 
 /// <summary>The four friends at their dance, in party hats.</summary>

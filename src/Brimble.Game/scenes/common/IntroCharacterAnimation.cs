@@ -1,5 +1,3 @@
-using com.nelo.brimble2.scenes.game;
-
 namespace com.nelo.brimble2.scenes;
 
 /// <summary>A friend who dances without a pause, and breaks into a laugh every few seconds.</summary>

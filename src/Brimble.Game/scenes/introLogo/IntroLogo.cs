@@ -1,5 +1,3 @@
-using com.nelo.brimble2.scenes.game;
-
 namespace com.nelo.brimble2.scenes.introLogo;
 
 /// <summary>The maker's logo: little Puffo swells, pops into big Puffo, and the name springs in above.</summary>

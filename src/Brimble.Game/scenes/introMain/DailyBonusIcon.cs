@@ -1,5 +1,3 @@
-using com.nelo.brimble2.scenes.game;
-
 namespace com.nelo.brimble2.scenes.introMain;
 
 /// <summary>Pemu in a gift box, whose side says that the daily bonus is ready or counts down to the next.</summary>

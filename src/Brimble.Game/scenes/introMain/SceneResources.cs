@@ -1,5 +1,3 @@
-using com.nelo.brimble2.scenes.game;
-
 namespace com.nelo.brimble2.scenes.introMain;
 
 /// <summary>The pictures and figures of the title menu and of its two popups.</summary>

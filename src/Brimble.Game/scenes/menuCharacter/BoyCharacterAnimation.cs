@@ -1,5 +1,3 @@
-using com.nelo.brimble2.scenes.game;
-
 namespace com.nelo.brimble2.scenes.menuCharacter;
 
 /// <summary>The hero in his porthole, who ducks to let the next one pop up laughing.</summary>

@@ -1,4 +1,3 @@
-using com.nelo.brimble2.scenes.game;
 using static com.nelo.brimble2.MainControls;
 
 namespace com.nelo.brimble2.scenes.menuCharacter;
