@@ -4,6 +4,7 @@ using com.nelo.brimble2.scenes.video;
 
 namespace Brimble.Tests;
 
+/// <summary>What stands in for a phone's services: reminders, the remote switches and the rewarded video.</summary>
 public sealed class ServicesTests
 {
     [Theory]

@@ -3,6 +3,9 @@ using Brimble.Playtest;
 
 namespace Brimble.Tests;
 
+/// <summary>
+/// The player's progress: when it is saved, that it comes back whole, and that damage to it costs nothing else.
+/// </summary>
 public sealed class SettingsTests
 {
     public static TheoryData<object?> DAMAGE => new() { -1, int.MinValue, int.MaxValue, "five", (object?)null };

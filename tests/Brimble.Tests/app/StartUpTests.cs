@@ -3,6 +3,9 @@ using com.nelo.brimble2.scenes;
 
 namespace Brimble.Tests;
 
+/// <summary>
+/// The way from the splash to the title, the first language, and frames that the same input always repeats.
+/// </summary>
 public sealed class StartUpTests
 {
     [Fact]

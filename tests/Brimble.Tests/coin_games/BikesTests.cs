@@ -4,6 +4,7 @@ using com.nelo.brimble2.scenes.coin_games.bikes;
 
 namespace Brimble.Tests;
 
+/// <summary>The bikes: the path, the swipes that make a trick, and the ramp's coins.</summary>
 public sealed class BikesTests
 {
     static (CoinGamePlayer player, CoinGameBikes game) start(int bike = 0) =>

@@ -3,6 +3,7 @@ using com.nelo.brimble2.scenes.coin_games.catcher;
 
 namespace Brimble.Tests;
 
+/// <summary>The catcher: the hero follows the pointer, and coins and birds are caught only within reach.</summary>
 public sealed class CatcherTests
 {
     static (CoinGamePlayer player, CoinGameCatcher game) start(int basket = 0) =>

@@ -4,6 +4,7 @@ using com.nelo.brimble2.scenes.coin_games.ninja;
 
 namespace Brimble.Tests;
 
+/// <summary>The fruit game: the tosses' rhythm, and that only a quick swipe slices and pays.</summary>
 public sealed class NinjaTests
 {
     static readonly Vector2 ACROSS = new(120, 0);

@@ -4,6 +4,7 @@ using static com.nelo.brimble2.scenes.coin_games.volleyball.CharacterAnimation;
 
 namespace Brimble.Tests;
 
+/// <summary>The volleyball: faults, headers, the prize and the hero's jumps.</summary>
 public sealed class VolleyballTests
 {
     const int WHOLE_MATCH = 20_000;

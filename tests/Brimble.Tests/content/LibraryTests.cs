@@ -4,6 +4,7 @@ using Brimble.Playtest;
 
 namespace Brimble.Tests;
 
+/// <summary>Every sound library loads in every language, with exactly the clips that the game names.</summary>
 public sealed class LibraryTests
 {
     static readonly string[] SCENE_LIBRARIES =

@@ -3,6 +3,9 @@ using Brimble.Desktop;
 
 namespace Brimble.Tests;
 
+/// <summary>
+/// The save on disk: values come back as they went in, and damage or a kill mid-write never costs the last good save.
+/// </summary>
 public sealed class FilesTests : IDisposable
 {
     const string NAME = PreferencesFile.NAME;

@@ -2,6 +2,7 @@ using Brimble.Desktop;
 
 namespace Brimble.Tests;
 
+/// <summary>Mouse and touch events that come in one instant reach the game frame by frame, none lost.</summary>
 public sealed class InputQueueTests
 {
     /// <summary>

@@ -2,6 +2,9 @@ using Brimble.Desktop;
 
 namespace Brimble.Tests;
 
+/// <summary>
+/// The OpenGL renderer draws what the canvas asks: turns, tints, masks, seamless tiles and both densities of picture.
+/// </summary>
 [Collection(Machine.SDL_COLLECTION)]
 public sealed class RendererTests : IDisposable
 {

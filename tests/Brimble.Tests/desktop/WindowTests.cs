@@ -5,6 +5,9 @@ using static SDL.SDL3;
 
 namespace Brimble.Tests;
 
+/// <summary>
+/// The real window: clicks and drags that arrive whole, and a program that ends cleanly and explains what went wrong.
+/// </summary>
 [Collection(Machine.SDL_COLLECTION)]
 public sealed class WindowTests : IDisposable
 {

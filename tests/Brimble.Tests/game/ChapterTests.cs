@@ -2,6 +2,7 @@ using Brimble.Playtest;
 
 namespace Brimble.Tests;
 
+/// <summary>The four checks that every chapter must pass: walkthrough, restarts, hints and random play.</summary>
 public sealed class ChapterTests
 {
     public static TheoryData<int> CHAPTERS => [.. SettingsManager.LEVELS_ORDER_MAPPING];

@@ -2,6 +2,9 @@ using Brimble.Playtest;
 
 namespace Brimble.Tests;
 
+/// <summary>
+/// The kit's small moving things: hops, shakes, blinking padlocks, thrown pieces, ropes, swings, flies and dust.
+/// </summary>
 public sealed class ItemsTests
 {
     static readonly SimpleSprite UNCUT = new("unused");

@@ -8,6 +8,7 @@ using static com.nelo.brimble2.MainControls;
 
 namespace Brimble.Tests;
 
+/// <summary>The back key leads each scene where a player expects, and quits only from the title.</summary>
 public sealed class BackKeyTests
 {
     const string CLICK = "snd_click";

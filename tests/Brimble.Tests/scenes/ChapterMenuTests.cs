@@ -4,6 +4,7 @@ using static com.nelo.brimble2.SettingsManager;
 
 namespace Brimble.Tests;
 
+/// <summary>The chapter menu's pages turn round under drag and flick, and a tap opens the chapter under it.</summary>
 public sealed class ChapterMenuTests
 {
     [Theory]

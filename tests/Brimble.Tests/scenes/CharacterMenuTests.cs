@@ -3,6 +3,7 @@ using com.nelo.brimble2.scenes.menuCharacter;
 
 namespace Brimble.Tests;
 
+/// <summary>The character menu: a locked card costs its price, and a fling never opens one by mistake.</summary>
 public sealed class CharacterMenuTests
 {
     [Theory]

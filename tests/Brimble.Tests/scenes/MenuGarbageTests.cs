@@ -2,6 +2,7 @@ using Brimble.Playtest;
 
 namespace Brimble.Tests;
 
+/// <summary>A menu left alone or under the finger makes no garbage for the collector.</summary>
 public sealed class MenuGarbageTests
 {
     [Theory]

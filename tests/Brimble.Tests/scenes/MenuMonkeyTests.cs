@@ -4,6 +4,7 @@ using static com.nelo.brimble2.SettingsManager;
 
 namespace Brimble.Tests;
 
+/// <summary>Random taps on the menus never start what was not bought nor wipe what was not asked to go.</summary>
 public sealed class MenuMonkeyTests
 {
     const int TOTAL_FRAMES = 25_000;

@@ -5,6 +5,7 @@ using com.nelo.brimble2.scenes.menuCharacter;
 
 namespace Brimble.Tests;
 
+/// <summary>Every menu text has its letters in every language and fits its place.</summary>
 public sealed class MenuTextsTests
 {
     /// <summary>Texts that nothing wraps, with their scale and their room on the narrowest screen.</summary>

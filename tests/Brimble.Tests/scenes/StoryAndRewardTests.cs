@@ -6,6 +6,9 @@ using static com.nelo.brimble2.SettingsManager;
 
 namespace Brimble.Tests;
 
+/// <summary>
+/// The chapter's ending and the coin reward: what each clears or pays, under the music and the video.
+/// </summary>
 public sealed class StoryAndRewardTests
 {
     public static TheoryData<int> LEVELS => [.. LEVELS_ORDER_MAPPING];

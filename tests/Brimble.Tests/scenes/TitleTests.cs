@@ -4,6 +4,9 @@ using static com.nelo.brimble2.PromoKind;
 
 namespace Brimble.Tests;
 
+/// <summary>
+/// The title menu: the daily bonus, the popups that queue over it, its links, and its texts in every language.
+/// </summary>
 public sealed class TitleTests
 {
     static readonly Vector2 COLLECT = new(568, 370);

@@ -2,6 +2,7 @@ using Brimble.Baker;
 
 namespace Brimble.Tests;
 
+/// <summary>Scores for the music: parts follow their chords, and a slip of the pen is named.</summary>
 public sealed class ScoreTests
 {
     [Theory]

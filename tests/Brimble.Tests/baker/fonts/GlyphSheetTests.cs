@@ -2,6 +2,7 @@ using Brimble.Playtest;
 
 namespace Brimble.Tests;
 
+/// <summary>The glyph sheet holds in every cell a glyph that the game does not trim.</summary>
 public sealed class GlyphSheetTests
 {
     const int NARROW_SPACE_CELL = 206;

@@ -4,6 +4,9 @@ using SkiaSharp;
 
 namespace Brimble.Tests;
 
+/// <summary>
+/// The picture bake: regions, sheets, borrowed drawings, alpha and edges, lettering, mistakes and packing.
+/// </summary>
 public sealed class PictureTests : IDisposable
 {
     const string SQUARE = """<rect width="10" height="10" fill="red"/>""";

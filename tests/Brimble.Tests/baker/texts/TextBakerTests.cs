@@ -4,6 +4,7 @@ using SkiaSharp;
 
 namespace Brimble.Tests;
 
+/// <summary>The text bake: what stops it, how it tidies, and where it breaks the lines that the game cannot.</summary>
 public sealed class TextBakerTests
 {
     const string STORY = "level1_intro_0";

@@ -3,6 +3,7 @@ using Brimble.Playtest;
 
 namespace Brimble.Tests;
 
+/// <summary>A bad atlas is named, and the loading queue goes on one atlas a frame.</summary>
 public sealed class AtlasLoadingTests
 {
     const string GOOD_ATLAS = "icon/images";

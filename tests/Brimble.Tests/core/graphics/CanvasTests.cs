@@ -2,6 +2,7 @@ using Brimble.Playtest;
 
 namespace Brimble.Tests;
 
+/// <summary>The canvas fits every screen, and keeps its fit while the window is minimised.</summary>
 public sealed class CanvasTests
 {
     [Theory]

@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Brimble.Tests;
 
+/// <summary>The PNG reader reads back what an encoder wrote, whatever its filters and alpha.</summary>
 public sealed class PngReaderTests
 {
     [Theory]

@@ -2,6 +2,9 @@ using Brimble.Playtest;
 
 namespace Brimble.Tests;
 
+/// <summary>
+/// Sprites: frames numbered row by row, trimmed offsets and pivots, and only what reaches the screen drawn.
+/// </summary>
 public sealed class SpriteTests
 {
     readonly HeadlessHost host = new() { failsOnMissing = false };

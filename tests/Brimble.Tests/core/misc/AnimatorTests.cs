@@ -2,6 +2,7 @@ using Brimble.Playtest;
 
 namespace Brimble.Tests;
 
+/// <summary>Frame animation, an eye's blinking and a fountain's drops.</summary>
 public sealed class AnimatorTests
 {
     public AnimatorTests() => new Activity(new HeadlessHost()).enter();

@@ -1,5 +1,6 @@
 namespace Brimble.Tests;
 
+/// <summary>The engine's small sums: remainders, turning angles, clocks and edges.</summary>
 public sealed class CommonTests
 {
     [Theory]

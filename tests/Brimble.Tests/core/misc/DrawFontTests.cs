@@ -3,6 +3,7 @@ using Brimble.Playtest;
 
 namespace Brimble.Tests;
 
+/// <summary>The bitmap font: wrapping, aligning, right-to-left scripts, missing glyphs and no garbage.</summary>
 public sealed class DrawFontTests
 {
     const string LETTERS = "abcd12";

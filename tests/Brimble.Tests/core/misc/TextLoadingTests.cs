@@ -3,6 +3,7 @@ using Brimble.Playtest;
 
 namespace Brimble.Tests;
 
+/// <summary>The text tables and fonts: a bad table changes nothing, and each language finds its own script.</summary>
 public sealed class TextLoadingTests
 {
     readonly HeadlessHost host = new() { failsOnMissing = false };

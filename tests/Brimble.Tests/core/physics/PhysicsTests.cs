@@ -1,5 +1,6 @@
 namespace Brimble.Tests;
 
+/// <summary>The ball-and-wall physics: resting, bouncing, walls, gaps, meetings, links and no garbage.</summary>
 public sealed class PhysicsTests
 {
     const float CLOSE = 0.001f;

@@ -2,6 +2,7 @@ using Brimble.Playtest;
 
 namespace Brimble.Tests;
 
+/// <summary>A hero who moves and is drawn every frame makes no garbage.</summary>
 public sealed class FigureAllocationTests
 {
     [Fact]

@@ -3,6 +3,9 @@ using Brimble.Playtest;
 
 namespace Brimble.Tests;
 
+/// <summary>
+/// Sounds and music: which library plays a name, at what volume, and that a replaced one is never heard.
+/// </summary>
 public sealed class SoundsTests
 {
     readonly HeadlessHost host = new() { failsOnMissing = false };

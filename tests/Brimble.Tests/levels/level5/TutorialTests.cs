@@ -4,6 +4,9 @@ using static com.nelo.brimble2.scenes.game.level5.Level5Elements;
 
 namespace Brimble.Tests;
 
+/// <summary>
+/// The disco's guided tutorial: whom it greets, and that it holds the strip on its own steps until padlock 10 opens.
+/// </summary>
 public sealed class TutorialTests
 {
     [Theory]
