@@ -3,7 +3,10 @@ using Shares = System.Collections.Generic.Dictionary<Brimble.Baker.RigBone, floa
 
 namespace Brimble.Baker;
 
-/// <summary>A grid over a picture: it follows its first bone, and beyond each further joint that one's bone.</summary>
+/// <summary>
+/// A grid over a picture: it follows its first bone, and beyond each further joint that one's bone. Where a stretch of
+/// the grid moves with one bone alone it is a single piece, since cells that move alike only cost triangles.
+/// </summary>
 sealed class RigMesh
 {
     const float CELL = 16;
@@ -22,15 +25,25 @@ sealed class RigMesh
 
         Vector2 pointAt(Vector2 fraction) => Vector2.Transform(box.at(fraction), placing);
         float[] across = gridLines(box.size.X), down = gridLines(box.size.Y);
-        var all = down.SelectMany(v => across.Select(u => new Vector2(u, v)))
-            .ToDictionary(fraction => fraction, fraction => sharesAt(pointAt(fraction)));
-        var columns = bendingLines(across, (a, b) => down.All(v => areAlike(all[new(a, v)], all[new(b, v)])));
-        var rows = bendingLines(down, (a, b) => across.All(u => areAlike(all[new(u, a)], all[new(u, b)])));
+        var grid = new Shares[across.Length, down.Length];
+        for (int x = 0; x < across.Length; x++)
+        {
+            for (int y = 0; y < down.Length; y++)
+                grid[x, y] = sharesAt(pointAt(new(across[x], down[y])));
+        }
 
-        uv = [.. rows.SelectMany(v => columns.Select(u => new Vector2(u, v)))];
+        var pieces = RigMeshPiece.cover(across.Length - 1, down.Length - 1, (first, cell) =>
+            new RigMeshPiece(cell, (cell.x + 1, cell.y + 1)).corners.All(
+                corner => areAlike(grid[first.x, first.y], grid[corner.x, corner.y])));
+        List<(int x, int y)> corners = [.. pieces.SelectMany(piece => piece.corners).Distinct()
+            .OrderBy(corner => corner.y).ThenBy(corner => corner.x)];
+        var index = corners.Select((corner, i) => (corner, i)).ToDictionary(it => it.corner, it => it.i);
+
+        uv = [.. corners.Select(corner => new Vector2(across[corner.x], down[corner.y]))];
+        shares = [.. corners.Select(corner => grid[corner.x, corner.y])];
+        triangles = [.. pieces.SelectMany(piece => fill([.. piece.rim.Where(index.ContainsKey)]))
+            .Select(corner => index[corner])];
         drawnPoints = [.. uv.Select(pointAt)];
-        shares = [.. uv.Select(fraction => all[fraction])];
-        triangles = [.. triangulate(columns.Length, rows.Length)];
     }
 
     public Vector2[] uv { get; }
@@ -49,17 +62,37 @@ sealed class RigMesh
         return [.. Enumerable.Range(0, cells + 1).Select(line => (float)line / cells)];
     }
 
-    /// <summary>A line that moves like both its neighbours would only cost triangles.</summary>
-    static float[] bendingLines(float[] lines, Func<float, float, bool> moveAlike) => [.. lines.Where((line, i) =>
-        i == 0 || i == lines.Length - 1 || !moveAlike(lines[i - 1], line) || !moveAlike(line, lines[i + 1]))];
+    /// <summary>Points whose shares differ by less than the least share that counts move as one.</summary>
+    static bool areAlike(Shares a, Shares b) =>
+        a.Keys.Union(b.Keys).All(bone => Math.Abs(a.GetValueOrDefault(bone) - b.GetValueOrDefault(bone)) < LEAST_SHARE);
 
-    static bool areAlike(Shares a, Shares b) => a.Count == 1 && b.Count == 1 && a.Keys.First() == b.Keys.First();
+    /// <summary>
+    /// Cuts a piece into triangles that end on every point of its rim that a neighbour uses, so that no seam opens
+    /// where the figure bends, and none of them flat. A lone cell is cut from its second corner to its fourth.
+    /// </summary>
+    static IEnumerable<(int x, int y)> fill(List<(int x, int y)> rim)
+    {
+        static long turn((int x, int y) a, (int x, int y) b, (int x, int y) c) =>
+            (long)(b.x - a.x) * (c.y - a.y) - (long)(b.y - a.y) * (c.x - a.x);
 
-    static IEnumerable<int> triangulate(int columns, int rows) =>
-        from row in Enumerable.Range(0, rows - 1)
-        from corner in Enumerable.Range(row * columns, columns - 1)
-        from step in new[] { 0, 1, columns, 1, columns + 1, columns }
-        select corner + step;
+        if (rim.Count == 4)
+            return [rim[0], rim[1], rim[3], rim[1], rim[2], rim[3]];
+
+        // Clipping a corner off leaves the rest convex. The corner whose loss would flatten the rest waits.
+        List<(int x, int y)> triangles = [];
+        while (rim.Count > 3)
+        {
+            int ear = Enumerable.Range(0, rim.Count).First(i =>
+            {
+                var (before, after) = (rim[(i + rim.Count - 1) % rim.Count], rim[(i + 1) % rim.Count]);
+                return turn(before, rim[i], after) != 0
+                    && rim.Where((_, j) => j != i).Any(other => turn(before, after, other) != 0);
+            });
+            triangles.AddRange([rim[(ear + rim.Count - 1) % rim.Count], rim[ear], rim[(ear + 1) % rim.Count]]);
+            rim.RemoveAt(ear);
+        }
+        return [.. triangles, .. rim];
+    }
 
     Shares sharesAt(Vector2 point)
     {

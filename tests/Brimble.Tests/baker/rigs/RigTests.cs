@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Brimble.Baker;
 using Brimble.Playtest;
 
@@ -76,6 +77,31 @@ public sealed class RigTests : IDisposable
         near(new(-30, -100), corners[new(0, 0)]);
         near(new(-60, -70), corners[new(0, 1)]);
         near(new(3, 4), doll.getPosition("ring").AsVector2());
+    }
+
+    [Fact]
+    public void aMeshCoversItsPictureOnceWithoutSeamsAndSparesTrianglesWhereOneBoneCarriesIt()
+    {
+        Assert.Empty(bake("mesh coat arm_l elbow_l paw_l").errors);
+        var coat = JsonNode.Parse(File.ReadAllBytes(folder[$"assets/{PATH}"]))!["armature"]![0]!["skin"]![0]!["slot"]!
+            .AsArray().Single(slot => (string?)slot!["name"] == "coat")!["display"]![0]!;
+        Vector2[] uv = [.. coat["uvs"]!.AsArray().Select(it => (float)it!).Chunk(2).Select(it => new Vector2(it[0], it[1]))];
+        int[][] triangles = [.. coat["triangles"]!.AsArray().Select(it => (int)it!).Chunk(3)];
+
+        float[] areas = [.. triangles.Select(t => Vector2.Cross(uv[t[1]] - uv[t[0]], uv[t[2]] - uv[t[0]]) / 2)];
+        Assert.All(areas, area => Assert.True(area > 1e-5f, $"A triangle is flat or turned over: {area}"));
+        Assert.Equal(1, areas.Sum(), 4);
+        foreach (var t in triangles)
+        {
+            foreach (var (from, to) in new[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) })
+            {
+                var edge = uv[to] - uv[from];
+                Assert.DoesNotContain(uv, point => point != uv[from] && point != uv[to]
+                    && MathF.Abs(Vector2.Cross(edge, point - uv[from])) < 1e-6f
+                    && Vector2.Dot(point - uv[from], edge) > 0 && Vector2.Dot(point - uv[to], edge) < 0);
+            }
+        }
+        Assert.InRange(triangles.Length, 1, 70);
     }
 
     [Fact]
@@ -181,7 +207,7 @@ public sealed class RigTests : IDisposable
         File.WriteAllText(folder["rigs/doll.rig"], $"extends arm\n{rig}");
         File.WriteAllText(folder["art/doll.svg"], """
             <svg><g data-region="glove" data-box="70 -30 20 20"/>
-            <g data-region="sleeve" data-box="70 -100 20 80"/></svg>
+            <g data-region="sleeve" data-box="70 -100 20 80"/><g data-region="coat" data-box="40 -160 96 160"/></svg>
             """);
         var batch = new Batch(folder.path, folder["assets"], folder["cache"]);
         batch.run(new Stage(RigBaker.bake));
