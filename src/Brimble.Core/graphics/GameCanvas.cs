@@ -14,6 +14,7 @@ public sealed class GameCanvas(IRenderer renderer, int canvasWidth, int canvasHe
     Vector2 origin;
     Vector2 translation;
     float ratio = 1;
+    Vertex[] corners = [];
     Vector2 pixelsPerUnit = Vector2.One;
 
     public int canvasWidth { get; private set; } = canvasWidth;
@@ -102,16 +103,28 @@ public sealed class GameCanvas(IRenderer renderer, int canvasWidth, int canvasHe
             texture, new(a, from), new(b, new(to.X, from.Y)), new(c, to), new(d, new(from.X, to.Y)), color);
     }
 
-    /// <summary>Draws one triangle: three points from the position, and the same in the region's 0 to 1.</summary>
+    /// <summary>
+    /// Draws a triangle for every three indexes into the points from the position, which are in the region's 0 to 1
+    /// at the same indexes of <paramref name="uv"/>.
+    /// </summary>
     public void drawPolyTexture(
         ITexture texture, TextureSettings region, Vector2 position, ReadOnlySpan<Vector2> vertices,
-        ReadOnlySpan<Vector2> uv, Color color)
+        ReadOnlySpan<Vector2> uv, ReadOnlySpan<int> triangles, Color color)
     {
-        Vertex a = new(toScreen(position + vertices[0]), toTexture(texture, region, uv[0]));
-        Vertex b = new(toScreen(position + vertices[1]), toTexture(texture, region, uv[1]));
-        Vertex c = new(toScreen(position + vertices[2]), toTexture(texture, region, uv[2]));
-        if (!isOffScreen(a.position, b.position, c.position, c.position))
-            renderer.drawTriangle(texture, a, b, c, color);
+        // A bent figure shares each corner among several triangles, so each is placed once.
+        if (corners.Length < vertices.Length)
+            corners = new Vertex[vertices.Length];
+        for (int i = 0; i < vertices.Length; i++)
+            corners[i] = new(toScreen(position + vertices[i]), toTexture(texture, region, uv[i]));
+
+        for (int i = 2; i < triangles.Length; i += 3)
+        {
+            ref readonly var a = ref corners[triangles[i - 2]];
+            ref readonly var b = ref corners[triangles[i - 1]];
+            ref readonly var c = ref corners[triangles[i]];
+            if (!isOffScreen(a.position, b.position, c.position, c.position))
+                renderer.drawTriangle(texture, a, b, c, color);
+        }
     }
 
     public void drawColorRectangle(Color color, Vector2 position, Vector2 size)

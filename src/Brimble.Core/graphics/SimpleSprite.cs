@@ -85,16 +85,19 @@ public sealed class SimpleSprite(
         draw(canvas, from.X, from.Y, 0, new(Vector2.Distance(from, to) / (width - overlap), 1),
             Common.getAngle(from, to) * Common.ANGLE_TO_180, pivotPoint);
 
-    /// <summary>Draws one triangle: three points from (x, y), and the same in the frame's 0 to 1.</summary>
+    /// <summary>
+    /// Draws a triangle for every three indexes into the points from (x, y), which are in the frame's 0 to 1 at the
+    /// same indexes of <paramref name="uv"/>.
+    /// </summary>
     public void drawPoly(
         GameCanvas canvas, float x, float y, int frameIndex, ReadOnlySpan<Vector2> vertices, ReadOnlySpan<Vector2> uv,
-        Color? color = null)
+        ReadOnlySpan<int> triangles, Color? color = null)
     {
         if (!hasFrame(frameIndex))
             return;
 
         canvas.drawPolyTexture(texturesAtlas!.texture, framesSettings[frameIndex], new(x + xOffset, y + yOffset),
-            vertices, uv, color ?? Color.WHITE);
+            vertices, uv, triangles, color ?? Color.WHITE);
     }
 
     bool hasFrame(int frameIndex)

@@ -7,12 +7,6 @@ public readonly record struct SlotMesh(
 {
     public SlotMesh moved(float xOffset, float yOffset) => this with { x = x + xOffset, y = y + yOffset };
 
-    public void draw(GameCanvas canvas)
-    {
-        for (int i = 0; i < triangles.Length; i += 3)
-        {
-            var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
-            sprite.drawPoly(canvas, x, y, frameIndex, [vertices[a], vertices[b], vertices[c]], [uv[a], uv[b], uv[c]]);
-        }
-    }
+    public void draw(GameCanvas canvas) =>
+        sprite.drawPoly(canvas, x, y, frameIndex, vertices.AsSpan(0, uv.Length), uv, triangles);
 }

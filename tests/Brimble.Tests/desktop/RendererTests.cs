@@ -100,7 +100,7 @@ public sealed class RendererTests : IDisposable
     {
         var sprite = quarters();
         draw(() => sprite.drawPoly(
-            canvas, 100, 100, 0, [new(0, 0), new(200, 0), new(0, 200)], [new(1, 1), new(0, 1), new(1, 0)]));
+            canvas, 100, 100, 0, [new(0, 0), new(200, 0), new(0, 200)], [new(1, 1), new(0, 1), new(1, 0)], [0, 1, 2]));
 
         expect((120, 120, WHITE), (250, 120, BLUE), (120, 250, GREEN), (220, 220, BLACK));
     }
