@@ -20,10 +20,15 @@ static class ShotVerb
         lang.AcceptOnlyFromAmong(SettingsManager.LANG_ORDER);
         Option<int> seed = new("--seed") { Description = "Fixes the random choices.", DefaultValueFactory = _ => 1 };
         var stored = list("--set", "KEY=VALUE", "Stored values to start from, such as coins=500 level_5_state1=2400.");
+        Option<string> remote = new("--remote")
+        {
+            HelpName = "JSON",
+            Description = "The remote settings to start from, such as { \"newAppPromoAllowed\": true }.",
+        };
         var steps = list("--do", "STEP",
             "What to do first, in canvas units: wait:FRAMES tap:X,Y press:X,Y move:X,Y release drag:X,Y,X,Y back.");
 
-        Command verb = new("shot", "Photograph a scene.") { scene, output, size, lang, seed, stored, steps };
+        Command verb = new("shot", "Photograph a scene.") { scene, output, size, lang, seed, stored, remote, steps };
         verb.SetAction(line =>
         {
             using var camera = openCamera(line.GetRequiredValue(size));
@@ -36,6 +41,8 @@ static class ShotVerb
             };
             foreach (string pair in line.GetValue(stored) ?? [])
                 store(host, pair);
+            if (line.GetValue(remote) is string settings)
+                host.dataFiles[RemoteConfigFile.FILE_NAME] = settings;
             return run(
                 host, camera, line.GetRequiredValue(scene), line.GetValue(steps) ?? [], line.GetRequiredValue(output));
         });
