@@ -1,6 +1,6 @@
 namespace Brimble.Tests;
 
-/// <summary>A tiny collecting goal: a cup, a lid that needs the cup under it, and a spoon that goes in the cup.</summary>
+/// <summary>A tiny collecting goal: a cup, a lid that needs the cup under it, and a spoon for the cup.</summary>
 sealed class ToyShelf(SLevel level) : ElementCollect(level, KIND, X, PLACES, SLOTS, LAST_PLACED, DELAY)
 {
     public const int CUP = 5, LID = 6, SPOON = 7;
