@@ -241,7 +241,7 @@ public sealed class GaragePuzzlesTests
         {
             if ((x, y) == (2, 5))
                 routes.Add(turns);
-            if (x is < 0 or > 4 || y is < 0 or > 4 || turns[x + 5 * y] != ModelPipes.ANY)
+            if (x is < 0 or > 4 || y is < 0 or > 4 || turns[x + 5 * y] != TilesModel.ANY)
                 return;
 
             (int turn, int exit)[] ways = ModelPipes.PIPES_MAP[x + 5 * y] == ModelPipes.STRAIGHT
@@ -255,7 +255,7 @@ public sealed class GaragePuzzlesTests
             }
         }
 
-        follow(2, 0, entry: 0, [.. Enumerable.Repeat(ModelPipes.ANY, 25)]);
+        follow(2, 0, entry: 0, [.. Enumerable.Repeat(TilesModel.ANY, 25)]);
         return routes;
     }
 }
