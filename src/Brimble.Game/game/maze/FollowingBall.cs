@@ -15,7 +15,7 @@ public sealed class FollowingBall(PhysicsBall ball)
     /// <summary>The most it moves in one step.</summary>
     public float step = float.PositiveInfinity;
 
-    /// <summary>The part of its way to the finger that it covers in one step, unless that is more than a step.</summary>
+    /// <summary>The part of its way to the finger that it covers in one step, unless that is over a step.</summary>
     public float share = 1;
 
     /// <summary>

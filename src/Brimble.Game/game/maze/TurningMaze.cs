@@ -13,7 +13,7 @@ public sealed class TurningMaze(SimplePhysics physics, float gravity)
 {
     public readonly SimplePhysics physics = physics;
 
-    /// <summary>A ball farther than this from the centre stays where it is on the screen; by default none does.</summary>
+    /// <summary>A ball farther than this from the centre stays still on the screen; by default none does.</summary>
     public float stillBeyond = float.PositiveInfinity;
 
     readonly List<PhysicsBall> balls = [];
@@ -72,7 +72,7 @@ public sealed class TurningMaze(SimplePhysics physics, float gravity)
 
     public void update() => physics.update();
 
-    /// <summary>A point of the world as the turned wheel shows it, from the wheel's centre and before its scale.</summary>
+    /// <summary>A point of the world as the turned wheel shows it, from its centre and before its scale.</summary>
     public Vector2 toScreen(Vector2 point) => Common.rotatePoint(point.X, point.Y, radians);
 
     /// <summary>The point of the world that the wheel shows there.</summary>
