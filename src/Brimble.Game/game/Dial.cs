@@ -23,9 +23,7 @@ sealed class Dial(
     /// A finger that went a quarter turn or more round the middle between two updates jumped, most often across the
     /// middle itself, in no direction that it meant; it turns nothing. In radians.
     /// </summary>
-    public const float SLIP = Math.PI / 2;
-
-    public readonly DialGrip grip = grip;
+    const float SLIP = Math.PI / 2;
 
     /// <summary>What it turns about; an owner whose dial rides on something else moves it.</summary>
     public Vector2 centre = centre;
@@ -37,8 +35,10 @@ sealed class Dial(
     /// </summary>
     public float rotation;
 
-    /// <summary>The finger's angle with a finger grip, the handle's less the rotation with a handle, or the rotation
-    /// when it was taken.</summary>
+    /// <summary>
+    /// The finger's angle with a finger grip, the handle's less the rotation with a handle, or the rotation when it
+    /// was taken.
+    /// </summary>
     float reference;
 
     Vector2 pressedAt;
