@@ -104,12 +104,19 @@ sealed class Dial(
             return;
         }
 
+        rotation = easeAround(rotation, target, ease, wholeDegrees);
+    }
+
+    /// <summary>An angle moved by a share of its way to a target, the short way round, and kept within 0 to 359.</summary>
+    public static float easeAround(float rotation, float target, float ease, bool wholeDegrees = true)
+    {
         target = Common.mod(target, 360);
         if (rotation + 180 < target)
             target -= 360;
         if (rotation - 180 > target)
             target += 360;
-        rotation = Common.mod(whole(rotation + (target - rotation) * ease), 360);
+        float eased = rotation + (target - rotation) * ease;
+        return Common.mod(wholeDegrees ? MathF.Truncate(eased) : eased, 360);
     }
 
     float limit(float wanted)
