@@ -56,6 +56,8 @@ static class Program
     {
         try
         {
+            // Before the window, so that a second copy of the game, or a folder that cannot keep progress, shows none.
+            using var folder = FolderLock.take(dataDir);
             using var signals = new QuitSignals();
             using var window = new GameWindow(size.width, size.height, fullscreen);
             using var host = new DesktopHost(window, dataDir, log);
