@@ -68,12 +68,17 @@ sealed class FolderLock : IDisposable
     static void probe(string folder)
     {
         string file = Path.Combine(folder, PROBE_NAME);
-        using (var stream = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        try
         {
+            using var stream = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
             stream.Write("Brimble 2 can save here.\n"u8);
             stream.Flush(flushToDisk: true);
         }
-        File.Delete(file);
+        finally
+        {
+            // A full disk lets the file be made, empty, and then removed.
+            File.Delete(file);
+        }
     }
 
     static string explain(string folder, Exception fault)
