@@ -53,7 +53,7 @@ sealed class DataFolder(string folder, Action<string> log) : IDataFiles
 
     /// <summary>
     /// Removes a folder or a read-only file that stands where the draft goes, which no save of ours leaves but which
-    /// would otherwise fail every save after it. A plain file is simply written over, and a link leads where it points.
+    /// would otherwise fail every save after it. A plain file is simply written over; a link leads where it points.
     /// </summary>
     static void clearAway(string draft)
     {

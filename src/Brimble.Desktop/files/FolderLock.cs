@@ -6,15 +6,15 @@ namespace Brimble.Desktop;
 /// </summary>
 /// <remarks>
 /// The hold is the operating system's lock on an open file, which ends with the process however it ends: a killed
-/// game never leaves its folder stuck. The file itself stays: removing it would let a third copy lock a new file while a
-/// second still holds the old one.
+/// game never leaves its folder stuck. The file itself stays: removing it would let a third copy lock a new file
+/// while a second still holds the old one.
 /// </remarks>
 sealed class FolderLock : IDisposable
 {
     public const string NAME = "running.lock";
     const string PROBE_NAME = "running.probe";
 
-    // What Linux and macOS say for a lock that is taken, and what Windows says for a file that another process has open.
+    // What Linux and macOS say for a lock that is taken, and Windows for a file that another process has open.
     const int WOULD_BLOCK_LINUX = 11, WOULD_BLOCK_MAC = 35;
     const int SHARING_VIOLATION = unchecked((int)0x80070020), LOCK_VIOLATION = unchecked((int)0x80070021);
     const int NO_SPACE = 28, NO_QUOTA = 122;
@@ -29,7 +29,8 @@ sealed class FolderLock : IDisposable
     /// Makes the folder if it is missing, holds it, and writes and removes a file in it, so that a folder that could
     /// never keep progress is found before play begins rather than at every save.
     /// </summary>
-    /// <exception cref="HostException">Another copy of the game holds the folder, or it cannot keep progress.</exception>
+    /// <exception cref="HostException">Another copy of the game holds the folder, or it cannot keep progress.
+    /// </exception>
     public static FolderLock take(string folder)
     {
         if (string.IsNullOrWhiteSpace(folder))
@@ -98,7 +99,7 @@ sealed class FolderLock : IDisposable
             {
                 UnauthorizedAccessException => $"{start}, because this user may not write in it.",
                 FileNotFoundException or DirectoryNotFoundException => $"{start}, because no file can be made in it.",
-                ArgumentException or NotSupportedException => $"{start}, because that is not a name a folder can have.",
+                ArgumentException or NotSupportedException => $"{start}, because no folder can have that name.",
                 _ => $"{start} ({fault.Message.TrimEnd('.')}).",
             },
         };

@@ -11,6 +11,9 @@ public sealed class FolderLockTests : IDisposable
 {
     readonly TempFolder dataDir = new();
 
+    string heldSentence =>
+        $"Brimble 2 is already running with its progress in {dataDir.path}, and one folder serves one game.";
+
     public void Dispose() => dataDir.Dispose();
 
     [Fact]
@@ -19,9 +22,7 @@ public sealed class FolderLockTests : IDisposable
         using (FolderLock.take(dataDir.path))
         {
             var refusal = Assert.Throws<HostException>(() => FolderLock.take(dataDir.path));
-            Assert.Equal(
-                $"Brimble 2 is already running with its progress in {dataDir.path}, and one folder serves one game.",
-                refusal.Message);
+            Assert.Equal(heldSentence, refusal.Message);
         }
         FolderLock.take(dataDir.path).Dispose();
         Assert.Equal([FolderLock.NAME], Directory.GetFiles(dataDir.path).Select(Path.GetFileName));
@@ -42,8 +43,7 @@ public sealed class FolderLockTests : IDisposable
         using RealGame first = new(display, dataDir);
         var (exitCode, said) = start(dataDir.path);
         Assert.NotEqual(0, exitCode);
-        Assert.Equal($"Brimble 2 is already running with its progress in {dataDir.path}, and one folder serves one game.",
-            Assert.Single(said));
+        Assert.Equal(heldSentence, Assert.Single(said));
 
         first.close();
         Assert.Equal(41, (int?)first.saved["coins"]);
@@ -53,6 +53,7 @@ public sealed class FolderLockTests : IDisposable
     [InlineData("a file", "because that is a file and not a folder.")]
     [InlineData("a path under a file", "because {0}/a file is a file and not a folder.")]
     [InlineData("a read-only folder", null)]
+    [InlineData("/proc", "because no file can be made in it.")]
     [InlineData("", "Brimble 2 needs a folder to keep progress in, and was given an empty name.")]
     public void aFolderThatCannotKeepProgressIsRefusedInOneSentence(string kind, string? reason)
     {
@@ -67,10 +68,11 @@ public sealed class FolderLockTests : IDisposable
 
         Assert.NotEqual(0, exitCode);
         reason = readOnly?.reason ?? string.Format(reason!, dataDir.path);
-        Assert.Equal(kind == "" ? reason : $"Brimble 2 cannot keep progress in {folder}, {reason}", Assert.Single(said));
+        reason = kind == "" ? reason : $"Brimble 2 cannot keep progress in {folder}, {reason}";
+        Assert.Equal(reason, Assert.Single(said));
     }
 
-    /// <summary>Starts the program on that folder with no display to open a window on, and waits for its end.</summary>
+    /// <summary>Starts the program on that folder with no display to open a window on, and waits for it.</summary>
     static (int exitCode, string[] said) start(string folder)
     {
         using var program = Process.Start(new ProcessStartInfo(RealGame.PROGRAM)
