@@ -60,6 +60,7 @@ static class Program
             using var folder = FolderLock.take(dataDir);
             using var signals = new QuitSignals();
             using var window = new GameWindow(size.width, size.height, fullscreen);
+            folder.announce(window.x11Number);
             using var host = new DesktopHost(window, dataDir, log);
             return host.run(new GameManager(host), signals.token) ? 0 : EXIT_FAILURE;
         }

@@ -14,6 +14,9 @@ sealed class FolderLock : IDisposable
     public const string NAME = "running.lock";
     const string PROBE_NAME = "running.probe";
 
+    /// <summary>Where the holder tells which window is its own, so that a second copy can bring it forward.</summary>
+    const string WINDOW_NAME = "running.window";
+
     // What Linux and macOS say for a lock that is taken, and Windows for a file that another process has open.
     const int WOULD_BLOCK_LINUX = 11, WOULD_BLOCK_MAC = 35;
     const int SHARING_VIOLATION = unchecked((int)0x80070020), LOCK_VIOLATION = unchecked((int)0x80070021);
@@ -22,8 +25,9 @@ sealed class FolderLock : IDisposable
     const int READ_ONLY_FILE_SYSTEM = 30, WRITE_PROTECT = unchecked((int)0x80070013);
 
     readonly FileStream held;
+    readonly string folder;
 
-    FolderLock(FileStream held) => this.held = held;
+    FolderLock(FileStream held, string folder) => (this.held, this.folder) = (held, folder);
 
     /// <summary>
     /// Makes the folder if it is missing, holds it, and writes and removes a file in it, so that a folder that could
@@ -44,8 +48,10 @@ sealed class FolderLock : IDisposable
             var held = hold(path);
             try
             {
+                // What a game before this one left there names a window that is gone.
+                File.Delete(Path.Combine(path, WINDOW_NAME));
                 probe(path);
-                return new(held);
+                return new(held, path);
             }
             catch
             {
@@ -56,11 +62,39 @@ sealed class FolderLock : IDisposable
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException
             or NotSupportedException)
         {
+            if (isHeld(fault))
+                bringForward(path);
             throw new HostException(explain(path, fault));
         }
     }
 
+    /// <summary>Tells a second copy of the game which window to bring forward, where windows have numbers.</summary>
+    public void announce(long window)
+    {
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, WINDOW_NAME), $"{window}");
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // A nicety: a second copy without it only says that this one runs.
+        }
+    }
+
     public void Dispose() => held.Dispose();
+
+    static void bringForward(string folder)
+    {
+        try
+        {
+            if (long.TryParse(File.ReadAllText(Path.Combine(folder, WINDOW_NAME)), out long window))
+                X11Activation.activate(window);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // The game that holds the folder has not opened its window yet.
+        }
+    }
 
     // Opened, not created afresh: creating would empty a file that the other copy holds before its lock is seen.
     static FileStream hold(string folder) => new(
@@ -85,7 +119,7 @@ sealed class FolderLock : IDisposable
     static string explain(string folder, Exception fault)
     {
         string start = $"Brimble 2 cannot keep progress in {folder}";
-        if (fault.HResult is WOULD_BLOCK_LINUX or WOULD_BLOCK_MAC or SHARING_VIOLATION or LOCK_VIOLATION)
+        if (isHeld(fault))
             return $"Brimble 2 is already running with its progress in {folder}, and one folder serves one game.";
         if (File.Exists(folder))
             return $"{start}, because that is a file and not a folder.";
@@ -104,6 +138,9 @@ sealed class FolderLock : IDisposable
             },
         };
     }
+
+    static bool isHeld(Exception fault) =>
+        fault.HResult is WOULD_BLOCK_LINUX or WOULD_BLOCK_MAC or SHARING_VIOLATION or LOCK_VIOLATION;
 
     /// <summary>The file, if any, that stands where a folder above this one should be.</summary>
     static string? fileAbove(string folder)

@@ -41,9 +41,14 @@ public sealed class FolderLockTests : IDisposable
         }
 
         using RealGame first = new(display, dataDir);
-        var (exitCode, said) = start(dataDir.path);
+        first.onWindow("windowminimize --sync");
+        Assert.False(first.isActive);
+        var (exitCode, said) = start(dataDir.path, display);
         Assert.NotEqual(0, exitCode);
         Assert.Equal(heldSentence, Assert.Single(said));
+
+        // The window manager takes its time to restore the window that the second copy asked for.
+        first.waitUntil(() => first.isActive);
 
         first.close();
         Assert.Equal(41, (int?)first.saved["coins"]);
@@ -72,13 +77,16 @@ public sealed class FolderLockTests : IDisposable
         Assert.Equal(reason, Assert.Single(said));
     }
 
-    /// <summary>Starts the program on that folder with no display to open a window on, and waits for it.</summary>
-    static (int exitCode, string[] said) start(string folder)
+    /// <summary>
+    /// Starts the program on that folder, with no display to open a window on but perhaps one to find another's, and
+    /// waits for it.
+    /// </summary>
+    static (int exitCode, string[] said) start(string folder, VirtualDisplay? display = null)
     {
         using var program = Process.Start(new ProcessStartInfo(RealGame.PROGRAM)
         {
             ArgumentList = { "--data-dir", folder },
-            Environment = { ["SDL_VIDEO_DRIVER"] = "none-such" },
+            Environment = { ["SDL_VIDEO_DRIVER"] = "none-such", ["DISPLAY"] = display?.name },
             RedirectStandardError = true,
         })!;
         string said = program.StandardError.ReadToEnd();
