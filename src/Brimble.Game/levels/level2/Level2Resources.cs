@@ -14,7 +14,21 @@ sealed class Level2Resources(ResourceSet set)
     public readonly SimpleSprite background = set.sprite(LARGE, "background");
     public readonly SimpleSprite bg_cloud = set.sprite(SCENE, "bg_cloud", pivot: Pivot.CENTER);
     public readonly SimpleSprite bg_water = set.sprite(SCENE, "bg_water");
+    public readonly SimpleSprite bg_ground1 = set.sprite(LARGE, "bg_ground1");
+    public readonly SimpleSprite bg_ground2 = set.sprite(LARGE, "bg_ground2");
+    public readonly SimpleSprite bg_ground3 = set.sprite(LARGE, "bg_ground3");
 
-    // The chest's two locks that open over the shore.
+    // The friends on the beach.
+    public readonly DragonBonesLoader toboAnimationLoader = Hero.TOBO.dressed(set, SCENE, "tobo_shadow");
+    public readonly DragonBonesLoader girlAnimationLoader = Hero.GIRL.dressed(set, SCENE, "girl_shadow");
+
+    // The chest of worms and its locks.
+    public readonly SimpleSprite chest_base = set.sprite(SCENE, "chest_base");
+    public readonly SimpleSprite chest_top = set.sprite(SCENE, "chest_top");
+    public readonly SimpleSprite chest_stick1 = set.sprite(SCENE, "chest_stick1");
+    public readonly SimpleSprite chest_stick2 = set.sprite(SCENE, "chest_stick2");
+    public readonly SimpleSprite chest_stick3 = set.sprite(SCENE, "chest_stick3");
+    public readonly SimpleSprite chest_worm = set.sprite(SCENE, "chest_worm", 3).setPivotPoint(30, 120);
+    public readonly SimpleSprite[] locks = set.sprites(SCENE, "lock", count: 12, cols: 2);
     public readonly KeypadSprites keypad = new(set, PUZZLES);
 }
