@@ -45,4 +45,17 @@ sealed class Level2Resources(ResourceSet set)
     public readonly SimpleSprite chest_worm = set.sprite(SCENE, "chest_worm", 3).setPivotPoint(30, 122);
     public readonly SimpleSprite[] locks = set.sprites(SCENE, "lock", count: 12, cols: 2);
     public readonly KeypadSprites keypad = new(set, PUZZLES);
+
+    public readonly SimpleSprite lock11_bg = set.sprite(PUZZLES, "lock11_bg");
+
+    // The puzzles in the ship's ball box, the tree's box and the bridge's box.
+    public readonly SimpleSprite sort_bg = set.sprite(PUZZLES, "sort_bg");
+    public readonly SimpleSprite sort_left = set.sprite(PUZZLES, "sort_left");
+    public readonly SimpleSprite sort_right = set.sprite(PUZZLES, "sort_right");
+    public readonly SimpleSprite sort_balls = set.sprite(PUZZLES, "sort_balls", 5, pivot: Pivot.CENTER);
+
+    public readonly SimpleSprite cilinders_bg = set.sprite(PUZZLES, "cilinders_bg");
+    public readonly SimpleSprite cilinders_code = set.sprite(PUZZLES, "cilinders_code", 1, 4, Pivot.CENTER);
+
+    public readonly SimpleSprite memory = set.sprite(PUZZLES, "memory", 7, pivot: Pivot.CENTER);
 }
