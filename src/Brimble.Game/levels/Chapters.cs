@@ -12,6 +12,8 @@ static class Chapters
         [5] = game => new Level5(game),
     };
 
+    public static IEnumerable<int> ids => TABLE.Keys;
+
     public static bool exists(int levelId) => TABLE.ContainsKey(levelId);
 
     public static ILevel create(int levelId, Game game) => TABLE[levelId](game);
