@@ -29,9 +29,11 @@ public abstract class ChapterTests(int levelId)
     public void itsStatesAndArraysCannotCollide()
     {
         var goals = new ChapterPlayer(levelId).elements.all.OfType<ElementGoal>();
-        Assert.Empty(SaveSlots.findFaults(SaveSlots.constantsOf(levelId), goals.Sum(goal => goal.padlocks.Length)));
+        assertNone(SaveSlots.findFaults(SaveSlots.constantsOf(levelId), goals.Sum(goal => goal.padlocks.Length)));
     }
 
     [Fact]
-    public void itsCodeNamesNoOtherChapter() => Assert.Empty(ChapterSources.findOtherChapters(levelId));
+    public void itsCodeNamesNoOtherChapter() => assertNone(ChapterSources.findOtherChapters(levelId));
+
+    static void assertNone(List<string> faults) => Assert.True(faults.Count == 0, string.Join("\n", faults));
 }
