@@ -1,0 +1,30 @@
+namespace com.nelo.brimble2.scenes.game.level6;
+
+/// <summary>What stands where in the doctor's room, from the friends by the door round to the picture on the wall.</summary>
+static class Level6Elements
+{
+    public const int KIND_TOBO = 0;
+    public const int KIND_PEMU = 1;
+    public const int KIND_TABLE_1 = 2;
+    public const int KIND_TABLE_2 = 3;
+    public const int KIND_BIN = 4;
+    public const int KIND_BED = 5;
+    public const int KIND_CLOTHERS = 6;
+    public const int KIND_DROPPER = 7;
+    public const int KIND_ITEMS_PANEL = 8;
+    public const int KIND_KIT = 9;
+    public const int KIND_LAMP = 10;
+    public const int KIND_LETTERS = 11;
+    public const int KIND_PICTURE = 12;
+    public const int KIND_SHELF = 13;
+    public const int KIND_SOFA = 14;
+    public const int KIND_WATER_COLUMN = 15;
+    public const int KIND_XRAY = 16;
+    public const int KIND_STAR_1 = 17;
+    public const int KIND_STAR_2 = 18;
+    public const int KIND_STAR_3 = 19;
+
+    public static SElement[] create(Level6 level) =>
+    [
+    ];
+}
