@@ -1,3 +1,5 @@
+using com.nelo.brimble2.scenes.game.level6.elements;
+
 namespace com.nelo.brimble2.scenes.game.level6;
 
 /// <summary>What stands where in the doctor's room, from the friends by the door round to the picture on the wall.</summary>
@@ -24,7 +26,13 @@ static class Level6Elements
     public const int KIND_STAR_2 = 18;
     public const int KIND_STAR_3 = 19;
 
+    /// <summary>Tobo in his doctor's head band, whose hat is the round mirror on it.</summary>
+    static readonly Hero TOBO = Hero.TOBO with { hat = [new(-3, 178, 33)] };
+
     public static SElement[] create(Level6 level) =>
     [
+        new ElementHero(level, KIND_TOBO, 106, TOBO, level.resources.toboAnimationLoader),
+        new ElementItemsPanel(level, KIND_ITEMS_PANEL, 424),
+        new ElementBin(level, KIND_BIN, 1679),
     ];
 }
