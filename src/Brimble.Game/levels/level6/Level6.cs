@@ -1,13 +1,20 @@
+using com.nelo.brimble2.scenes.game.level6.minigames;
+using static com.nelo.brimble2.scenes.game.level6.Level6Constants;
+
 namespace com.nelo.brimble2.scenes.game.level6;
 
 /// <summary>The doctor's room: a friendly mint-green surgery whose display panel wants twelve things found about it.</summary>
 sealed class Level6 : SLevel
 {
     public readonly Level6Resources resources;
+    public readonly PuzzleModel modelPhoneNumber;
+    public readonly ModelLetters modelLetters;
 
     public Level6(Game game) : base(game, startOffset: 400, totalLength: 6147, game.gameSounds.musicDj)
     {
         resources = new(resourceSet);
+        modelPhoneNumber = new(game, STATE_PHONE_NUMBER_COMPLETED);
+        modelLetters = new(game);
     }
 
     public override SimpleSprite itemsSprite => resources.inventory;

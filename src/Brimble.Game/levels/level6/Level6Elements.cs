@@ -33,6 +33,7 @@ static class Level6Elements
     [
         new ElementHero(level, KIND_TOBO, 106, TOBO, level.resources.toboAnimationLoader),
         new ElementItemsPanel(level, KIND_ITEMS_PANEL, 424),
+        new ElementTable1(level, KIND_TABLE_1, 1412),
         new ElementBin(level, KIND_BIN, 1679),
     ];
 }

@@ -13,6 +13,20 @@ sealed class Level6Resources(ResourceSet set)
     // Tobo, who plays the doctor.
     public readonly DragonBonesLoader toboAnimationLoader = Hero.TOBO.dressed(set, SCENE, "tobo_hat", "tobo_shadow");
 
+    // Thought balloons, and the stars of a letter found.
+    public readonly SimpleSprite balloon1 = set.sprite(SCENE, "balloon1");
+    public readonly SimpleSprite balloon2 = set.sprite(SCENE, "balloon2");
+    public readonly SimpleSprite balloon3 = set.sprite(SCENE, "balloon3");
+    public readonly SimpleSprite balloon_icon = set.sprite(SCENE, "balloon_icon", 10, pivot: Pivot.CENTER);
+    public readonly SimpleSprite letters_star = set.sprite(SCENE, "letters_star", pivot: Pivot.CENTER);
+
+    // The girl the nurse at her phone table, which stands in her figure.
+    public readonly DragonBonesLoader girlAnimationLoader =
+        set.skeleton("level6Girl_ske", Hero.GIRL.sprites(set).with(SCENE, "girl_hat", "table1_base"));
+    public readonly SimpleSprite table1_paper = set.sprite(SCENE, "table1_paper", 2);
+    public readonly SimpleSprite table1_phone = set.sprite(SCENE, "table1_phone");
+    public readonly SimpleSprite table1_phone_handset = set.sprite(SCENE, "table1_phone_handset");
+
     // The display panel and the twelve things that go on it.
     public readonly SimpleSprite items_base = set.sprite(SCENE, "items_base");
     public readonly SimpleSprite[] items = set.sprites(SCENE, "items_", count: 12);
