@@ -35,5 +35,6 @@ static class Level6Elements
         new ElementItemsPanel(level, KIND_ITEMS_PANEL, 424),
         new ElementTable1(level, KIND_TABLE_1, 1412),
         new ElementBin(level, KIND_BIN, 1679),
+        new ElementSofa(level, KIND_SOFA, 5007),
     ];
 }

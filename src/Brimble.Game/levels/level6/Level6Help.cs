@@ -1,6 +1,30 @@
+using com.nelo.brimble2.scenes.game.level6.elements;
+using static com.nelo.brimble2.scenes.game.level6.Level6Constants;
+using static com.nelo.brimble2.scenes.game.level6.Level6Elements;
+
 namespace com.nelo.brimble2.scenes.game.level6;
 
-/// <summary>The doctor's room's hints, in an order in which the twelve things can be found.</summary>
-sealed class Level6Help(Level6 level) : SLevelHelp(level.game)
+/// <summary>
+/// The doctor's room's hints, in an order in which the twelve things can be found. None points at the display panel:
+/// putting the things on it is left to the player.
+/// </summary>
+sealed class Level6Help : SLevelHelp
 {
+    public Level6Help(Level6 level) : base(level.game)
+    {
+        addItem(KIND_BIN, "HIT_BIN").setStateCondition(STATE_BIN_CLICKS, ElementBin.TAPS_NEEDED);
+        addItem(KIND_BIN, "item").setStateCondition(STATE_ITEM_11_TAKEN);
+        addItem(KIND_TABLE_1, "HIT_PAPER").setStateCondition(STATE_PAPER_TAKEN);
+        addPhone(level);
+        addItem(KIND_SOFA, "HIT_SCREWDRIVER").setStateCondition(STATE_SCREWDRIVER_TAKEN);
+    }
+
+    void addPhone(Level6 level)
+    {
+        var phone = level.modelPhoneNumber;
+        addItem(KIND_SOFA, "HIT_TOY_1")
+            .setCustomCondition(() => phone.gameCompleted || game.isSet(STATE_PHONE_NUMBER_SEARCHED));
+        addItem(KIND_TABLE_1, "HIT_PHONE").setPuzzle(HELP_PHONE_NUMBER, phone).addExtraItem(KIND_SOFA, "itemNumber");
+        addItem(KIND_TABLE_1, "item3").setStateCondition(STATE_ITEM_3_TAKEN);
+    }
 }

@@ -4,6 +4,7 @@ namespace com.nelo.brimble2.scenes.game.level6;
 sealed class Level6Resources(ResourceSet set)
 {
     const string SCENE = "level6_0/images";
+    const string PUZZLES = "level6_miniGames/images";
 
     public readonly SimpleSprite background = set.sprite(SCENE, "background");
 
@@ -26,6 +27,18 @@ sealed class Level6Resources(ResourceSet set)
     public readonly SimpleSprite table1_paper = set.sprite(SCENE, "table1_paper", 2);
     public readonly SimpleSprite table1_phone = set.sprite(SCENE, "table1_phone");
     public readonly SimpleSprite table1_phone_handset = set.sprite(SCENE, "table1_phone_handset");
+
+    // The sofa, and the note of the girl's number under its elephant.
+    public readonly SimpleSprite sofa = set.sprite(SCENE, "sofa");
+    public readonly SimpleSprite sofa_screwdriver = set.sprite(SCENE, "sofa_screwdriver");
+    public readonly SimpleSprite sofa_toy1 = set.sprite(SCENE, "sofa_toy1");
+    public readonly SimpleSprite sofa_toy2 = set.sprite(SCENE, "sofa_toy2");
+    public readonly SimpleSprite big_paper = set.sprite(PUZZLES, "big_paper");
+
+    // The telephone's dial.
+    public readonly SimpleSprite phone_bg = set.sprite(PUZZLES, "phone_bg");
+    public readonly SimpleSprite phone_disk = set.sprite(PUZZLES, "phone_disk", pivot: Pivot.CENTER);
+    public readonly SimpleSprite phone_block = set.sprite(PUZZLES, "phone_block");
 
     // The display panel and the twelve things that go on it.
     public readonly SimpleSprite items_base = set.sprite(SCENE, "items_base");
