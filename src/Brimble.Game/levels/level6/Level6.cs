@@ -8,12 +8,14 @@ sealed class Level6 : SLevel
 {
     public readonly Level6Resources resources;
     public readonly PuzzleModel modelPhoneNumber;
+    public readonly ModelBallsSorter modelBallsSorter;
     public readonly ModelLetters modelLetters;
 
     public Level6(Game game) : base(game, startOffset: 400, totalLength: 6147, game.gameSounds.musicDj)
     {
         resources = new(resourceSet);
         modelPhoneNumber = new(game, STATE_PHONE_NUMBER_COMPLETED);
+        modelBallsSorter = new(game);
         modelLetters = new(game);
     }
 

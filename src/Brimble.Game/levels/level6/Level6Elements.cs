@@ -36,5 +36,6 @@ static class Level6Elements
         new ElementTable1(level, KIND_TABLE_1, 1412),
         new ElementBin(level, KIND_BIN, 1679),
         new ElementSofa(level, KIND_SOFA, 5007),
+        new ElementTable2(level, KIND_TABLE_2, 5606),
     ];
 }

@@ -10,6 +10,7 @@ static class Level6MiniGames
     {
         MINI_GAME_SHOW_NUMBER => new MiniGamePaperCode(level),
         MINI_GAME_PHONE_NUMBER => new MiniGamePhoneNumber(level),
+        MINI_GAME_BALLS_SORTER => new MiniGameBallsSorter(level),
         _ => throw new ArgumentOutOfRangeException(nameof(gameId)),
     };
 }

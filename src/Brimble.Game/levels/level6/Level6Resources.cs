@@ -40,6 +40,23 @@ sealed class Level6Resources(ResourceSet set)
     public readonly SimpleSprite phone_disk = set.sprite(PUZZLES, "phone_disk", pivot: Pivot.CENTER);
     public readonly SimpleSprite phone_block = set.sprite(PUZZLES, "phone_block");
 
+    // The desk with the paper box, the ball box and the printer.
+    public readonly SimpleSprite table2 = set.sprite(SCENE, "table2");
+    public readonly SimpleSprite table2_box = set.sprite(SCENE, "table2_box");
+    public readonly SimpleSprite table2_box2 = set.sprite(SCENE, "table2_box2");
+    public readonly SimpleSprite table2_box_top = set.sprite(SCENE, "table2_box_top");
+    public readonly SimpleSprite table2_printer = set.sprite(SCENE, "table2_printer");
+    public readonly SimpleSprite table2_box2_paper = set.sprite(SCENE, "table2_box2_paper", pivot: Pivot.CENTER);
+    public readonly SimpleSprite table2_box_ball = set.sprite(SCENE, "table2_box_ball", 3, pivot: Pivot.CENTER);
+    public readonly SimpleSprite table2_printer_light = set.sprite(SCENE, "table2_printer_light", 2);
+    public readonly SimpleSprite table2_printer_paper = set.sprite(SCENE, "table2_printer_paper", 2);
+
+    // The ball box opened.
+    public readonly SimpleSprite box_middle = set.sprite(PUZZLES, "box_middle", pivot: Pivot.CENTER);
+    public readonly SimpleSprite box_side = set.sprite(PUZZLES, "box_side", pivot: Pivot.CENTER);
+    public readonly SimpleSprite box_button = set.sprite(PUZZLES, "box_button", 2, pivot: Pivot.CENTER);
+    public readonly SimpleSprite box_ball = set.sprite(PUZZLES, "box_ball", 3, pivot: Pivot.CENTER);
+
     // The display panel and the twelve things that go on it.
     public readonly SimpleSprite items_base = set.sprite(SCENE, "items_base");
     public readonly SimpleSprite[] items = set.sprites(SCENE, "items_", count: 12);
