@@ -15,7 +15,17 @@ sealed class Level6Help : SLevelHelp
         addItem(KIND_BIN, "HIT_BIN").setStateCondition(STATE_BIN_CLICKS, ElementBin.TAPS_NEEDED);
         addItem(KIND_BIN, "item").setStateCondition(STATE_ITEM_11_TAKEN);
         addItem(KIND_TABLE_1, "HIT_PAPER").setStateCondition(STATE_PAPER_TAKEN);
+        addItem(KIND_TABLE_2, "HIT_PRINTER").setStateCondition(STATE_PRINTED_PAPER_SEARCHED)
+            .setInventory(INVENTORY_PAPER_BLANK);
+        addItem(KIND_TABLE_2, "itemPaper").setStateCondition(STATE_PRINTED_PAPER_TAKEN);
+        addItem(KIND_TABLE_1, "HIT_GIRL").setStateCondition(STATE_ITEM_12_SEARCHED)
+            .setInventory(INVENTORY_PAPER_PRINTED);
+        addItem(KIND_TABLE_1, "item12").setStateCondition(STATE_ITEM_12_TAKEN);
         addPhone(level);
+        addItem(KIND_TABLE_2, "HIT_PAPER").setStateCondition(STATE_PAPERS_REMOVED, ElementTable2.PAPERS_COUNT);
+        addItem(KIND_TABLE_2, "itemKey").setStateCondition(STATE_KEY_KIT_TAKEN);
+        addItem(KIND_TABLE_2, "HIT_BOX").setPuzzle(HELP_BALLS_SORTER, level.modelBallsSorter);
+        addItem(KIND_TABLE_2, "item").setStateCondition(STATE_ITEM_9_TAKEN);
         addItem(KIND_SOFA, "HIT_SCREWDRIVER").setStateCondition(STATE_SCREWDRIVER_TAKEN);
     }
 

@@ -14,7 +14,18 @@ sealed class Level6Walkthrough : Walkthrough
         emptyStash("bin", KIND_BIN, "HIT_BIN", STATE_BIN_CLICKS, ElementBin.TAPS_NEEDED);
         take("the toothbrush", KIND_BIN, "item", INVENTORY_ITEM_11, STATE_ITEM_11_TAKEN);
         take("the blank paper", KIND_TABLE_1, "HIT_PAPER", INVENTORY_PAPER_BLANK, STATE_PAPER_TAKEN);
+        step("print on the blank paper", STATE_PRINTED_PAPER_SEARCHED,
+            player => player.use(INVENTORY_PAPER_BLANK, KIND_TABLE_2, "HIT_PRINTER"));
+        take("the printed picture", KIND_TABLE_2, "itemPaper", INVENTORY_PAPER_PRINTED, STATE_PRINTED_PAPER_TAKEN);
+        step("give the girl the picture", STATE_ITEM_12_SEARCHED,
+            player => player.use(INVENTORY_PAPER_PRINTED, KIND_TABLE_1, "HIT_GIRL"));
+        take("the carrot", KIND_TABLE_1, "item12", INVENTORY_ITEM_12, STATE_ITEM_12_TAKEN);
         dialTheGirl();
+        step("pull the sheets out of the paper box",
+            player => player.game.getState(STATE_PAPERS_REMOVED) == ElementTable2.PAPERS_COUNT, pullPapers);
+        take("the kit's key", KIND_TABLE_2, "itemKey", INVENTORY_KEY_KIT, STATE_KEY_KIT_TAKEN);
+        step("sort the ball box", player => player.level<Level6>().modelBallsSorter.gameCompleted, SorterSolver.solve);
+        take("the bandage", KIND_TABLE_2, "item", INVENTORY_ITEM_9, STATE_ITEM_9_TAKEN);
         take("the screwdriver", KIND_SOFA, "HIT_SCREWDRIVER", INVENTORY_SCREWDRIVER, STATE_SCREWDRIVER_TAKEN);
         fillThePanel();
     }
@@ -31,6 +42,17 @@ sealed class Level6Walkthrough : Walkthrough
             PhoneSolver.solve(player);
         });
         take("the pill", KIND_TABLE_1, "item3", INVENTORY_ITEM_3, STATE_ITEM_3_TAKEN);
+    }
+
+    /// <summary>Each sheet is lifted out of the box by a drag of its own, and flung aside.</summary>
+    static void pullPapers(ChapterPlayer player)
+    {
+        while (player.game.getState(STATE_PAPERS_REMOVED) < ElementTable2.PAPERS_COUNT)
+        {
+            var sheet = player.find(KIND_TABLE_2, "HIT_PAPER");
+            player.drag(sheet, sheet + new Vector2(40, -80), frames: 8);
+            player.wait(8);
+        }
     }
 
     /// <summary>Each thing on its shadow; the last one ends the chapter.</summary>

@@ -46,9 +46,10 @@ sealed class MiniGameBallsSorter : SMiniGame
 
     public override void redraw(GameCanvas canvas)
     {
-        resources.box_side.draw(canvas, LEFT_CENTRE.X, LEFT_CENTRE.Y);
-        resources.box_side.draw(canvas, RIGHT_CENTRE.X, RIGHT_CENTRE.Y);
-        resources.box_middle.draw(canvas, MIDDLE_CENTRE.X, MIDDLE_CENTRE.Y);
+        // The discs turn with their balls, so that every socket keeps its ball.
+        resources.box_side.draw(canvas, LEFT_CENTRE.X, LEFT_CENTRE.Y, rotationAngle: angles[LEFT]);
+        resources.box_side.draw(canvas, RIGHT_CENTRE.X, RIGHT_CENTRE.Y, rotationAngle: angles[RIGHT]);
+        resources.box_middle.draw(canvas, MIDDLE_CENTRE.X, MIDDLE_CENTRE.Y, rotationAngle: angles[MIDDLE]);
         resources.box_button.draw(canvas, LEFT_CENTRE.X, LEFT_CENTRE.Y, RED);
         resources.box_button.draw(canvas, RIGHT_CENTRE.X, RIGHT_CENTRE.Y, BLUE);
 
