@@ -1,0 +1,58 @@
+using Brimble.Playtest;
+using com.nelo.brimble2.scenes.game.level6.elements;
+using static Brimble.Tests.Surgery;
+using static com.nelo.brimble2.scenes.game.level6.Level6Constants;
+using static com.nelo.brimble2.scenes.game.level6.Level6Elements;
+
+namespace Brimble.Tests;
+
+/// <summary>The rules of the doctor's room's things that its walkthrough never runs into.</summary>
+public sealed class SurgeryThingsTests
+{
+    [Theory]
+    [InlineData(ElementTable2.PAPERS_COUNT - 1)]
+    [InlineData(ElementTable2.PAPERS_COUNT)]
+    public void thePaperBoxDrawsNoSheetBeyondItsTenWhenNearlyOrWhollyEmpty(int removed)
+    {
+        var player = enterWith((STATE_PAPERS_REMOVED, removed));
+        player.find(KIND_TABLE_2, "HIT_PAPER");
+        player.wait(2);
+        if (removed < ElementTable2.PAPERS_COUNT)
+        {
+            var sheet = player.find(KIND_TABLE_2, "HIT_PAPER");
+            player.drag(sheet, sheet - new Vector2(0, 60), frames: 8);
+            player.wait(2);
+        }
+
+        Assert.Equal(ElementTable2.PAPERS_COUNT, player.game.getState(STATE_PAPERS_REMOVED));
+    }
+
+    [Fact]
+    public void aSheetLiftedLessThanItsMarkSinksBackUncounted()
+    {
+        var player = enter();
+        var sheet = player.find(KIND_TABLE_2, "HIT_PAPER");
+        player.drag(sheet, sheet - new Vector2(0, 20), frames: 4);
+        player.wait(10);
+        Assert.Equal(0, player.game.getState(STATE_PAPERS_REMOVED));
+    }
+
+    [Fact]
+    public void theGirlKeepsAnyOtherThingAndAsksForThePictureTillSheHasIt()
+    {
+        var player = enter(STATE_PAPER_TAKEN);
+        player.game.inventory.addItem(INVENTORY_PAPER_BLANK);
+        player.use(INVENTORY_PAPER_BLANK, KIND_TABLE_1, "HIT_GIRL");
+
+        Assert.True(player.has(INVENTORY_PAPER_BLANK));
+        Assert.False(player.isSet(STATE_ITEM_12_SEARCHED));
+    }
+
+    [Fact]
+    public void theFifthTapOnTheBinThrowsNothingMore()
+    {
+        var player = enterWith((STATE_BIN_CLICKS, ElementBin.TAPS_NEEDED), (STATE_ITEM_11_TAKEN, 1));
+        Assert.Equal(["snd_item_jump"], player.hearTap(KIND_BIN, "HIT_BIN"));
+        Assert.Equal(ElementBin.TAPS_NEEDED, player.game.getState(STATE_BIN_CLICKS));
+    }
+}
