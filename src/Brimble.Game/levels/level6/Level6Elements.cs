@@ -34,6 +34,8 @@ static class Level6Elements
         new ElementHero(level, KIND_TOBO, 106, TOBO, level.resources.toboAnimationLoader),
         new ElementItemsPanel(level, KIND_ITEMS_PANEL, 424),
         new ElementTable1(level, KIND_TABLE_1, 1412),
+        new ElementShelf(level, KIND_SHELF, 1677),
+        new ElementKit(level, KIND_KIT, 1677),
         new ElementBin(level, KIND_BIN, 1679),
         new ElementSofa(level, KIND_SOFA, 5007),
         new ElementTable2(level, KIND_TABLE_2, 5606),

@@ -22,8 +22,13 @@ sealed class Level6Help : SLevelHelp
             .setInventory(INVENTORY_PAPER_PRINTED);
         addItem(KIND_TABLE_1, "item12").setStateCondition(STATE_ITEM_12_TAKEN);
         addPhone(level);
+        addItem(KIND_SHELF, "HIT_ITEM").setStateCondition(STATE_ITEM_7_TAKEN);
         addItem(KIND_TABLE_2, "HIT_PAPER").setStateCondition(STATE_PAPERS_REMOVED, ElementTable2.PAPERS_COUNT);
         addItem(KIND_TABLE_2, "itemKey").setStateCondition(STATE_KEY_KIT_TAKEN);
+        addItem(KIND_KIT, "HIT_LOCK").setStateCondition(STATE_KIT_LOCK).setInventory(INVENTORY_KEY_KIT);
+        addItem(KIND_KIT, "HIT_DOOR")
+            .setCustomCondition(() => game.isSet(STATE_KIT_DOOR_OPENED) || game.isSet(STATE_ITEM_2_TAKEN));
+        addItem(KIND_KIT, "HIT_ITEM").setStateCondition(STATE_ITEM_2_TAKEN);
         addItem(KIND_TABLE_2, "HIT_BOX").setPuzzle(HELP_BALLS_SORTER, level.modelBallsSorter);
         addItem(KIND_TABLE_2, "item").setStateCondition(STATE_ITEM_9_TAKEN);
         addItem(KIND_SOFA, "HIT_SCREWDRIVER").setStateCondition(STATE_SCREWDRIVER_TAKEN);

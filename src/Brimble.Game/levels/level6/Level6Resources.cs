@@ -61,6 +61,16 @@ sealed class Level6Resources(ResourceSet set)
     public readonly SimpleSprite items_base = set.sprite(SCENE, "items_base");
     public readonly SimpleSprite[] items = set.sprites(SCENE, "items_", count: 12);
 
+    // The shelf over the medicine kit.
+    public readonly SimpleSprite shelf = set.sprite(SCENE, "shelf");
+    public readonly SimpleSprite shelf_box1 = set.sprite(SCENE, "shelf_box1");
+    public readonly SimpleSprite shelf_box2 = set.sprite(SCENE, "shelf_box2");
+    public readonly SimpleSprite shelf_item = set.sprite(SCENE, "shelf_item");
+    public readonly SimpleSprite kit_box = set.sprite(SCENE, "kit_box");
+    public readonly SimpleSprite kit_door = set.sprite(SCENE, "kit_door", 2);
+    public readonly SimpleSprite kit_item = set.sprite(SCENE, "kit_item");
+    public readonly SimpleSprite kit_lock = set.sprite(SCENE, "kit_lock");
+
     // The waste bin.
     public readonly SimpleSprite bin = set.sprite(SCENE, "bin");
     public readonly SimpleSprite bin_shadow = set.sprite(SCENE, "bin_shadow");

@@ -21,9 +21,15 @@ sealed class Level6Walkthrough : Walkthrough
             player => player.use(INVENTORY_PAPER_PRINTED, KIND_TABLE_1, "HIT_GIRL"));
         take("the carrot", KIND_TABLE_1, "item12", INVENTORY_ITEM_12, STATE_ITEM_12_TAKEN);
         dialTheGirl();
+        take("the teddy bear", KIND_SHELF, "HIT_ITEM", INVENTORY_ITEM_7, STATE_ITEM_7_TAKEN);
         step("pull the sheets out of the paper box",
             player => player.game.getState(STATE_PAPERS_REMOVED) == ElementTable2.PAPERS_COUNT, pullPapers);
         take("the kit's key", KIND_TABLE_2, "itemKey", INVENTORY_KEY_KIT, STATE_KEY_KIT_TAKEN);
+        step("unlock the medicine kit", STATE_KIT_LOCK, player => player.use(INVENTORY_KEY_KIT, KIND_KIT, "HIT_LOCK"));
+        step("open the medicine kit",
+            player => player.isSet(STATE_KIT_DOOR_OPENED) || player.isSet(STATE_ITEM_2_TAKEN),
+            player => player.tap(KIND_KIT, "HIT_DOOR"));
+        take("the syrup", KIND_KIT, "HIT_ITEM", INVENTORY_ITEM_2, STATE_ITEM_2_TAKEN);
         step("sort the ball box", player => player.level<Level6>().modelBallsSorter.gameCompleted, SorterSolver.solve);
         take("the bandage", KIND_TABLE_2, "item", INVENTORY_ITEM_9, STATE_ITEM_9_TAKEN);
         take("the screwdriver", KIND_SOFA, "HIT_SCREWDRIVER", INVENTORY_SCREWDRIVER, STATE_SCREWDRIVER_TAKEN);
