@@ -9,6 +9,7 @@ sealed class Level6 : SLevel
     public readonly Level6Resources resources;
     public readonly PuzzleModel modelPhoneNumber;
     public readonly ModelBallsSorter modelBallsSorter;
+    public readonly ModelGlass modelGlass;
     public readonly ModelLetters modelLetters;
 
     public Level6(Game game) : base(game, startOffset: 400, totalLength: 6147, game.gameSounds.musicDj)
@@ -16,6 +17,7 @@ sealed class Level6 : SLevel
         resources = new(resourceSet);
         modelPhoneNumber = new(game, STATE_PHONE_NUMBER_COMPLETED);
         modelBallsSorter = new(game);
+        modelGlass = new(game);
         modelLetters = new(game);
     }
 

@@ -33,10 +33,13 @@ static class Level6Elements
     [
         new ElementHero(level, KIND_TOBO, 106, TOBO, level.resources.toboAnimationLoader),
         new ElementItemsPanel(level, KIND_ITEMS_PANEL, 424),
+        new ElementLamp(level, KIND_LAMP, 1017),
         new ElementTable1(level, KIND_TABLE_1, 1412),
         new ElementShelf(level, KIND_SHELF, 1677),
         new ElementKit(level, KIND_KIT, 1677),
         new ElementBin(level, KIND_BIN, 1679),
+        new ElementBed(level, KIND_BED, 2060),
+        new ElementLetters(level, KIND_LETTERS, 3636),
         new ElementSofa(level, KIND_SOFA, 5007),
         new ElementTable2(level, KIND_TABLE_2, 5606),
     ];

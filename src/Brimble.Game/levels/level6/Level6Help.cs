@@ -1,4 +1,5 @@
 using com.nelo.brimble2.scenes.game.level6.elements;
+using com.nelo.brimble2.scenes.game.level6.minigames;
 using static com.nelo.brimble2.scenes.game.level6.Level6Constants;
 using static com.nelo.brimble2.scenes.game.level6.Level6Elements;
 
@@ -32,6 +33,24 @@ sealed class Level6Help : SLevelHelp
         addItem(KIND_TABLE_2, "HIT_BOX").setPuzzle(HELP_BALLS_SORTER, level.modelBallsSorter);
         addItem(KIND_TABLE_2, "item").setStateCondition(STATE_ITEM_9_TAKEN);
         addItem(KIND_SOFA, "HIT_SCREWDRIVER").setStateCondition(STATE_SCREWDRIVER_TAKEN);
+        addLetters(level.modelLetters);
+    }
+
+    /// <summary>Zubo asks for a letter, the player finds it, and so on six times; the last one gives the stethoscope.</summary>
+    void addLetters(ModelLetters letters)
+    {
+        addItem(KIND_LETTERS, "HIT_BODY", ArrowLocation.TOP).setCustomCondition(() => letters.isNew || letters.allFound);
+        (int kind, string spot)[] spots =
+        [
+            (KIND_LETTERS, "HIT_LETTER_1"), (KIND_LETTERS, "HIT_LETTER_2"), (KIND_LETTERS, "HIT_LETTER_3"),
+            (KIND_LAMP, "HIT_LETTER"), (KIND_BED, "HIT_LETTER"), (KIND_TABLE_1, "HIT_LETTER"),
+        ];
+        for (int letter = 0; letter < spots.Length; letter++)
+        {
+            int asked = letter;
+            addItem(spots[letter].kind, spots[letter].spot).setCustomCondition(() => letters.letterId != asked);
+        }
+        addItem(KIND_TABLE_1, "item1").setStateCondition(STATE_ITEM_1_TAKEN);
     }
 
     void addPhone(Level6 level)

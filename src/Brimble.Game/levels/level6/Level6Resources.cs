@@ -21,6 +21,18 @@ sealed class Level6Resources(ResourceSet set)
     public readonly SimpleSprite balloon_icon = set.sprite(SCENE, "balloon_icon", 10, pivot: Pivot.CENTER);
     public readonly SimpleSprite letters_star = set.sprite(SCENE, "letters_star", pivot: Pivot.CENTER);
 
+    // The wash corner: lamp, mirror cabinet and basin.
+    public readonly SimpleSprite lamp = set.sprite(SCENE, "lamp");
+    public readonly SimpleSprite lamp_base = set.sprite(SCENE, "lamp_base");
+    public readonly SimpleSprite lamp_letter = set.sprite(SCENE, "lamp_letter");
+    public readonly SimpleSprite lamp_plate = set.sprite(SCENE, "lamp_plate");
+    public readonly SimpleSprite lamp_top = set.sprite(SCENE, "lamp_top");
+    public readonly SimpleSprite lamp_mirror = set.sprite(SCENE, "lamp_mirror", 2);
+
+    // Zubo at the eye chart.
+    public readonly DragonBonesLoader zuboAnimationLoader = Hero.ZUBO.dressed(set, SCENE, "zubo_shadow");
+    public readonly SimpleSprite letters = set.sprite(SCENE, "letters");
+
     // The girl the nurse at her phone table, which stands in her figure.
     public readonly DragonBonesLoader girlAnimationLoader =
         set.skeleton("level6Girl_ske", Hero.GIRL.sprites(set).with(SCENE, "girl_hat", "table1_base"));
@@ -70,6 +82,15 @@ sealed class Level6Resources(ResourceSet set)
     public readonly SimpleSprite kit_door = set.sprite(SCENE, "kit_door", 2);
     public readonly SimpleSprite kit_item = set.sprite(SCENE, "kit_item");
     public readonly SimpleSprite kit_lock = set.sprite(SCENE, "kit_lock");
+
+    // The bed on wheels.
+    public readonly SimpleSprite bed_base = set.sprite(SCENE, "bed_base");
+    public readonly SimpleSprite bed_box = set.sprite(SCENE, "bed_box");
+    public readonly SimpleSprite bed_pillow = set.sprite(SCENE, "bed_pillow");
+    public readonly SimpleSprite bed_shadow = set.sprite(SCENE, "bed_shadow");
+    public readonly SimpleSprite bed_toy1 = set.sprite(SCENE, "bed_toy1");
+    public readonly SimpleSprite bed_toy2 = set.sprite(SCENE, "bed_toy2");
+    public readonly SimpleSprite bed_wheel = set.sprite(SCENE, "bed_wheel", pivot: Pivot.CENTER);
 
     // The waste bin.
     public readonly SimpleSprite bin = set.sprite(SCENE, "bin");

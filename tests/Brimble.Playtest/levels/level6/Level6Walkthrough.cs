@@ -33,7 +33,38 @@ sealed class Level6Walkthrough : Walkthrough
         step("sort the ball box", player => player.level<Level6>().modelBallsSorter.gameCompleted, SorterSolver.solve);
         take("the bandage", KIND_TABLE_2, "item", INVENTORY_ITEM_9, STATE_ITEM_9_TAKEN);
         take("the screwdriver", KIND_SOFA, "HIT_SCREWDRIVER", INVENTORY_SCREWDRIVER, STATE_SCREWDRIVER_TAKEN);
+        findTheLetters();
         fillThePanel();
+    }
+
+    /// <summary>Zubo thinks of each letter in turn; the G hides behind the mirror, which may have to be opened.</summary>
+    void findTheLetters()
+    {
+        (int kind, string spot)[] spots =
+        [
+            (KIND_LETTERS, "HIT_LETTER_1"), (KIND_LETTERS, "HIT_LETTER_2"), (KIND_LETTERS, "HIT_LETTER_3"),
+            (KIND_LAMP, "HIT_LETTER"), (KIND_BED, "HIT_LETTER"), (KIND_TABLE_1, "HIT_LETTER"),
+        ];
+        for (int each = 0; each < spots.Length; each++)
+        {
+            int letter = each;
+            var (kind, spot) = spots[letter];
+            step($"find Zubo's letter {letter + 1}", player => player.level<Level6>().modelLetters.letterId > letter,
+                player =>
+                {
+                    var letters = player.level<Level6>().modelLetters;
+                    // He thinks of the next letter only once the last balloon has gone.
+                    for (int taps = 0; !letters.isNew && taps < 10; taps++)
+                    {
+                        player.tap(KIND_LETTERS, "HIT_BODY");
+                        player.wait(10);
+                    }
+                    if (kind == KIND_LAMP && !player.isSet(STATE_MIRROR_OPENED))
+                        player.tap(KIND_LAMP, "HIT_MIRROR");
+                    player.tap(kind, spot);
+                });
+        }
+        take("the stethoscope", KIND_TABLE_1, "item1", INVENTORY_ITEM_1, STATE_ITEM_1_TAKEN);
     }
 
     void dialTheGirl()
