@@ -10,6 +10,7 @@ sealed class Level6 : SLevel
     public readonly PuzzleModel modelPhoneNumber;
     public readonly ModelBallsSorter modelBallsSorter;
     public readonly ModelGlass modelGlass;
+    public readonly ModelDropper modelDropper;
     public readonly ModelLetters modelLetters;
 
     public Level6(Game game) : base(game, startOffset: 400, totalLength: 6147, game.gameSounds.musicDj)
@@ -18,6 +19,7 @@ sealed class Level6 : SLevel
         modelPhoneNumber = new(game, STATE_PHONE_NUMBER_COMPLETED);
         modelBallsSorter = new(game);
         modelGlass = new(game);
+        modelDropper = new(game);
         modelLetters = new(game);
     }
 

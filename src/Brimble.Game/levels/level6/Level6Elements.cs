@@ -39,6 +39,7 @@ static class Level6Elements
         new ElementKit(level, KIND_KIT, 1677),
         new ElementBin(level, KIND_BIN, 1679),
         new ElementBed(level, KIND_BED, 2060),
+        new ElementDropper(level, KIND_DROPPER, 2393),
         new ElementLetters(level, KIND_LETTERS, 3636),
         new ElementSofa(level, KIND_SOFA, 5007),
         new ElementTable2(level, KIND_TABLE_2, 5606),

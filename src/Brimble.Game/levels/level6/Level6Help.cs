@@ -24,6 +24,8 @@ sealed class Level6Help : SLevelHelp
         addItem(KIND_TABLE_1, "item12").setStateCondition(STATE_ITEM_12_TAKEN);
         addPhone(level);
         addItem(KIND_SHELF, "HIT_ITEM").setStateCondition(STATE_ITEM_7_TAKEN);
+        addItem(KIND_DROPPER, "HIT_MONITOR").setPuzzle(HELP_DROPPER, level.modelDropper);
+        addItem(KIND_DROPPER, "item").setStateCondition(STATE_ITEM_4_TAKEN);
         addItem(KIND_TABLE_2, "HIT_PAPER").setStateCondition(STATE_PAPERS_REMOVED, ElementTable2.PAPERS_COUNT);
         addItem(KIND_TABLE_2, "itemKey").setStateCondition(STATE_KEY_KIT_TAKEN);
         addItem(KIND_KIT, "HIT_LOCK").setStateCondition(STATE_KIT_LOCK).setInventory(INVENTORY_KEY_KIT);

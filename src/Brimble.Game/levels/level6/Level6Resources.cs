@@ -52,6 +52,20 @@ sealed class Level6Resources(ResourceSet set)
     public readonly SimpleSprite phone_disk = set.sprite(PUZZLES, "phone_disk", pivot: Pivot.CENTER);
     public readonly SimpleSprite phone_block = set.sprite(PUZZLES, "phone_block");
 
+    // The drip stand and its heart monitor, and the monitor close up.
+    public readonly SimpleSprite dropper_blood = set.sprite(SCENE, "dropper_blood");
+    public readonly SimpleSprite dropper_bottom = set.sprite(SCENE, "dropper_bottom");
+    public readonly SimpleSprite dropper_hook = set.sprite(SCENE, "dropper_hook");
+    public readonly SimpleSprite dropper_middle = set.sprite(SCENE, "dropper_middle");
+    public readonly SimpleSprite dropper_black = set.sprite(SCENE, "dropper_black");
+    public readonly SimpleSprite dropper_monitor = set.sprite(SCENE, "dropper_monitor");
+    public readonly SimpleSprite dropper_line = set.sprite(SCENE, "dropper_line", 1, 2, pivot: new(0, 0.5f));
+    public readonly SimpleSprite dropper_vint = set.sprite(SCENE, "dropper_vint", 3);
+    public readonly SimpleSprite dropper_black_big = set.sprite(PUZZLES, "dropper_black");
+    public readonly SimpleSprite dropper_frame = set.sprite(PUZZLES, "dropper_frame");
+    public readonly SimpleSprite dropper_wheel = set.sprite(PUZZLES, "dropper_wheel", pivot: Pivot.CENTER);
+    public readonly SimpleSprite dropper_line_big = set.sprite(PUZZLES, "dropper_line", 1, 2, pivot: new(0, 0.5f));
+
     // The desk with the paper box, the ball box and the printer.
     public readonly SimpleSprite table2 = set.sprite(SCENE, "table2");
     public readonly SimpleSprite table2_box = set.sprite(SCENE, "table2_box");

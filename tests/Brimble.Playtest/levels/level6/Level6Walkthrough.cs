@@ -22,6 +22,8 @@ sealed class Level6Walkthrough : Walkthrough
         take("the carrot", KIND_TABLE_1, "item12", INVENTORY_ITEM_12, STATE_ITEM_12_TAKEN);
         dialTheGirl();
         take("the teddy bear", KIND_SHELF, "HIT_ITEM", INVENTORY_ITEM_7, STATE_ITEM_7_TAKEN);
+        step("match the heart monitor's wave", STATE_DROPPER_COMPLETED, DropperSolver.solve);
+        take("the thermometer", KIND_DROPPER, "item", INVENTORY_ITEM_4, STATE_ITEM_4_TAKEN);
         step("pull the sheets out of the paper box",
             player => player.game.getState(STATE_PAPERS_REMOVED) == ElementTable2.PAPERS_COUNT, pullPapers);
         take("the kit's key", KIND_TABLE_2, "itemKey", INVENTORY_KEY_KIT, STATE_KEY_KIT_TAKEN);

@@ -65,6 +65,31 @@ public sealed class SurgeryPuzzlesTests
     }
 
     [Fact]
+    public void aMonitorSkippedBeforeAnyKnobWasLetGoShowsTheTargetWaveOnReturn()
+    {
+        var player = enter();
+        player.level<Level6>().modelDropper.setGameComplete();
+        player.restart();
+
+        Assert.Equal(ModelDropper.TARGET_STATE, player.level<Level6>().modelDropper.state);
+        Assert.True(player.level<Level6>().modelDropper.gameCompleted);
+    }
+
+    [Fact]
+    public void theMonitorsKnobsKeepTheWaveWithinItsBoundsHoweverFarTheyTurn()
+    {
+        var player = enter();
+        player.openPuzzle<MiniGameDropper>(KIND_DROPPER, "HIT_MONITOR");
+        var model = player.level<Level6>().modelDropper;
+        var left = player.inPuzzle(MiniGameDropper.KNOBS[MiniGameDropper.HIT_HAND_LEFT]);
+        var right = player.inPuzzle(MiniGameDropper.KNOBS[MiniGameDropper.HIT_HAND_RIGHT]);
+        player.turn(left, 40, 360 * 5, TurnDirection.ANTICLOCKWISE);
+        player.turn(right, 40, 360 * 12, TurnDirection.CLOCKWISE);
+
+        Assert.Equal([ModelDropper.MIN_LENGTH, ModelDropper.MAX_HEIGHT], model.state);
+    }
+
+    [Fact]
     public void theSorterTurnsOnThePressAndTakesNoOtherTurnUntilItIsOver()
     {
         var player = enter();
