@@ -31,4 +31,25 @@ sealed class Level2Resources(ResourceSet set)
     public readonly SimpleSprite chest_worm = set.sprite(SCENE, "chest_worm", 3).setPivotPoint(30, 120);
     public readonly SimpleSprite[] locks = set.sprites(SCENE, "lock", count: 12, cols: 2);
     public readonly KeypadSprites keypad = new(set, PUZZLES);
+
+    // The ship, with Zubo aboard, and the pile that it is moored to.
+    public readonly DragonBonesLoader zuboAnimationLoader = Hero.ZUBO.dressed(set, SCENE, "zubo_hat");
+    public readonly SimpleSprite ship_base = set.sprite(SCENE, "ship_base").setPivotPoint(8, 0);
+    public readonly SimpleSprite ship_box = set.sprite(SCENE, "ship_box").setPivotPoint(2, 2);
+    public readonly SimpleSprite ship_box_top = set.sprite(SCENE, "ship_box_top").setPivotPoint(2, 2);
+    public readonly SimpleSprite ship_box_left = set.sprite(SCENE, "ship_box_left");
+    public readonly SimpleSprite ship_box_right = set.sprite(SCENE, "ship_box_right");
+    public readonly SimpleSprite ship_box_ball = set.sprite(SCENE, "ship_box_ball", 5);
+    public readonly SimpleSprite ship_lamp = set.sprite(SCENE, "ship_lamp").setPivotPoint(24, 24);
+    public readonly SimpleSprite ship_lifebuoy = set.sprite(SCENE, "ship_lifebuoy");
+    public readonly SimpleSprite ship_wheel = set.sprite(SCENE, "ship_wheel", pivot: Pivot.CENTER);
+    public readonly SimpleSprite ship_chain = set.sprite(SCENE, "ship_chain");
+    public readonly SimpleSprite ship_overlay = set.sprite(SCENE, "ship_overlay").setPivotPoint(0, 2);
+    public readonly SimpleSprite ship_anchor = set.sprite(SCENE, "ship_anchor").setPivotPoint(38, 2);
+    public readonly SimpleSprite ship_dirt = set.sprite(SCENE, "ship_dirt", pivot: Pivot.CENTER);
+    public readonly SimpleSprite ship_boots = set.sprite(SCENE, "ship_boots", 2, pivot: Pivot.CENTER);
+    public readonly SimpleSprite ship_key = set.sprite(SCENE, "ship_key");
+    public readonly SimpleSprite ship_rope = set.sprite(SCENE, "ship_rope");
+    public readonly SimpleSprite beacon_ring = set.sprite(SCENE, "beacon_ring", pivot: Pivot.CENTER);
+    public readonly SimpleSprite beacon_ring_overlay = set.sprite(SCENE, "beacon_ring_overlay").setPivotPoint(21, 3);
 }
