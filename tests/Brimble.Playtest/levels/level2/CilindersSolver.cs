@@ -15,8 +15,9 @@ static class CilindersSolver
         for (int cilinder = 0; cilinder < offsets.Length && !puzzle.isFinished; cilinder++)
         {
             int ring = ModelCilinders.getRingLength(cilinder);
-            if (offsets[cilinder] != 0)
-                turn(player, puzzle, cilinder, offsets[cilinder] > ring / 2 ? ring - offsets[cilinder] : -offsets[cilinder]);
+            int offset = offsets[cilinder];
+            if (offset != 0)
+                turn(player, puzzle, cilinder, offset > ring / 2 ? ring - offset : -offset);
         }
     }
 

@@ -15,7 +15,8 @@ static class MemorySolver
         int[] found = player.level<Level2>().modelMemory.field;
         for (int card = 0; card < CARDS_COUNT && !memory.isFinished; card++)
         {
-            int pair = Enumerable.Range(card + 1, CARDS_COUNT - card - 1).FirstOrDefault(other => isCardsEqual(card, other));
+            int pair = Enumerable.Range(card + 1, CARDS_COUNT - card - 1)
+                .FirstOrDefault(other => isCardsEqual(card, other));
             if (found[card] == 0 && pair > card)
                 turnPair(player, memory, card, pair);
         }

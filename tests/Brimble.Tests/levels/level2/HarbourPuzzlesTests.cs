@@ -34,8 +34,9 @@ public sealed class HarbourPuzzlesTests
             if (model.state[cell] is var ball and not EMPTY)
             {
                 int bar = getBar(cell);
-                var expected = new Vector2(bar == LEFT_BAR ? -25 : 38, 133 + ROW_HEIGHT * getRow(cell) + model.positions[bar]);
-                Assert.True(Vector2.Distance(expected, sorter.getBallCentre(ball)) < 0.5f, $"ball {ball} in cell {cell}");
+                float y = 133 + ROW_HEIGHT * getRow(cell) + model.positions[bar];
+                var expected = new Vector2(bar == LEFT_BAR ? -25 : 38, y);
+                Assert.True(Vector2.Distance(expected, sorter.getBallCentre(ball)) < 0.5f, $"ball {ball}");
             }
         }
     }
@@ -52,7 +53,8 @@ public sealed class HarbourPuzzlesTests
         var sorter = open<MiniGameBallsSorter>(player, MINI_GAME_BALLS_SORTER);
         BallsSorterSolver.slide(player, sorter, bar, drag);
 
-        Assert.Equal(settled, player.game.getState(bar == LEFT_BAR ? STATE_BALLS_SORTER_LEFT_Y : STATE_BALLS_SORTER_RIGHT_Y));
+        int savedIn = bar == LEFT_BAR ? STATE_BALLS_SORTER_LEFT_Y : STATE_BALLS_SORTER_RIGHT_Y;
+        Assert.Equal(settled, player.game.getState(savedIn));
     }
 
     [Fact]
@@ -68,7 +70,7 @@ public sealed class HarbourPuzzlesTests
         player.release();
     }
 
-    /// <summary>Cylinder 0 starts a column out; the others are home. The back key comes while it still settles.</summary>
+    /// <summary>Cylinder 0 starts a column out, the others at home; the back key comes while it settles.</summary>
     [Theory]
     [InlineData(-87, true)]
     [InlineData(-44, true)]
@@ -87,7 +89,9 @@ public sealed class HarbourPuzzlesTests
         Assert.Equal(solved ? 0 : 87, player.game.getArrState(ARR_STATE_CILINDERS)[0]);
     }
 
-    public static TheoryData<int[]> CardsTurnedBeforeTheSkip => new() { Array.Empty<int>(), new[] { 0 }, new[] { 0, 1 } };
+    /// <summary>None, one, or a wrong pair whose try is running.</summary>
+    public static TheoryData<int[]> CardsTurnedBeforeTheSkip =>
+        new() { Array.Empty<int>(), new[] { 0 }, new[] { 0, 1 } };
 
     [Theory]
     [MemberData(nameof(CardsTurnedBeforeTheSkip))]
@@ -103,7 +107,8 @@ public sealed class HarbourPuzzlesTests
         player.level<Level2>().modelMemory.setGameComplete();
         player.wait(35);
 
-        Assert.All(Enumerable.Range(0, ModelMemory.CARDS_COUNT), card => Assert.True(memory.getCardState(card) > 1.95f));
+        for (int card = 0; card < ModelMemory.CARDS_COUNT; card++)
+            Assert.True(memory.getCardState(card) > 1.95f, $"card {card}");
         Assert.DoesNotContain(player.host.audio.played, sound => sound.Contains("oops") || sound == "snd_complete");
         player.waitUntil(() => player.puzzle is null, maxFrames: 10);
     }
