@@ -1,3 +1,5 @@
+using com.nelo.brimble2.scenes.game.level2.elements;
+
 namespace com.nelo.brimble2.scenes.game.level2;
 
 /// <summary>What stands where along the shore, from the sand to the bridge where the strip wraps.</summary>
@@ -24,5 +26,30 @@ static class Level2Elements
     public const int KIND_DUCK = 18;
     public const int KIND_FROG = 19;
 
-    public static SElement[] create(Level2 level) => [];
+    /// <summary>Where the beach's tiles begin, and how high their top edge lies.</summary>
+    const int GROUND_Y = 420;
+
+    public static SElement[] create(Level2 level) =>
+    [
+        .. createBeach(level),
+        new ElementHero(level, KIND_GIRL, 274, Hero.GIRL, level.resources.girlAnimationLoader),
+        new ElementWormsChest(level, KIND_WORMS_CHEST, 563),
+        new ElementHero(level, KIND_TOBO, 870, Hero.TOBO, level.resources.toboAnimationLoader),
+        new ElementHouse(level, KIND_HOUSE, 1952),
+    ];
+
+    /// <summary>The sand, from the left end of the strip to the pier: a tile that rises, three flat ones, one that falls.</summary>
+    static SElement[] createBeach(Level2 level)
+    {
+        var resources = level.resources;
+        int flatX = resources.bg_ground1.width;
+        int fallX = flatX + 3 * resources.bg_ground2.width;
+        return
+        [
+            new ElementDecor(level, KIND_GROUND_1, 0, resources.bg_ground1, at: new(0, GROUND_Y)),
+            .. Enumerable.Range(0, 3).Select(tile => new ElementDecor(level, KIND_GROUND_2,
+                flatX + tile * resources.bg_ground2.width, resources.bg_ground2, at: new(0, GROUND_Y))),
+            new ElementDecor(level, KIND_GROUND_3, fallX, resources.bg_ground3, at: new(0, GROUND_Y)),
+        ];
+    }
 }
