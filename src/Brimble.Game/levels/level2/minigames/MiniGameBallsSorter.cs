@@ -132,7 +132,7 @@ sealed class MiniGameBallsSorter : SMiniGame
     {
         if (isFinished && !showsSolved)
         {
-            // After a hint the balls jump to where the box now holds them.
+            // After a hint, the balls jump to where the box now holds them.
             showsSolved = true;
             initBalls();
         }
@@ -183,6 +183,9 @@ sealed class MiniGameBallsSorter : SMiniGame
         swapTarget = new(BALLS_X[toBar], toRow * ROW_HEIGHT);
         model.moveBall(getCell(fromBar, fromRow), getCell(toBar, toRow));
         checkSolved();
+
+        // The last ball rolls home rather than jumping there.
+        showsSolved = isFinished;
     }
 
     void finishSlide()

@@ -109,7 +109,9 @@ sealed class MiniGameCilinders : SMiniGame
         int ring = getRingLength(cilinder);
         if (!isSettling)
         {
-            model.cilindersOffset[cilinder] = Common.mod((int)moved.X + startOffset, ring);
+            // Once a hint has turned them all home, the finger turns none away again.
+            if (!isFinished)
+                model.cilindersOffset[cilinder] = Common.mod((int)moved.X + startOffset, ring);
             return;
         }
 
