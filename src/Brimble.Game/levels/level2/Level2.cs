@@ -22,7 +22,7 @@ sealed class Level2 : SLevel
     public readonly Level2Resources resources;
     public readonly PuzzleModel modelShipLamp;
     public readonly PuzzleModel modelAnchor;
-    public readonly PuzzleModel modelApple;
+    public readonly ModelApple modelApple;
     public readonly ModelMemory modelMemory;
     public readonly ModelBallsSorter modelBallsSorter;
     public readonly ModelCilinders modelCilinders;
@@ -34,7 +34,7 @@ sealed class Level2 : SLevel
         resources = new(resourceSet);
         modelShipLamp = new(game, STATE_SHIP_LAMP_OPENED);
         modelAnchor = new(game, STATE_ANCHOR_CATCHED);
-        modelApple = new(game, STATE_APPLE_COMPLETED);
+        modelApple = new(game);
         modelMemory = new(game);
         modelBallsSorter = new(game);
         modelCilinders = new(game);

@@ -36,6 +36,7 @@ static class Level2Elements
         new ElementWormsChest(level, KIND_WORMS_CHEST, 563),
         new ElementHero(level, KIND_TOBO, 870, Hero.TOBO, level.resources.toboAnimationLoader),
         new ElementHouse(level, KIND_HOUSE, 1952),
+        new ElementTree(level, KIND_TREE, 4104),
     ];
 
     /// <summary>The sand, from the left end of the strip to the pier: a tile that rises, three flat ones, one that falls.</summary>

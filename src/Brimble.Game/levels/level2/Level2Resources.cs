@@ -36,6 +36,22 @@ sealed class Level2Resources(ResourceSet set)
     public readonly SimpleSprite house_stick = set.sprite(SCENE, "house_stick").setPivotPoint(11, 16);
     public readonly SimpleSprite house_stick_base = set.sprite(SCENE, "house_stick_base");
 
+    // The apple tree.
+    public readonly SimpleSprite tree = set.sprite(LARGE, "tree");
+    public readonly SimpleSprite tree_ground = set.sprite(LARGE, "tree_ground");
+    public readonly SimpleSprite tree_apple = set.sprite(SCENE, "tree_apple", pivot: Pivot.CENTER);
+    public readonly SimpleSprite tree_box = set.sprite(SCENE, "tree_box");
+    public readonly SimpleSprite tree_box_top = set.sprite(SCENE, "tree_box_top");
+    public readonly SimpleSprite tree_box_window = set.sprite(SCENE, "tree_box_window");
+    public readonly SimpleSprite tree_box_code = set.sprite(SCENE, "tree_box_code", 1, 4, Pivot.CENTER);
+    public readonly SimpleSprite tree_stairs = set.sprite(SCENE, "tree_stairs");
+    public readonly SimpleSprite apple_bg = set.sprite(PUZZLES, "apple_bg");
+    public readonly SimpleSprite apple_hole = set.sprite(PUZZLES, "apple_hole");
+    public readonly SimpleSprite apple_worm = set.sprite(PUZZLES, "apple_worm", 3);
+
+    // Pemu fishing on the pier.
+    public readonly SimpleSprite pemu_rod_worm = set.sprite(SCENE, "pemu_rod_worm", 3, pivot: Pivot.CENTER);
+
     // The chest of worms and its locks.
     public readonly SimpleSprite chest_base = set.sprite(SCENE, "chest_base");
     public readonly SimpleSprite chest_top = set.sprite(SCENE, "chest_top");
