@@ -1,3 +1,4 @@
+using com.nelo.brimble2.scenes.game.level2.minigames;
 using static com.nelo.brimble2.scenes.game.level2.Level2Constants;
 
 namespace com.nelo.brimble2.scenes.game.level2;
@@ -21,10 +22,10 @@ sealed class Level2 : SLevel
     public readonly Level2Resources resources;
     public readonly PuzzleModel modelShipLamp;
     public readonly PuzzleModel modelAnchor;
-    public readonly PuzzleModel modelApple;
-    public readonly PuzzleModel modelMemory;
-    public readonly PuzzleModel modelBallsSorter;
-    public readonly PuzzleModel modelCilinders;
+    public readonly ModelApple modelApple;
+    public readonly ModelMemory modelMemory;
+    public readonly ModelBallsSorter modelBallsSorter;
+    public readonly ModelCilinders modelCilinders;
 
     float waterTime;
 
@@ -33,10 +34,10 @@ sealed class Level2 : SLevel
         resources = new(resourceSet);
         modelShipLamp = new(game, STATE_SHIP_LAMP_OPENED);
         modelAnchor = new(game, STATE_ANCHOR_CATCHED);
-        modelApple = new(game, STATE_APPLE_COMPLETED);
-        modelMemory = new(game, STATE_MEMORY_COMPLETED);
-        modelBallsSorter = new(game, STATE_BALLS_SORTER_COMPLETED);
-        modelCilinders = new(game, STATE_CILINDERS_COMPLETED);
+        modelApple = new(game);
+        modelMemory = new(game);
+        modelBallsSorter = new(game);
+        modelCilinders = new(game);
     }
 
     /// <summary>How far the near water has risen or sunk; what floats on it moves with it.</summary>

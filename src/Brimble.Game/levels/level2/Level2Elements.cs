@@ -27,7 +27,7 @@ static class Level2Elements
     public const int KIND_FROG = 19;
 
     /// <summary>Where the beach's tiles begin, and how high their top edge lies.</summary>
-    const int GROUND_Y = 430;
+    const int GROUND_Y = 420;
 
     public static SElement[] create(Level2 level) =>
     [
@@ -35,6 +35,8 @@ static class Level2Elements
         new ElementHero(level, KIND_GIRL, 274, Hero.GIRL, level.resources.girlAnimationLoader),
         new ElementWormsChest(level, KIND_WORMS_CHEST, 563),
         new ElementHero(level, KIND_TOBO, 870, Hero.TOBO, level.resources.toboAnimationLoader),
+        new ElementHouse(level, KIND_HOUSE, 1952),
+        new ElementTree(level, KIND_TREE, 4104),
     ];
 
     /// <summary>The sand, from the left end of the strip to the pier: a tile that rises, three flat ones, one that falls.</summary>

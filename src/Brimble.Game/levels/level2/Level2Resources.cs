@@ -22,15 +22,58 @@ sealed class Level2Resources(ResourceSet set)
     public readonly DragonBonesLoader toboAnimationLoader = Hero.TOBO.dressed(set, SCENE, "tobo_shadow");
     public readonly DragonBonesLoader girlAnimationLoader = Hero.GIRL.dressed(set, SCENE, "girl_shadow");
 
+    // The brick house.
+    public readonly SimpleSprite house = set.sprite(LARGE, "house");
+    public readonly SimpleSprite house_black = set.sprite(SCENE, "house_black");
+    public readonly SimpleSprite house_box = set.sprite(SCENE, "house_box");
+    public readonly SimpleSprite house_box_top = set.sprite(SCENE, "house_box_top");
+    public readonly SimpleSprite house_brick = set.sprite(SCENE, "house_brick", 2, pivot: Pivot.CENTER);
+    public readonly SimpleSprite house_door = set.sprite(SCENE, "house_door");
+    public readonly SimpleSprite house_pipe1 = set.sprite(SCENE, "house_pipe1");
+    public readonly SimpleSprite house_pipe2 = set.sprite(SCENE, "house_pipe2");
+    public readonly SimpleSprite house_smoke_particle = set.sprite(SCENE, "house_smoke_particle", pivot: Pivot.CENTER);
+    public readonly SimpleSprite house_stairs = set.sprite(SCENE, "house_stairs");
+    public readonly SimpleSprite house_stick = set.sprite(SCENE, "house_stick").setPivotPoint(11, 16);
+    public readonly SimpleSprite house_stick_base = set.sprite(SCENE, "house_stick_base");
+
+    // The apple tree.
+    public readonly SimpleSprite tree = set.sprite(LARGE, "tree");
+    public readonly SimpleSprite tree_ground = set.sprite(LARGE, "tree_ground");
+    public readonly SimpleSprite tree_apple = set.sprite(SCENE, "tree_apple", pivot: Pivot.CENTER);
+    public readonly SimpleSprite tree_box = set.sprite(SCENE, "tree_box");
+    public readonly SimpleSprite tree_box_top = set.sprite(SCENE, "tree_box_top");
+    public readonly SimpleSprite tree_box_window = set.sprite(SCENE, "tree_box_window");
+    public readonly SimpleSprite tree_box_code = set.sprite(SCENE, "tree_box_code", 1, 4, Pivot.CENTER);
+    public readonly SimpleSprite tree_stairs = set.sprite(SCENE, "tree_stairs");
+    public readonly SimpleSprite apple_bg = set.sprite(PUZZLES, "apple_bg");
+    public readonly SimpleSprite apple_hole = set.sprite(PUZZLES, "apple_hole");
+    public readonly SimpleSprite apple_worm = set.sprite(PUZZLES, "apple_worm", 3);
+
+    // Pemu fishing on the pier.
+    public readonly SimpleSprite pemu_rod_worm = set.sprite(SCENE, "pemu_rod_worm", 3, pivot: Pivot.CENTER);
+
     // The chest of worms and its locks.
     public readonly SimpleSprite chest_base = set.sprite(SCENE, "chest_base");
     public readonly SimpleSprite chest_top = set.sprite(SCENE, "chest_top");
     public readonly SimpleSprite chest_stick1 = set.sprite(SCENE, "chest_stick1");
     public readonly SimpleSprite chest_stick2 = set.sprite(SCENE, "chest_stick2");
     public readonly SimpleSprite chest_stick3 = set.sprite(SCENE, "chest_stick3");
-    public readonly SimpleSprite chest_worm = set.sprite(SCENE, "chest_worm", 3).setPivotPoint(30, 120);
+    public readonly SimpleSprite chest_worm = set.sprite(SCENE, "chest_worm", 3).setPivotPoint(30, 122);
     public readonly SimpleSprite[] locks = set.sprites(SCENE, "lock", count: 12, cols: 2);
     public readonly KeypadSprites keypad = new(set, PUZZLES);
+
+    public readonly SimpleSprite lock11_bg = set.sprite(PUZZLES, "lock11_bg");
+
+    // The puzzles in the ship's ball box, the tree's box and the bridge's box.
+    public readonly SimpleSprite sort_bg = set.sprite(PUZZLES, "sort_bg");
+    public readonly SimpleSprite sort_left = set.sprite(PUZZLES, "sort_left");
+    public readonly SimpleSprite sort_right = set.sprite(PUZZLES, "sort_right");
+    public readonly SimpleSprite sort_balls = set.sprite(PUZZLES, "sort_balls", 5, pivot: Pivot.CENTER);
+
+    public readonly SimpleSprite cilinders_bg = set.sprite(PUZZLES, "cilinders_bg");
+    public readonly SimpleSprite cilinders_code = set.sprite(PUZZLES, "cilinders_code", 1, 4, Pivot.CENTER);
+
+    public readonly SimpleSprite memory = set.sprite(PUZZLES, "memory", 7, pivot: Pivot.CENTER);
 
     // The ship, with Zubo aboard, and the pile that it is moored to.
     public readonly DragonBonesLoader zuboAnimationLoader = Hero.ZUBO.dressed(set, SCENE, "zubo_hat");

@@ -82,7 +82,7 @@ sealed class ElementWormsChest : ElementGoal
     {
         for (int i = 0; i < wormEyes.Length; i++)
             wormEyes[i].draw(canvas, WORM_POSITIONS[i].X, wormY[i]);
-        resources.chest_base.draw(canvas, -128, 367);
+        resources.chest_base.draw(canvas, -134, 367);
         if (topY > LID_SHOWN || opened && openTime >= 6 && openTime / 3 % 2 == 1)
             resources.chest_top.draw(canvas, -124 + lid.offset.X, 278 + topY + lid.offset.Y);
         if (isShown(1, 2, 3))
