@@ -104,4 +104,12 @@ sealed class Level2Resources(ResourceSet set)
     public readonly SimpleSprite ship_rope = set.sprite(SCENE, "ship_rope");
     public readonly SimpleSprite beacon_ring = set.sprite(SCENE, "beacon_ring", pivot: Pivot.CENTER);
     public readonly SimpleSprite beacon_ring_overlay = set.sprite(SCENE, "beacon_ring_overlay").setPivotPoint(21, 3);
+
+    // The ship's winch and its stern lamp up close.
+    public readonly SimpleSprite anchor_wheel = set.sprite(PUZZLES, "anchor_wheel", pivot: Pivot.CENTER);
+    public readonly SimpleSprite anchor_hand = set.sprite(PUZZLES, "anchor_hand");
+    public readonly SimpleSprite anchor_chain = set.sprite(PUZZLES, "anchor_chain");
+    public readonly SimpleSprite lamp_bg = set.sprite(PUZZLES, "lamp_bg", pivot: Pivot.CENTER);
+    public readonly SimpleSprite lamp_base = set.sprite(PUZZLES, "lamp_base", pivot: Pivot.CENTER);
+    public readonly SimpleSprite lamp_wheel = set.sprite(PUZZLES, "lamp_wheel", pivot: Pivot.CENTER);
 }

@@ -30,6 +30,10 @@ sealed class ElementShip : SElement
     const float SWAY_SPEED = 0.03f;
     const float FLOAT_SWELL = 3;
 
+    /// <summary>Where the chain leaves the winch, and how far it reaches with the anchor up.</summary>
+    const int CHAIN_LENGTH = 90;
+
+    static readonly Vector2 CHAIN_TOP = new(376, 412);
     static readonly Vector2 RING = new(-318, 551);
     static readonly Vector2 ROPE_START = new(-308, 558);
     static readonly Vector2 ROPE_END = new(-28, 524);
@@ -41,6 +45,7 @@ sealed class ElementShip : SElement
     readonly ModelBallsSorter modelBox;
     readonly CharacterAnimation characterAnimation;
     readonly ItemSpring rope;
+    readonly Chain chain;
     readonly ItemInteractive lid;
     readonly Prize itemKey;
     readonly Prize itemLamp;
@@ -77,6 +82,7 @@ sealed class ElementShip : SElement
         itemLamp.pickSound = sounds.itemPick;
         thrownHauls = [add(new ThrownPiece(goneY: 150)), add(new ThrownPiece(goneY: 150))];
 
+        chain = new(resources.ship_chain, resources.ship_chain.height);
         rope = add(new ItemSpring(resources.ship_rope, spritePlug: null, length: 175, defaultBoneLength: 15)
         {
             mass = 0.5f,
@@ -236,12 +242,8 @@ sealed class ElementShip : SElement
     /// <summary>The chain runs out of the winch as deep as the anchor hangs, and its links move as it runs.</summary>
     void drawWinch(GameCanvas canvas, float depth)
     {
-        var chain = resources.ship_chain;
-        float linksShift = Common.mod((int)(0.9f * depth), Math.max(1, chain.height));
-        canvas.setRectMask(371, 412, 10, depth + 90);
-        for (int tile = -1; tile <= 4; tile++)
-            chain.draw(canvas, 371, 412 + linksShift + tile * chain.height);
-        canvas.clearMask();
+        chain.draw(canvas, CHAIN_TOP, CHAIN_TOP + new Vector2(0, depth + CHAIN_LENGTH), shift: (int)(0.9f * depth),
+            clipped: true);
         resources.ship_wheel.draw(canvas, 347, 410, rotationAngle: modelAnchor.viewRotation);
         resources.ship_overlay.draw(canvas, 357, 438);
         resources.ship_anchor.draw(canvas, 376, 497 + depth);
