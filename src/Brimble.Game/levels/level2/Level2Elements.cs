@@ -37,6 +37,7 @@ static class Level2Elements
         new ElementHero(level, KIND_TOBO, 870, Hero.TOBO, level.resources.toboAnimationLoader),
         new ElementPemu(level, KIND_PEMU, 1178),
         new ElementHouse(level, KIND_HOUSE, 1952),
+        new ElementBeacon(level, KIND_BEACON, 2606),
         new ElementShip(level, KIND_SHIP, 3197),
         new ElementTree(level, KIND_TREE, 4104),
     ];

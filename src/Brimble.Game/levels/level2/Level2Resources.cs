@@ -36,6 +36,16 @@ sealed class Level2Resources(ResourceSet set)
     public readonly SimpleSprite house_stick = set.sprite(SCENE, "house_stick").setPivotPoint(11, 16);
     public readonly SimpleSprite house_stick_base = set.sprite(SCENE, "house_stick_base");
 
+    // The lighthouse.
+    public readonly SimpleSprite beacon_tower = set.sprite(SCENE, "beacon_tower");
+    public readonly SimpleSprite beacon_light = set.sprite(SCENE, "beacon_light", pivot: Pivot.CENTER);
+    public readonly SimpleSprite beacon_lamp = set.sprite(SCENE, "beacon_lamp");
+    public readonly SimpleSprite beacon_rocks = set.sprite(SCENE, "beacon_rocks");
+    public readonly SimpleSprite beacon_stone1 = set.sprite(SCENE, "beacon_stone1");
+    public readonly SimpleSprite beacon_stone2 = set.sprite(SCENE, "beacon_stone2");
+    public readonly SimpleSprite beacon_stone_key = set.sprite(SCENE, "beacon_stone_key");
+    public readonly SimpleSprite bridge1 = set.sprite(SCENE, "bridge1");
+
     // The apple tree.
     public readonly SimpleSprite tree = set.sprite(LARGE, "tree");
     public readonly SimpleSprite tree_ground = set.sprite(LARGE, "tree_ground");
