@@ -31,6 +31,15 @@ public sealed class HarbourPuzzlesTests
         assertBallsWhereTheBoxHoldsThem(player.level<Level2>().modelBallsSorter, sorter);
     }
 
+    [Fact]
+    public void aDamagedBoxThatHoldsABallTwiceStartsAgain()
+    {
+        var player = enter((ARR_STATE_BALLS_SORTER, [0, 0, 1, 2, 3, EMPTY, EMPTY, EMPTY]));
+        player.waitUntilReady();
+
+        Assert.Equal([2, 3, EMPTY, EMPTY, 1, EMPTY, 4, 0], player.level<Level2>().modelBallsSorter.state);
+    }
+
     [Theory]
     [InlineData(LEFT_BAR, 40, 71)]
     [InlineData(LEFT_BAR, 30, 1)]
