@@ -35,6 +35,7 @@ static class Level2Elements
         new ElementHero(level, KIND_GIRL, 274, Hero.GIRL, level.resources.girlAnimationLoader),
         new ElementWormsChest(level, KIND_WORMS_CHEST, 563),
         new ElementHero(level, KIND_TOBO, 870, Hero.TOBO, level.resources.toboAnimationLoader),
+        new ElementPemu(level, KIND_PEMU, 1178),
         new ElementHouse(level, KIND_HOUSE, 1952),
         new ElementTree(level, KIND_TREE, 4104),
     ];

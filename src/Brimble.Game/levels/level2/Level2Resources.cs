@@ -50,6 +50,15 @@ sealed class Level2Resources(ResourceSet set)
     public readonly SimpleSprite apple_worm = set.sprite(PUZZLES, "apple_worm", 3);
 
     // Pemu fishing on the pier.
+    public readonly DragonBonesLoader pemuAnimationLoader =
+        set.skeleton("level2Pemu_ske", Hero.PEMU.sprites(set).with(SCENE, "pemu_shadow"));
+    public readonly SimpleSprite pemu_hand = set.sprite(SCENE, "pemu_hand");
+    public readonly SimpleSprite pemu_pier = set.sprite(SCENE, "pemu_pier");
+    public readonly SimpleSprite pemu_road_fish = set.sprite(SCENE, "pemu_road_fish", pivot: Pivot.TOP);
+    public readonly SimpleSprite pemu_rod = set.sprite(SCENE, "pemu_rod");
+    public readonly SimpleSprite pemu_rod_float = set.sprite(SCENE, "pemu_rod_float", pivot: Pivot.CENTER);
+    public readonly SimpleSprite pemu_rod_hook = set.sprite(SCENE, "pemu_rod_hook", pivot: Pivot.TOP);
+    public readonly SimpleSprite pemu_rod_line = set.sprite(SCENE, "pemu_rod_line");
     public readonly SimpleSprite pemu_rod_worm = set.sprite(SCENE, "pemu_rod_worm", 3, pivot: Pivot.CENTER);
 
     // The chest of worms and its locks.
