@@ -88,6 +88,35 @@ public sealed class HarbourPuzzlesTests
         Assert.Equal(solved ? 0 : 87, player.game.getArrState(ARR_STATE_CILINDERS)[0]);
     }
 
+    [Fact]
+    public void aShortDragWhileACylinderSettlesIsIgnoredAndKeepsThePuzzleOpen()
+    {
+        var player = enter();
+        var puzzle = open<MiniGameCilinders>(player, MINI_GAME_CILINDERS);
+        var grip = player.inPuzzle(puzzle.getWindowCentre(1));
+        player.drag(grip, grip + new Vector2(30, 0), frames: 2);
+        var other = player.inPuzzle(puzzle.getWindowCentre(2));
+        player.drag(other, other - new Vector2(87, 0), frames: 2);
+        player.wait(20);
+
+        Assert.Same(puzzle, player.puzzle);
+        Assert.Equal([87, 261, 174, 174], player.level<Level2>().modelCilinders.cilindersOffset);
+    }
+
+    [Fact]
+    public void aTapWhileATryRunsTurnsNoThirdCardAndKeepsThePuzzleOpen()
+    {
+        var player = enter();
+        var memory = open<MiniGameMemory>(player, MINI_GAME_MEMORY);
+        MemorySolver.tapCard(player, 0);
+        MemorySolver.tapCard(player, 1);
+        MemorySolver.tapCard(player, 2);
+        player.wait(40);
+
+        Assert.Same(memory, player.puzzle);
+        Assert.Equal(0, memory.getCardState(2), 0.01f);
+    }
+
     /// <summary>None, one, or a wrong pair whose try is running.</summary>
     public static TheoryData<int[]> CardsTurnedBeforeTheSkip =>
         new() { Array.Empty<int>(), new[] { 0 }, new[] { 0, 1 } };
