@@ -28,17 +28,16 @@ public sealed class HarbourPuzzlesTests
         player.tap(player.inPuzzle(sorter.getBallCentre(touchedNext)));
         player.wait(30);
 
-        var model = player.level<Level2>().modelBallsSorter;
-        for (int cell = 0; cell < model.state.Length; cell++)
-        {
-            if (model.state[cell] is var ball and not EMPTY)
-            {
-                int bar = getBar(cell);
-                float y = 133 + ROW_HEIGHT * getRow(cell) + model.positions[bar];
-                var expected = new Vector2(bar == LEFT_BAR ? -25 : 38, y);
-                Assert.True(Vector2.Distance(expected, sorter.getBallCentre(ball)) < 0.5f, $"ball {ball}");
-            }
-        }
+        assertBallsWhereTheBoxHoldsThem(player.level<Level2>().modelBallsSorter, sorter);
+    }
+
+    [Fact]
+    public void aDamagedBoxThatHoldsABallTwiceStartsAgain()
+    {
+        var player = enter((ARR_STATE_BALLS_SORTER, [0, 0, 1, 2, 3, EMPTY, EMPTY, EMPTY]));
+        player.waitUntilReady();
+
+        Assert.Equal([2, 3, EMPTY, EMPTY, 1, EMPTY, 4, 0], player.level<Level2>().modelBallsSorter.state);
     }
 
     [Theory]
@@ -89,6 +88,35 @@ public sealed class HarbourPuzzlesTests
         Assert.Equal(solved ? 0 : 87, player.game.getArrState(ARR_STATE_CILINDERS)[0]);
     }
 
+    [Fact]
+    public void aShortDragWhileACylinderSettlesIsIgnoredAndKeepsThePuzzleOpen()
+    {
+        var player = enter();
+        var puzzle = open<MiniGameCilinders>(player, MINI_GAME_CILINDERS);
+        var grip = player.inPuzzle(puzzle.getWindowCentre(1));
+        player.drag(grip, grip + new Vector2(30, 0), frames: 2);
+        var other = player.inPuzzle(puzzle.getWindowCentre(2));
+        player.drag(other, other - new Vector2(87, 0), frames: 2);
+        player.wait(20);
+
+        Assert.Same(puzzle, player.puzzle);
+        Assert.Equal([87, 261, 174, 174], player.level<Level2>().modelCilinders.cilindersOffset);
+    }
+
+    [Fact]
+    public void aTapWhileATryRunsTurnsNoThirdCardAndKeepsThePuzzleOpen()
+    {
+        var player = enter();
+        var memory = open<MiniGameMemory>(player, MINI_GAME_MEMORY);
+        MemorySolver.tapCard(player, 0);
+        MemorySolver.tapCard(player, 1);
+        MemorySolver.tapCard(player, 2);
+        player.wait(40);
+
+        Assert.Same(memory, player.puzzle);
+        Assert.Equal(0, memory.getCardState(2), 0.01f);
+    }
+
     /// <summary>None, one, or a wrong pair whose try is running.</summary>
     public static TheoryData<int[]> CardsTurnedBeforeTheSkip =>
         new() { Array.Empty<int>(), new[] { 0 }, new[] { 0, 1 } };
@@ -135,4 +163,77 @@ public sealed class HarbourPuzzlesTests
 
         Assert.True(player.isSet(solvedState));
     }
+
+    /// <summary>Hasty taps, drags and closings anywhere over the panel leave each puzzle whole and at rest.</summary>
+    [Theory]
+    [InlineData(MINI_GAME_MEMORY)]
+    [InlineData(MINI_GAME_BALLS_SORTER)]
+    [InlineData(MINI_GAME_CILINDERS)]
+    public void randomTouchesLeaveThePiecesWhole(int gameId)
+    {
+        var player = enter();
+        var random = new Random(gameId);
+        Vector2 somewhere() => player.inPuzzle(random.Next(3) > 0 && player.puzzle is { } puzzle
+            ? pickPart(puzzle, random) + new Vector2(random.Next(-15, 15), random.Next(-15, 15))
+            : new(random.Next(-150, 150), random.Next(60, 600)));
+        const int GESTURES = 400;
+        for (int gesture = 0; gesture < GESTURES; gesture++)
+        {
+            if (player.puzzle is null)
+                open<SMiniGame>(player, gameId);
+            if (random.Next(40) == 0 && gesture < GESTURES - 100)
+                player.back();
+            else if (random.Next(2) == 0)
+                player.tap(somewhere());
+            else
+                player.drag(somewhere(), somewhere(), frames: random.Next(1, 4));
+            player.wait(random.Next(0, 3));
+        }
+        player.wait(40);
+
+        var level = player.level<Level2>();
+        int[] balls = [.. level.modelBallsSorter.state.Order()];
+        Assert.Equal([EMPTY, EMPTY, EMPTY, 0, 1, 2, 3, 4], balls);
+        for (int cilinder = 0; cilinder < 4; cilinder++)
+        {
+            int offset = level.modelCilinders.cilindersOffset[cilinder];
+            Assert.InRange(offset, 0, ModelCilinders.getRingLength(cilinder) - 1);
+            Assert.Equal(0, offset % ModelCilinders.CILINDER_WIDTH);
+        }
+        int[] found = level.modelMemory.field;
+        for (int card = 0; card < found.Length; card++)
+        {
+            for (int other = card + 1; other < found.Length; other++)
+            {
+                if (ModelMemory.isCardsEqual(card, other))
+                    Assert.Equal(found[card], found[other]);
+            }
+        }
+        if (player.puzzle is MiniGameBallsSorter sorter)
+            assertBallsWhereTheBoxHoldsThem(level.modelBallsSorter, sorter);
+    }
+
+    static void assertBallsWhereTheBoxHoldsThem(ModelBallsSorter model, MiniGameBallsSorter sorter)
+    {
+        for (int cell = 0; cell < model.state.Length; cell++)
+        {
+            if (model.state[cell] is var ball and not EMPTY)
+            {
+                int bar = getBar(cell);
+                float y = 133 + ROW_HEIGHT * getRow(cell) + model.positions[bar];
+                var expected = new Vector2(bar == LEFT_BAR ? -25 : 38, y);
+                Assert.True(Vector2.Distance(expected, sorter.getBallCentre(ball)) < 0.5f, $"ball {ball}");
+            }
+        }
+    }
+
+    /// <summary>A ball, a grip, a window or a card.</summary>
+    static Vector2 pickPart(SMiniGame puzzle, Random random) => puzzle switch
+    {
+        MiniGameBallsSorter sorter => random.Next(3) == 0
+            ? sorter.getGripCentre(random.Next(2))
+            : sorter.getBallCentre(random.Next(BALLS_COUNT)),
+        MiniGameCilinders cilinders => cilinders.getWindowCentre(random.Next(4)),
+        _ => MiniGameMemory.getCardCentre(random.Next(ModelMemory.CARDS_COUNT)),
+    };
 }

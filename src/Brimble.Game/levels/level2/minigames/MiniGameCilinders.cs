@@ -6,7 +6,7 @@ namespace com.nelo.brimble2.scenes.game.level2.minigames;
 /// <summary>The tree box's cylinders: each is dragged round its ring, and snaps to the nearest column.</summary>
 sealed class MiniGameCilinders : SMiniGame
 {
-    public const int WINDOWS_TOP = 215;
+    const int WINDOWS_TOP = 215;
 
     /// <summary>The window's left edge lies this far inside the frame.</summary>
     const int WINDOWS_INSET = 55;
