@@ -24,6 +24,7 @@ sealed class Level2Help : SLevelHelp
         addItem(KIND_BEACON, "itemStoneKey").setStateCondition(STATE_KEY_STONE_TAKEN);
         addItem(KIND_LEAF_4, "HIT_LEAF", ArrowLocation.TOP).setStateCondition(STATE_KEY_LEAF_TAKEN)
             .addExtraItem(KIND_LEAF_4, "HIT_KEY");
+        addShipLamp(level);
         addItem(KIND_WORMS_CHEST, "HIT_LOCK_11").setPuzzle(HELP_CODE_LOCK_11, STATE_LOCK_11)
             .addExtraItem(KIND_HOUSE, "lockCode").addExtraItem(KIND_BEACON, "lockCode")
             .addExtraItem(KIND_TREE, "lockCode");
@@ -49,7 +50,7 @@ sealed class Level2Help : SLevelHelp
             .addExtraItem(KIND_PEMU, "HIT_ROD");
         addItem(KIND_PEMU, "HIT_ROD").setStateCondition(STATE_KEY_FISH_TAKEN)
             .addExtraItem(KIND_PEMU, "HIT_KEY")
-            .setSkipPuzzleSettings(HELP_ROD_KEY,
+            .setSkipPuzzleSettings(HELP_ROD_KEY, puzzleSkipSteps: 1,
                 () => game.inventory.pickUp(INVENTORY_KEY_FISH, STATE_KEY_FISH_TAKEN, game.gameSounds.keyPick));
     }
 

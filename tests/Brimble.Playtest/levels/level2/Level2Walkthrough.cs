@@ -22,7 +22,31 @@ sealed class Level2Walkthrough : Walkthrough
         step("knock the bricks out of the doorway", STATE_BRICKS_REMOVED, knockOutBricks);
         step("open the box behind the bricks", STATE_KEY_HOUSE_SEARCHED, openHouseBox);
         take("the sail key", KIND_HOUSE, "itemKey", INVENTORY_KEY_HOUSE, STATE_KEY_HOUSE_TAKEN);
-        openPadlocks(KIND_WORMS_CHEST, 1, 10, 11);
+        sailShip();
+        openPadlocks(KIND_WORMS_CHEST, 1, 2, 7, 10, 11);
+    }
+
+    /// <summary>Haul after haul on one winch: each find is taken before the winch turns again.</summary>
+    static bool hasHauled(ChapterPlayer player, int hauls) =>
+        player.game.getState(STATE_ANCHOR_ITEMS_TAKEN) >= hauls;
+
+    void sailShip()
+    {
+        step("unscrew the ship's lamp", player => player.level<Level2>().modelShipLamp.gameCompleted,
+            ShipSolver.unscrewLamp);
+        take("the lamp", KIND_SHIP, "itemLamp", INVENTORY_LAMP, STATE_LAMP_TAKEN);
+        step("sort the balls in the ship's box", player => player.level<Level2>().modelBallsSorter.gameCompleted,
+            BallsSorterSolver.solve);
+        take("the shell key", KIND_SHIP, "itemKey", INVENTORY_KEY_SHIP, STATE_KEY_SHIP_TAKEN);
+        for (int haul = 1; haul <= 3; haul++)
+        {
+            int hauls = haul;
+            step($"wind up the anchor's haul {haul}",
+                player => player.level<Level2>().modelAnchor.gameCompleted || hasHauled(player, hauls),
+                ShipSolver.windAnchor);
+            step($"take haul {haul} off the anchor", player => hasHauled(player, hauls), ShipSolver.takeHaul);
+        }
+        take("the lifebuoy", KIND_SHIP, "HIT_LIFEBUOY", INVENTORY_LIFEBUOY, STATE_LIFEBUOY_TAKEN);
     }
 
     static void pickApples(ChapterPlayer player)

@@ -17,7 +17,7 @@ sealed class MiniGameAnchor : SMiniGame
     /// <summary>How much of the chain's picture its next copy covers again.</summary>
     const int CHAIN_OVERLAP = 18;
 
-    static readonly Vector2 CENTRE = new(0, 320);
+    public static readonly Vector2 CENTRE = new(0, 320);
 
     readonly Level2Resources resources;
     readonly ModelAnchor model;
@@ -55,7 +55,7 @@ sealed class MiniGameAnchor : SMiniGame
         int swayY = (int)(5 * Math.cos(rotation * Math.PI / 90));
         float chainX = 90 + swayX + resources.anchor_chain.width / 2f;
         chain.draw(canvas, new(chainX, CENTRE.Y), new(chainX, 720),
-            shift: swayY + 710 - resources.anchor_chain.height - runOut - CENTRE.Y);
+            shift: swayY + 710 - resources.anchor_chain.height - runOut - CENTRE.Y, clipped: true);
         resources.anchor_wheel.draw(canvas, CENTRE.X, CENTRE.Y, rotationAngle: rotation + WHEEL_TURN);
         var hand = resources.anchor_hand;
         var at = handle;

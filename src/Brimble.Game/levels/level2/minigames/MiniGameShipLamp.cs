@@ -7,7 +7,7 @@ namespace com.nelo.brimble2.scenes.game.level2.minigames;
 /// </summary>
 sealed class MiniGameShipLamp : SMiniGame
 {
-    static readonly Vector2 CENTRE = new(0, 320);
+    public static readonly Vector2 CENTRE = new(0, 320);
 
     readonly Level2Resources resources;
     readonly ModelShipLamp model;
