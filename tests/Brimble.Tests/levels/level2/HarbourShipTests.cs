@@ -37,6 +37,23 @@ public sealed class HarbourShipTests
             player.game.getState(STATE_ANCHOR_CATCHED)));
     }
 
+    [Fact]
+    public void aWinchLeftWithTheHandleStillHeldKeepsItsAngle()
+    {
+        var player = enterWith();
+        openWinch(player);
+        var centre = player.inPuzzle(MiniGameAnchor.CENTRE);
+        player.press(centre + new Vector2(HANDLE_RADIUS, 0));
+        for (int step = 1; step <= 6; step++)
+            player.moveTo(centre + Common.rotatePoint(HANDLE_RADIUS, 0, 15 * step * Common.ANGLE_TO_PI));
+        player.back();
+        player.waitUntil(() => player.puzzle is null);
+
+        int wound = player.level<Level2>().modelAnchor.rotation;
+        Assert.InRange(wound, 80, 90);
+        Assert.Equal(wound, player.game.getState(STATE_ANCHOR_ROTATION));
+    }
+
     /// <summary>A catch wound back below 380 can be taken, as a whole haul can; then the winch starts afresh.</summary>
     [Theory]
     [InlineData(379, 0, true)]

@@ -79,8 +79,19 @@ sealed class MiniGameAnchor : SMiniGame
         model.saveRotation();
     }
 
+    /// <summary>A winch left with the handle still held keeps the angle that it was wound to.</summary>
+    public override void close()
+    {
+        if (winch.isHeld)
+            model.saveRotation();
+        base.close();
+    }
+
     protected override void update()
     {
+        // A hint may bring the haul up while a finger holds the handle; the finger lets go of it then.
+        if (model.gameCompleted)
+            winch.letGo();
         if (!winch.isHeld)
             return;
 

@@ -49,10 +49,23 @@ sealed class MiniGameShipLamp : SMiniGame
         model.saveRotation();
     }
 
+    /// <summary>A cap left with the finger still on it keeps the angle that it was turned to.</summary>
+    public override void close()
+    {
+        if (cap.isHeld)
+            model.saveRotation();
+        base.close();
+    }
+
     protected override void update()
     {
-        if (model.gameCompleted && !lamp.unlocked)
-            lamp.unlock();
+        // A hint may take the lamp out while a finger is on the cap, which then stays where it is.
+        if (model.gameCompleted)
+        {
+            cap.letGo();
+            if (!lamp.unlocked)
+                lamp.unlock();
+        }
         lamp.update();
         if (!cap.isHeld)
             return;
