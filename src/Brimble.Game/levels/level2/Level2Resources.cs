@@ -113,7 +113,7 @@ sealed class Level2Resources(ResourceSet set)
     public readonly SimpleSprite ship_key = set.sprite(SCENE, "ship_key");
     public readonly SimpleSprite ship_rope = set.sprite(SCENE, "ship_rope");
     public readonly SimpleSprite beacon_ring = set.sprite(SCENE, "beacon_ring", pivot: Pivot.CENTER);
-    public readonly SimpleSprite beacon_ring_overlay = set.sprite(SCENE, "beacon_ring_overlay").setPivotPoint(21, 3);
+    public readonly SimpleSprite beacon_ring_overlay = set.sprite(SCENE, "beacon_ring_overlay").setPivotPoint(21, 27);
 
     // The ship's winch and its stern lamp up close.
     public readonly SimpleSprite anchor_wheel = set.sprite(PUZZLES, "anchor_wheel", pivot: Pivot.CENTER);
