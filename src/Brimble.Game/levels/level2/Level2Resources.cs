@@ -36,6 +36,16 @@ sealed class Level2Resources(ResourceSet set)
     public readonly SimpleSprite house_stick = set.sprite(SCENE, "house_stick").setPivotPoint(11, 16);
     public readonly SimpleSprite house_stick_base = set.sprite(SCENE, "house_stick_base");
 
+    // What floats on the near water.
+    public readonly SimpleSprite leaf = set.sprite(SCENE, "leaf");
+    public readonly SimpleSprite leaf_key = set.sprite(SCENE, "leaf_key");
+    public readonly SimpleSprite leaf_line = set.sprite(SCENE, "leaf_line");
+    public readonly SimpleSprite leaf_water = set.sprite(SCENE, "leaf_water");
+    public readonly SimpleSprite bg_flower = set.sprite(SCENE, "bg_flower");
+    public readonly SimpleSprite duck_body = set.sprite(SCENE, "duck_body", 2);
+    public readonly SimpleSprite duck_eye = set.sprite(SCENE, "duck_eye", 1, 3);
+    public readonly SimpleSprite duck_wing = set.sprite(SCENE, "duck_wing").setPivotPoint(40, 13);
+
     // The lighthouse.
     public readonly SimpleSprite beacon_tower = set.sprite(SCENE, "beacon_tower");
     public readonly SimpleSprite beacon_light = set.sprite(SCENE, "beacon_light", pivot: Pivot.CENTER);
