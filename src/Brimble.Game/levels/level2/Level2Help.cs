@@ -26,6 +26,8 @@ sealed class Level2Help : SLevelHelp
             .addExtraItem(KIND_TREE, "lockCode");
         addItem(KIND_TREE, "HIT_BOX").setPuzzle(HELP_CILINDERS, level.modelCilinders);
         addItem(KIND_TREE, "itemKey").setStateCondition(STATE_KEY_TREE_TAKEN);
+        addItem(KIND_BRIDGE, "HIT_BOX").setPuzzle(HELP_MEMORY, level.modelMemory);
+        addItem(KIND_BRIDGE, "itemKey").setStateCondition(STATE_KEY_BRIDGE_TAKEN);
     }
 
     void addApples(Level2 level)

@@ -46,6 +46,12 @@ sealed class Level2Resources(ResourceSet set)
     public readonly SimpleSprite duck_eye = set.sprite(SCENE, "duck_eye", 1, 3);
     public readonly SimpleSprite duck_wing = set.sprite(SCENE, "duck_wing").setPivotPoint(40, 13);
 
+    // The footbridge.
+    public readonly SimpleSprite bridge2 = set.sprite(SCENE, "bridge2");
+    public readonly SimpleSprite bridge2_box = set.sprite(SCENE, "bridge2_box");
+    public readonly SimpleSprite bridge2_box_top = set.sprite(SCENE, "bridge2_box_top");
+    public readonly SimpleSprite bridge2_box_card = set.sprite(SCENE, "bridge2_box_card", 2);
+
     // The lighthouse.
     public readonly SimpleSprite beacon_tower = set.sprite(SCENE, "beacon_tower");
     public readonly SimpleSprite beacon_light = set.sprite(SCENE, "beacon_light", pivot: Pivot.CENTER);
