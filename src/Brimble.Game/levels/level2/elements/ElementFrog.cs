@@ -75,7 +75,7 @@ sealed class ElementFrog : AfloatElement
         itemFrog.update();
     }
 
-    protected override void draw(GameCanvas canvas)
+    protected override void drawAfloat(GameCanvas canvas)
     {
         float water = waterOffset + frogOffset;
         bool struggling = !characterAnimation.saved;
