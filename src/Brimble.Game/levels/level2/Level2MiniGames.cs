@@ -17,6 +17,7 @@ static class Level2MiniGames
             },
         MINI_GAME_ELOCK_12 =>
             new MiniGameElock(level.game, level.resources.keypad, SHIP_CODE, STATE_LOCK_12, HELP_ELOCK_12),
+        MINI_GAME_APPLE => new MiniGameApple(level, level.modelApple),
         MINI_GAME_MEMORY => new MiniGameMemory(level),
         MINI_GAME_BALLS_SORTER => new MiniGameBallsSorter(level),
         MINI_GAME_CILINDERS => new MiniGameCilinders(level),

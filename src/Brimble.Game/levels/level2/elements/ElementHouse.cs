@@ -67,7 +67,13 @@ sealed class ElementHouse : SElement
     public IReadOnlyList<PhysicsObject> allBricks => bricks;
 
     /// <summary>The lower edge of the door as it stands now; only below it can the doorway be reached.</summary>
-    float doorBottom => DOOR_BOTTOM + doorYOffset;
+    public float doorBottom => DOOR_BOTTOM + doorYOffset;
+
+    /// <summary>Whether the lever is still, so that a tap pulls it.</summary>
+    public bool leverAtRest => doorTime == 0;
+
+    /// <summary>Whether the door is up far enough for the box behind it to answer.</summary>
+    public bool doorOpenEnough => doorYOffset < -DOOR_OPEN_ENOUGH;
 
     public override bool hitTest(Vector2 tap)
     {
