@@ -15,10 +15,19 @@ sealed class Level2Help : SLevelHelp
         addApples(level);
         addFishing();
         addHouse();
+        addItem(KIND_BEACON, "HIT_STONE2")
+            .setStateCondition(STATE_STONE_CLICKS_COUNT, ElementBeacon.STONE_TAPS_NEEDED)
+            .addExtraItem(KIND_BEACON, "HIT_KEY", ArrowLocation.BOTTOM);
+        addItem(KIND_BEACON, "itemStoneKey").setStateCondition(STATE_KEY_STONE_TAKEN);
+        addItem(KIND_LEAF_4, "HIT_LEAF", ArrowLocation.TOP).setStateCondition(STATE_KEY_LEAF_TAKEN)
+            .addExtraItem(KIND_LEAF_4, "HIT_KEY");
         addItem(KIND_WORMS_CHEST, "HIT_LOCK_11").setPuzzle(HELP_CODE_LOCK_11, STATE_LOCK_11)
-            .addExtraItem(KIND_HOUSE, "lockCode").addExtraItem(KIND_TREE, "lockCode");
+            .addExtraItem(KIND_HOUSE, "lockCode").addExtraItem(KIND_BEACON, "lockCode")
+            .addExtraItem(KIND_TREE, "lockCode");
         addItem(KIND_TREE, "HIT_BOX").setPuzzle(HELP_CILINDERS, level.modelCilinders);
         addItem(KIND_TREE, "itemKey").setStateCondition(STATE_KEY_TREE_TAKEN);
+        addItem(KIND_BRIDGE, "HIT_BOX").setPuzzle(HELP_MEMORY, level.modelMemory);
+        addItem(KIND_BRIDGE, "itemKey").setStateCondition(STATE_KEY_BRIDGE_TAKEN);
     }
 
     void addApples(Level2 level)

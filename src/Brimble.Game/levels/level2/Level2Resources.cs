@@ -36,6 +36,32 @@ sealed class Level2Resources(ResourceSet set)
     public readonly SimpleSprite house_stick = set.sprite(SCENE, "house_stick").setPivotPoint(11, 16);
     public readonly SimpleSprite house_stick_base = set.sprite(SCENE, "house_stick_base");
 
+    // What floats on the near water.
+    public readonly SimpleSprite leaf = set.sprite(SCENE, "leaf");
+    public readonly SimpleSprite leaf_key = set.sprite(SCENE, "leaf_key");
+    public readonly SimpleSprite leaf_line = set.sprite(SCENE, "leaf_line");
+    public readonly SimpleSprite leaf_water = set.sprite(SCENE, "leaf_water");
+    public readonly SimpleSprite bg_flower = set.sprite(SCENE, "bg_flower");
+    public readonly SimpleSprite duck_body = set.sprite(SCENE, "duck_body", 2);
+    public readonly SimpleSprite duck_eye = set.sprite(SCENE, "duck_eye", 1, 3);
+    public readonly SimpleSprite duck_wing = set.sprite(SCENE, "duck_wing").setPivotPoint(40, 13);
+
+    // The footbridge.
+    public readonly SimpleSprite bridge2 = set.sprite(SCENE, "bridge2");
+    public readonly SimpleSprite bridge2_box = set.sprite(SCENE, "bridge2_box");
+    public readonly SimpleSprite bridge2_box_top = set.sprite(SCENE, "bridge2_box_top");
+    public readonly SimpleSprite bridge2_box_card = set.sprite(SCENE, "bridge2_box_card", 2);
+
+    // The lighthouse.
+    public readonly SimpleSprite beacon_tower = set.sprite(SCENE, "beacon_tower");
+    public readonly SimpleSprite beacon_light = set.sprite(SCENE, "beacon_light", pivot: Pivot.CENTER);
+    public readonly SimpleSprite beacon_lamp = set.sprite(SCENE, "beacon_lamp");
+    public readonly SimpleSprite beacon_rocks = set.sprite(SCENE, "beacon_rocks");
+    public readonly SimpleSprite beacon_stone1 = set.sprite(SCENE, "beacon_stone1");
+    public readonly SimpleSprite beacon_stone2 = set.sprite(SCENE, "beacon_stone2");
+    public readonly SimpleSprite beacon_stone_key = set.sprite(SCENE, "beacon_stone_key");
+    public readonly SimpleSprite bridge1 = set.sprite(SCENE, "bridge1");
+
     // The apple tree.
     public readonly SimpleSprite tree = set.sprite(LARGE, "tree");
     public readonly SimpleSprite tree_ground = set.sprite(LARGE, "tree_ground");
