@@ -31,6 +31,8 @@ sealed class Level2Help : SLevelHelp
         addShip(level);
         addItem(KIND_TREE, "HIT_BOX").setPuzzle(HELP_CILINDERS, level.modelCilinders);
         addItem(KIND_TREE, "itemKey").setStateCondition(STATE_KEY_TREE_TAKEN);
+        addItem(KIND_BRIDGE, "HIT_BOX").setPuzzle(HELP_MEMORY, level.modelMemory);
+        addItem(KIND_BRIDGE, "itemKey").setStateCondition(STATE_KEY_BRIDGE_TAKEN);
     }
 
     int haulsTaken => game.getState(STATE_ANCHOR_ITEMS_TAKEN, HAULS);
@@ -50,7 +52,7 @@ sealed class Level2Help : SLevelHelp
             .addExtraItem(KIND_PEMU, "HIT_ROD");
         addItem(KIND_PEMU, "HIT_ROD").setStateCondition(STATE_KEY_FISH_TAKEN)
             .addExtraItem(KIND_PEMU, "HIT_KEY")
-            .setSkipPuzzleSettings(HELP_ROD_KEY, puzzleSkipSteps: 1,
+            .setSkipPuzzleSettings(HELP_ROD_KEY, 1,
                 () => game.inventory.pickUp(INVENTORY_KEY_FISH, STATE_KEY_FISH_TAKEN, game.gameSounds.keyPick));
     }
 

@@ -36,6 +36,30 @@ sealed class Level2Resources(ResourceSet set)
     public readonly SimpleSprite house_stick = set.sprite(SCENE, "house_stick").setPivotPoint(11, 16);
     public readonly SimpleSprite house_stick_base = set.sprite(SCENE, "house_stick_base");
 
+    // What floats on the near water.
+    public readonly SimpleSprite leaf = set.sprite(SCENE, "leaf");
+    public readonly SimpleSprite leaf_key = set.sprite(SCENE, "leaf_key");
+    public readonly SimpleSprite leaf_line = set.sprite(SCENE, "leaf_line");
+    public readonly SimpleSprite leaf_water = set.sprite(SCENE, "leaf_water");
+    public readonly SimpleSprite bg_flower = set.sprite(SCENE, "bg_flower");
+    public readonly SimpleSprite duck_body = set.sprite(SCENE, "duck_body", 2);
+    public readonly SimpleSprite duck_eye = set.sprite(SCENE, "duck_eye", 1, 3);
+    public readonly SimpleSprite duck_wing = set.sprite(SCENE, "duck_wing").setPivotPoint(40, 13);
+
+    // The frog in the water.
+    public readonly DragonBonesLoader frogAnimationLoader = set.skeleton("level2Frog_ske", new SpriteMap(set)
+        .with(SCENE, "frog_hand", "frog_head", "frog_key")
+        .with("frog_body", set.sprite(SCENE, "frog_body", 2))
+        .with("frog_eye", set.sprite(SCENE, "frog_eye", 1, 3))
+        .with("frog_mouth", set.sprite(SCENE, "frog_mouth", 1, 3)));
+    public readonly SimpleSprite frog_water = set.sprite(SCENE, "frog_water", pivot: Pivot.CENTER);
+
+    // The footbridge.
+    public readonly SimpleSprite bridge2 = set.sprite(SCENE, "bridge2");
+    public readonly SimpleSprite bridge2_box = set.sprite(SCENE, "bridge2_box");
+    public readonly SimpleSprite bridge2_box_top = set.sprite(SCENE, "bridge2_box_top");
+    public readonly SimpleSprite bridge2_box_card = set.sprite(SCENE, "bridge2_box_card", 2);
+
     // The lighthouse.
     public readonly SimpleSprite beacon_tower = set.sprite(SCENE, "beacon_tower");
     public readonly SimpleSprite beacon_light = set.sprite(SCENE, "beacon_light", pivot: Pivot.CENTER);

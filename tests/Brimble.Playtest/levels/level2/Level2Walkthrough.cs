@@ -22,8 +22,36 @@ sealed class Level2Walkthrough : Walkthrough
         step("knock the bricks out of the doorway", STATE_BRICKS_REMOVED, knockOutBricks);
         step("open the box behind the bricks", STATE_KEY_HOUSE_SEARCHED, openHouseBox);
         take("the sail key", KIND_HOUSE, "itemKey", INVENTORY_KEY_HOUSE, STATE_KEY_HOUSE_TAKEN);
+        step("push the pebble key out from under the stone",
+            player => player.game.getState(STATE_STONE_CLICKS_COUNT) == ElementBeacon.STONE_TAPS_NEEDED, pushStoneKey);
+        take("the pebble key", KIND_BEACON, "itemStoneKey", INVENTORY_KEY_STONE, STATE_KEY_STONE_TAKEN);
+        step("pull up the leaf with the starfish key", STATE_KEY_LEAF_TAKEN, pullLeaf);
         sailShip();
-        openPadlocks(KIND_WORMS_CHEST, 1, 2, 7, 10, 11);
+        openPadlocks(KIND_WORMS_CHEST, 1, 10, 5, 8, 2, 7, 11);
+    }
+
+    /// <summary>Each tap on the key has to come while the stone above it is in the air.</summary>
+    static void pushStoneKey(ChapterPlayer player)
+    {
+        var beacon = player.element<ElementBeacon>(KIND_BEACON);
+        var key = player.find(KIND_BEACON, new Vector2(133, 508));
+        while (player.game.getState(STATE_STONE_CLICKS_COUNT) < ElementBeacon.STONE_TAPS_NEEDED)
+        {
+            player.tap(KIND_BEACON, "HIT_STONE2");
+            player.waitUntil(() => beacon.stoneLifted, what: "the stone to lift");
+            player.tap(key);
+            player.waitUntil(() => !beacon.stoneLifted, what: "the stone to come down");
+        }
+    }
+
+    /// <summary>The key comes out of the water only while the leaf sinks back from high up.</summary>
+    static void pullLeaf(ChapterPlayer player)
+    {
+        var leaf = player.element<ElementLeaf>(KIND_LEAF_4);
+        var grip = player.find(KIND_LEAF_4, "HIT_LEAF");
+        player.drag(grip, grip - new Vector2(0, 520), frames: 12);
+        player.waitUntil(() => leaf.leafYOffset < -300, what: "the leaf to rise");
+        player.tap(KIND_LEAF_4, "HIT_KEY");
     }
 
     /// <summary>Haul after haul on one winch: each find is taken before the winch turns again.</summary>

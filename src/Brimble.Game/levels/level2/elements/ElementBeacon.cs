@@ -90,7 +90,7 @@ sealed class ElementBeacon : SElement
         }
         resources.beacon_tower.draw(canvas, 15, 0);
         if (stoneClicksCount < STONE_TAPS_NEEDED)
-            itemKey.draw(canvas, 108, 476 - stoneKeyY);
+            itemKey.draw(canvas, 104, 462 - stoneKeyY);
         stone1.draw(canvas);
         stone2.draw(canvas);
         stone3.draw(canvas);
