@@ -125,7 +125,7 @@ sealed class Level2Resources(ResourceSet set)
     public readonly SimpleSprite ship_box_top = set.sprite(SCENE, "ship_box_top").setPivotPoint(2, 2);
     public readonly SimpleSprite ship_box_left = set.sprite(SCENE, "ship_box_left");
     public readonly SimpleSprite ship_box_right = set.sprite(SCENE, "ship_box_right");
-    public readonly SimpleSprite ship_box_ball = set.sprite(SCENE, "ship_box_ball", 5);
+    public readonly SimpleSprite ship_box_ball = set.sprite(SCENE, "ship_box_ball", 5).setPivotPoint(1, 1);
     public readonly SimpleSprite ship_lamp = set.sprite(SCENE, "ship_lamp").setPivotPoint(24, 24);
     public readonly SimpleSprite ship_lifebuoy = set.sprite(SCENE, "ship_lifebuoy");
     public readonly SimpleSprite ship_wheel = set.sprite(SCENE, "ship_wheel", pivot: Pivot.CENTER);

@@ -135,6 +135,8 @@ sealed class ElementShip : SElement
         return true;
     }
 
+    public override void destroy() => characterAnimation.destroy();
+
     protected override void update()
     {
         animationTime += SWAY_SPEED;
