@@ -60,6 +60,27 @@ sealed class Level2Resources(ResourceSet set)
     public readonly SimpleSprite bridge2_box_top = set.sprite(SCENE, "bridge2_box_top");
     public readonly SimpleSprite bridge2_box_card = set.sprite(SCENE, "bridge2_box_card", 2);
 
+    // Zubo's ship.
+    public readonly DragonBonesLoader zuboAnimationLoader = Hero.ZUBO.dressed(set, SCENE, "zubo_hat");
+    public readonly SimpleSprite ship_base = set.sprite(SCENE, "ship_base");
+    public readonly SimpleSprite ship_box = set.sprite(SCENE, "ship_box");
+    public readonly SimpleSprite ship_box_top = set.sprite(SCENE, "ship_box_top");
+    public readonly SimpleSprite ship_box_left = set.sprite(SCENE, "ship_box_left");
+    public readonly SimpleSprite ship_box_right = set.sprite(SCENE, "ship_box_right");
+    public readonly SimpleSprite ship_box_ball = set.sprite(SCENE, "ship_box_ball", 5, pivot: Pivot.CENTER);
+    public readonly SimpleSprite ship_lamp = set.sprite(SCENE, "ship_lamp");
+    public readonly SimpleSprite ship_lifebuoy = set.sprite(SCENE, "ship_lifebuoy");
+    public readonly SimpleSprite ship_wheel = set.sprite(SCENE, "ship_wheel", pivot: Pivot.CENTER);
+    public readonly SimpleSprite ship_overlay = set.sprite(SCENE, "ship_overlay");
+    public readonly SimpleSprite ship_chain = set.sprite(SCENE, "ship_chain");
+    public readonly SimpleSprite ship_anchor = set.sprite(SCENE, "ship_anchor", pivot: Pivot.TOP);
+    public readonly SimpleSprite ship_dirt = set.sprite(SCENE, "ship_dirt", pivot: Pivot.CENTER);
+    public readonly SimpleSprite ship_boots = set.sprite(SCENE, "ship_boots", 2, pivot: Pivot.CENTER);
+    public readonly SimpleSprite ship_key = set.sprite(SCENE, "ship_key");
+    public readonly SimpleSprite ship_rope = set.sprite(SCENE, "ship_rope");
+    public readonly SimpleSprite beacon_ring = set.sprite(SCENE, "beacon_ring", pivot: Pivot.CENTER);
+    public readonly SimpleSprite beacon_ring_overlay = set.sprite(SCENE, "beacon_ring_overlay");
+
     // The lighthouse.
     public readonly SimpleSprite beacon_tower = set.sprite(SCENE, "beacon_tower");
     public readonly SimpleSprite beacon_light = set.sprite(SCENE, "beacon_light", pivot: Pivot.CENTER);
