@@ -25,14 +25,20 @@ sealed class Level2Help : SLevelHelp
         addItem(KIND_LEAF_4, "HIT_LEAF", ArrowLocation.TOP).setStateCondition(STATE_KEY_LEAF_TAKEN)
             .addExtraItem(KIND_LEAF_4, "HIT_KEY");
         addShipLamp(level);
+        addItem(KIND_BEACON, "HIT_BEACON").setStateCondition(STATE_LAMP_PLACED).setInventory(INVENTORY_LAMP);
+        addItem(KIND_BEACON, "itemBeaconKey").setStateCondition(STATE_KEY_BEACON_TAKEN);
         addItem(KIND_WORMS_CHEST, "HIT_LOCK_11").setPuzzle(HELP_CODE_LOCK_11, STATE_LOCK_11)
             .addExtraItem(KIND_HOUSE, "lockCode").addExtraItem(KIND_BEACON, "lockCode")
             .addExtraItem(KIND_TREE, "lockCode");
         addShip(level);
+        addItem(KIND_FROG, "HIT_FROG").setStateCondition(STATE_FROG_SAVED).setInventory(INVENTORY_LIFEBUOY);
+        addItem(KIND_FROG, "HIT_KEY").setStateCondition(STATE_KEY_FROG_TAKEN);
         addItem(KIND_TREE, "HIT_BOX").setPuzzle(HELP_CILINDERS, level.modelCilinders);
         addItem(KIND_TREE, "itemKey").setStateCondition(STATE_KEY_TREE_TAKEN);
         addItem(KIND_BRIDGE, "HIT_BOX").setPuzzle(HELP_MEMORY, level.modelMemory);
         addItem(KIND_BRIDGE, "itemKey").setStateCondition(STATE_KEY_BRIDGE_TAKEN);
+        addItem(KIND_WORMS_CHEST, "HIT_LOCK_12").setPuzzle(HELP_ELOCK_12, STATE_LOCK_12)
+            .addExtraItem(KIND_SHIP, "lockCode");
     }
 
     int haulsTaken => game.getState(STATE_ANCHOR_ITEMS_TAKEN, HAULS);

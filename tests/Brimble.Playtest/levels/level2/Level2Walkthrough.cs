@@ -28,6 +28,15 @@ sealed class Level2Walkthrough : Walkthrough
         step("pull up the leaf with the starfish key", STATE_KEY_LEAF_TAKEN, pullLeaf);
         sailShip();
         openPadlocks(KIND_WORMS_CHEST, 1, 10, 5, 8, 2, 7, 11);
+        step("throw the frog the lifebuoy", STATE_FROG_SAVED,
+            player => player.use(INVENTORY_LIFEBUOY, KIND_FROG, "HIT_FROG"));
+        step("take the lily key", STATE_KEY_FROG_TAKEN, player =>
+        {
+            var frog = player.element<ElementFrog>(KIND_FROG);
+            player.waitUntil(() => frog.saved, what: "the frog to sit in the lifebuoy");
+            player.take(KIND_FROG, "HIT_KEY", INVENTORY_KEY_FROG);
+        });
+        openPadlocks(KIND_WORMS_CHEST, 6, 12);
     }
 
     /// <summary>Each tap on the key has to come while the stone above it is in the air.</summary>
