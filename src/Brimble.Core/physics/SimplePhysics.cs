@@ -6,8 +6,6 @@ public sealed class SimplePhysics
 {
     public const float MAX_SPEED = 50;
 
-    const float SOLID_ALPHA = 0.5f;
-
     /// <summary>The share of a link's stretch that becomes speed.</summary>
     const float LINK_SPRING = 0.05f;
 
@@ -22,7 +20,7 @@ public sealed class SimplePhysics
 
     readonly List<PhysicsBall> balls = [];
     readonly List<PhysicsWall> walls = [];
-    readonly bool[,] hitMap = new bool[0, 0];
+    readonly SolidMap? map;
     readonly int mapX, mapY;
     int ballId;
 
@@ -35,18 +33,7 @@ public sealed class SimplePhysics
     public SimplePhysics(TexturesAtlas texturesAtlas, string textureName, int mapX, int mapY)
     {
         (this.mapX, this.mapY) = (mapX, mapY);
-        if (texturesAtlas.getTextureSettings(textureName) is not { } region)
-        {
-            Log.missing($"Incorrect texture: {textureName}");
-            return;
-        }
-
-        hitMap = new bool[region.height, region.width];
-        for (int row = 0; row < region.height; row++)
-        {
-            for (int column = 0; column < region.width; column++)
-                hitMap[row, column] = texturesAtlas.texture.getPixel(region.x + column, region.y + row).a > SOLID_ALPHA;
-        }
+        map = new(texturesAtlas, textureName);
     }
 
     public void addBall(PhysicsBall ball)
@@ -82,13 +69,11 @@ public sealed class SimplePhysics
             step(isFirst: i == 0, isLast: i == updateIterations - 1);
     }
 
-    public bool checkMapCollision(float x, float y)
-    {
-        int column = (int)((x - mapX) / mapScaleX);
-        int row = (int)((y - mapY) / mapScaleY);
-        return row >= 0 && row < hitMap.GetLength(0) && column >= 0 && column < hitMap.GetLength(1)
-            && hitMap[row, column];
-    }
+    /// <summary>Whether the map is solid there; around the map the world is open.</summary>
+    /// <remarks>It rounds towards the map's corner, so the rim just above and left of it counts as its edge.</remarks>
+    public bool checkMapCollision(float x, float y) =>
+        map is { } solid
+        && solid.isSolid((int)((x - mapX) / mapScaleX), (int)((y - mapY) / mapScaleY), outside: false);
 
     public bool checkWallCollision(float hitX, float hitY)
     {

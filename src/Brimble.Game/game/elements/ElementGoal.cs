@@ -4,7 +4,7 @@ namespace com.nelo.brimble2.scenes.game;
 /// What a chapter is about: a thing held shut by padlocks, numbered from 1. The clock stops when the last one is off,
 /// and the chapter ends when the thing has been opened.
 /// </summary>
-abstract class ElementGoal : SElement
+abstract class ElementGoal : SGoal
 {
     /// <summary>Padlock n is the hit area of this id plus n, which hints call "HIT_LOCK_n".</summary>
     const int HIT_LOCK = 100;
@@ -16,7 +16,7 @@ abstract class ElementGoal : SElement
     /// <param name="sprites">One for each padlock; a second frame shows it open.</param>
     protected ElementGoal(
         SLevel level, int kind, int x, Padlock[] padlocks, SimpleSprite[] sprites, int? drawMargin = null)
-        : base(level, kind, x, drawMargin: drawMargin)
+        : base(level, kind, x, drawMargin)
     {
         this.padlocks = padlocks;
         itemLocks = new ItemLock[padlocks.Length];
@@ -31,10 +31,7 @@ abstract class ElementGoal : SElement
     /// <summary>Whether the opening has begun.</summary>
     public bool opened { get; private set; }
 
-    /// <summary>The frames left of the opening.</summary>
-    protected int openTime { get; private set; }
-
-    protected bool allLocksRemoved => Array.TrueForAll(itemLocks, itemLock => itemLock.unlocked);
+    protected override bool allLocksRemoved => Array.TrueForAll(itemLocks, itemLock => itemLock.unlocked);
 
     /// <summary>Gives the tap to the first padlock under it that is still locked.</summary>
     protected bool tryPadlocks(Vector2 tap)
@@ -77,15 +74,13 @@ abstract class ElementGoal : SElement
 
         sound.play();
         opened = true;
-        openTime = frames;
+        finishAfter(frames);
         return true;
     }
 
     protected override void update()
     {
-        checkAllLocksRemoved();
-        if (openTime > 0 && --openTime == 0)
-            game.setGameCompleted();
+        base.update();
 
         // A puzzle or a hint only sets the state; the padlock follows when the scene is in view again.
         for (int i = 0; i < itemLocks.Length; i++)
@@ -115,6 +110,4 @@ abstract class ElementGoal : SElement
     }
 
     bool isUnlocked(int number) => game.isSet(LevelStates.lockState(number));
-
-    void checkAllLocksRemoved() => game.gameTimerEnabled &= !allLocksRemoved;
 }

@@ -7,7 +7,7 @@ namespace com.nelo.brimble2.scenes.game.level2;
 sealed class Level2 : SLevel
 {
     /// <summary>Things that float, or stand in the sea, are drawn in this layer, in front of the near water.</summary>
-    public const int LAYER_AFLOAT = 2;
+    public const int LAYER_AFLOAT = SElement.LAYER_OWN;
 
     const float SKY_PARALLAX = 0.8f;
     const float WATER_PARALLAX = 1.1f;
@@ -54,18 +54,17 @@ sealed class Level2 : SLevel
         base.update();
     }
 
-    public override void redraw(GameCanvas canvas)
-    {
-        base.redraw(canvas);
-        drawTiledBg(canvas, resources.bg_water, WATER_Y + waterOffset, WATER_PARALLAX);
-        elementsList.redraw(canvas, LAYER_AFLOAT);
-    }
+    protected override int layersCount => LAYER_AFLOAT + 1;
 
     protected override SElement[] createElements() => Level2Elements.create(this);
 
     protected override SLevelHelp createHelp() => new Level2Help(this);
 
     protected override SMiniGame createMiniGame(int gameId) => Level2MiniGames.create(this, gameId);
+
+    /// <summary>The near water, which bobs in front of the shore and behind what floats on it.</summary>
+    protected override void drawBeforeLayer(GameCanvas canvas, int layerId) =>
+        drawTiledBg(canvas, resources.bg_water, WATER_Y + waterOffset, WATER_PARALLAX);
 
     protected override void drawBackdrop(GameCanvas canvas)
     {

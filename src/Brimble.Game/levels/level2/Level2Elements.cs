@@ -48,6 +48,7 @@ static class Level2Elements
         new ElementTree(level, KIND_TREE, 4104),
         new ElementFlower(level, KIND_FLOWER, 4395),
         new ElementBridge(level, KIND_BRIDGE, 4554),
+        new ElementFrog(level, KIND_FROG, 4513),
         new ElementLeaf(level, KIND_LEAF_5, 4623, 15, leafId: 5),
     ];
 

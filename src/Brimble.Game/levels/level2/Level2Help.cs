@@ -45,7 +45,7 @@ sealed class Level2Help : SLevelHelp
             .addExtraItem(KIND_PEMU, "HIT_ROD");
         addItem(KIND_PEMU, "HIT_ROD").setStateCondition(STATE_KEY_FISH_TAKEN)
             .addExtraItem(KIND_PEMU, "HIT_KEY")
-            .setSkipPuzzleSettings(HELP_ROD_KEY,
+            .setSkipPuzzleSettings(HELP_ROD_KEY, 1,
                 () => game.inventory.pickUp(INVENTORY_KEY_FISH, STATE_KEY_FISH_TAKEN, game.gameSounds.keyPick));
     }
 

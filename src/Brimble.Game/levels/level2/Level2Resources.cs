@@ -46,6 +46,14 @@ sealed class Level2Resources(ResourceSet set)
     public readonly SimpleSprite duck_eye = set.sprite(SCENE, "duck_eye", 1, 3);
     public readonly SimpleSprite duck_wing = set.sprite(SCENE, "duck_wing").setPivotPoint(40, 13);
 
+    // The frog in the water.
+    public readonly DragonBonesLoader frogAnimationLoader = set.skeleton("level2Frog_ske", new SpriteMap(set)
+        .with(SCENE, "frog_hand", "frog_head", "frog_key")
+        .with("frog_body", set.sprite(SCENE, "frog_body", 2))
+        .with("frog_eye", set.sprite(SCENE, "frog_eye", 1, 3))
+        .with("frog_mouth", set.sprite(SCENE, "frog_mouth", 1, 3)));
+    public readonly SimpleSprite frog_water = set.sprite(SCENE, "frog_water", pivot: Pivot.CENTER);
+
     // The footbridge.
     public readonly SimpleSprite bridge2 = set.sprite(SCENE, "bridge2");
     public readonly SimpleSprite bridge2_box = set.sprite(SCENE, "bridge2_box");

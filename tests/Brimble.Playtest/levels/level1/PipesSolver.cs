@@ -29,13 +29,14 @@ static class PipesSolver
     public static void lay(ChapterPlayer player, int[] target)
     {
         var model = player.level<Level1>().modelPipes;
-        bool isWrong(int cell) => target[cell] != ModelPipes.ANY && model.state[cell] != target[cell];
+        var board = (MiniGamePipes)player.puzzle!;
+        bool isWrong(int cell) => target[cell] != TilesModel.ANY && model.state[cell] != target[cell];
         for (int cell = 0; cell < target.Length; cell++)
         {
             for (int turns = 0; turns < 3 && isWrong(cell); turns++)
             {
-                player.tap(player.inPuzzle(MiniGamePipes.getCentre(cell)));
-                player.wait(MiniGamePipes.TURN_TIME - 1);
+                player.tap(player.inPuzzle(board.getCentre(cell)));
+                player.wait(MiniGameTiles.TURN_TIME - 1);
             }
         }
     }

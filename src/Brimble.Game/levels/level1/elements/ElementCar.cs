@@ -52,7 +52,7 @@ sealed class ElementCar : ElementGoal
     }
 
     /// <summary>Once it is up it blinks twice and is gone.</summary>
-    bool isCoverShown => coverY > COVER_TOP || (openTime >= 6 && Blink.isOn(openTime));
+    bool isCoverShown => coverY > COVER_TOP || (finishTime >= 6 && Blink.isOn(finishTime));
 
     public override bool hitTest(Vector2 tap) =>
         tryPadlocks(tap) || tryCover(tap) || tryPemu(tap) || itemCar.tryTap(tap);

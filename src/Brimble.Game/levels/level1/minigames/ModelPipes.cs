@@ -3,8 +3,9 @@ using static com.nelo.brimble2.scenes.game.level1.Level1Constants;
 namespace com.nelo.brimble2.scenes.game.level1.minigames;
 
 /// <summary>The oil pipes under the car: how many quarter turns each piece has made, row by row.</summary>
-sealed class ModelPipes(Game game)
-    : BoardModel(game, STATE_PIPES_COMPLETED, ARR_STATE_PIPES, INITIAL_STATE, TARGET_STATES[0], min: 0, max: 3)
+sealed class ModelPipes(Game game) : TilesModel(
+    game, STATE_PIPES_COMPLETED, ARR_STATE_PIPES, FIELD_WIDTH, INITIAL_STATE, TARGET_STATES,
+    orientations: [.. PIPES_MAP.Select(piece => piece == STRAIGHT ? 2 : QUARTERS)])
 {
     public const int FIELD_WIDTH = 5;
 
@@ -13,8 +14,6 @@ sealed class ModelPipes(Game game)
 
     /// <summary>Unturned, it joins top and right.</summary>
     public const int BEND = 3;
-
-    public const int ANY = -1;
 
     public static readonly int[] PIPES_MAP =
     [
@@ -66,9 +65,4 @@ sealed class ModelPipes(Game game)
         1, 0, 0, 0, 0,
         0, 0, 0, 1, 1,
     ];
-
-    protected override bool isSolved =>
-        TARGET_STATES.Any(target => target.Zip(state).All(cell => cell.First == ANY || cell.First == cell.Second));
-
-    public void rotateCell(int cell) => state[cell] = (state[cell] + 1) % (PIPES_MAP[cell] == STRAIGHT ? 2 : 4);
 }

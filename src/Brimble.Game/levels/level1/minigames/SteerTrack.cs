@@ -18,12 +18,16 @@ sealed class SteerTrack
     readonly PhysicsBall front = new(START_X, 254, CAR_RADIUS) { damp = 0.95f };
     readonly PhysicsBall rear = new(START_X, 272, CAR_RADIUS) { damp = 0.8f };
 
+    /// <summary>The front of the car eases towards the steering, half the way at each step.</summary>
+    readonly FollowingBall steering;
+
     public SteerTrack(TexturesAtlas atlas)
     {
         physics = new(atlas, "steer_wheel_mask", -345, -82) { mapScaleX = 2, mapScaleY = 2, gravity = 0 };
         physics.addBall(front);
         physics.addBall(rear);
         physics.linkBalls(front, rear, CAR_RADIUS);
+        steering = new(front) { share = 0.5f };
     }
 
     /// <summary>Where the car is steered to, sideways from the centre.</summary>
@@ -49,7 +53,7 @@ sealed class SteerTrack
         var targetPosition = CENTRE + Common.rotatePoint(carX, 0, 0.01f - wheelRotation * Common.ANGLE_TO_PI);
         for (int step = 0; step < 2; step++)
         {
-            front.speed = (targetPosition - front.position) / 2;
+            steering.follow(targetPosition);
             physics.update();
         }
     }

@@ -7,9 +7,16 @@ abstract class AfloatElement(Level2 level, int kind, int x, int y = 0) : SElemen
 
     protected float waterOffset => level.waterOffset;
 
-    public override void redraw(GameCanvas canvas, int layerId)
+    /// <summary>Drawn in front of the near water.</summary>
+    protected abstract void drawAfloat(GameCanvas canvas);
+
+    protected sealed override void draw(GameCanvas canvas)
+    {
+    }
+
+    protected override void drawLayer(GameCanvas canvas, int layerId)
     {
         if (layerId == Level2.LAYER_AFLOAT)
-            draw(canvas);
+            drawAfloat(canvas);
     }
 }

@@ -44,7 +44,7 @@ sealed class ElementDuck : AfloatElement
         itemDuck.update();
     }
 
-    protected override void draw(GameCanvas canvas)
+    protected override void drawAfloat(GameCanvas canvas)
     {
         float c = waterOffset + 2 * Math.cos(3 * animationTime);
         itemDuck.draw(canvas, -46, 500 + c, duckTime > 0 ? 1 : 0);

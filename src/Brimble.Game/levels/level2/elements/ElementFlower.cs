@@ -7,6 +7,6 @@ sealed class ElementFlower(Level2 level, int kind, int x) : AfloatElement(level,
 
     protected override void update() => animationTime += 0.05f;
 
-    protected override void draw(GameCanvas canvas) =>
+    protected override void drawAfloat(GameCanvas canvas) =>
         level.resources.bg_flower.draw(canvas, -30, 548 + waterOffset + 2 * Math.cos(3 * animationTime));
 }

@@ -77,7 +77,7 @@ sealed class ElementLeaf : AfloatElement
         hitAreasList.replace(HIT_KEY, new(0, Math.min(water + 565, water + leafYOffset + 737), 38));
     }
 
-    protected override void draw(GameCanvas canvas)
+    protected override void drawAfloat(GameCanvas canvas)
     {
         float water = waterOffset;
         float bob = drag.isHeld ? 0 : 2 * Math.cos(3 * animationTime);

@@ -69,7 +69,7 @@ sealed class ElementWormsChest : ElementGoal
 
         if (topY > -LID_RISE)
             topY -= LID_SPEED;
-        int time = openTime;
+        int time = finishTime;
         if (time >= WORMS_RISE)
             return;
         if (time + 1 >= 12 && time % WORMS_APART == 0 && time > 0)
@@ -83,7 +83,7 @@ sealed class ElementWormsChest : ElementGoal
         for (int i = 0; i < wormEyes.Length; i++)
             wormEyes[i].draw(canvas, WORM_POSITIONS[i].X, wormY[i]);
         resources.chest_base.draw(canvas, -134, 367);
-        if (topY > LID_SHOWN || opened && openTime >= 6 && openTime / 3 % 2 == 1)
+        if (topY > LID_SHOWN || opened && finishTime >= 6 && finishTime / 3 % 2 == 1)
             resources.chest_top.draw(canvas, -124 + lid.offset.X, 278 + topY + lid.offset.Y);
         if (isShown(1, 2, 3))
             resources.chest_stick1.draw(canvas, -137, 340);
