@@ -43,6 +43,7 @@ static class Level2Elements
         new ElementFlower(level, KIND_FLOWER, 2504),
         new ElementBeacon(level, KIND_BEACON, 2606),
         new ElementLeaf(level, KIND_LEAF_2, 3042, 10, leafId: 2),
+        new ElementShip(level, KIND_SHIP, 3197),
         new ElementLeaf(level, KIND_LEAF_3, 3712, 20, leafId: 3),
         new ElementLeaf(level, KIND_LEAF_4, 3842, 15, leafId: 4),
         new ElementTree(level, KIND_TREE, 4104),
