@@ -27,6 +27,8 @@ sealed class Level2Walkthrough : Walkthrough
         take("the pebble key", KIND_BEACON, "itemStoneKey", INVENTORY_KEY_STONE, STATE_KEY_STONE_TAKEN);
         step("pull up the leaf with the starfish key", STATE_KEY_LEAF_TAKEN, pullLeaf);
         openPadlocks(KIND_WORMS_CHEST, 1, 10, 5, 8, 11);
+        step("sort the balls in the ship's box", STATE_BALLS_SORTER_COMPLETED, BallsSorterSolver.solve);
+        take("the shell key", KIND_SHIP, "itemKey", INVENTORY_KEY_SHIP, STATE_KEY_SHIP_TAKEN);
         take("the lifebuoy", KIND_SHIP, "HIT_LIFEBUOY", INVENTORY_LIFEBUOY, STATE_LIFEBUOY_TAKEN);
         step("throw the frog the lifebuoy", STATE_FROG_SAVED,
             player => player.use(INVENTORY_LIFEBUOY, KIND_FROG, "HIT_FROG"));
@@ -36,7 +38,11 @@ sealed class Level2Walkthrough : Walkthrough
             player.waitUntil(() => frog.saved, what: "the frog to sit in the lifebuoy");
             player.take(KIND_FROG, "HIT_KEY", INVENTORY_KEY_FROG);
         });
-        openPadlocks(KIND_WORMS_CHEST, 6, 12);
+        step("turn the tree box's cylinders", STATE_CILINDERS_COMPLETED, CilindersSolver.solve);
+        take("the apple key", KIND_TREE, "itemKey", INVENTORY_KEY_TREE, STATE_KEY_TREE_TAKEN);
+        step("match the cards in the bridge's box", STATE_MEMORY_COMPLETED, MemorySolver.solve);
+        take("the boat key", KIND_BRIDGE, "itemKey", INVENTORY_KEY_BRIDGE, STATE_KEY_BRIDGE_TAKEN);
+        openPadlocks(KIND_WORMS_CHEST, 2, 3, 6, 9, 12);
     }
 
     /// <summary>Each tap on the key has to come while the stone above it is in the air.</summary>
