@@ -36,7 +36,11 @@ sealed class Level2Walkthrough : Walkthrough
             player.waitUntil(() => frog.saved, what: "the frog to sit in the lifebuoy");
             player.take(KIND_FROG, "HIT_KEY", INVENTORY_KEY_FROG);
         });
-        openPadlocks(KIND_WORMS_CHEST, 6, 12);
+        step("turn the tree box's cylinders", STATE_CILINDERS_COMPLETED, CilindersSolver.solve);
+        take("the apple key", KIND_TREE, "itemKey", INVENTORY_KEY_TREE, STATE_KEY_TREE_TAKEN);
+        step("match the cards in the bridge's box", STATE_MEMORY_COMPLETED, MemorySolver.solve);
+        take("the boat key", KIND_BRIDGE, "itemKey", INVENTORY_KEY_BRIDGE, STATE_KEY_BRIDGE_TAKEN);
+        openPadlocks(KIND_WORMS_CHEST, 3, 6, 9, 12);
     }
 
     /// <summary>Each tap on the key has to come while the stone above it is in the air.</summary>
