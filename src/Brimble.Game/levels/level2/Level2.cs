@@ -20,8 +20,8 @@ sealed class Level2 : SLevel
         [(1000, 40, new(1)), (1500, 80, new(0.8f)), (2000, 60, new(-0.9f, 0.9f)), (2500, 70, new(1.2f))];
 
     public readonly Level2Resources resources;
-    public readonly PuzzleModel modelShipLamp;
-    public readonly PuzzleModel modelAnchor;
+    public readonly ModelShipLamp modelShipLamp;
+    public readonly ModelAnchor modelAnchor;
     public readonly ModelApple modelApple;
     public readonly ModelMemory modelMemory;
     public readonly ModelBallsSorter modelBallsSorter;
@@ -32,8 +32,8 @@ sealed class Level2 : SLevel
     public Level2(Game game) : base(game, startOffset: 900, totalLength: 4633, game.gameSounds.musicBeach)
     {
         resources = new(resourceSet);
-        modelShipLamp = new(game, STATE_SHIP_LAMP_OPENED);
-        modelAnchor = new(game, STATE_ANCHOR_CATCHED);
+        modelShipLamp = new(game);
+        modelAnchor = new(game);
         modelApple = new(game);
         modelMemory = new(game);
         modelBallsSorter = new(game);
@@ -53,6 +53,9 @@ sealed class Level2 : SLevel
         waterOffset = Math.cos(waterTime) * WATER_SWELL;
         base.update();
     }
+
+    /// <summary>The ship's winch goes on turning behind an open puzzle, so that it has caught up when that closes.</summary>
+    public override void gameUpdate() => modelAnchor.update();
 
     protected override int layersCount => LAYER_AFLOAT + 1;
 

@@ -10,6 +10,9 @@ namespace com.nelo.brimble2.scenes.game.level2;
 /// </summary>
 sealed class Level2Help : SLevelHelp
 {
+    /// <summary>The anchor's three hauls; the last is the key of padlock 7.</summary>
+    const int HAULS = 3;
+
     public Level2Help(Level2 level) : base(level.game)
     {
         addApples(level);
@@ -21,16 +24,13 @@ sealed class Level2Help : SLevelHelp
         addItem(KIND_BEACON, "itemStoneKey").setStateCondition(STATE_KEY_STONE_TAKEN);
         addItem(KIND_LEAF_4, "HIT_LEAF", ArrowLocation.TOP).setStateCondition(STATE_KEY_LEAF_TAKEN)
             .addExtraItem(KIND_LEAF_4, "HIT_KEY");
-        addItem(KIND_SHIP, "HIT_LAMP").setPuzzle(HELP_SHIP_LAMP, level.modelShipLamp);
-        addItem(KIND_SHIP, "itemLamp").setStateCondition(STATE_LAMP_TAKEN);
+        addShipLamp(level);
         addItem(KIND_BEACON, "HIT_BEACON").setStateCondition(STATE_LAMP_PLACED).setInventory(INVENTORY_LAMP);
         addItem(KIND_BEACON, "itemBeaconKey").setStateCondition(STATE_KEY_BEACON_TAKEN);
         addItem(KIND_WORMS_CHEST, "HIT_LOCK_11").setPuzzle(HELP_CODE_LOCK_11, STATE_LOCK_11)
             .addExtraItem(KIND_HOUSE, "lockCode").addExtraItem(KIND_BEACON, "lockCode")
             .addExtraItem(KIND_TREE, "lockCode");
-        addItem(KIND_SHIP, "HIT_BOX").setPuzzle(HELP_BALLS_SORTER, level.modelBallsSorter);
-        addItem(KIND_SHIP, "itemKey").setStateCondition(STATE_KEY_SHIP_TAKEN);
-        addItem(KIND_SHIP, "HIT_LIFEBUOY").setStateCondition(STATE_LIFEBUOY_TAKEN);
+        addShip(level);
         addItem(KIND_FROG, "HIT_FROG").setStateCondition(STATE_FROG_SAVED).setInventory(INVENTORY_LIFEBUOY);
         addItem(KIND_FROG, "HIT_KEY").setStateCondition(STATE_KEY_FROG_TAKEN);
         addItem(KIND_TREE, "HIT_BOX").setPuzzle(HELP_CILINDERS, level.modelCilinders);
@@ -40,6 +40,8 @@ sealed class Level2Help : SLevelHelp
         addItem(KIND_WORMS_CHEST, "HIT_LOCK_12").setPuzzle(HELP_ELOCK_12, STATE_LOCK_12)
             .addExtraItem(KIND_SHIP, "lockCode");
     }
+
+    int haulsTaken => game.getState(STATE_ANCHOR_ITEMS_TAKEN, HAULS);
 
     void addApples(Level2 level)
     {
@@ -67,5 +69,27 @@ sealed class Level2Help : SLevelHelp
         addItem(KIND_HOUSE, "HIT_STICK", ArrowLocation.TOP).setStateCondition(STATE_KEY_HOUSE_SEARCHED)
             .addExtraItem(KIND_HOUSE, "HIT_BOX");
         addItem(KIND_HOUSE, "itemKey").setStateCondition(STATE_KEY_HOUSE_TAKEN);
+    }
+
+    void addShipLamp(Level2 level)
+    {
+        addItem(KIND_SHIP, "HIT_LAMP").setPuzzle(HELP_SHIP_LAMP, level.modelShipLamp);
+        addItem(KIND_SHIP, "itemLamp").setStateCondition(STATE_LAMP_TAKEN);
+    }
+
+    /// <summary>One winch serves the three hauls, so a haul counts as wound up once its find has been taken.</summary>
+    void addShip(Level2 level)
+    {
+        addItem(KIND_SHIP, "HIT_BOX").setPuzzle(HELP_BALLS_SORTER, level.modelBallsSorter);
+        addItem(KIND_SHIP, "itemKey").setStateCondition(STATE_KEY_SHIP_TAKEN);
+        var anchor = level.modelAnchor;
+        for (int haul = 0; haul < HAULS; haul++)
+        {
+            int before = haul;
+            addItem(KIND_SHIP, "HIT_WHEEL").setCustomCondition(() => anchor.gameCompleted || haulsTaken > before)
+                .setSkipPuzzleSettings(HELP_ANCHOR_1 + haul, puzzleSkipSteps: 1, anchor.setGameComplete);
+            addItem(KIND_SHIP, "HIT_ANCHOR").setCustomCondition(() => haulsTaken > before);
+        }
+        addItem(KIND_SHIP, "HIT_LIFEBUOY").setStateCondition(STATE_LIFEBUOY_TAKEN);
     }
 }

@@ -21,6 +21,9 @@ static class Level2MiniGames
         MINI_GAME_MEMORY => new MiniGameMemory(level),
         MINI_GAME_BALLS_SORTER => new MiniGameBallsSorter(level),
         MINI_GAME_CILINDERS => new MiniGameCilinders(level),
+        MINI_GAME_SHIP_LAMP => new MiniGameShipLamp(level),
+        MINI_GAME_ANCHOR_1 or MINI_GAME_ANCHOR_2 or MINI_GAME_ANCHOR_3 =>
+            new MiniGameAnchor(level, gameId - MINI_GAME_ANCHOR_1),
         _ => throw new ArgumentOutOfRangeException(nameof(gameId)),
     };
 }

@@ -60,27 +60,6 @@ sealed class Level2Resources(ResourceSet set)
     public readonly SimpleSprite bridge2_box_top = set.sprite(SCENE, "bridge2_box_top");
     public readonly SimpleSprite bridge2_box_card = set.sprite(SCENE, "bridge2_box_card", 2);
 
-    // Zubo's ship.
-    public readonly DragonBonesLoader zuboAnimationLoader = Hero.ZUBO.dressed(set, SCENE, "zubo_hat");
-    public readonly SimpleSprite ship_base = set.sprite(SCENE, "ship_base");
-    public readonly SimpleSprite ship_box = set.sprite(SCENE, "ship_box");
-    public readonly SimpleSprite ship_box_top = set.sprite(SCENE, "ship_box_top");
-    public readonly SimpleSprite ship_box_left = set.sprite(SCENE, "ship_box_left");
-    public readonly SimpleSprite ship_box_right = set.sprite(SCENE, "ship_box_right");
-    public readonly SimpleSprite ship_box_ball = set.sprite(SCENE, "ship_box_ball", 5, pivot: Pivot.CENTER);
-    public readonly SimpleSprite ship_lamp = set.sprite(SCENE, "ship_lamp");
-    public readonly SimpleSprite ship_lifebuoy = set.sprite(SCENE, "ship_lifebuoy");
-    public readonly SimpleSprite ship_wheel = set.sprite(SCENE, "ship_wheel", pivot: Pivot.CENTER);
-    public readonly SimpleSprite ship_overlay = set.sprite(SCENE, "ship_overlay");
-    public readonly SimpleSprite ship_chain = set.sprite(SCENE, "ship_chain");
-    public readonly SimpleSprite ship_anchor = set.sprite(SCENE, "ship_anchor", pivot: Pivot.TOP);
-    public readonly SimpleSprite ship_dirt = set.sprite(SCENE, "ship_dirt", pivot: Pivot.CENTER);
-    public readonly SimpleSprite ship_boots = set.sprite(SCENE, "ship_boots", 2, pivot: Pivot.CENTER);
-    public readonly SimpleSprite ship_key = set.sprite(SCENE, "ship_key");
-    public readonly SimpleSprite ship_rope = set.sprite(SCENE, "ship_rope");
-    public readonly SimpleSprite beacon_ring = set.sprite(SCENE, "beacon_ring", pivot: Pivot.CENTER);
-    public readonly SimpleSprite beacon_ring_overlay = set.sprite(SCENE, "beacon_ring_overlay");
-
     // The lighthouse.
     public readonly SimpleSprite beacon_tower = set.sprite(SCENE, "beacon_tower");
     public readonly SimpleSprite beacon_light = set.sprite(SCENE, "beacon_light", pivot: Pivot.CENTER);
@@ -138,4 +117,33 @@ sealed class Level2Resources(ResourceSet set)
     public readonly SimpleSprite cilinders_code = set.sprite(PUZZLES, "cilinders_code", 1, 4, Pivot.CENTER);
 
     public readonly SimpleSprite memory = set.sprite(PUZZLES, "memory", 7, pivot: Pivot.CENTER);
+
+    // The ship, with Zubo aboard, and the pile that it is moored to.
+    public readonly DragonBonesLoader zuboAnimationLoader = Hero.ZUBO.dressed(set, SCENE, "zubo_hat");
+    public readonly SimpleSprite ship_base = set.sprite(SCENE, "ship_base").setPivotPoint(8, 0);
+    public readonly SimpleSprite ship_box = set.sprite(SCENE, "ship_box").setPivotPoint(2, 2);
+    public readonly SimpleSprite ship_box_top = set.sprite(SCENE, "ship_box_top").setPivotPoint(2, 2);
+    public readonly SimpleSprite ship_box_left = set.sprite(SCENE, "ship_box_left");
+    public readonly SimpleSprite ship_box_right = set.sprite(SCENE, "ship_box_right");
+    public readonly SimpleSprite ship_box_ball = set.sprite(SCENE, "ship_box_ball", 5).setPivotPoint(1, 1);
+    public readonly SimpleSprite ship_lamp = set.sprite(SCENE, "ship_lamp").setPivotPoint(24, 24);
+    public readonly SimpleSprite ship_lifebuoy = set.sprite(SCENE, "ship_lifebuoy");
+    public readonly SimpleSprite ship_wheel = set.sprite(SCENE, "ship_wheel", pivot: Pivot.CENTER);
+    public readonly SimpleSprite ship_chain = set.sprite(SCENE, "ship_chain");
+    public readonly SimpleSprite ship_overlay = set.sprite(SCENE, "ship_overlay").setPivotPoint(0, 2);
+    public readonly SimpleSprite ship_anchor = set.sprite(SCENE, "ship_anchor").setPivotPoint(38, 2);
+    public readonly SimpleSprite ship_dirt = set.sprite(SCENE, "ship_dirt", pivot: Pivot.CENTER);
+    public readonly SimpleSprite ship_boots = set.sprite(SCENE, "ship_boots", 2, pivot: Pivot.CENTER);
+    public readonly SimpleSprite ship_key = set.sprite(SCENE, "ship_key");
+    public readonly SimpleSprite ship_rope = set.sprite(SCENE, "ship_rope");
+    public readonly SimpleSprite beacon_ring = set.sprite(SCENE, "beacon_ring", pivot: Pivot.CENTER);
+    public readonly SimpleSprite beacon_ring_overlay = set.sprite(SCENE, "beacon_ring_overlay").setPivotPoint(21, 27);
+
+    // The ship's winch and its stern lamp up close.
+    public readonly SimpleSprite anchor_wheel = set.sprite(PUZZLES, "anchor_wheel", pivot: Pivot.CENTER);
+    public readonly SimpleSprite anchor_hand = set.sprite(PUZZLES, "anchor_hand");
+    public readonly SimpleSprite anchor_chain = set.sprite(PUZZLES, "anchor_chain");
+    public readonly SimpleSprite lamp_bg = set.sprite(PUZZLES, "lamp_bg", pivot: Pivot.CENTER);
+    public readonly SimpleSprite lamp_base = set.sprite(PUZZLES, "lamp_base", pivot: Pivot.CENTER);
+    public readonly SimpleSprite lamp_wheel = set.sprite(PUZZLES, "lamp_wheel", pivot: Pivot.CENTER);
 }

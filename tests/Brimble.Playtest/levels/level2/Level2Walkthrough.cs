@@ -26,10 +26,8 @@ sealed class Level2Walkthrough : Walkthrough
             player => player.game.getState(STATE_STONE_CLICKS_COUNT) == ElementBeacon.STONE_TAPS_NEEDED, pushStoneKey);
         take("the pebble key", KIND_BEACON, "itemStoneKey", INVENTORY_KEY_STONE, STATE_KEY_STONE_TAKEN);
         step("pull up the leaf with the starfish key", STATE_KEY_LEAF_TAKEN, pullLeaf);
-        openPadlocks(KIND_WORMS_CHEST, 1, 10, 5, 8, 11);
-        step("sort the balls in the ship's box", STATE_BALLS_SORTER_COMPLETED, BallsSorterSolver.solve);
-        take("the shell key", KIND_SHIP, "itemKey", INVENTORY_KEY_SHIP, STATE_KEY_SHIP_TAKEN);
-        take("the lifebuoy", KIND_SHIP, "HIT_LIFEBUOY", INVENTORY_LIFEBUOY, STATE_LIFEBUOY_TAKEN);
+        sailShip();
+        openPadlocks(KIND_WORMS_CHEST, 1, 10, 5, 8, 2, 7, 11);
         step("throw the frog the lifebuoy", STATE_FROG_SAVED,
             player => player.use(INVENTORY_LIFEBUOY, KIND_FROG, "HIT_FROG"));
         step("take the lily key", STATE_KEY_FROG_TAKEN, player =>
@@ -42,7 +40,7 @@ sealed class Level2Walkthrough : Walkthrough
         take("the apple key", KIND_TREE, "itemKey", INVENTORY_KEY_TREE, STATE_KEY_TREE_TAKEN);
         step("match the cards in the bridge's box", STATE_MEMORY_COMPLETED, MemorySolver.solve);
         take("the boat key", KIND_BRIDGE, "itemKey", INVENTORY_KEY_BRIDGE, STATE_KEY_BRIDGE_TAKEN);
-        openPadlocks(KIND_WORMS_CHEST, 2, 3, 6, 9, 12);
+        openPadlocks(KIND_WORMS_CHEST, 3, 6, 9, 12);
     }
 
     /// <summary>Each tap on the key has to come while the stone above it is in the air.</summary>
@@ -67,6 +65,29 @@ sealed class Level2Walkthrough : Walkthrough
         player.drag(grip, grip - new Vector2(0, 520), frames: 12);
         player.waitUntil(() => leaf.leafYOffset < -300, what: "the leaf to rise");
         player.tap(KIND_LEAF_4, "HIT_KEY");
+    }
+
+    /// <summary>Haul after haul on one winch: each find is taken before the winch turns again.</summary>
+    static bool hasHauled(ChapterPlayer player, int hauls) =>
+        player.game.getState(STATE_ANCHOR_ITEMS_TAKEN) >= hauls;
+
+    void sailShip()
+    {
+        step("unscrew the ship's lamp", player => player.level<Level2>().modelShipLamp.gameCompleted,
+            ShipSolver.unscrewLamp);
+        take("the lamp", KIND_SHIP, "itemLamp", INVENTORY_LAMP, STATE_LAMP_TAKEN);
+        step("sort the balls in the ship's box", player => player.level<Level2>().modelBallsSorter.gameCompleted,
+            BallsSorterSolver.solve);
+        take("the shell key", KIND_SHIP, "itemKey", INVENTORY_KEY_SHIP, STATE_KEY_SHIP_TAKEN);
+        for (int haul = 1; haul <= 3; haul++)
+        {
+            int hauls = haul;
+            step($"wind up the anchor's haul {haul}",
+                player => player.level<Level2>().modelAnchor.gameCompleted || hasHauled(player, hauls),
+                ShipSolver.windAnchor);
+            step($"take haul {haul} off the anchor", player => hasHauled(player, hauls), ShipSolver.takeHaul);
+        }
+        take("the lifebuoy", KIND_SHIP, "HIT_LIFEBUOY", INVENTORY_LIFEBUOY, STATE_LIFEBUOY_TAKEN);
     }
 
     static void pickApples(ChapterPlayer player)

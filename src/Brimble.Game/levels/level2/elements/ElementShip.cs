@@ -1,13 +1,12 @@
 using com.nelo.brimble2.scenes.game.level2.minigames;
 using static com.nelo.brimble2.scenes.game.level2.Level2Constants;
-using static com.nelo.brimble2.scenes.game.level2.minigames.ModelBallsSorter;
 
 namespace com.nelo.brimble2.scenes.game.level2.elements;
 
 /// <summary>
-/// Zubo's little ship, moored to the lighthouse's rocks and swaying on the swell. Its deck box opens with the ball
-/// sorter and gives the shell key, its lamp goes to the lighthouse, its lifebuoy to the frog, and its hull shows the
-/// keypad's code.
+/// Zubo's boat at its mooring. Its deck box gives a key once the balls inside are sorted, its winch hauls up three
+/// finds of which the last is a key, its stern lamp drops out when the cap is unscrewed, and it carries the lifebuoy
+/// and the keypad's code. It rocks on the swell, and every part of it rocks along.
 /// </summary>
 sealed class ElementShip : SElement
 {
@@ -19,78 +18,108 @@ sealed class ElementShip : SElement
     const int HIT_LIFEBUOY = 5;
     const int HIT_WHEEL = 6;
 
-    /// <summary>How far the chain hangs from the winch with the anchor wound right up.</summary>
-    const int CHAIN_SHOWN = 90;
+    /// <summary>The third haul is the key; the two before it go back into the sea.</summary>
+    const int HAULS = 3;
 
-    /// <summary>The sorter's bars in the box's window are a tenth of their size in the puzzle.</summary>
+    /// <summary>How far the anchor sinks for each degree that the winch turns.</summary>
+    const float ANCHOR_DROP = 0.1f;
+
+    /// <summary>How much smaller than the ball box itself its window on the deck box shows the bars.</summary>
     const float WINDOW_SCALE = 0.1f;
 
-    public static readonly Vector2 CODE_POSITION = new(230, 510);
+    const float SWAY_SPEED = 0.03f;
+    const float FLOAT_SWELL = 3;
 
-    static readonly (int id, Circle[] circles)[] HIT_AREAS =
-    [
-        (HIT_ANCHOR, [new(375, 543, 45)]),
-        (HIT_BOX, [new(40, 402, 52), new(40, 347, 52)]),
-        (HIT_ZUBO, [new(182, 394, 63), new(182, 344, 63), new(182, 240, 49)]),
-        (HIT_HAT, [new(183, 177, 36)]),
-        (HIT_LAMP, [new(444, 404, 28)]),
-        (HIT_LIFEBUOY, [new(78, 528, 43)]),
-        (HIT_WHEEL, [new(346, 410, 33)]),
-    ];
+    /// <summary>Where the chain leaves the winch, and how far it reaches with the anchor up.</summary>
+    const int CHAIN_LENGTH = 90;
+
+    static readonly Vector2 CHAIN_TOP = new(376, 412);
+    static readonly Vector2 RING = new(-318, 551);
+    static readonly Vector2 ROPE_START = new(-308, 558);
+    static readonly Vector2 ROPE_END = new(-28, 524);
 
     readonly Level2 level;
     readonly Level2Resources resources;
+    readonly ModelShipLamp modelLamp;
+    readonly ModelAnchor modelAnchor;
     readonly ModelBallsSorter modelBox;
     readonly CharacterAnimation characterAnimation;
     readonly ItemSpring rope;
-    readonly Prop boxTop;
-    readonly Prize key;
-    readonly Prize lamp;
-    float xOffset;
-    float yOffset;
+    readonly Chain chain;
+    readonly ItemInteractive lid;
+    readonly Prize itemKey;
+    readonly Prize itemLamp;
+
+    /// <summary>The mud and the boot, thrown back into the sea.</summary>
+    readonly ThrownPiece[] thrownHauls;
+
+    float xOffset, yOffset;
     float animationTime = 2;
 
     public ElementShip(Level2 level, int kind, int x) : base(level, kind, x)
     {
         this.level = level;
         resources = level.resources;
+        modelLamp = level.modelShipLamp;
+        modelAnchor = level.modelAnchor;
         modelBox = level.modelBallsSorter;
-        foreach (var (id, circles) in HIT_AREAS)
-            hitAreasList.add(id, circles, HIT_NAMES[id]);
+        hitAreasList.add(HIT_ANCHOR, new Circle(375, 543, 45));
+        hitAreasList.add(HIT_BOX, [new(40, 402, 52), new(40, 347, 52)]);
+        hitAreasList.add(HIT_ZUBO, [new(182, 394, 63), new(182, 344, 63), new(182, 240, 49)]);
+        hitAreasList.add(HIT_HAT, new Circle(183, 177, 36));
+        hitAreasList.add(HIT_LAMP, new Circle(444, 404, 28));
+        hitAreasList.add(HIT_LIFEBUOY, new Circle(78, 528, 43));
+        hitAreasList.add(HIT_WHEEL, new Circle(346, 410, 33));
+
         characterAnimation = resources.zuboAnimationLoader.initArmatureComponent(new CharacterAnimation());
-        boxTop = addHopping(HIT_BOX, resources.ship_box_top, at: new(-18, 293));
-        key = addPrize(DD_KEY_SHIP, INVENTORY_KEY_SHIP, STATE_KEY_SHIP_TAKEN, from: new(38, 367),
-            () => modelBox.gameCompleted, speed: new(-2, -5), bottomY: 595);
-        key.onReleased = boxTop.stir;
-        lamp = addPrize(DD_LAMP, INVENTORY_LAMP, STATE_LAMP_TAKEN, from: new(460, 440),
-            () => level.modelShipLamp.gameCompleted, speed: new(2.5f, -5), bottomY: 596, name: "itemLamp");
-        lamp.dropSound = sounds.itemDropDown;
-        lamp.pickSound = sounds.itemPick;
-        rope = new(resources.ship_rope, null, 175, 15) { mass = 0.5f };
-        rope.setPosition(true, true, new(-308, 558));
-        rope.setPosition(false, true, new(-28, 524));
+        lid = add(new ItemInteractive(resources.ship_box_top));
+        itemKey = addPrize(DD_KEY_SHIP, INVENTORY_KEY_SHIP, STATE_KEY_SHIP_TAKEN, from: new(38, 367),
+            isWon: () => modelBox.gameCompleted, speed: new(-2, -5), bottomY: 595);
+        itemKey.onReleased = () => lid.jump();
+        itemLamp = addPrize(DD_LAMP, INVENTORY_LAMP, STATE_LAMP_TAKEN, from: new(460, 440),
+            isWon: () => modelLamp.gameCompleted, speed: new(2.5f, -5), bottomY: 596, name: "itemLamp");
+        itemLamp.dropSound = sounds.itemDropDown;
+        itemLamp.pickSound = sounds.itemPick;
+        thrownHauls = [add(new ThrownPiece(goneY: 150)), add(new ThrownPiece(goneY: 150))];
+
+        chain = new(resources.ship_chain, resources.ship_chain.height);
+        rope = add(new ItemSpring(resources.ship_rope, spritePlug: null, length: 175, defaultBoneLength: 15)
+        {
+            mass = 0.5f,
+        });
+        rope.setPosition(startPoint: true, fixedPosition: true, ROPE_START);
+        rope.setPosition(startPoint: false, fixedPosition: true, ROPE_END);
         rope.reset();
     }
 
-    static readonly string[] HIT_NAMES =
-        ["HIT_ANCHOR", "HIT_BOX", "HIT_ZUBO", "HIT_HAT", "HIT_LAMP", "HIT_LIFEBUOY", "HIT_WHEEL"];
-
+    /// <summary>The ship reaches well to the right of its place, and its mooring rope to the left.</summary>
     public override bool redrawAllowed => Math.abs(game.toScreenX(x) - CENTER_X + 200) < CENTER_X + 550;
 
-    Vector2 sway => new(xOffset, yOffset);
+    int haulsTaken => game.getState(STATE_ANCHOR_ITEMS_TAKEN, HAULS);
+
+    float anchorDepth => modelAnchor.viewRotation * ANCHOR_DROP;
 
     public override bool hitTest(Vector2 tap)
     {
-        if (key.tryTake(tap) || lamp.tryTake(tap))
+        if (itemKey.tryTake(tap) || itemLamp.tryTake(tap))
             return true;
         if (tryPickUp(HIT_LIFEBUOY, tap, INVENTORY_LIFEBUOY, STATE_LIFEBUOY_TAKEN))
             return true;
+        if (modelAnchor.takeItemAllowed && isHit(HIT_ANCHOR, tap))
+        {
+            takeHaul();
+            return true;
+        }
+        if (!modelLamp.gameCompleted && tryOpenGame(HIT_LAMP, tap, MINI_GAME_SHIP_LAMP))
+            return true;
         if (isHit(HIT_BOX, tap))
         {
-            if (modelBox.gameCompleted)
-                boxTop.tryTap(tap);
-            else
-                openGame(MINI_GAME_BALLS_SORTER);
+            tapBox();
+            return true;
+        }
+        if (!modelAnchor.gameCompleted && haulsTaken < HAULS
+            && tryOpenGame(HIT_WHEEL, tap, MINI_GAME_ANCHOR_1 + haulsTaken))
+        {
             return true;
         }
         if (isHit(HIT_HAT, tap))
@@ -110,80 +139,142 @@ sealed class ElementShip : SElement
 
     protected override void update()
     {
-        animationTime += 0.03f;
+        animationTime += SWAY_SPEED;
         xOffset = 25 * Math.cos(animationTime * 0.25f);
         yOffset = 5 * Math.cos(animationTime);
-        rope.setPosition(false, true, new(xOffset - 28, yOffset + 524));
-        rope.update();
-        foreach (var (id, _) in HIT_AREAS)
+        var sway = new Vector2(xOffset, yOffset);
+        for (int id = HIT_ANCHOR; id <= HIT_WHEEL; id++)
             hitAreasList.move(id, sway);
+        hitAreasList.move(HIT_ANCHOR, sway + new Vector2(0, anchorDepth));
+        rope.setPosition(startPoint: false, fixedPosition: true, ROPE_END + sway);
         characterAnimation.update();
     }
 
     protected override void draw(GameCanvas canvas)
     {
-        rope.draw(canvas);
-        using (canvas.shift(sway))
+        float depth = anchorDepth;
+        using (canvas.shift(xOffset, yOffset))
         {
             characterAnimation.draw(canvas, 181, 481);
             resources.ship_box.draw(canvas, -13, 335);
-            boxTop.draw(canvas);
-            drawSorterWindow(canvas, boxTop.offset.Y);
-            if (!level.modelShipLamp.gameCompleted)
-                resources.ship_lamp.draw(canvas, 425, 384);
-            resources.ship_base.draw(canvas, -46, 150);
+            lid.draw(canvas, -18, 293);
+            drawBoxWindow(canvas, lid.offset.Y);
         }
-        resources.beacon_ring.draw(canvas, -318, 551, rotationAngle: -40);
+        rope.draw(canvas);
+        using (canvas.shift(xOffset, yOffset))
+        {
+            if (!itemLamp.released)
+                resources.ship_lamp.draw(canvas, 443, 390);
+            resources.ship_base.draw(canvas, -34, 295);
+        }
+        resources.beacon_ring.draw(canvas, RING.X, RING.Y, rotationAngle: -40);
         resources.beacon_ring_overlay.draw(canvas, -324, 523);
-        using (canvas.shift(sway))
+        using (canvas.shift(xOffset, yOffset))
         {
             if (!game.isSet(STATE_LIFEBUOY_TAKEN))
-                resources.ship_lifebuoy.draw(canvas, 19, 476);
-            game.resourcesManager.defaultFont.textOut(canvas, CODE_POSITION.X, CODE_POSITION.Y, SHIP_CODE, 0, 0,
-                DrawFont.ALIGN_CENTER, scale: 0.55f);
-            drawAnchor(canvas);
+                resources.ship_lifebuoy.draw(canvas, 26, 483);
+            game.resourcesManager.defaultFont.textOut(
+                canvas, 230, 510, SHIP_CODE, 0, 0, DrawFont.ALIGN_CENTER, scale: 0.55f);
+            drawWinch(canvas, depth);
+            if (modelAnchor.itemTaken)
+                drawHaul(canvas, depth);
         }
+        drawThrownHauls(canvas);
     }
 
+    /// <summary>The keys and the lamp ride the swell in front of the ship.</summary>
     protected override void drawFront(GameCanvas canvas)
     {
-        // The key and the lamp float on the water in front of the ship.
-        using (canvas.shift(0, level.waterOffset + 3 * Math.cos(animationTime)))
-            base.drawFront(canvas);
+        using var _ = canvas.shift(0, level.waterOffset + FLOAT_SWELL * Math.cos(animationTime));
+        base.drawFront(canvas);
     }
 
     protected override Vector2? findPosition(string id) => id switch
     {
-        "HIT_BOX" => base.findPosition(id) - new Vector2(0, 30),
-        "lockCode" => CODE_POSITION + sway,
+        "HIT_BOX" => hitAreasList.getMiddle(HIT_BOX) - new Vector2(0, 30),
+        "lockCode" => new Vector2(230, 510),
         _ => base.findPosition(id),
     };
 
-    /// <summary>The sorter in small in the box's window, as its puzzle has it now.</summary>
-    void drawSorterWindow(GameCanvas canvas, float lidY)
+    void tapBox()
     {
-        resources.ship_box_left.draw(canvas, 29, 319 + lidY + modelBox.positions[LEFT_BAR] * WINDOW_SCALE);
-        resources.ship_box_right.draw(canvas, 42, 319 + lidY + modelBox.positions[RIGHT_BAR] * WINDOW_SCALE);
-        for (int cell = 0; cell < modelBox.state.Length; cell++)
+        if (!modelBox.gameCompleted)
         {
-            if (modelBox.state[cell] == EMPTY)
+            openGame(MINI_GAME_BALLS_SORTER);
+            return;
+        }
+        sounds.itemJump.play();
+        lid.jump();
+    }
+
+    void takeHaul()
+    {
+        int taken = haulsTaken + 1;
+        modelAnchor.resetState();
+        if (taken >= HAULS)
+        {
+            sounds.keyPick.play();
+            game.inventory.addItem(INVENTORY_KEY_ANCHOR);
+        }
+        else
+        {
+            sounds.jump.play();
+            thrownHauls[taken - 1].launch(new(-3 - 3 * Math.random(), -6 - 6 * Math.random()), new(xOffset, 0));
+        }
+        game.store(STATE_ANCHOR_ITEMS_TAKEN, taken);
+    }
+
+    /// <summary>The bars and balls of the ball box in small, as the puzzle has left them; they ride on the lid.</summary>
+    void drawBoxWindow(GameCanvas canvas, float lidY)
+    {
+        var positions = modelBox.positions;
+        resources.ship_box_left.draw(canvas, 29, 319 + lidY + positions[ModelBallsSorter.LEFT_BAR] * WINDOW_SCALE);
+        resources.ship_box_right.draw(canvas, 42, 319 + lidY + positions[ModelBallsSorter.RIGHT_BAR] * WINDOW_SCALE);
+        var cells = modelBox.state;
+        for (int cell = 0; cell < cells.Length; cell++)
+        {
+            if (cells[cell] == ModelBallsSorter.EMPTY)
                 continue;
-            int bar = getBar(cell);
-            resources.ship_box_ball.draw(canvas, 34 + 8 * bar, 322 + lidY + 7.5f * getRow(cell)
-                + modelBox.positions[bar] * WINDOW_SCALE, modelBox.state[cell]);
+            int bar = ModelBallsSorter.getBar(cell);
+            float cellY = 322 + lidY + 7.5f * ModelBallsSorter.getRow(cell) + positions[bar] * WINDOW_SCALE;
+            resources.ship_box_ball.draw(canvas, 34 + 8 * bar, cellY, cells[cell]);
         }
     }
 
-    /// <summary>The winch at the stern, with the chain hanging from it and the anchor at its end.</summary>
-    void drawAnchor(GameCanvas canvas)
+    /// <summary>The chain runs out of the winch as deep as the anchor hangs, and its links move as it runs.</summary>
+    void drawWinch(GameCanvas canvas, float depth)
     {
-        int h = resources.ship_chain.height;
-        canvas.setRectMask(371, 412, 10, CHAIN_SHOWN);
-        for (int k = -1; h > 0 && k <= 4; k++)
-            resources.ship_chain.draw(canvas, 371, 412 + k * h);
-        canvas.clearMask();
-        resources.ship_wheel.draw(canvas, 347, 410);
-        resources.ship_overlay.draw(canvas, 321, 436);
-        resources.ship_anchor.draw(canvas, 376, 492);
+        chain.draw(canvas, CHAIN_TOP, CHAIN_TOP + new Vector2(0, depth + CHAIN_LENGTH), shift: (int)(0.9f * depth),
+            clipped: true);
+        resources.ship_wheel.draw(canvas, 347, 410, rotationAngle: modelAnchor.viewRotation);
+        resources.ship_overlay.draw(canvas, 357, 438);
+        resources.ship_anchor.draw(canvas, 376, 497 + depth);
+    }
+
+    void drawHaul(GameCanvas canvas, float depth)
+    {
+        switch (haulsTaken)
+        {
+            case 0:
+                resources.ship_dirt.draw(canvas, 375, 546 + depth);
+                break;
+            case 1:
+                resources.ship_boots.draw(canvas, 378, 552 + depth);
+                break;
+            default:
+                resources.ship_key.draw(canvas, 346, 524 + depth);
+                break;
+        }
+    }
+
+    void drawThrownHauls(GameCanvas canvas)
+    {
+        using var _ = canvas.shift(0, yOffset);
+        var mud = thrownHauls[0];
+        if (mud.active)
+            resources.ship_dirt.draw(canvas, 375 + mud.position.X, 546 + mud.position.Y, rotationAngle: mud.angle);
+        var boot = thrownHauls[1];
+        if (boot.active)
+            resources.ship_boots.draw(canvas, 378 + boot.position.X, 552 + boot.position.Y, 1, rotationAngle: boot.angle);
     }
 }
