@@ -17,7 +17,6 @@ static class Chapters
     /// </summary>
     static readonly HashSet<int> UNFINISHED =
     [
-        2,
     ];
 
     /// <summary>Every chapter that can be played, finished or not.</summary>
