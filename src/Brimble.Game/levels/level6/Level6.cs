@@ -7,6 +7,7 @@ namespace com.nelo.brimble2.scenes.game.level6;
 sealed class Level6 : SLevel
 {
     public readonly Level6Resources resources;
+    public readonly ModelStars modelStars;
     public readonly PuzzleModel modelPhoneNumber;
     public readonly ModelBallsSorter modelBallsSorter;
     public readonly ModelGlass modelGlass;
@@ -16,6 +17,7 @@ sealed class Level6 : SLevel
     public Level6(Game game) : base(game, startOffset: 400, totalLength: 6147, game.gameSounds.musicDj)
     {
         resources = new(resourceSet);
+        modelStars = new(game);
         modelPhoneNumber = new(game, STATE_PHONE_NUMBER_COMPLETED);
         modelBallsSorter = new(game);
         modelGlass = new(game);

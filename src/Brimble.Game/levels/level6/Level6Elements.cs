@@ -34,6 +34,7 @@ static class Level6Elements
         new ElementHero(level, KIND_TOBO, 106, TOBO, level.resources.toboAnimationLoader),
         new ElementItemsPanel(level, KIND_ITEMS_PANEL, 424),
         new ElementLamp(level, KIND_LAMP, 1017),
+        new ElementStar(level, KIND_STAR_1, 1191, 0),
         new ElementTable1(level, KIND_TABLE_1, 1412),
         new ElementShelf(level, KIND_SHELF, 1677),
         new ElementKit(level, KIND_KIT, 1677),
@@ -41,7 +42,10 @@ static class Level6Elements
         new ElementBed(level, KIND_BED, 2060),
         new ElementDropper(level, KIND_DROPPER, 2393),
         new ElementLetters(level, KIND_LETTERS, 3636),
+        new ElementStar(level, KIND_STAR_2, 3943, 1),
         new ElementSofa(level, KIND_SOFA, 5007),
+        new ElementStar(level, KIND_STAR_3, 5352, 2),
         new ElementTable2(level, KIND_TABLE_2, 5606),
+        new ElementPicture(level, KIND_PICTURE, 5946),
     ];
 }

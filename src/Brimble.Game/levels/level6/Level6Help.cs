@@ -35,7 +35,26 @@ sealed class Level6Help : SLevelHelp
         addItem(KIND_TABLE_2, "HIT_BOX").setPuzzle(HELP_BALLS_SORTER, level.modelBallsSorter);
         addItem(KIND_TABLE_2, "item").setStateCondition(STATE_ITEM_9_TAKEN);
         addItem(KIND_SOFA, "HIT_SCREWDRIVER").setStateCondition(STATE_SCREWDRIVER_TAKEN);
+        addStars(level.modelStars);
         addLetters(level.modelLetters);
+    }
+
+    /// <summary>Each star that hangs wrong, with the picture that shows where; then the star that dropped the item.</summary>
+    void addStars(ModelStars stars)
+    {
+        int[] kinds = [KIND_STAR_1, KIND_STAR_2, KIND_STAR_3];
+        for (int star = 0; star < kinds.Length; star++)
+        {
+            int each = star;
+            addItem(kinds[star], "HIT_STAR").setCustomCondition(() => stars.isAtTarget(each))
+                .addExtraItem(KIND_PICTURE, "HIT_PIC");
+        }
+        for (int star = 0; star < kinds.Length; star++)
+        {
+            int each = star;
+            addItem(kinds[star], "item")
+                .setCustomCondition(() => stars.itemStarId != each || game.isSet(STATE_ITEM_10_TAKEN));
+        }
     }
 
     /// <summary>Zubo asks for a letter, the player finds it, and so on six times; the last one gives the stethoscope.</summary>

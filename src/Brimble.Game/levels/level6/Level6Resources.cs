@@ -83,6 +83,11 @@ sealed class Level6Resources(ResourceSet set)
     public readonly SimpleSprite box_button = set.sprite(PUZZLES, "box_button", 2, pivot: Pivot.CENTER);
     public readonly SimpleSprite box_ball = set.sprite(PUZZLES, "box_ball", 3, pivot: Pivot.CENTER);
 
+    // The hanging stars, and the picture that shows how they should hang.
+    public readonly SimpleSprite stars = set.sprite(SCENE, "stars", 3);
+    public readonly SimpleSprite pic = set.sprite(SCENE, "pic");
+    public readonly SimpleSprite pic_rope = set.sprite(SCENE, "pic_rope");
+
     // The display panel and the twelve things that go on it.
     public readonly SimpleSprite items_base = set.sprite(SCENE, "items_base");
     public readonly SimpleSprite[] items = set.sprites(SCENE, "items_", count: 12);

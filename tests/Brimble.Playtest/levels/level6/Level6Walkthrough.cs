@@ -9,6 +9,9 @@ namespace Brimble.Playtest;
 /// <summary>The doctor's room, from the waste bin to the display panel, in the order of its hints.</summary>
 sealed class Level6Walkthrough : Walkthrough
 {
+    /// <summary>A little longer than a star's pause after a move.</summary>
+    const int STAR_PAUSE = 16;
+
     public Level6Walkthrough() : base(levelId: 6)
     {
         emptyStash("bin", KIND_BIN, "HIT_BIN", STATE_BIN_CLICKS, ElementBin.TAPS_NEEDED);
@@ -35,8 +38,31 @@ sealed class Level6Walkthrough : Walkthrough
         step("sort the ball box", player => player.level<Level6>().modelBallsSorter.gameCompleted, SorterSolver.solve);
         take("the bandage", KIND_TABLE_2, "item", INVENTORY_ITEM_9, STATE_ITEM_9_TAKEN);
         take("the screwdriver", KIND_SOFA, "HIT_SCREWDRIVER", INVENTORY_SCREWDRIVER, STATE_SCREWDRIVER_TAKEN);
+        hangTheStars();
         findTheLetters();
         fillThePanel();
+    }
+
+    /// <summary>Each star is lowered a step at a time, its pause let pass, until it hangs as the picture shows.</summary>
+    void hangTheStars()
+    {
+        int[] kinds = [KIND_STAR_1, KIND_STAR_2, KIND_STAR_3];
+        for (int each = 0; each < kinds.Length; each++)
+        {
+            int star = each, kind = kinds[each];
+            step($"hang star {star + 1} as the picture shows",
+                player => player.level<Level6>().modelStars.isAtTarget(star), player =>
+                {
+                    var stars = player.level<Level6>().modelStars;
+                    for (int taps = 0; !stars.isAtTarget(star) && taps < ModelStars.STEPS; taps++)
+                    {
+                        player.tap(kind, "HIT_STAR");
+                        player.wait(STAR_PAUSE);
+                    }
+                });
+        }
+        step("take the hot-water bottle", STATE_ITEM_10_TAKEN, player =>
+            player.take(kinds[player.level<Level6>().modelStars.itemStarId], "item", INVENTORY_ITEM_10));
     }
 
     /// <summary>Zubo thinks of each letter in turn; the G hides behind the mirror, which may have to be opened.</summary>
