@@ -41,6 +41,7 @@ static class Level6Elements
         new ElementBin(level, KIND_BIN, 1679),
         new ElementBed(level, KIND_BED, 2060),
         new ElementDropper(level, KIND_DROPPER, 2393),
+        new ElementClothers(level, KIND_CLOTHERS, 2813),
         new ElementLetters(level, KIND_LETTERS, 3636),
         new ElementStar(level, KIND_STAR_2, 3943, 1),
         new ElementSofa(level, KIND_SOFA, 5007),

@@ -32,6 +32,8 @@ sealed class Level6Help : SLevelHelp
         addItem(KIND_KIT, "HIT_DOOR")
             .setCustomCondition(() => game.isSet(STATE_KIT_DOOR_OPENED) || game.isSet(STATE_ITEM_2_TAKEN));
         addItem(KIND_KIT, "HIT_ITEM").setStateCondition(STATE_ITEM_2_TAKEN);
+        addItem(KIND_CLOTHERS, "HIT_BOX_1_2").setStateCondition(STATE_ITEM_6_SEARCHED);
+        addItem(KIND_CLOTHERS, "item").setStateCondition(STATE_ITEM_6_TAKEN);
         addItem(KIND_TABLE_2, "HIT_BOX").setPuzzle(HELP_BALLS_SORTER, level.modelBallsSorter);
         addItem(KIND_TABLE_2, "item").setStateCondition(STATE_ITEM_9_TAKEN);
         addItem(KIND_SOFA, "HIT_SCREWDRIVER").setStateCondition(STATE_SCREWDRIVER_TAKEN);

@@ -52,6 +52,25 @@ sealed class Level6Resources(ResourceSet set)
     public readonly SimpleSprite phone_disk = set.sprite(PUZZLES, "phone_disk", pivot: Pivot.CENTER);
     public readonly SimpleSprite phone_block = set.sprite(PUZZLES, "phone_block");
 
+    // The folding screen before the two cabinets.
+    public readonly SimpleSprite clothers_box1 = set.sprite(SCENE, "clothers_box1");
+    public readonly SimpleSprite clothers_box1_1 = set.sprite(SCENE, "clothers_box1_1");
+    public readonly SimpleSprite clothers_box1_2 = set.sprite(SCENE, "clothers_box1_2");
+    public readonly SimpleSprite clothers_box2 = set.sprite(SCENE, "clothers_box2");
+    public readonly SimpleSprite clothers_box2_1 = set.sprite(SCENE, "clothers_box2_1");
+    public readonly SimpleSprite clothers_box2_2 = set.sprite(SCENE, "clothers_box2_2");
+    public readonly SimpleSprite clothers_hand2 = set.sprite(SCENE, "clothers_hand2");
+    public readonly SimpleSprite clothers_item1 = set.sprite(SCENE, "clothers_item1");
+    public readonly SimpleSprite clothers_item2 = set.sprite(SCENE, "clothers_item2");
+    public readonly SimpleSprite clothers_item3 = set.sprite(SCENE, "clothers_item3");
+    public readonly SimpleSprite clothers_item4 = set.sprite(SCENE, "clothers_item4");
+    public readonly SimpleSprite clothers_leg = set.sprite(SCENE, "clothers_leg");
+    public readonly SimpleSprite clothers_legs = set.sprite(SCENE, "clothers_legs");
+    public readonly SimpleSprite clothers_panel = set.sprite(SCENE, "clothers_panel");
+    public readonly SimpleSprite clothers_shadow = set.sprite(SCENE, "clothers_shadow");
+    public readonly SimpleSprite clothers_hand1 = set.sprite(SCENE, "clothers_hand1", 1, 2);
+    public readonly SimpleSprite clothers_wheel = set.sprite(SCENE, "clothers_wheel", pivot: Pivot.CENTER);
+
     // The drip stand and its heart monitor, and the monitor close up.
     public readonly SimpleSprite dropper_blood = set.sprite(SCENE, "dropper_blood");
     public readonly SimpleSprite dropper_bottom = set.sprite(SCENE, "dropper_bottom");

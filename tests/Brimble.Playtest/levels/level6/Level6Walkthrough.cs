@@ -35,6 +35,14 @@ sealed class Level6Walkthrough : Walkthrough
             player => player.isSet(STATE_KIT_DOOR_OPENED) || player.isSet(STATE_ITEM_2_TAKEN),
             player => player.tap(KIND_KIT, "HIT_DOOR"));
         take("the syrup", KIND_KIT, "HIT_ITEM", INVENTORY_ITEM_2, STATE_ITEM_2_TAKEN);
+        step("search the cabinet behind the screen", STATE_ITEM_6_SEARCHED, player =>
+        {
+            var screen = player.element<ElementClothers>(KIND_CLOTHERS);
+            player.tap(KIND_CLOTHERS, "HIT_PANEL_1");
+            player.waitUntil(() => screen.isUncovered(0), maxFrames: 40);
+            player.tap(KIND_CLOTHERS, "HIT_BOX_1_2");
+        });
+        take("the heart", KIND_CLOTHERS, "item", INVENTORY_ITEM_6, STATE_ITEM_6_TAKEN);
         step("sort the ball box", player => player.level<Level6>().modelBallsSorter.gameCompleted, SorterSolver.solve);
         take("the bandage", KIND_TABLE_2, "item", INVENTORY_ITEM_9, STATE_ITEM_9_TAKEN);
         take("the screwdriver", KIND_SOFA, "HIT_SCREWDRIVER", INVENTORY_SCREWDRIVER, STATE_SCREWDRIVER_TAKEN);
