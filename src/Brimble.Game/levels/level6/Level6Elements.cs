@@ -33,6 +33,7 @@ static class Level6Elements
     [
         new ElementHero(level, KIND_TOBO, 106, TOBO, level.resources.toboAnimationLoader),
         new ElementItemsPanel(level, KIND_ITEMS_PANEL, 424),
+        new ElementPemu(level, KIND_PEMU, 779),
         new ElementLamp(level, KIND_LAMP, 1017),
         new ElementStar(level, KIND_STAR_1, 1191, 0),
         new ElementTable1(level, KIND_TABLE_1, 1412),
@@ -42,6 +43,7 @@ static class Level6Elements
         new ElementBed(level, KIND_BED, 2060),
         new ElementDropper(level, KIND_DROPPER, 2393),
         new ElementClothers(level, KIND_CLOTHERS, 2813),
+        new ElementWaterColumn(level, KIND_WATER_COLUMN, 3250),
         new ElementLetters(level, KIND_LETTERS, 3636),
         new ElementStar(level, KIND_STAR_2, 3943, 1),
         new ElementSofa(level, KIND_SOFA, 5007),

@@ -37,8 +37,22 @@ sealed class Level6Help : SLevelHelp
         addItem(KIND_TABLE_2, "HIT_BOX").setPuzzle(HELP_BALLS_SORTER, level.modelBallsSorter);
         addItem(KIND_TABLE_2, "item").setStateCondition(STATE_ITEM_9_TAKEN);
         addItem(KIND_SOFA, "HIT_SCREWDRIVER").setStateCondition(STATE_SCREWDRIVER_TAKEN);
+        addDrink(level.modelGlass);
         addStars(level.modelStars);
         addLetters(level.modelLetters);
+    }
+
+    /// <summary>The glass picked up where Pemu dropped it, filled with his mix, and given to him.</summary>
+    void addDrink(ModelGlass glass)
+    {
+        bool earned() => game.isSet(STATE_ITEM_5_SEARCHED);
+        addItem(KIND_PEMU, "itemGlass").setCustomCondition(() => !game.isSet(STATE_GLASS_DROPPED) || earned());
+        addItem(KIND_WATER_COLUMN, "HIT_WATER").setCustomCondition(() => glass.isFull || earned())
+            .setInventory(INVENTORY_GLASS_HELP);
+        addItem(KIND_PEMU, "HIT_BODY", ArrowLocation.TOP)
+            .setCustomCondition(() => game.isSet(STATE_GLASS_DROPPED) || earned() || !glass.isFull)
+            .setInventory(INVENTORY_GLASS_5);
+        addItem(KIND_PEMU, "item").setStateCondition(STATE_ITEM_5_TAKEN);
     }
 
     /// <summary>Each star that hangs wrong, with the picture that shows where; then the star that dropped the item.</summary>

@@ -107,6 +107,18 @@ sealed class Level6Resources(ResourceSet set)
     public readonly SimpleSprite pic = set.sprite(SCENE, "pic");
     public readonly SimpleSprite pic_rope = set.sprite(SCENE, "pic_rope");
 
+    // The water cooler.
+    public readonly SimpleSprite water_base = set.sprite(SCENE, "water_base");
+    public readonly SimpleSprite water_bubble = set.sprite(SCENE, "water_bubble", 2, pivot: Pivot.CENTER);
+    public readonly SimpleSprite water_flow = set.sprite(SCENE, "water_flow", 3);
+    public readonly SimpleSprite water_glass = set.sprite(SCENE, "water_glass", 5);
+
+    // Pemu the thirsty patient.
+    public readonly DragonBonesLoader pemuAnimationLoader = set.skeleton("level6Pemu_ske", Hero.PEMU.sprites(set)
+        .with(SCENE, "pemu_glass", "pemu_shadow")
+        .with("pemu_water", set.sprite(SCENE, "pemu_water", 1, 3)));
+    public readonly SimpleSprite pemu_mouth = set.sprite(SCENE, "pemu_mouth");
+
     // The display panel and the twelve things that go on it.
     public readonly SimpleSprite items_base = set.sprite(SCENE, "items_base");
     public readonly SimpleSprite[] items = set.sprites(SCENE, "items_", count: 12);

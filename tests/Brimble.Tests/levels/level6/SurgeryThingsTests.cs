@@ -1,4 +1,5 @@
 using Brimble.Playtest;
+using com.nelo.brimble2.scenes.game.level6;
 using com.nelo.brimble2.scenes.game.level6.elements;
 using static Brimble.Tests.Surgery;
 using static com.nelo.brimble2.scenes.game.level6.Level6Constants;
@@ -46,6 +47,38 @@ public sealed class SurgeryThingsTests
 
         Assert.True(player.has(INVENTORY_PAPER_BLANK));
         Assert.False(player.isSet(STATE_ITEM_12_SEARCHED));
+    }
+
+    [Theory]
+    // Cold and hot portions, in the order poured, and whether Pemu likes them.
+    [InlineData(new[] { 1, 1, 0, 1 }, true)]
+    [InlineData(new[] { 0, 0, 1, 1 }, false)]
+    [InlineData(new[] { 1, 1, 1, 1 }, false)]
+    public void pemuDrinksTheGlassAndGivesThePlasterOnlyForOneColdAndThreeHot(int[] portions, bool liked)
+    {
+        var player = enter();
+        player.game.inventory.addItem(INVENTORY_GLASS_1);
+        foreach (int portion in portions)
+        {
+            player.use(player.game.inventory.activeItem == Inventory.NONE ? INVENTORY_GLASS_1
+                : player.game.inventory.activeItem, KIND_WATER_COLUMN, portion == 0 ? "HIT_COLD" : "HIT_HOT");
+            player.waitUntil(() => !player.element<ElementWaterColumn>(KIND_WATER_COLUMN).isPouring);
+        }
+        Assert.True(player.has(INVENTORY_GLASS_5));
+
+        player.use(INVENTORY_GLASS_5, KIND_PEMU, "HIT_BODY");
+        Assert.Contains("snd_drink", player.host.audio.played);
+        player.waitUntil(() => !player.element<ElementPemu>(KIND_PEMU).isDrinking, maxFrames: 120);
+        player.wait(2);
+
+        Assert.Equal(liked, player.isSet(STATE_ITEM_5_SEARCHED));
+        if (liked)
+        {
+            player.take(KIND_PEMU, "item", INVENTORY_ITEM_5);
+            return;
+        }
+        Assert.Equal([0, 0], player.level<Level6>().modelGlass.state);
+        player.take(KIND_PEMU, "itemGlass", INVENTORY_GLASS_1);
     }
 
     [Fact]
