@@ -11,6 +11,7 @@ sealed class Level6 : SLevel
     public readonly PuzzleModel modelPhoneNumber;
     public readonly ModelBallsSorter modelBallsSorter;
     public readonly ModelGlass modelGlass;
+    public readonly ModelWires modelWires;
     public readonly ModelDropper modelDropper;
     public readonly ModelLetters modelLetters;
 
@@ -21,6 +22,7 @@ sealed class Level6 : SLevel
         modelPhoneNumber = new(game, STATE_PHONE_NUMBER_COMPLETED);
         modelBallsSorter = new(game);
         modelGlass = new(game);
+        modelWires = new(game);
         modelDropper = new(game);
         modelLetters = new(game);
     }

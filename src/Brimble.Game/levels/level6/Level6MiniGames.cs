@@ -11,6 +11,7 @@ static class Level6MiniGames
         MINI_GAME_SHOW_NUMBER => new MiniGamePaperCode(level),
         MINI_GAME_PHONE_NUMBER => new MiniGamePhoneNumber(level),
         MINI_GAME_BALLS_SORTER => new MiniGameBallsSorter(level),
+        MINI_GAME_WIRES => new MiniGameWires(level),
         MINI_GAME_DROPPER => new MiniGameDropper(level),
         _ => throw new ArgumentOutOfRangeException(nameof(gameId)),
     };

@@ -71,6 +71,12 @@ sealed class Level6Resources(ResourceSet set)
     public readonly SimpleSprite clothers_hand1 = set.sprite(SCENE, "clothers_hand1", 1, 2);
     public readonly SimpleSprite clothers_wheel = set.sprite(SCENE, "clothers_wheel", pivot: Pivot.CENTER);
 
+    // The X-ray machine's wiring.
+    public readonly SimpleSprite rotate_bg = set.sprite(PUZZLES, "rotate_bg");
+    public readonly SimpleSprite rotate_pic = set.sprite(PUZZLES, "rotate_pic", 4, 4, Pivot.CENTER);
+    public readonly SimpleSprite rotate_point = set.sprite(PUZZLES, "rotate_point", pivot: Pivot.CENTER);
+    public readonly SimpleSprite xray_pic = set.sprite(SCENE, "xray_pic", 4, 4, Pivot.CENTER);
+
     // The drip stand and its heart monitor, and the monitor close up.
     public readonly SimpleSprite dropper_blood = set.sprite(SCENE, "dropper_blood");
     public readonly SimpleSprite dropper_bottom = set.sprite(SCENE, "dropper_bottom");

@@ -90,6 +90,22 @@ public sealed class SurgeryPuzzlesTests
     }
 
     [Fact]
+    public void theWiresAreSolvedWithHalfTurnedTilesWhoseWiresLookTheSameEitherWay()
+    {
+        var player = enter();
+        player.level<Level6>().openGame(MINI_GAME_WIRES);
+        player.wait();
+        var puzzle = Assert.IsType<MiniGameWires>(player.puzzle);
+        var model = player.level<Level6>().modelWires;
+
+        WiresSolver.solve(player, puzzle);
+
+        Assert.True(player.isSet(STATE_WIRES_COMPLETED));
+        Assert.Contains(2, model.state);
+        player.waitUntil(() => player.puzzle is null, maxFrames: 52);
+    }
+
+    [Fact]
     public void theSorterTurnsOnThePressAndTakesNoOtherTurnUntilItIsOver()
     {
         var player = enter();
