@@ -46,6 +46,7 @@ static class Level6Elements
         new ElementWaterColumn(level, KIND_WATER_COLUMN, 3250),
         new ElementLetters(level, KIND_LETTERS, 3636),
         new ElementStar(level, KIND_STAR_2, 3943, 1),
+        new ElementXRay(level, KIND_XRAY, 4288),
         new ElementSofa(level, KIND_SOFA, 5007),
         new ElementStar(level, KIND_STAR_3, 5352, 2),
         new ElementTable2(level, KIND_TABLE_2, 5606),

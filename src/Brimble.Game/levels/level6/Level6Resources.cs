@@ -71,6 +71,20 @@ sealed class Level6Resources(ResourceSet set)
     public readonly SimpleSprite clothers_hand1 = set.sprite(SCENE, "clothers_hand1", 1, 2);
     public readonly SimpleSprite clothers_wheel = set.sprite(SCENE, "clothers_wheel", pivot: Pivot.CENTER);
 
+    // The X-ray machine over its belt, and the boxes that ride through it.
+    public readonly SimpleSprite xray_base = set.sprite(SCENE, "xray_base");
+    public readonly SimpleSprite xray_bottom = set.sprite(SCENE, "xray_bottom");
+    public readonly SimpleSprite xray_box = set.sprite(SCENE, "xray_box");
+    public readonly SimpleSprite xray_cover = set.sprite(SCENE, "xray_cover");
+    public readonly SimpleSprite xray_frame = set.sprite(SCENE, "xray_frame");
+    public readonly SimpleSprite xray_line = set.sprite(SCENE, "xray_line");
+    public readonly SimpleSprite xray_bolt = set.sprite(SCENE, "xray_bolt", pivot: Pivot.CENTER);
+    public readonly SimpleSprite[] xray_boxes = set.sprites(SCENE, "xray_box", count: 4, pivot: Pivot.BOTTOM);
+    public readonly SimpleSprite xray_brick = set.sprite(SCENE, "xray_brick", pivot: Pivot.BOTTOM);
+    public readonly SimpleSprite[] xray_inside = set.sprites(SCENE, "xray_inside", count: 4, pivot: Pivot.BOTTOM);
+    public readonly SimpleSprite xray_inside1_item = set.sprite(SCENE, "xray_inside1_item", pivot: Pivot.CENTER);
+    public readonly SimpleSprite xray_inside3_item = set.sprite(SCENE, "xray_inside3_item", pivot: Pivot.CENTER);
+
     // The X-ray machine's wiring.
     public readonly SimpleSprite rotate_bg = set.sprite(PUZZLES, "rotate_bg");
     public readonly SimpleSprite rotate_pic = set.sprite(PUZZLES, "rotate_pic", 4, 4, Pivot.CENTER);
