@@ -37,9 +37,40 @@ sealed class Level6Help : SLevelHelp
         addItem(KIND_TABLE_2, "HIT_BOX").setPuzzle(HELP_BALLS_SORTER, level.modelBallsSorter);
         addItem(KIND_TABLE_2, "item").setStateCondition(STATE_ITEM_9_TAKEN);
         addItem(KIND_SOFA, "HIT_SCREWDRIVER").setStateCondition(STATE_SCREWDRIVER_TAKEN);
+        addXRay(level);
         addDrink(level.modelGlass);
         addStars(level.modelStars);
         addLetters(level.modelLetters);
+    }
+
+    /// <summary>The bolts, the wiring, and the two boxes that show their insides in the window.</summary>
+    void addXRay(Level6 level)
+    {
+        for (int bolt = 0; bolt < 4; bolt++)
+        {
+            addItem(KIND_XRAY, $"HIT_BOLT_{bolt + 1}").setStateCondition(STATE_XRAY_BOLT_1 + bolt)
+                .setInventory(INVENTORY_SCREWDRIVER);
+        }
+        addItem(KIND_XRAY, "HIT_COVER").setPuzzle(HELP_WIRES, level.modelWires);
+        addItem(KIND_SHELF, "HIT_BOX_1").setStateCondition(STATE_BOX_1_TAKEN);
+        addBoxRows(box: 0, INVENTORY_BOX_1, STATE_ITEM_8_TAKEN);
+        addItem(KIND_BED, "HIT_BOX").setStateCondition(STATE_BOX_3_TAKEN);
+        addBoxRows(box: 2, INVENTORY_BOX_3, STATE_XRAY_GLASS_TAKEN);
+    }
+
+    /// <summary>A box is first put on the belt, and then pointed at while what is in it can be taken in the window.</summary>
+    void addBoxRows(int box, int item, int insideTakenState)
+    {
+        bool placed()
+        {
+            int[] boxes = game.getArrState(ARR_STATE_BOXES);
+            return boxes.Length > 3 * box + 2 && boxes[3 * box + 2] == 1;
+        }
+        bool recorded() => game.getArrState(ARR_STATE_BOXES).Length > 0;
+        addItem(KIND_XRAY, $"HIT_BOX_{box + 1}", ArrowLocation.TOP)
+            .setCustomCondition(() => !recorded() || !placed() || game.isSet(insideTakenState));
+        addItem(KIND_XRAY, "HIT_LINE")
+            .setCustomCondition(() => recorded() && (placed() || game.isSet(insideTakenState))).setInventory(item);
     }
 
     /// <summary>The glass picked up where Pemu dropped it, filled with his mix, and given to him.</summary>

@@ -1,6 +1,7 @@
 using com.nelo.brimble2.scenes.game.level6;
 using com.nelo.brimble2.scenes.game.level6.elements;
 using com.nelo.brimble2.scenes.game.level6.minigames;
+using com.nelo.brimble2.scenes.game;
 using static com.nelo.brimble2.scenes.game.level6.Level6Constants;
 using static com.nelo.brimble2.scenes.game.level6.Level6Elements;
 
@@ -46,9 +47,77 @@ sealed class Level6Walkthrough : Walkthrough
         step("sort the ball box", player => player.level<Level6>().modelBallsSorter.gameCompleted, SorterSolver.solve);
         take("the bandage", KIND_TABLE_2, "item", INVENTORY_ITEM_9, STATE_ITEM_9_TAKEN);
         take("the screwdriver", KIND_SOFA, "HIT_SCREWDRIVER", INVENTORY_SCREWDRIVER, STATE_SCREWDRIVER_TAKEN);
+        openTheXRay();
+        giveTheWater();
         hangTheStars();
         findTheLetters();
         fillThePanel();
+    }
+
+    void openTheXRay()
+    {
+        step("unscrew the X-ray machine's bolts", STATE_XRAY_BOLT_4, player =>
+        {
+            for (int bolt = 0; bolt < 4; bolt++)
+            {
+                if (!player.isSet(STATE_XRAY_BOLT_1 + bolt))
+                    player.use(INVENTORY_SCREWDRIVER, KIND_XRAY, $"HIT_BOLT_{bolt + 1}");
+            }
+        });
+        step("put the X-ray machine's wires right", STATE_WIRES_COMPLETED, player =>
+        {
+            // The last bolt spins out before the cover lets go.
+            player.wait(40);
+            WiresSolver.solve(player, player.openPuzzle<MiniGameWires>(KIND_XRAY, "HIT_COVER"));
+        });
+        take("box 1", KIND_SHELF, "HIT_BOX_1", INVENTORY_BOX_1, STATE_BOX_1_TAKEN);
+        seeIntoBox(box: 0, INVENTORY_BOX_1, INVENTORY_ITEM_8, STATE_ITEM_8_TAKEN, new(-9, -100), "the magnifier");
+        take("box 3", KIND_BED, "HIT_BOX", INVENTORY_BOX_3, STATE_BOX_3_TAKEN);
+        seeIntoBox(box: 2, INVENTORY_BOX_3, INVENTORY_GLASS_1, STATE_XRAY_GLASS_TAKEN, new(-18, -76), "the glass");
+    }
+
+    /// <summary>The box goes on the belt, and what is in it is tapped as it rides past the window.</summary>
+    void seeIntoBox(int box, int boxItem, int inside, int takenState, Vector2 insideAt, string name)
+    {
+        step($"put box {box + 1} on the belt",
+            player => player.element<ElementXRay>(KIND_XRAY).isPlaced(box) || player.isSet(takenState),
+            player => player.use(boxItem, KIND_XRAY, "HIT_LINE"));
+        step($"take {name} in the window", takenState, player =>
+        {
+            var xray = player.element<ElementXRay>(KIND_XRAY);
+            player.find(KIND_XRAY, "HIT_COVER");
+            player.select(Inventory.NONE);
+            player.waitUntil(() => xray.getBox(box).X + insideAt.X is > 60 and < 160, maxFrames: 400);
+            player.tap(player.pointAt(KIND_XRAY, xray.getBox(box) + insideAt));
+            if (!player.has(inside))
+                throw new PlaytestFailure($"Tapping the window did not give item {inside}.");
+        });
+    }
+
+    /// <summary>One cold portion and three hot ones, and the glass to Pemu.</summary>
+    void giveTheWater()
+    {
+        step("fill the glass with Pemu's mix", player =>
+            player.level<Level6>().modelGlass.isFull || player.isSet(STATE_ITEM_5_SEARCHED), player =>
+        {
+            var glass = player.level<Level6>().modelGlass;
+            var cooler = player.element<ElementWaterColumn>(KIND_WATER_COLUMN);
+            while (!glass.isFull)
+            {
+                int held = INVENTORY_GLASS_1 + glass.state[ModelGlass.COLD] + glass.state[ModelGlass.HOT];
+                bool cold = glass.state[ModelGlass.COLD] < ModelGlass.TARGET_STATE[ModelGlass.COLD];
+                player.use(held, KIND_WATER_COLUMN, cold ? "HIT_COLD" : "HIT_HOT");
+                player.waitUntil(() => !cooler.isPouring);
+            }
+        });
+        step("give Pemu the glass", STATE_ITEM_5_SEARCHED, player =>
+        {
+            if (player.level<Level6>().modelGlass.waterState != 0)
+                player.use(INVENTORY_GLASS_5, KIND_LAMP, "HIT_PLATE");
+            else
+                player.use(INVENTORY_GLASS_5, KIND_PEMU, "HIT_BODY");
+        });
+        take("the plaster", KIND_PEMU, "item", INVENTORY_ITEM_5, STATE_ITEM_5_TAKEN);
     }
 
     /// <summary>Each star is lowered a step at a time, its pause let pass, until it hangs as the picture shows.</summary>
@@ -135,8 +204,7 @@ sealed class Level6Walkthrough : Walkthrough
         {
             int item = each, number = each + 1;
             step($"put thing {number} on the panel",
-                player => player.hasCompletedChapter || player.isSet(STATE_ITEM_1 + item)
-                    || player.game.getState(STATE_LAST_PLACED_ITEM) == number,
+                player => player.hasCompletedChapter || player.isSet(STATE_ITEM_1 + item),
                 player => player.use(item, KIND_ITEMS_PANEL, $"HIT_ITEM_{number}"));
         }
     }
