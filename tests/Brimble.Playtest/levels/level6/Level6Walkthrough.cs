@@ -13,6 +13,9 @@ sealed class Level6Walkthrough : Walkthrough
     /// <summary>A little longer than a star's pause after a move.</summary>
     const int STAR_PAUSE = 16;
 
+    /// <summary>Where in the X-ray machine's window a moving thing is tapped, and where the boxes land beyond it.</summary>
+    const int WINDOW_LEFT = 60, WINDOW_RIGHT = 160, PILE_X = 260;
+
     public Level6Walkthrough() : base(levelId: 6)
     {
         emptyStash("bin", KIND_BIN, "HIT_BIN", STATE_BIN_CLICKS, ElementBin.TAPS_NEEDED);
@@ -56,7 +59,8 @@ sealed class Level6Walkthrough : Walkthrough
 
     void openTheXRay()
     {
-        step("unscrew the X-ray machine's bolts", STATE_XRAY_BOLT_4, player =>
+        step("unscrew the X-ray machine's bolts",
+            player => Enumerable.Range(STATE_XRAY_BOLT_1, 4).All(player.isSet), player =>
         {
             for (int bolt = 0; bolt < 4; bolt++)
             {
@@ -86,8 +90,19 @@ sealed class Level6Walkthrough : Walkthrough
         {
             var xray = player.element<ElementXRay>(KIND_XRAY);
             player.find(KIND_XRAY, "HIT_COVER");
+            // A box that rode past the window before its turn is fetched from the pile and put on again.
+            if (!xray.isPlaced(box) || xray.getBox(box).X + insideAt.X >= WINDOW_RIGHT)
+            {
+                if (xray.isPlaced(box))
+                {
+                    player.waitUntil(() => xray.getBox(box).X > PILE_X && !xray.isMoving(box), maxFrames: 400);
+                    player.tap(player.pointAt(KIND_XRAY, xray.getBox(box) + new Vector2(0, -30)));
+                }
+                player.use(boxItem, KIND_XRAY, "HIT_LINE");
+            }
             player.select(Inventory.NONE);
-            player.waitUntil(() => xray.getBox(box).X + insideAt.X is > 60 and < 160, maxFrames: 400);
+            player.waitUntil(() => xray.getBox(box).X + insideAt.X is > WINDOW_LEFT and < WINDOW_RIGHT,
+                maxFrames: 400);
             player.tap(player.pointAt(KIND_XRAY, xray.getBox(box) + insideAt));
             if (!player.has(inside))
                 throw new PlaytestFailure($"Tapping the window did not give item {inside}.");

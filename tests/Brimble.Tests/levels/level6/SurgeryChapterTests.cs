@@ -1,4 +1,4 @@
 namespace Brimble.Tests;
 
-/// <summary>The doctor's room's run of the rules that every chapter keeps while it is being built.</summary>
-public sealed class SurgeryChapterTests() : ChapterRulesTests(6);
+/// <summary>The doctor's room's run of the checks that every chapter passes.</summary>
+public sealed class SurgeryChapterTests() : ChapterTests(6);

@@ -77,6 +77,10 @@ sealed class ElementXRay : SElement
 
     public bool isPlaced(int box) => boxes[box].active;
 
+    /// <summary>Whether a box is still riding the belt or falling; one at rest on the floor or the pile is not.</summary>
+    public bool isMoving(int box) => boxes[box].active && lineOn && (boxes[box].x - resources.xray_boxes[box].width / 2
+        < LINE_END_POSITION.X + ARC_RADIUS || calcBoxDropTarget(box) > boxes[box].y);
+
     public override bool hitTest(Vector2 tap)
     {
         if (!game.isSet(STATE_BOX_4_TAKEN) && tryPickUp(HIT_BOX, tap, INVENTORY_BOX_4, STATE_BOX_4_TAKEN))
