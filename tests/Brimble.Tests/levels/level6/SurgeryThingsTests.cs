@@ -82,6 +82,29 @@ public sealed class SurgeryThingsTests
     }
 
     [Fact]
+    public void beforeAnyBoxRodeTheBeltTheHintsAskForTheBoxOnTheBeltFirst()
+    {
+        var player = enter();
+        var rows = player.game.help.items.Where(row => row.target.elementId == KIND_XRAY).ToList();
+        bool done(string position) => rows.First(row => row.target.positionId == position).isDone;
+
+        Assert.True(done("HIT_BOX_1") && done("HIT_BOX_3"));
+        Assert.DoesNotContain(rows, row => row.target.positionId == "HIT_LINE" && row.isDone);
+    }
+
+    [Fact]
+    public void thePanelRefusesAThingOnAnotherThingsShadowAndKeepsItSelected()
+    {
+        var player = enter();
+        player.game.inventory.addItem(INVENTORY_ITEM_3);
+        player.use(INVENTORY_ITEM_3, KIND_ITEMS_PANEL, "HIT_ITEM_5");
+        Assert.True(player.has(INVENTORY_ITEM_3) && !player.isSet(STATE_ITEM_3));
+
+        player.use(INVENTORY_ITEM_3, KIND_ITEMS_PANEL, "HIT_ITEM_3");
+        Assert.True(player.isSet(STATE_ITEM_3) && !player.has(INVENTORY_ITEM_3));
+    }
+
+    [Fact]
     public void theFifthTapOnTheBinThrowsNothingMore()
     {
         var player = enterWith((STATE_BIN_CLICKS, ElementBin.TAPS_NEEDED), (STATE_ITEM_11_TAKEN, 1));
