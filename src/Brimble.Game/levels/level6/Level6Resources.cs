@@ -30,7 +30,9 @@ sealed class Level6Resources(ResourceSet set)
     public readonly SimpleSprite lamp_mirror = set.sprite(SCENE, "lamp_mirror", 2);
 
     // Zubo at the eye chart.
-    public readonly DragonBonesLoader zuboAnimationLoader = Hero.ZUBO.dressed(set, SCENE, "zubo_shadow");
+    public readonly DragonBonesLoader zuboAnimationLoader = set.skeleton(Hero.ZUBO.skeleton, Hero.ZUBO.sprites(set)
+        .with("zubo_hat", set.sprite(SCENE, "zhubo_hat"))
+        .with("zubo_shadow", set.sprite(SCENE, "zhubo_shadow")));
     public readonly SimpleSprite letters = set.sprite(SCENE, "letters");
 
     // The girl the nurse at her phone table, which stands in her figure.
