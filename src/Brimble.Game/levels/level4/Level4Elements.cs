@@ -1,0 +1,56 @@
+namespace com.nelo.brimble2.scenes.game.level4;
+
+/// <summary>What stands where on the five islands, from the princess's cage to the fountain where the strip wraps.</summary>
+static class Level4Elements
+{
+    public const int KIND_TOBO = 0;
+    public const int KIND_PEMU = 1;
+    public const int KIND_GROUND_1 = 2;
+    public const int KIND_GROUND_2 = 3;
+    public const int KIND_GROUND_3 = 4;
+    public const int KIND_FROG = 5;
+    public const int KIND_CAGE = 6;
+    public const int KIND_BRIDGE1 = 7;
+    public const int KIND_BRIDGE2 = 8;
+    public const int KIND_BRIDGE3 = 9;
+    public const int KIND_BOX = 10;
+    public const int KIND_CASTLE = 11;
+    public const int KIND_ICECREAM = 12;
+    public const int KIND_DONUT = 13;
+    public const int KIND_CANDY_CODE = 14;
+    public const int KIND_TREE = 15;
+    public const int KIND_CANDY = 16;
+    public const int KIND_FOUNTAIN = 17;
+    public const int KIND_SWIMMING_CANDY = 18;
+
+    /// <summary>
+    /// Each island's middle tiles, and how far its falling shore lies from the next island's rising one; the last one's
+    /// water runs to the strip's end.
+    /// </summary>
+    static readonly (int middleTiles, int gap)[] ISLANDS = [(4, 500), (3, 490), (2, 650), (1, 585), (1, 0)];
+
+    public static SElement[] create(Level4 level) =>
+    [
+        .. createIslands(level),
+        new ElementHero(level, KIND_TOBO, 286, Hero.TOBO, level.resources.toboAnimationLoader),
+        new ElementHero(level, KIND_PEMU, 1028, Hero.PEMU, level.resources.pemuAnimationLoader),
+    ];
+
+    /// <summary>Every island is a shore that rises out of the sea, a row of flat tiles and a shore that falls.</summary>
+    static List<SElement> createIslands(Level4 level)
+    {
+        var resources = level.resources;
+        var tiles = new List<SElement>();
+        int x = 0;
+        foreach (var (middleTiles, gap) in ISLANDS)
+        {
+            tiles.Add(new ElementDecor(level, KIND_GROUND_1, x, resources.bg_ground1, at: default));
+            x += resources.bg_ground1.width;
+            for (int tile = 0; tile < middleTiles; tile++, x += resources.bg_ground2.width)
+                tiles.Add(new ElementDecor(level, KIND_GROUND_2, x, resources.bg_ground2, at: default));
+            tiles.Add(new ElementDecor(level, KIND_GROUND_3, x, resources.bg_ground3, at: default));
+            x += gap;
+        }
+        return tiles;
+    }
+}
