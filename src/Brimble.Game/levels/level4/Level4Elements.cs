@@ -29,11 +29,18 @@ static class Level4Elements
     /// </summary>
     static readonly (int middleTiles, int gap)[] ISLANDS = [(4, 500), (3, 490), (2, 650), (1, 585), (1, 0)];
 
+    /// <summary>How high the shore tiles and the middle ones begin; the middle has a taller rim of cream.</summary>
+    const int SHORE_Y = 464;
+    const int MIDDLE_Y = 461;
+
+    /// <summary>The friends stand this much higher than in most chapters, on the cake's top.</summary>
+    const int HEROES_Y = -51;
+
     public static SElement[] create(Level4 level) =>
     [
         .. createIslands(level),
-        new ElementHero(level, KIND_TOBO, 286, Hero.TOBO, level.resources.toboAnimationLoader),
-        new ElementHero(level, KIND_PEMU, 1028, Hero.PEMU, level.resources.pemuAnimationLoader),
+        new ElementHero(level, KIND_TOBO, 286, Hero.TOBO, level.resources.toboAnimationLoader, HEROES_Y),
+        new ElementHero(level, KIND_PEMU, 1028, Hero.PEMU, level.resources.pemuAnimationLoader, HEROES_Y),
     ];
 
     /// <summary>Every island is a shore that rises out of the sea, a row of flat tiles and a shore that falls.</summary>
@@ -44,11 +51,11 @@ static class Level4Elements
         int x = 0;
         foreach (var (middleTiles, gap) in ISLANDS)
         {
-            tiles.Add(new ElementDecor(level, KIND_GROUND_1, x, resources.bg_ground1, at: default));
+            tiles.Add(new ElementDecor(level, KIND_GROUND_1, x, resources.bg_ground1, at: new(0, SHORE_Y)));
             x += resources.bg_ground1.width;
             for (int tile = 0; tile < middleTiles; tile++, x += resources.bg_ground2.width)
-                tiles.Add(new ElementDecor(level, KIND_GROUND_2, x, resources.bg_ground2, at: default));
-            tiles.Add(new ElementDecor(level, KIND_GROUND_3, x, resources.bg_ground3, at: default));
+                tiles.Add(new ElementDecor(level, KIND_GROUND_2, x, resources.bg_ground2, at: new(0, MIDDLE_Y)));
+            tiles.Add(new ElementDecor(level, KIND_GROUND_3, x, resources.bg_ground3, at: new(0, SHORE_Y)));
             x += gap;
         }
         return tiles;
