@@ -25,16 +25,25 @@ static class RingSolver
 
     public static void solve(ChapterPlayer player)
     {
-        var puzzle = player.openPuzzle<MiniGameColorBalls>(Level4Elements.KIND_BOX, "HIT_BOX");
+        play(player, player.openPuzzle<MiniGameColorBalls>(Level4Elements.KIND_BOX, "HIT_BOX"));
+        player.leavePuzzle();
+    }
+
+    /// <summary>Sorts the open ring.</summary>
+    public static void play(ChapterPlayer player, MiniGameColorBalls puzzle)
+    {
         var model = player.level<Level4>().modelColorBalls;
         int[] balls = model.balls.ToArray();
         int[] hold = [model.getHold(LEFT), model.getHold(RIGHT)];
         foreach (var move in findMoves(balls, hold, Common.mod(model.rotation, 360) / STEP))
-        {
-            player.tap(player.inPuzzle(getTapPoint(move)));
-            player.waitUntil(() => puzzle.isSettled);
-        }
-        player.leavePuzzle();
+            tap(player, puzzle, move);
+    }
+
+    /// <summary>Makes one move, and waits until the ring takes the next.</summary>
+    public static void tap(ChapterPlayer player, MiniGameColorBalls puzzle, Move move)
+    {
+        player.tap(player.inPuzzle(getTapPoint(move)));
+        player.waitUntil(() => puzzle.isSettled);
     }
 
     /// <summary>The middle of the circle that makes that move, which lies clear of every other circle.</summary>

@@ -18,14 +18,20 @@ static class SweetsPuzzles
     public static void setWheel(ChapterPlayer player, int wheel)
     {
         var (kind, position) = WHEELS[wheel];
-        player.openPuzzle<MiniGameRotateLock>(kind, position);
+        playWheel(player, player.openPuzzle<MiniGameRotateLock>(kind, position));
+        player.leavePuzzle();
+    }
+
+    /// <summary>Turns the open wheel right.</summary>
+    public static void playWheel(ChapterPlayer player, MiniGameRotateLock puzzle)
+    {
+        int wheel = puzzle.lockId;
         var model = player.level<Level4>().modelRotateLock;
         int quarters = Common.mod(ModelRotateLock.TARGET_STATE[wheel] - model.state[wheel], ModelRotateLock.QUARTERS);
         if (quarters != 0)
             turnWheel(player, quarters == 3 ? -1 : quarters);
         if (!model.unlocked(wheel))
             throw new PlaytestFailure($"Wheel {wheel} stands at {model.state[wheel]} after its turn.");
-        player.leavePuzzle();
     }
 
     /// <summary>Goes round the open wheel by that many quarters, clockwise when positive.</summary>
@@ -35,7 +41,12 @@ static class SweetsPuzzles
 
     public static void setBallLock(ChapterPlayer player)
     {
-        var puzzle = player.openPuzzle<MiniGameBallsLock>(KIND_CAGE, "HIT_LOCK_11");
+        playBallLock(player, player.openPuzzle<MiniGameBallsLock>(KIND_CAGE, "HIT_LOCK_11"));
+        player.leavePuzzle();
+    }
+
+    public static void playBallLock(ChapterPlayer player, MiniGameBallsLock puzzle)
+    {
         int[] balls = player.level<Level4>().modelBallsLock.state;
         for (int ball = 0; ball < balls.Length && !puzzle.isFinished; ball++)
         {
@@ -46,7 +57,6 @@ static class SweetsPuzzles
                 player.tap(player.inPuzzle(MiniGameBallsLock.BALLS[ball]));
             }
         }
-        player.leavePuzzle();
     }
 
     public static void sortTiles(ChapterPlayer player)
