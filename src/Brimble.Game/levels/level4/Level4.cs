@@ -1,4 +1,4 @@
-using static com.nelo.brimble2.scenes.game.level4.Level4Constants;
+using com.nelo.brimble2.scenes.game.level4.minigames;
 
 namespace com.nelo.brimble2.scenes.game.level4;
 
@@ -14,9 +14,10 @@ sealed class Level4 : SLevel
     const int WATER_Y = 575;
 
     public readonly Level4Resources resources;
-    public readonly PuzzleModel modelColorBalls;
-    public readonly PuzzleModel modelCodePuzzle;
-    public readonly PuzzleModel modelBallsLock;
+    public readonly ModelRotateLock modelRotateLock;
+    public readonly ModelColorBalls modelColorBalls;
+    public readonly ModelCodePuzzle modelCodePuzzle;
+    public readonly ModelBallsLock modelBallsLock;
 
     readonly Swell swell = new();
     readonly Clouds clouds;
@@ -24,9 +25,10 @@ sealed class Level4 : SLevel
     public Level4(Game game) : base(game, startOffset: 900, totalLength: 6407, game.gameSounds.musicBeach)
     {
         resources = new(resourceSet);
-        modelColorBalls = new(game, STATE_COLOR_BALLS_COMPLETED);
-        modelCodePuzzle = new(game, STATE_CODE_PUZZLE_COMPLETED);
-        modelBallsLock = new(game, STATE_LOCK_11);
+        modelRotateLock = new(game);
+        modelColorBalls = new(game);
+        modelCodePuzzle = new(game);
+        modelBallsLock = new(game);
         clouds = new(resources.bg_cloud, SKY_PARALLAX,
         [
             (0, 900, 40, new(1)), (1, 1300, 80, new(0.8f)), (2, 1700, 60, new(-0.9f, 0.9f)),

@@ -28,6 +28,7 @@ sealed class Level4Help : SLevelHelp
         addFountain();
         addItem(KIND_CAGE, "HIT_LOCK_11").setPuzzle(HELP_BALLS_LOCK_11, level.modelBallsLock)
             .addExtraItem(KIND_BRIDGE1, "HIT_LAMP");
+        addWheels(level);
         addItem(KIND_ICECREAM, "HIT_DOOR").setStateCondition(STATE_ICECREAM_LOCK);
         addItem(KIND_ICECREAM, "HIT_KEY").setStateCondition(STATE_KEY_ICECREAM_TAKEN);
         addTree(level);
@@ -45,6 +46,21 @@ sealed class Level4Help : SLevelHelp
             .setInventory(INVENTORY_CORK);
         addItem(KIND_CASTLE, "HIT_FLUE_EMPTY").setStateCondition(STATE_KEY_CASTLE_SEARCHED);
         addItem(KIND_CASTLE, "HIT_KEY").setStateCondition(STATE_KEY_CASTLE_TAKEN);
+    }
+
+    /// <summary>A wheel stays done once the stand is open, however it is turned afterwards.</summary>
+    void addWheels(Level4 level)
+    {
+        (int kind, string position)[] wheels =
+            [(KIND_CAGE, "HIT_GAME"), (KIND_CASTLE, "HIT_GAME"), (KIND_BRIDGE2, "HIT_GAME"), (KIND_BRIDGE3, "HIT_GAME")];
+        for (int wheel = 0; wheel < wheels.Length; wheel++)
+        {
+            int id = wheel;
+            addItem(wheels[id].kind, wheels[id].position)
+                .setCustomCondition(() => level.modelRotateLock.unlocked(id) || game.isSet(STATE_ICECREAM_LOCK))
+                .setSkipPuzzleSettings(HELP_ROTATE_LOCK_1 + id, () => level.modelRotateLock.setLockComplete(id))
+                .addExtraItem(KIND_ICECREAM, $"HIT_ROTATE_{id + 1}");
+        }
     }
 
     void addFountain()

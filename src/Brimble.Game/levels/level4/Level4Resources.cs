@@ -4,6 +4,7 @@ namespace com.nelo.brimble2.scenes.game.level4;
 sealed class Level4Resources(ResourceSet set)
 {
     const string SCENE = "level4_0/images";
+    const string PUZZLES = "level4_miniGames/images";
 
     public readonly SimpleSprite inventory = set.sprite(SCENE, "level4_inventory", 7, 2);
     public readonly SimpleSprite dd_items = set.sprite(SCENE, "level4_dd_items", 3, 2);
@@ -130,4 +131,26 @@ sealed class Level4Resources(ResourceSet set)
     public readonly SimpleSprite pump_hand = set.sprite(SCENE, "pump_hand").setPivotPoint(8, 10);
     public readonly SimpleSprite pump_rope = set.sprite(SCENE, "pump_rope");
     public readonly SimpleSprite pump_rope_plug = set.sprite(SCENE, "pump_rope_plug").setPivotPoint(13, 4);
+
+    // The puzzles' own pictures.
+    public readonly SimpleSprite order_bg = set.sprite(PUZZLES, "order_bg");
+    public readonly SimpleSprite order_button = set.sprite(PUZZLES, "order_button", pivot: Pivot.CENTER);
+    public readonly SimpleSprite order_color = set.sprite(PUZZLES, "order_color", pivot: Pivot.CENTER);
+    public readonly SimpleSprite order_balls = set.sprite(PUZZLES, "order_balls", 3, pivot: Pivot.CENTER);
+    public readonly SimpleSprite order_eye = set.sprite(PUZZLES, "order_eye", 1, 3, Pivot.CENTER);
+    public readonly SimpleSprite order_mouth = set.sprite(PUZZLES, "order_mouth", 2, pivot: Pivot.CENTER);
+
+    public readonly SimpleSprite code_puzzle_bg = set.sprite(PUZZLES, "code_puzzle_bg");
+    public readonly SimpleSprite code_puzzle_image = set.sprite(PUZZLES, "code_puzzle_image", 2, 6);
+
+    public readonly SimpleSprite rotate_bg = set.sprite(PUZZLES, "rotate_bg", pivot: Pivot.CENTER);
+    public readonly SimpleSprite[] rotate_color = set.sprites(PUZZLES, "rotate_color", count: 4, pivot: Pivot.CENTER);
+
+    public readonly SimpleSprite lock11_bg = set.sprite(PUZZLES, "lock11_bg");
+    public readonly SimpleSprite lock11_balls = set.sprite(PUZZLES, "lock11_balls", 4);
+
+    public readonly SimpleSprite lock6_bg = set.sprite(PUZZLES, "lock6_bg");
+    public readonly SimpleSprite lock8_bg = set.sprite(PUZZLES, "lock8_bg");
+    public readonly KeypadSprites keypad = new(set, PUZZLES);
+    public readonly SimpleSprite big_paper = set.sprite(PUZZLES, "big_paper");
 }
