@@ -36,12 +36,25 @@ static class Level4Elements
     /// <summary>The friends stand this much higher than in most chapters, on the cake's top.</summary>
     const int HEROES_Y = -51;
 
-    public static SElement[] create(Level4 level) =>
-    [
-        .. createIslands(level),
-        new ElementHero(level, KIND_TOBO, 286, Hero.TOBO, level.resources.toboAnimationLoader, HEROES_Y),
-        new ElementHero(level, KIND_PEMU, 1028, Hero.PEMU, level.resources.pemuAnimationLoader, HEROES_Y),
-    ];
+    /// <summary>The donut who strolls on the third island and chats when tapped.</summary>
+    static readonly Hero DONUT =
+        new("donut", "level4Donut_ske", sounds => sounds.voice1, new(-6, 530), [new(-2, 364, 87), new(-2, 454, 87)]);
+
+    /// <summary>The little candy beside the fountain.</summary>
+    static readonly Hero CANDY = new("candy", "level4Candy_ske", sounds => sounds.voice4, new(0, 529), [new(3, 473, 69)]);
+
+    public static SElement[] create(Level4 level)
+    {
+        var resources = level.resources;
+        return
+        [
+            .. createIslands(level),
+            new ElementHero(level, KIND_TOBO, 286, Hero.TOBO, resources.toboAnimationLoader, HEROES_Y),
+            new ElementHero(level, KIND_PEMU, 1028, Hero.PEMU, resources.pemuAnimationLoader, HEROES_Y),
+            new ElementHero(level, KIND_DONUT, 3652, DONUT, resources.donutAnimationLoader),
+            new ElementHero(level, KIND_CANDY, 5562, CANDY, resources.candyAnimationLoader),
+        ];
+    }
 
     /// <summary>Every island is a shore that rises out of the sea, a row of flat tiles and a shore that falls.</summary>
     static List<SElement> createIslands(Level4 level)
