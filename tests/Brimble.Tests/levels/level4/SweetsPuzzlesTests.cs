@@ -81,6 +81,21 @@ public sealed class SweetsPuzzlesTests
         Assert.Equal((left, right), (getIndex(LEFT, rotation), getIndex(RIGHT, rotation)));
 
     [Fact]
+    public void tilesAreDraggedAcrossTheGapsBetweenBlocks()
+    {
+        var player = enterWith();
+        var tiles = player.level<Level4>().modelCodePuzzle;
+
+        SwapSolver.solve(player, player.open<MiniGameCodePuzzle>(MINI_GAME_CODE_PUZZLE));
+
+        Assert.True(player.isSet(STATE_CODE_PUZZLE_COMPLETED));
+        int[] code = new int[ModelCodePuzzle.BLOCKS];
+        tiles.getCode(code);
+        Assert.Equal(PUZZLE_CODE, code);
+        player.waitUntil(() => player.puzzle is null, maxFrames: 52);
+    }
+
+    [Fact]
     public void picturesInAnotherOrderSolveTheTilesAndPadlock8WantsTheirDigitsInThatOrder()
     {
         var player = enterWith();
