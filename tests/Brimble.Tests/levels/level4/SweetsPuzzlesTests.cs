@@ -23,11 +23,11 @@ public sealed class SweetsPuzzlesTests
             foreach (char move in TAPS)
                 tap(player, ring, move switch
                 {
-                    'B' => Move.TURN,
-                    'L' => Move.LIFT_LEFT,
-                    'l' => Move.DROP_LEFT,
-                    'R' => Move.LIFT_RIGHT,
-                    _ => Move.DROP_RIGHT,
+                    'B' => RingMove.TURN,
+                    'L' => RingMove.LIFT_LEFT,
+                    'l' => RingMove.DROP_LEFT,
+                    'R' => RingMove.LIFT_RIGHT,
+                    _ => RingMove.DROP_RIGHT,
                 });
         });
 
@@ -43,9 +43,9 @@ public sealed class SweetsPuzzlesTests
     {
         var player = enterWith();
         var ring = player.open<MiniGameColorBalls>(MINI_GAME_COLOR_BALLS);
-        tap(player, ring, Move.LIFT_LEFT);
-        tap(player, ring, Move.TURN);
-        tap(player, ring, Move.LIFT_RIGHT);
+        tap(player, ring, RingMove.LIFT_LEFT);
+        tap(player, ring, RingMove.TURN);
+        tap(player, ring, RingMove.LIFT_RIGHT);
         player.leavePuzzle();
 
         player.restart();

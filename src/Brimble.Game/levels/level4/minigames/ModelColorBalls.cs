@@ -94,7 +94,7 @@ sealed class ModelColorBalls : PuzzleModel
         base.setGameComplete();
     }
 
-    /// <summary>A stored ring is kept only if it is one that the moves can make: three of each colour in all.</summary>
+    /// <summary>A stored ring is kept only if the moves can make it: three of each colour in all.</summary>
     static bool isWhole(int[] stored)
     {
         if (stored[ROTATION] % STEP != 0)
