@@ -1,6 +1,6 @@
 namespace Brimble.Playtest;
 
-/// <summary>A tap on the ring of sweets: on its button, or on the place or the sweet of one of its two hands.</summary>
+/// <summary>A tap on the ring of sweets: on its button, or on the place or the sweet of either hand.</summary>
 enum RingMove
 {
     TURN,

@@ -21,7 +21,7 @@ sealed class ModelCodePuzzle(Game game)
 
     static readonly int[] INITIAL_STATE = [4, 8, 7, 2, 0, 10, 1, 9, 6, 11, 5, 3];
 
-    /// <summary>Picture b in block b, as a hint lays them: tiles 4b to 4b + 3 from the top left to the bottom right.</summary>
+    /// <summary>Picture b in block b, as a hint lays them: tiles 4b to 4b + 3 run top left to bottom right.</summary>
     static readonly int[] PICTURES_IN_ORDER = [0, 1, 4, 5, 8, 9, 2, 3, 6, 7, 10, 11];
 
     /// <summary>The tile in that column and row.</summary>
