@@ -56,6 +56,22 @@ public sealed class SweetsPuzzlesTests
     }
 
     [Fact]
+    public void aHintSortsTheRingAroundAHeldSweetWhichStaysInItsHandAfterARestart()
+    {
+        var player = enterWith();
+        tap(player, player.open<MiniGameColorBalls>(MINI_GAME_COLOR_BALLS), RingMove.LIFT_LEFT);
+
+        player.pressHelpButton();
+        player.waitUntil(() => player.puzzle is null, maxFrames: 52);
+        player.restart();
+
+        var model = player.level<Level4>().modelColorBalls;
+        Assert.True(model.gameCompleted);
+        Assert.Equal(TARGET_STATE, model.balls.ToArray());
+        Assert.True(model.isHoldingBall(LEFT));
+    }
+
+    [Fact]
     public void aTapWhereTheLeftCirclesMeetLiftsTheSweetAndPutsItBack()
     {
         var player = enterWith();
