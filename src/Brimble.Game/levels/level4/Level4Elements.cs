@@ -1,3 +1,5 @@
+using com.nelo.brimble2.scenes.game.level4.elements;
+
 namespace com.nelo.brimble2.scenes.game.level4;
 
 /// <summary>What stands where on the five islands, from the princess's cage to the fountain where the strip wraps.</summary>
@@ -50,6 +52,7 @@ static class Level4Elements
         [
             .. createIslands(level),
             new ElementHero(level, KIND_TOBO, 286, Hero.TOBO, resources.toboAnimationLoader, HEROES_Y),
+            new ElementCage(level, KIND_CAGE, 669),
             new ElementHero(level, KIND_PEMU, 1028, Hero.PEMU, resources.pemuAnimationLoader, HEROES_Y),
             new ElementHero(level, KIND_DONUT, 3652, DONUT, resources.donutAnimationLoader),
             new ElementHero(level, KIND_CANDY, 5562, CANDY, resources.candyAnimationLoader),
