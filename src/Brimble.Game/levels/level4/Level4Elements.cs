@@ -54,8 +54,19 @@ static class Level4Elements
             new ElementHero(level, KIND_TOBO, 286, Hero.TOBO, resources.toboAnimationLoader, HEROES_Y),
             new ElementCage(level, KIND_CAGE, 669),
             new ElementHero(level, KIND_PEMU, 1028, Hero.PEMU, resources.pemuAnimationLoader, HEROES_Y),
+            new ElementSwimmingCandy(level, KIND_SWIMMING_CANDY, 1503),
+            new ElementBridge1(level, KIND_BRIDGE1, 1503),
+            new ElementBox(level, KIND_BOX, 1912),
+            new ElementCastle(level, KIND_CASTLE, 2353),
+            new ElementBridge2(level, KIND_BRIDGE2, 2901),
+            new ElementIcecream(level, KIND_ICECREAM, 3368),
             new ElementHero(level, KIND_DONUT, 3652, DONUT, resources.donutAnimationLoader),
+            new ElementFrog(level, KIND_FROG, 4146),
+            new ElementTree(level, KIND_TREE, 4683),
+            new ElementCandyCode(level, KIND_CANDY_CODE, 4683),
+            new ElementBridge3(level, KIND_BRIDGE3, 5241),
             new ElementHero(level, KIND_CANDY, 5562, CANDY, resources.candyAnimationLoader),
+            new ElementFountain(level, KIND_FOUNTAIN, 5866),
         ];
     }
 
