@@ -88,7 +88,7 @@ sealed class ElementCage : ElementGoal
             itemDoor.open();
         }
         doorHandRotation += ((doorHandTime > 0 ? HANDLE_TURN : 0) - doorHandRotation) * HANDLE_EASE;
-        fireAnimation.updateFramesInc(checkLimit: false);
+        fireAnimation.updateFramesLoop();
         princess.update();
     }
 
