@@ -20,7 +20,7 @@ static class Chapters
     /// Chapters that are still being built: they can be played and looked at in the workbench, but no menu offers them
     /// and the checks that every finished chapter passes leave them out.
     /// </summary>
-    static readonly HashSet<int> UNFINISHED = [2, 4];
+    static readonly HashSet<int> UNFINISHED = [2];
 
     /// <summary>Every chapter that can be played, finished or not.</summary>
     public static IEnumerable<int> all => TABLE.Keys.Order();
