@@ -51,12 +51,11 @@ sealed class Level4Help : SLevelHelp
     /// <summary>A wheel stays done once the stand is open, however it is turned afterwards.</summary>
     void addWheels(Level4 level)
     {
-        (int kind, string position)[] wheels =
-            [(KIND_CAGE, "HIT_GAME"), (KIND_CASTLE, "HIT_GAME"), (KIND_BRIDGE2, "HIT_GAME"), (KIND_BRIDGE3, "HIT_GAME")];
+        int[] wheels = [KIND_CAGE, KIND_CASTLE, KIND_BRIDGE2, KIND_BRIDGE3];
         for (int wheel = 0; wheel < wheels.Length; wheel++)
         {
             int id = wheel;
-            addItem(wheels[id].kind, wheels[id].position)
+            addItem(wheels[id], "HIT_GAME")
                 .setCustomCondition(() => level.modelRotateLock.unlocked(id) || game.isSet(STATE_ICECREAM_LOCK))
                 .setSkipPuzzleSettings(HELP_ROTATE_LOCK_1 + id, () => level.modelRotateLock.setLockComplete(id))
                 .addExtraItem(KIND_ICECREAM, $"HIT_ROTATE_{id + 1}");

@@ -10,15 +10,6 @@ namespace Brimble.Playtest;
 /// </summary>
 static class RingSolver
 {
-    public enum Move
-    {
-        TURN,
-        LIFT_LEFT,
-        DROP_LEFT,
-        LIFT_RIGHT,
-        DROP_RIGHT,
-    }
-
     const int BITS = 2;
     const int HOLD_SHIFT = BALLS * BITS;
     const int TURN_SHIFT = HOLD_SHIFT + 2 * BITS;
@@ -40,33 +31,33 @@ static class RingSolver
     }
 
     /// <summary>Makes one move, and waits until the ring takes the next.</summary>
-    public static void tap(ChapterPlayer player, MiniGameColorBalls puzzle, Move move)
+    public static void tap(ChapterPlayer player, MiniGameColorBalls puzzle, RingMove move)
     {
         player.tap(player.inPuzzle(getTapPoint(move)));
         player.waitUntil(() => puzzle.isSettled);
     }
 
     /// <summary>The middle of the circle that makes that move, which lies clear of every other circle.</summary>
-    public static Vector2 getTapPoint(Move move) => move switch
+    public static Vector2 getTapPoint(RingMove move) => move switch
     {
-        Move.TURN => new(0, 330),
-        Move.LIFT_LEFT => new(-65, 440),
-        Move.DROP_LEFT => new(-120, 520),
-        Move.LIFT_RIGHT => new(128, 325),
+        RingMove.TURN => new(0, 330),
+        RingMove.LIFT_LEFT => new(-65, 440),
+        RingMove.DROP_LEFT => new(-120, 520),
+        RingMove.LIFT_RIGHT => new(128, 325),
         _ => new(220, 325),
     };
 
-    public static List<Move> findMoves(int[] balls, int[] hold, int turns)
+    public static List<RingMove> findMoves(int[] balls, int[] hold, int turns)
     {
         int start = encode(balls, hold, turns);
-        var cameFrom = new Dictionary<int, (int state, Move move)> { [start] = (start, Move.TURN) };
+        var cameFrom = new Dictionary<int, (int state, RingMove move)> { [start] = (start, RingMove.TURN) };
         var open = new Queue<int>([start]);
         while (open.TryDequeue(out int state))
         {
             if (isSolved(state))
                 return tracePath(cameFrom, start, state);
 
-            foreach (var move in Enum.GetValues<Move>())
+            foreach (var move in Enum.GetValues<RingMove>())
             {
                 if (apply(state, move) is { } next && cameFrom.TryAdd(next, (state, move)))
                     open.Enqueue(next);
@@ -75,26 +66,26 @@ static class RingSolver
         throw new PlaytestFailure("The ring of sweets cannot be sorted.");
     }
 
-    static List<Move> tracePath(Dictionary<int, (int state, Move move)> cameFrom, int start, int end)
+    static List<RingMove> tracePath(Dictionary<int, (int state, RingMove move)> cameFrom, int start, int end)
     {
-        var moves = new List<Move>();
+        var moves = new List<RingMove>();
         for (int state = end; state != start; state = cameFrom[state].state)
             moves.Add(cameFrom[state].move);
         moves.Reverse();
         return moves;
     }
 
-    static int? apply(int state, Move move)
+    static int? apply(int state, RingMove move)
     {
         int turns = state >> TURN_SHIFT;
-        if (move == Move.TURN)
+        if (move == RingMove.TURN)
             return (state & ((1 << TURN_SHIFT) - 1)) | ((turns + 1) % BALLS << TURN_SHIFT);
 
-        int side = move is Move.LIFT_LEFT or Move.DROP_LEFT ? LEFT : RIGHT;
+        int side = move is RingMove.LIFT_LEFT or RingMove.DROP_LEFT ? LEFT : RIGHT;
         int place = getIndex(side, turns * STEP);
         int ball = get(state, place * BITS);
         int held = get(state, HOLD_SHIFT + side * BITS);
-        bool lifts = move is Move.LIFT_LEFT or Move.LIFT_RIGHT;
+        bool lifts = move is RingMove.LIFT_LEFT or RingMove.LIFT_RIGHT;
         if (lifts ? ball == 0 || held != 0 : held == 0 || ball != 0)
             return null;
         return set(set(state, place * BITS, held), HOLD_SHIFT + side * BITS, ball);

@@ -4,7 +4,7 @@ using static com.nelo.brimble2.scenes.game.level4.Level4Elements;
 
 namespace Brimble.Playtest;
 
-/// <summary>The gestures that solve the sweets kingdom's wheels, tiles and locks, from however they were left.</summary>
+/// <summary>The gestures that solve the sweets kingdom's wheels, tiles and locks, however they were left.</summary>
 static class SweetsPuzzles
 {
     /// <summary>Well inside the wheel, and far enough out for the finger's angle to be read finely.</summary>

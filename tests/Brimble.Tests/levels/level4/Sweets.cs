@@ -8,7 +8,7 @@ static class Sweets
 {
     public static ChapterPlayer enterWith(params (int id, int value)[] states)
     {
-        var host = new HeadlessHost { preferences = { ["level_4_state0"] = 2 }, failsOnMissing = false };
+        var host = new HeadlessHost { preferences = { ["level_4_state0"] = 2 } };
         foreach (var (id, value) in states)
             host.preferences[$"level_4_state{id}"] = value;
         return new(4, host);

@@ -23,11 +23,11 @@ public sealed class SweetsPuzzlesTests
             foreach (char move in TAPS)
                 tap(player, ring, move switch
                 {
-                    'B' => Move.TURN,
-                    'L' => Move.LIFT_LEFT,
-                    'l' => Move.DROP_LEFT,
-                    'R' => Move.LIFT_RIGHT,
-                    _ => Move.DROP_RIGHT,
+                    'B' => RingMove.TURN,
+                    'L' => RingMove.LIFT_LEFT,
+                    'l' => RingMove.DROP_LEFT,
+                    'R' => RingMove.LIFT_RIGHT,
+                    _ => RingMove.DROP_RIGHT,
                 });
         });
 
@@ -43,9 +43,9 @@ public sealed class SweetsPuzzlesTests
     {
         var player = enterWith();
         var ring = player.open<MiniGameColorBalls>(MINI_GAME_COLOR_BALLS);
-        tap(player, ring, Move.LIFT_LEFT);
-        tap(player, ring, Move.TURN);
-        tap(player, ring, Move.LIFT_RIGHT);
+        tap(player, ring, RingMove.LIFT_LEFT);
+        tap(player, ring, RingMove.TURN);
+        tap(player, ring, RingMove.LIFT_RIGHT);
         player.leavePuzzle();
 
         player.restart();
@@ -53,6 +53,22 @@ public sealed class SweetsPuzzlesTests
         Assert.Equal((STEP, true, true), (model.rotation, model.isHoldingBall(LEFT), model.isHoldingBall(RIGHT)));
         RingSolver.play(player, player.open<MiniGameColorBalls>(MINI_GAME_COLOR_BALLS));
         Assert.True(model.gameCompleted);
+    }
+
+    [Fact]
+    public void aHintSortsTheRingAroundAHeldSweetWhichStaysInItsHandAfterARestart()
+    {
+        var player = enterWith();
+        tap(player, player.open<MiniGameColorBalls>(MINI_GAME_COLOR_BALLS), RingMove.LIFT_LEFT);
+
+        player.pressHelpButton();
+        player.waitUntil(() => player.puzzle is null, maxFrames: 52);
+        player.restart();
+
+        var model = player.level<Level4>().modelColorBalls;
+        Assert.True(model.gameCompleted);
+        Assert.Equal(TARGET_STATE, model.balls.ToArray());
+        Assert.True(model.isHoldingBall(LEFT));
     }
 
     [Fact]
@@ -79,6 +95,21 @@ public sealed class SweetsPuzzlesTests
     [InlineData(8 * STEP, 4, 1)]
     public void theHandsFaceTheirPlacesAsTheRingTurns(int rotation, int left, int right) =>
         Assert.Equal((left, right), (getIndex(LEFT, rotation), getIndex(RIGHT, rotation)));
+
+    [Fact]
+    public void tilesAreDraggedAcrossTheGapsBetweenBlocks()
+    {
+        var player = enterWith();
+        var tiles = player.level<Level4>().modelCodePuzzle;
+
+        SwapSolver.solve(player, player.open<MiniGameCodePuzzle>(MINI_GAME_CODE_PUZZLE));
+
+        Assert.True(player.isSet(STATE_CODE_PUZZLE_COMPLETED));
+        int[] code = new int[ModelCodePuzzle.BLOCKS];
+        tiles.getCode(code);
+        Assert.Equal(PUZZLE_CODE, code);
+        player.waitUntil(() => player.puzzle is null, maxFrames: 52);
+    }
 
     [Fact]
     public void picturesInAnotherOrderSolveTheTilesAndPadlock8WantsTheirDigitsInThatOrder()

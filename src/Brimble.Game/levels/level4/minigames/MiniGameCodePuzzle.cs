@@ -2,7 +2,7 @@ using static com.nelo.brimble2.scenes.game.level4.Level4Constants;
 
 namespace com.nelo.brimble2.scenes.game.level4.minigames;
 
-/// <summary>The tree's box of picture tiles, opened large: a tile dragged towards its neighbour changes places.</summary>
+/// <summary>The tree's box of picture tiles, opened large: a tile dragged onto its neighbour changes places.</summary>
 sealed class MiniGameCodePuzzle(Level4 level) : MiniGameSwap(level.game, level.modelCodePuzzle, HELP_CODE_PUZZLE,
     PIC_POSITION, new(level.resources.code_puzzle_image.width, level.resources.code_puzzle_image.height))
 {

@@ -2,7 +2,7 @@ using static com.nelo.brimble2.scenes.game.level4.Level4Constants;
 
 namespace com.nelo.brimble2.scenes.game.level4.minigames;
 
-/// <summary>The sheet pinned to the ice-cream stand, read large: the keypad's code. A tap beside it puts it away.</summary>
+/// <summary>The sheet pinned to the ice-cream stand, read large: the keypad's code. A tap beside it ends it.</summary>
 sealed class MiniGameIcecreamCode(Level4 level) : SMiniGame(level.game, null, null)
 {
     static readonly Vector2 PAPER = new(-215, 190);

@@ -40,8 +40,6 @@ sealed class MiniGameRotateLock : SMiniGame
     /// <summary>The drawn turn in degrees, which can run past a whole turn either way.</summary>
     public float rotation => isFinished ? model.getAngle(lockId) : dial.rotation;
 
-    public override bool toggleMusic => true;
-
     public override bool isFinished => model.gameCompleted;
 
     public override void redraw(GameCanvas canvas)

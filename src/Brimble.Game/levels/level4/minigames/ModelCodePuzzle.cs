@@ -7,7 +7,8 @@ namespace com.nelo.brimble2.scenes.game.level4.minigames;
 /// pictures, in any order; each picture is a digit, and padlock 8 wants them in the order of the blocks.
 /// </summary>
 sealed class ModelCodePuzzle(Game game)
-    : SwapModel(game, STATE_CODE_PUZZLE_COMPLETED, ARR_STATE_CODE_PUZZLE, FIELD_WIDTH, INITIAL_STATE, PICTURES_IN_ORDER)
+    : SwapModel(
+        game, STATE_CODE_PUZZLE_COMPLETED, ARR_STATE_CODE_PUZZLE, FIELD_WIDTH, INITIAL_STATE, PICTURES_IN_ORDER)
 {
     public const int FIELD_WIDTH = 6;
     public const int FIELD_HEIGHT = 2;
@@ -20,7 +21,7 @@ sealed class ModelCodePuzzle(Game game)
 
     static readonly int[] INITIAL_STATE = [4, 8, 7, 2, 0, 10, 1, 9, 6, 11, 5, 3];
 
-    /// <summary>Picture b in block b, which is how a hint lays them: tiles 4b to 4b + 3 go top left to bottom right.</summary>
+    /// <summary>Picture b in block b, as a hint lays them: tiles 4b to 4b + 3 run top left to bottom right.</summary>
     static readonly int[] PICTURES_IN_ORDER = [0, 1, 4, 5, 8, 9, 2, 3, 6, 7, 10, 11];
 
     /// <summary>The tile in that column and row.</summary>

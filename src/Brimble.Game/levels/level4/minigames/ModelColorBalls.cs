@@ -94,17 +94,11 @@ sealed class ModelColorBalls : PuzzleModel
         base.setGameComplete();
     }
 
-    /// <summary>A stored ring is kept only if it is one that the moves can make: three of each colour in all.</summary>
-    static bool isWhole(int[] stored)
-    {
-        if (stored[ROTATION] % STEP != 0)
-            return false;
-        for (int color = 1; color <= COLORS; color++)
-        {
-            int count = stored.AsSpan(0, BALLS).Count(color) + stored.AsSpan(HOLD, 2).Count(color);
-            if (count != BALLS / COLORS)
-                return false;
-        }
-        return true;
-    }
+    /// <summary>
+    /// A stored ring is kept if its sweets have colours and it stands on a place. The count of each colour is not
+    /// asked for: a hint that sorts the ring leaves what the hands hold in them.
+    /// </summary>
+    static bool isWhole(int[] stored) =>
+        stored[ROTATION] % STEP == 0 && !stored.AsSpan(0, BALLS).ContainsAnyExceptInRange(0, COLORS)
+        && !stored.AsSpan(HOLD, 2).ContainsAnyExceptInRange(0, COLORS);
 }
