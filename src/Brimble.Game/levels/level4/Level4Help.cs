@@ -57,7 +57,7 @@ sealed class Level4Help : SLevelHelp
             int id = wheel;
             addItem(wheels[id], "HIT_GAME")
                 .setCustomCondition(() => level.modelRotateLock.unlocked(id) || game.isSet(STATE_ICECREAM_LOCK))
-                .setSkipPuzzleSettings(HELP_ROTATE_LOCK_1 + id, puzzleSkipSteps: 1, () => level.modelRotateLock.setLockComplete(id))
+                .setSkipPuzzleSettings(HELP_ROTATE_LOCK_1 + id, 1, () => level.modelRotateLock.setLockComplete(id))
                 .addExtraItem(KIND_ICECREAM, $"HIT_ROTATE_{id + 1}");
         }
     }
@@ -74,14 +74,14 @@ sealed class Level4Help : SLevelHelp
     void addTree(Level4 level)
     {
         addItem(KIND_TREE, "HIT_KEY").setStateCondition(STATE_TREE_KEY_TAKEN)
-            .setSkipPuzzleSettings(HELP_KEY_TREE, puzzleSkipSteps: 1, () =>
+            .setSkipPuzzleSettings(HELP_KEY_TREE, 1, () =>
             {
                 game.inventory.addItem(INVENTORY_KEY_TREE);
                 game.store(STATE_TREE_KEY_TAKEN);
             });
         addItem(KIND_TREE, "HIT_GAME").setPuzzle(HELP_CODE_PUZZLE, level.modelCodePuzzle);
         addItem(KIND_CAGE, "HIT_LOCK_8").setStateCondition(STATE_LOCK_8)
-            .setSkipPuzzleSettings(HELP_CODE_LOCK_8, puzzleSkipSteps: 1, () =>
+            .setSkipPuzzleSettings(HELP_CODE_LOCK_8, 1, () =>
             {
                 if (!level.modelCodePuzzle.gameCompleted)
                     level.modelCodePuzzle.setGameComplete();
