@@ -18,7 +18,6 @@ static class Chapters
     /// </summary>
     static readonly HashSet<int> UNFINISHED =
     [
-        4,
     ];
 
     /// <summary>Every chapter that can be played, finished or not.</summary>
