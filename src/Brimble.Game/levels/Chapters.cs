@@ -18,6 +18,7 @@ static class Chapters
     /// </summary>
     static readonly HashSet<int> UNFINISHED =
     [
+        4,
     ];
 
     /// <summary>Every chapter that can be played, finished or not.</summary>
