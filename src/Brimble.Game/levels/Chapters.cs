@@ -1,4 +1,5 @@
 using com.nelo.brimble2.scenes.game.level1;
+using com.nelo.brimble2.scenes.game.level2;
 using com.nelo.brimble2.scenes.game.level5;
 
 namespace com.nelo.brimble2;
@@ -9,10 +10,24 @@ static class Chapters
     static readonly Dictionary<int, Func<Game, ILevel>> TABLE = new()
     {
         [1] = game => new Level1(game),
+        [2] = game => new Level2(game),
         [5] = game => new Level5(game),
     };
 
-    public static bool exists(int levelId) => TABLE.ContainsKey(levelId);
+    /// <summary>
+    /// Chapters that are still being built: they can be played and looked at in the workbench, but no menu offers them
+    /// and the checks that every finished chapter passes leave them out.
+    /// </summary>
+    static readonly HashSet<int> UNFINISHED = [2];
+
+    /// <summary>Every chapter that can be played, finished or not.</summary>
+    public static IEnumerable<int> all => TABLE.Keys.Order();
+
+    /// <summary>Whether the chapter is finished, so that the menus offer it.</summary>
+    public static bool exists(int levelId) => TABLE.ContainsKey(levelId) && !UNFINISHED.Contains(levelId);
+
+    /// <summary>Whether the chapter can be played at all, as the workbench may.</summary>
+    public static bool canBePlayed(int levelId) => TABLE.ContainsKey(levelId);
 
     public static ILevel create(int levelId, Game game) => TABLE[levelId](game);
 }
