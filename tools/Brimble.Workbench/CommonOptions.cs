@@ -14,7 +14,7 @@ static class CommonOptions
     public static Argument<int> chapter()
     {
         Argument<int> chapter = new("N") { Description = "The chapter's number." };
-        chapter.AcceptOnlyFromAmong([.. SettingsManager.LEVELS_ORDER_MAPPING.Select(levelId => $"{levelId}")]);
+        chapter.AcceptOnlyFromAmong([.. Chapters.playable.Select(levelId => $"{levelId}")]);
         return chapter;
     }
 }

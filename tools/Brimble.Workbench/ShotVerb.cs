@@ -86,7 +86,7 @@ static class ShotVerb
     {
         if (SCENES.TryGetValue(name, out var code))
             return code;
-        if (!int.TryParse(Regex.Match(name, @"^level(\d+)$").Groups[1].Value, out int level) || !Chapters.exists(level))
+        if (!int.TryParse(Regex.Match(name, @"^level(\d+)$").Groups[1].Value, out int level) || !Chapters.isPlayable(level))
             throw new HostException($"There is no scene {name}.");
 
         host.preferences["activeLevel"] = level;
