@@ -1,5 +1,6 @@
 using com.nelo.brimble2.scenes.game.level1;
 using com.nelo.brimble2.scenes.game.level2;
+using com.nelo.brimble2.scenes.game.level3;
 using com.nelo.brimble2.scenes.game.level5;
 
 namespace com.nelo.brimble2;
@@ -11,6 +12,7 @@ static class Chapters
     {
         [1] = game => new Level1(game),
         [2] = game => new Level2(game),
+        [3] = game => new Level3(game),
         [5] = game => new Level5(game),
     };
 
@@ -18,7 +20,7 @@ static class Chapters
     /// Chapters that are still being built: they can be played and looked at in the workbench, but no menu offers them
     /// and the checks that every finished chapter passes leave them out.
     /// </summary>
-    static readonly HashSet<int> UNFINISHED = [2];
+    static readonly HashSet<int> UNFINISHED = [2, 3];
 
     /// <summary>Every chapter that can be played, finished or not.</summary>
     public static IEnumerable<int> all => TABLE.Keys.Order();

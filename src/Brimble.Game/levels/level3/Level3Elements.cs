@@ -1,0 +1,25 @@
+namespace com.nelo.brimble2.scenes.game.level3;
+
+/// <summary>What stands where on the moving fairground.</summary>
+static class Level3Elements
+{
+    public const int KIND_TOBO = 0;
+    public const int KIND_PEMU = 1;
+    public const int KIND_FLOWER = 2;
+    public const int KIND_ROCKET = 3;
+    public const int KIND_CLOWN = 4;
+    public const int KIND_APPLE = 5;
+    public const int KIND_CAT = 6;
+    public const int KIND_PUFFO = 7;
+    public const int KIND_DRAGON = 8;
+    public const int KIND_PEOPLES = 9;
+    public const int KIND_KEY_BALLOONS = 10;
+    public const int KIND_KEY_STARS = 11;
+    public const int KIND_KEY_WORM = 12;
+    public const int KIND_KEY_DRAGON = 13;
+    public const int KIND_KEY_CLOWN = 14;
+    public const int KIND_KEY_PUFFO = 15;
+
+    /// <summary>The passers-by come first, and the keys that ride on the ground last, so that they take taps first.</summary>
+    public static SElement[] create(Level3 level) => [];
+}
