@@ -1,3 +1,4 @@
+using com.nelo.brimble2.scenes.game.level3.minigames;
 using static com.nelo.brimble2.scenes.game.level3.Level3Constants;
 
 namespace com.nelo.brimble2.scenes.game.level3;
@@ -22,10 +23,16 @@ sealed class Level3 : SLevel
         [(1000, 40, new(1)), (1500, 80, new(0.8f)), (2000, 60, new(-0.9f, 0.9f)), (2500, 70, new(1.2f))];
 
     public readonly Level3Resources resources;
+    public readonly ModelPearPuzzle modelPearPuzzle;
+    public readonly ModelHiddenButtons modelHiddenButtons;
+    public readonly ModelSlider modelSlider;
 
     public Level3(Game game) : base(game, startOffset: 500, totalLength: 6940, game.gameSounds.musicPark)
     {
         resources = new(resourceSet);
+        modelPearPuzzle = new(game);
+        modelHiddenButtons = new(game);
+        modelSlider = new(game);
     }
 
     /// <summary>How far the ground has carried what stands on it since the chapter opened; it is not saved.</summary>
