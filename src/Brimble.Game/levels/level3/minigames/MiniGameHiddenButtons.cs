@@ -60,6 +60,14 @@ sealed class MiniGameHiddenButtons : SMiniGame
             canvas, small.X, small.Y, rotationAngle: big + model.rotation[SMALL_DISC] - SMALL_DISC_DRAWN_SHORT);
     }
 
+    /// <summary>A wheel that is still held when the box is shut stays where the finger left it.</summary>
+    public override void close()
+    {
+        if (rotating is not null)
+            model.saveRotation();
+        base.close();
+    }
+
     protected override bool isOnPanel(Vector2 point) => isInBox(point, -190, 130, 380, 380);
 
     protected override void onPress(Vector2 point) => tryPress(point);
