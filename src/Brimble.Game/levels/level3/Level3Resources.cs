@@ -18,4 +18,11 @@ sealed class Level3Resources(ResourceSet set)
     public readonly SimpleSprite bg_cloud = set.sprite(SCENE, "bg_cloud", pivot: Pivot.CENTER);
     public readonly SimpleSprite bg_tree1 = set.sprite(SCENE, "bg_tree1");
     public readonly SimpleSprite bg_tree2 = set.sprite(SCENE, "bg_tree2");
+
+    // The heroes.
+    public readonly DragonBonesLoader toboAnimationLoader =
+        set.skeleton("level3Tobo_ske", Hero.TOBO.sprites(set).with(SCENE, "tobo_hat").with(LARGE, "tobo_shadow"));
+
+    public readonly DragonBonesLoader pemuAnimationLoader =
+        set.skeleton("level3Pemu_ske", Hero.PEMU.sprites(set).with(SCENE, "pemu_arrow").with(LARGE, "pemu_shadow"));
 }
