@@ -25,6 +25,7 @@ static class Level3Elements
     /// <summary>The passers-by come first, and the keys that ride on the ground last, so that they take taps first.</summary>
     public static SElement[] create(Level3 level) =>
     [
+        new ElementFlower(level, KIND_FLOWER, 279),
         new ElementHero(level, KIND_TOBO, 672, Hero.TOBO_IN_CAP, standing(level.resources.toboAnimationLoader)),
         new ElementPemu(level, KIND_PEMU, 886),
     ];
