@@ -47,4 +47,15 @@ sealed class Level3Resources(ResourceSet set)
     public readonly SimpleSprite flower_wheel = set.sprite(SCENE, "flower_wheel", 2, pivot: Pivot.CENTER);
     public readonly SimpleSprite flower_small1 = set.sprite(SCENE, "flower_small1").setPivotPoint(55, 86);
     public readonly SimpleSprite flower_small2 = set.sprite(SCENE, "flower_small2").setPivotPoint(14, 57);
+
+    // The passers-by.
+    public readonly SimpleSprite bg_shadow = set.sprite(LARGE, "bg_shadow");
+    public readonly SimpleSprite bg_bag = set.sprite(SCENE, "bg_bag");
+    public readonly SimpleSprite bg_gubbo = set.sprite(SCENE, "bg_gubbo");
+    public readonly SimpleSprite bg_gubbo_eye = set.sprite(SCENE, SpriteMap.usualCut("bg_gubbo_eye"));
+    public readonly SimpleSprite bg_gubbo_mouth = set.sprite(SCENE, SpriteMap.usualCut("bg_gubbo_mouth"));
+    public readonly SimpleSprite bg_gubbo_hand = set.sprite(SCENE, "bg_gubbo_hand", 2);
+    public readonly SimpleSprite bg_merla = set.sprite(SCENE, "bg_merla");
+    public readonly SimpleSprite bg_merla_eye = set.sprite(SCENE, SpriteMap.usualCut("bg_merla_eye"));
+    public readonly SimpleSprite bg_merla_mouth = set.sprite(SCENE, SpriteMap.usualCut("bg_merla_mouth"));
 }
