@@ -10,7 +10,8 @@ sealed record RidingKey(
     Func<ModelKeys, bool> released)
 {
     public static readonly RidingKey BALLOON = new(DD_KEY_BALLOON, INVENTORY_KEY_BALLOON, STATE_KEY_BALLOON_TAKEN,
-        new(1, -8), keys => keys.keyBalloonPosition, keys => keys.keyBalloonSearched) { followsDropPoint = true };
+        new(1, -8), keys => keys.keyBalloonPosition, keys => keys.keyBalloonSearched)
+    { followsDropPoint = true };
 
     public static readonly RidingKey STARS = new(DD_KEY_STARS, INVENTORY_KEY_STARS, STATE_KEY_STARS_TAKEN,
         new(2, -8), keys => keys.keyStarsPosition, keys => keys.keyStarsSearched);
