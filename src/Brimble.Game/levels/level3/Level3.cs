@@ -1,3 +1,4 @@
+using com.nelo.brimble2.scenes.game.level3.common;
 using com.nelo.brimble2.scenes.game.level3.minigames;
 using static com.nelo.brimble2.scenes.game.level3.Level3Constants;
 
@@ -23,6 +24,7 @@ sealed class Level3 : SLevel
         [(1000, 40, new(1)), (1500, 80, new(0.8f)), (2000, 60, new(-0.9f, 0.9f)), (2500, 70, new(1.2f))];
 
     public readonly Level3Resources resources;
+    public readonly ModelKeys modelKeys = new();
     public readonly ModelPearPuzzle modelPearPuzzle;
     public readonly ModelHiddenButtons modelHiddenButtons;
     public readonly ModelSlider modelSlider;

@@ -1,3 +1,5 @@
+using com.nelo.brimble2.scenes.game.level3.elements;
+
 namespace com.nelo.brimble2.scenes.game.level3;
 
 /// <summary>What stands where on the moving fairground.</summary>
@@ -21,5 +23,21 @@ static class Level3Elements
     public const int KIND_KEY_PUFFO = 15;
 
     /// <summary>The passers-by come first, and the keys that ride on the ground last, so that they take taps first.</summary>
-    public static SElement[] create(Level3 level) => [];
+    public static SElement[] create(Level3 level) =>
+    [
+        new ElementPeoples(level, KIND_PEOPLES, 481),
+        new ElementFlower(level, KIND_FLOWER, 279),
+        new ElementHero(level, KIND_TOBO, 672, Hero.TOBO_IN_CAP, standing(level.resources.toboAnimationLoader)),
+        new ElementPemu(level, KIND_PEMU, 886),
+        new ElementKeyCarrier(level, KIND_KEY_BALLOONS, RidingKey.BALLOON),
+        new ElementKeyCarrier(level, KIND_KEY_STARS, RidingKey.STARS),
+        new ElementKeyCarrier(level, KIND_KEY_WORM, RidingKey.WORM),
+        new ElementKeyCarrier(level, KIND_KEY_DRAGON, RidingKey.DRAGON),
+        new ElementKeyCarrier(level, KIND_KEY_CLOWN, RidingKey.CLOWN),
+        new ElementKeyCarrier(level, KIND_KEY_PUFFO, RidingKey.PUFFO),
+    ];
+
+    /// <summary>A hero who only idles, taking in the fair.</summary>
+    static HeroAnimation standing(DragonBonesLoader skeleton) =>
+        skeleton.initArmatureComponent(new HeroAnimation(Hand.TOBO_BOTH) { actionsCount = 0 });
 }

@@ -20,6 +20,46 @@ sealed class Level3Resources(ResourceSet set)
     public readonly SimpleSprite bg_tree1 = set.sprite(SCENE, "bg_tree1");
     public readonly SimpleSprite bg_tree2 = set.sprite(SCENE, "bg_tree2");
 
+    public readonly SimpleSprite platform_shadow = set.sprite(LARGE, "platform_shadow");
+
+    // The heroes.
+    public readonly DragonBonesLoader toboAnimationLoader =
+        set.skeleton("level3Tobo_ske", Hero.TOBO.sprites(set).with(SCENE, "tobo_hat").with(LARGE, "tobo_shadow"));
+
+    public readonly DragonBonesLoader pemuAnimationLoader =
+        set.skeleton("level3Pemu_ske", Hero.PEMU.sprites(set).with(SCENE, "pemu_arrow").with(LARGE, "pemu_shadow"));
+
+    // The flower house and its padlocks.
+    public readonly SimpleSprite[] locks = set.sprites(SCENE, "lock", count: 12, cols: 2);
+    public readonly SimpleSprite flower_box = set.sprite(SCENE, "flower_box");
+    public readonly SimpleSprite flower_door = set.sprite(SCENE, "flower_door");
+    public readonly SimpleSprite flower_lamp = set.sprite(SCENE, "flower_lamp", 2);
+    public readonly SimpleSprite flower_toggler = set.sprite(SCENE, "flower_toggler");
+    public readonly SimpleSprite flower_mom = set.sprite(SCENE, "flower_mom");
+    public readonly SimpleSprite flower_upper1 = set.sprite(SCENE, "flower_upper1");
+    public readonly SimpleSprite flower_upper2 = set.sprite(SCENE, "flower_upper2");
+    public readonly SimpleSprite flower_left = set.sprite(SCENE, "flower_left").setPivotPoint(147, 265);
+    public readonly SimpleSprite flower_right = set.sprite(SCENE, "flower_right").setPivotPoint(31, 271);
+    public readonly SimpleSprite flower_stick1 = set.sprite(SCENE, "flower_stick1");
+    public readonly SimpleSprite flower_stick2 = set.sprite(SCENE, "flower_stick2");
+    public readonly SimpleSprite flower_stick3 = set.sprite(SCENE, "flower_stick3");
+    public readonly SimpleSprite flower_chain = set.sprite(SCENE, "flower_chain");
+    public readonly SimpleSprite flower_bottom = set.sprite(SCENE, "flower_bottom");
+    public readonly SimpleSprite flower_wheel = set.sprite(SCENE, "flower_wheel", 2, pivot: Pivot.CENTER);
+    public readonly SimpleSprite flower_small1 = set.sprite(SCENE, "flower_small1").setPivotPoint(55, 86);
+    public readonly SimpleSprite flower_small2 = set.sprite(SCENE, "flower_small2").setPivotPoint(14, 57);
+
+    // The passers-by.
+    public readonly SimpleSprite bg_shadow = set.sprite(LARGE, "bg_shadow");
+    public readonly SimpleSprite bg_bag = set.sprite(SCENE, "bg_bag");
+    public readonly SimpleSprite bg_gubbo = set.sprite(SCENE, "bg_gubbo");
+    public readonly SimpleSprite bg_gubbo_eye = set.sprite(SCENE, SpriteMap.usualCut("bg_gubbo_eye"));
+    public readonly SimpleSprite bg_gubbo_mouth = set.sprite(SCENE, SpriteMap.usualCut("bg_gubbo_mouth"));
+    public readonly SimpleSprite bg_gubbo_hand = set.sprite(SCENE, "bg_gubbo_hand", 2);
+    public readonly SimpleSprite bg_merla = set.sprite(SCENE, "bg_merla");
+    public readonly SimpleSprite bg_merla_eye = set.sprite(SCENE, SpriteMap.usualCut("bg_merla_eye"));
+    public readonly SimpleSprite bg_merla_mouth = set.sprite(SCENE, SpriteMap.usualCut("bg_merla_mouth"));
+
     // The puzzles.
     public readonly KeypadSprites keypad = new(set, PUZZLES);
 
