@@ -149,7 +149,7 @@ public sealed class FairPuzzlesTests
 
     static ChapterPlayer enterWith(params (int id, int value)[] states)
     {
-        var host = new HeadlessHost { failsOnMissing = false, preferences = { ["level_3_state0"] = 2 } };
+        var host = new HeadlessHost { preferences = { ["level_3_state0"] = 2 } };
         foreach (var (id, value) in states)
             host.preferences[$"level_3_state{id}"] = value;
         return new(3, host);
