@@ -58,4 +58,27 @@ sealed class Level3Resources(ResourceSet set)
     public readonly SimpleSprite bg_merla = set.sprite(SCENE, "bg_merla");
     public readonly SimpleSprite bg_merla_eye = set.sprite(SCENE, SpriteMap.usualCut("bg_merla_eye"));
     public readonly SimpleSprite bg_merla_mouth = set.sprite(SCENE, SpriteMap.usualCut("bg_merla_mouth"));
+
+    // The clown.
+    public readonly SimpleSprite clown_box = set.sprite(SCENE, "clown_box");
+    public readonly SimpleSprite clown_box_top = set.sprite(SCENE, "clown_box_top");
+    public readonly SimpleSprite clown_box_disc = set.sprite(SCENE, "clown_box_disc", 2, pivot: Pivot.CENTER);
+    public readonly SimpleSprite clown_bottom = set.sprite(SCENE, "clown_bottom");
+    public readonly SimpleSprite clown_leggs = set.sprite(SCENE, "clown_leggs");
+    public readonly SimpleSprite clown_body = set.sprite(SCENE, "clown_body");
+    public readonly SimpleSprite clown_balloon_rope = set.sprite(SCENE, "clown_balloon_rope");
+    public readonly SimpleSprite clown_hand1 = set.sprite(SCENE, "clown_hand1").setPivotPoint(142, 26);
+    public readonly SimpleSprite clown_hand2 = set.sprite(SCENE, "clown_hand2").setPivotPoint(13, 36);
+    public readonly SimpleSprite clown_head = set.sprite(SCENE, "clown_head");
+    public readonly SimpleSprite clown_head_star = set.sprite(SCENE, "clown_head_star");
+    public readonly SimpleSprite clown_hat = set.sprite(SCENE, "clown_hat");
+    public readonly SimpleSprite clown_eye_point = set.sprite(SCENE, "clown_eye_point", pivot: Pivot.CENTER);
+    public readonly SimpleSprite clown_mouth = set.sprite(SCENE, "clown_mouth", rows: 3);
+    public readonly SimpleSprite clown_gear = set.sprite(SCENE, "clown_gear");
+    public readonly SimpleSprite clown_wheel = set.sprite(SCENE, "clown_wheel", pivot: Pivot.CENTER);
+    public readonly SimpleSprite clown_arrow = set.sprite(SCENE, "clown_arrow");
+    public readonly SimpleSprite[] clown_balloon = set.sprites(SCENE, "clown_balloon", count: 6, pivot: Pivot.CENTER);
+    public readonly SimpleSprite[] clown_balloon_pop =
+        [.. Enumerable.Range(1, 6).Select(n => set.sprite(SCENE, $"clown_balloon{n}_pop", 3, pivot: Pivot.CENTER))];
+    public readonly SimpleSprite[] clown_star = set.sprites(SCENE, "clown_star", count: 5);
 }
