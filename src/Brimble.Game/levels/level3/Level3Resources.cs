@@ -10,6 +10,28 @@ sealed class Level3Resources(ResourceSet set)
     public readonly SimpleSprite inventory = set.sprite(LARGE, "level3_inventory", 7, 3);
     public readonly SimpleSprite dd_items = set.sprite(LARGE, "level3_dd_items", 4, 2);
 
+    // The puzzles.
+    public readonly KeypadSprites keypad = new(set, PUZZLES);
+
+    public readonly SimpleSprite hiddenbutton_black = set.sprite(PUZZLES, "hiddenbutton_black");
+    public readonly SimpleSprite hiddenbutton_disc1 = set.sprite(PUZZLES, "hiddenbutton_disc1", pivot: Pivot.CENTER);
+    public readonly SimpleSprite hiddenbutton_disc2 = set.sprite(PUZZLES, "hiddenbutton_disc2", pivot: Pivot.CENTER);
+    public readonly SimpleSprite hiddenbutton_button =
+        set.sprite(PUZZLES, "hiddenbutton_button", 2, pivot: Pivot.CENTER);
+
+    public readonly SimpleSprite pear_bg = set.sprite(PUZZLES, "pear_bg");
+    public readonly SimpleSprite pear_image = set.sprite(PUZZLES, "pear_image", 3, 4);
+
+    /// <summary>The pear's bricks as the apple house's door shows them, frame n being brick n.</summary>
+    public readonly SimpleSprite apple_door_image = set.sprite(SCENE, "apple_door_image", 3, 4);
+
+    public readonly SimpleSprite slider_bg = set.sprite(PUZZLES, "slider_bg");
+    public readonly SimpleSprite slider_black = set.sprite(PUZZLES, "slider_black");
+    public readonly SimpleSprite slider_button = set.sprite(PUZZLES, "slider_button").setPivotPoint(0, 61);
+    public readonly SimpleSprite slider_spring = set.sprite(PUZZLES, "slider_spring");
+    public readonly SimpleSprite slider_zone = set.sprite(PUZZLES, "slider_zone", pivot: Pivot.TOP);
+    public readonly SimpleSprite slider_ball = set.sprite(PUZZLES, "slider_ball", pivot: Pivot.TOP);
+
     // The fair behind everything, and the ground that moves.
     public readonly SimpleSprite background = set.sprite(LARGE, "background");
     public readonly SimpleSprite bg_ground = set.sprite(LARGE, "bg_ground");
@@ -60,24 +82,26 @@ sealed class Level3Resources(ResourceSet set)
     public readonly SimpleSprite bg_merla_eye = set.sprite(SCENE, SpriteMap.usualCut("bg_merla_eye"));
     public readonly SimpleSprite bg_merla_mouth = set.sprite(SCENE, SpriteMap.usualCut("bg_merla_mouth"));
 
-    // The puzzles.
-    public readonly KeypadSprites keypad = new(set, PUZZLES);
-
-    public readonly SimpleSprite hiddenbutton_black = set.sprite(PUZZLES, "hiddenbutton_black");
-    public readonly SimpleSprite hiddenbutton_disc1 = set.sprite(PUZZLES, "hiddenbutton_disc1", pivot: Pivot.CENTER);
-    public readonly SimpleSprite hiddenbutton_disc2 = set.sprite(PUZZLES, "hiddenbutton_disc2", pivot: Pivot.CENTER);
-    public readonly SimpleSprite hiddenbutton_button = set.sprite(PUZZLES, "hiddenbutton_button", 2, pivot: Pivot.CENTER);
-
-    public readonly SimpleSprite pear_bg = set.sprite(PUZZLES, "pear_bg");
-    public readonly SimpleSprite pear_image = set.sprite(PUZZLES, "pear_image", 3, 4);
-
-    /// <summary>The pear's bricks as the apple house's door shows them, frame n being brick n.</summary>
-    public readonly SimpleSprite apple_door_image = set.sprite(SCENE, "apple_door_image", 3, 4);
-
-    public readonly SimpleSprite slider_bg = set.sprite(PUZZLES, "slider_bg");
-    public readonly SimpleSprite slider_black = set.sprite(PUZZLES, "slider_black");
-    public readonly SimpleSprite slider_button = set.sprite(PUZZLES, "slider_button").setPivotPoint(0, 61);
-    public readonly SimpleSprite slider_spring = set.sprite(PUZZLES, "slider_spring");
-    public readonly SimpleSprite slider_zone = set.sprite(PUZZLES, "slider_zone", pivot: Pivot.TOP);
-    public readonly SimpleSprite slider_ball = set.sprite(PUZZLES, "slider_ball", pivot: Pivot.TOP);
+    // The clown.
+    public readonly SimpleSprite clown_box = set.sprite(SCENE, "clown_box");
+    public readonly SimpleSprite clown_box_top = set.sprite(SCENE, "clown_box_top");
+    public readonly SimpleSprite clown_box_disc = set.sprite(SCENE, "clown_box_disc", 2, pivot: Pivot.CENTER);
+    public readonly SimpleSprite clown_bottom = set.sprite(SCENE, "clown_bottom");
+    public readonly SimpleSprite clown_leggs = set.sprite(SCENE, "clown_leggs");
+    public readonly SimpleSprite clown_body = set.sprite(SCENE, "clown_body");
+    public readonly SimpleSprite clown_balloon_rope = set.sprite(SCENE, "clown_balloon_rope");
+    public readonly SimpleSprite clown_hand1 = set.sprite(SCENE, "clown_hand1").setPivotPoint(142, 26);
+    public readonly SimpleSprite clown_hand2 = set.sprite(SCENE, "clown_hand2").setPivotPoint(13, 36);
+    public readonly SimpleSprite clown_head = set.sprite(SCENE, "clown_head");
+    public readonly SimpleSprite clown_head_star = set.sprite(SCENE, "clown_head_star");
+    public readonly SimpleSprite clown_hat = set.sprite(SCENE, "clown_hat");
+    public readonly SimpleSprite clown_eye_point = set.sprite(SCENE, "clown_eye_point", pivot: Pivot.CENTER);
+    public readonly SimpleSprite clown_mouth = set.sprite(SCENE, "clown_mouth", rows: 3);
+    public readonly SimpleSprite clown_gear = set.sprite(SCENE, "clown_gear");
+    public readonly SimpleSprite clown_wheel = set.sprite(SCENE, "clown_wheel", pivot: Pivot.CENTER);
+    public readonly SimpleSprite clown_arrow = set.sprite(SCENE, "clown_arrow");
+    public readonly SimpleSprite[] clown_balloon = set.sprites(SCENE, "clown_balloon", count: 6, pivot: Pivot.CENTER);
+    public readonly SimpleSprite[] clown_balloon_pop =
+        [.. Enumerable.Range(1, 6).Select(n => set.sprite(SCENE, $"clown_balloon{n}_pop", 3, pivot: Pivot.CENTER))];
+    public readonly SimpleSprite[] clown_star = set.sprites(SCENE, "clown_star", count: 5);
 }

@@ -8,7 +8,9 @@ namespace Brimble.Playtest;
 /// <summary>The fairground's keypad and pear, played as a child would.</summary>
 static class FairPuzzles
 {
-    /// <summary>Types the door code as the steam engine's display shows it, from the digit that it shows first.</summary>
+    /// <summary>
+    /// Types the door code as the steam engine's display shows it, from the digit that it shows first.
+    /// </summary>
     /// <param name="firstDigit">Where in the code the display was when the child began to read it.</param>
     public static void typeDoorCode(ChapterPlayer player, int firstDigit = 0)
     {

@@ -11,7 +11,9 @@ static class HiddenButtonsSolver
     /// <summary>The turns of the big wheel and of the small one on it that bring the hole over each button.</summary>
     public static readonly (int big, int small)[] TURNS = [(243, 332), (174, 183), (12, 128)];
 
-    /// <summary>Far enough out on the big wheel to miss the small one, which takes the finger where they overlap.</summary>
+    /// <summary>
+    /// Far enough out on the big wheel to miss the small one, which takes the finger where they overlap.
+    /// </summary>
     const int BIG_GRIP = 150;
 
     /// <summary>On the small wheel, well inside the hole's ring.</summary>
@@ -36,7 +38,9 @@ static class HiddenButtonsSolver
         }
     }
 
-    /// <summary>Goes round the wheel the short way, holding it on the side away from the small wheel or its hole.</summary>
+    /// <summary>
+    /// Goes round the wheel the short way, holding it on the side away from the small wheel or its hole.
+    /// </summary>
     public static void turnTo(ChapterPlayer player, ModelHiddenButtons model, int disc, int wanted)
     {
         int big = model.rotation[BIG_DISC];

@@ -3,7 +3,9 @@ using com.nelo.brimble2.scenes.game.level3.minigames;
 
 namespace Brimble.Playtest;
 
-/// <summary>Taps the steam engine's strength tester each time its ball runs through the middle of the lit zone.</summary>
+/// <summary>
+/// Taps the steam engine's strength tester each time its ball runs through the middle of the lit zone.
+/// </summary>
 static class SliderSolver
 {
     /// <summary>The ball goes 6 a frame, so it passes this close to any point of its rail.</summary>

@@ -42,7 +42,9 @@ public sealed class FairPuzzlesTests
         Assert.True(keypad.isFinished);
     }
 
-    /// <summary>A hint that solves the tester between a hit and its count once stored a fourth hit, read as unsolved.</summary>
+    /// <summary>
+    /// A hint that solves the tester between a hit and its count once stored a fourth hit, read as unsolved.
+    /// </summary>
     [Theory]
     [InlineData(0)]
     [InlineData(2)]

@@ -9,7 +9,9 @@ namespace com.nelo.brimble2.scenes.game.level3.minigames;
 sealed class MiniGameElock12(Level3 level)
     : MiniGameElock(level.game, level.resources.keypad, DOOR_CODE, STATE_LOCK_12, HELP_ELOCK_12)
 {
-    /// <summary>Whether the entry is the code read round from one of its digits, as a display that loops shows it.</summary>
+    /// <summary>
+    /// Whether the entry is the code read round from one of its digits, as a display that loops shows it.
+    /// </summary>
     public static bool readsRound(string code, string entered) =>
         entered.Length == code.Length && string.Concat(code, code).Contains(entered, StringComparison.Ordinal);
 

@@ -20,7 +20,9 @@ sealed class MiniGameHiddenButtons : SMiniGame
     public const int SMALL_RADIUS = 120;
     const int BUTTON_RADIUS = 15;
 
-    /// <summary>The small wheel's picture is drawn this many degrees short of its turn; its hole is drawn that much on.</summary>
+    /// <summary>
+    /// The small wheel's picture is drawn this many degrees short of its turn; its hole is drawn that much on.
+    /// </summary>
     const int SMALL_DISC_DRAWN_SHORT = 2;
 
     readonly Level3Resources resources;

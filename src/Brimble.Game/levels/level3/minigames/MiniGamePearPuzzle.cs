@@ -2,7 +2,9 @@ using static com.nelo.brimble2.scenes.game.level3.Level3Constants;
 
 namespace com.nelo.brimble2.scenes.game.level3.minigames;
 
-/// <summary>The pear puzzle: a brick dragged onto its neighbour changes places with it, until the pear is whole.</summary>
+/// <summary>
+/// The pear puzzle: a brick dragged onto its neighbour changes places with it, until the pear is whole.
+/// </summary>
 sealed class MiniGamePearPuzzle(Level3 level) : MiniGameSwap(
     level.game, level.modelPearPuzzle, HELP_PEAR_PUZZLE, new(-149, 103), brickStep(level.resources.pear_image))
 {

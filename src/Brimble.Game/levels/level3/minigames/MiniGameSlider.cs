@@ -44,7 +44,9 @@ sealed class MiniGameSlider : SMiniGame
         zonePosition = zoneOf(model.zone);
     }
 
-    /// <summary>Whether a tap now would be judged: no hit is being pushed home and no miss is being waited out.</summary>
+    /// <summary>
+    /// Whether a tap now would be judged: no hit is being pushed home and no miss is being waited out.
+    /// </summary>
     public bool isReady => springTime == 0 && resetTime == 0 && !pushing && !isFinished;
 
     /// <summary>Whether the ball lies in the zone of the next hit.</summary>
@@ -108,8 +110,8 @@ sealed class MiniGameSlider : SMiniGame
     }
 
     /// <summary>
-    /// A hit counts once the spring has gone up to the puck. One that a hint has solved meanwhile counts no more, since
-    /// a fourth hit could never be read back as solved.
+    /// A hit counts once the spring has gone up to the puck. Once a hint has solved the puzzle meanwhile it counts no
+    /// more, since a fourth hit could never be read back as solved.
     /// </summary>
     void push()
     {

@@ -29,7 +29,9 @@ sealed class ModelHiddenButtons(Game game) : BoardModel(
     /// <summary>Where the small disc's axle is, x from the middle of the screen.</summary>
     public Vector2 smallDiscCentre => HIDDEN_BUTTONS_CENTRE + turned(HIDDEN_BUTTONS_WHEEL2_OFFSET, rotation[BIG_DISC]);
 
-    /// <summary>Where the hole through the small disc is: the small disc rides on the big one and turns on its own.</summary>
+    /// <summary>
+    /// Where the hole through the small disc is: the small disc rides on the big one and turns on its own.
+    /// </summary>
     public Vector2 holeCentre =>
         smallDiscCentre + turned(HIDDEN_BUTTONS_HOLE_OFFSET, rotation[BIG_DISC] + rotation[SMALL_DISC]);
 

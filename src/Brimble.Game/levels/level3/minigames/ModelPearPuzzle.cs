@@ -2,7 +2,9 @@ using static com.nelo.brimble2.scenes.game.level3.Level3Constants;
 
 namespace com.nelo.brimble2.scenes.game.level3.minigames;
 
-/// <summary>The twelve bricks of the pear on the apple house's door, which the door's little picture shows too.</summary>
+/// <summary>
+/// The twelve bricks of the pear on the apple house's door, which the door's little picture shows too.
+/// </summary>
 sealed class ModelPearPuzzle : SwapModel
 {
     public ModelPearPuzzle(Game game)
