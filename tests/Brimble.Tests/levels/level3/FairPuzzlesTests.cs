@@ -144,7 +144,7 @@ public sealed class FairPuzzlesTests
     [Fact]
     public void theWheelsFindAllThreeButtons()
     {
-        HiddenButtonsSolver.play(player, open<MiniGameHiddenButtons>(MINI_GAME_HIDDEN_BUTTONS));
+        HiddenButtonsSolver.solve(player);
 
         Assert.True(player.isSet(STATE_HIDDEN_BUTTONS_COMPLETED));
     }

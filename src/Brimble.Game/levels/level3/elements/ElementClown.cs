@@ -381,8 +381,9 @@ sealed class ElementClown : SElement
         float big = turns.Length == 2 ? turns[0] : 0, small = turns.Length == 2 ? turns[1] : 0;
         var centre = new Vector2(-167, 387 + boxTop.offset.Y);
         resources.clown_box_disc.draw(canvas, centre.X, centre.Y, 0, rotationAngle: big);
-        var axle = centre + rotate(new(3, 0), big);
-        resources.clown_box_disc.draw(canvas, axle.X, axle.Y, 1, rotationAngle: small);
+        // The puzzle's own wheels at a fifth of their size, the small one riding on the big one.
+        var axle = centre + rotate(new(HIDDEN_BUTTONS_WHEEL2_OFFSET / 5f, 0), big);
+        resources.clown_box_disc.draw(canvas, axle.X, axle.Y, 1, rotationAngle: big + small);
     }
 
     void drawRope(GameCanvas canvas, int balloon)
