@@ -30,6 +30,7 @@ static class Level3Elements
         new ElementHero(level, KIND_TOBO, 672, Hero.TOBO_IN_CAP, standing(level.resources.toboAnimationLoader)),
         new ElementPemu(level, KIND_PEMU, 886),
         new ElementClown(level, KIND_CLOWN, 2118),
+        new ElementCat(level, KIND_CAT, 3978),
         new ElementKeyCarrier(level, KIND_KEY_BALLOONS, RidingKey.BALLOON),
         new ElementKeyCarrier(level, KIND_KEY_STARS, RidingKey.STARS),
         new ElementKeyCarrier(level, KIND_KEY_WORM, RidingKey.WORM),

@@ -81,4 +81,18 @@ sealed class Level3Resources(ResourceSet set)
     public readonly SimpleSprite[] clown_balloon_pop =
         [.. Enumerable.Range(1, 6).Select(n => set.sprite(SCENE, $"clown_balloon{n}_pop", 3, pivot: Pivot.CENTER))];
     public readonly SimpleSprite[] clown_star = set.sprites(SCENE, "clown_star", count: 5);
+
+    // The cat.
+    public readonly SimpleSprite cat_black = set.sprite(SCENE, "cat_black");
+    public readonly SimpleSprite cat_bolt = set.sprite(SCENE, "cat_bolt", pivot: Pivot.CENTER);
+    public readonly SimpleSprite cat_gear = set.sprite(SCENE, "cat_gear", pivot: Pivot.CENTER);
+    public readonly SimpleSprite cat_door = set.sprite(SCENE, "cat_door");
+    public readonly SimpleSprite cat_tail = set.sprite(SCENE, "cat_tail").setPivotPoint(91, 238);
+    public readonly SimpleSprite cat_body = set.sprite(SCENE, "cat_body");
+    public readonly SimpleSprite cat_head = set.sprite(SCENE, "cat_head");
+    public readonly SimpleSprite cat_eye_point = set.sprite(SCENE, "cat_eye_point", pivot: Pivot.CENTER);
+    public readonly SimpleSprite cat_tongue = set.sprite(SCENE, "cat_tongue", 2);
+    public readonly SimpleSprite cat_overlay = set.sprite(SCENE, "cat_overlay");
+    public readonly SimpleSprite cat_star = set.sprite(SCENE, "cat_star");
+    public readonly SimpleSprite cat_wheel = set.sprite(SCENE, "cat_wheel", pivot: Pivot.CENTER);
 }
