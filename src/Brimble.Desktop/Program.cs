@@ -56,8 +56,11 @@ static class Program
     {
         try
         {
+            // Before the window, so that a second copy of the game, or a folder that cannot keep progress, shows none.
+            using var folder = FolderLock.take(dataDir);
             using var signals = new QuitSignals();
             using var window = new GameWindow(size.width, size.height, fullscreen);
+            folder.announce(window.x11Number);
             using var host = new DesktopHost(window, dataDir, log);
             return host.run(new GameManager(host), signals.token) ? 0 : EXIT_FAILURE;
         }

@@ -10,6 +10,9 @@ class Player
 {
     const int PATIENCE = 60 * IGame.TICKS_PER_SECOND;
 
+    /// <summary>The most that a finger going round goes in a tick: well under the quarter turn that a dial drops.</summary>
+    const float TURN_STEP = 15;
+
     static readonly TimeSpan TICK = TimeSpan.FromSeconds(1.0 / IGame.TICKS_PER_SECOND);
 
     readonly ScenesCodes firstScene;
@@ -89,6 +92,25 @@ class Player
     {
         press(from);
         moveTo(to, frames);
+        release();
+    }
+
+    /// <summary>
+    /// Presses on a circle round that centre and goes round it, a tick for every few degrees, then lets go.
+    /// </summary>
+    /// <param name="from">Where on the circle it presses, in degrees clockwise from the right.</param>
+    /// <param name="holdFrames">How long it stays at the end before it lets go, for a dial that lags behind.</param>
+    public void turn(
+        Vector2 centre, float radius, float degrees, TurnDirection direction, float from = 0, int holdFrames = 0)
+    {
+        int sign = direction == TurnDirection.CLOCKWISE ? 1 : -1;
+        Vector2 rim(float angle) => centre + Common.rotatePoint(radius, 0, angle * Common.ANGLE_TO_PI);
+
+        press(rim(from));
+        int steps = (int)MathF.Ceiling(Math.abs(degrees) / TURN_STEP);
+        for (int step = 1; step <= steps; step++)
+            moveTo(rim(from + sign * degrees * step / steps));
+        wait(holdFrames);
         release();
     }
 

@@ -26,7 +26,8 @@ static class ShotVerb
             Description = "The remote settings to start from, such as { \"newAppPromoAllowed\": true }.",
         };
         var steps = list("--do", "STEP",
-            "What to do first, in canvas units: wait:FRAMES tap:X,Y press:X,Y move:X,Y release drag:X,Y,X,Y back.");
+            "What to do first, in canvas units: wait:FRAMES tap:X,Y press:X,Y move:X,Y release drag:X,Y,X,Y back, " +
+            "or open:ID, which opens a chapter's puzzle by its id as its thing would.");
 
         Command verb = new("shot", "Photograph a scene.") { scene, output, size, lang, seed, stored, remote, steps };
         verb.SetAction(line =>
@@ -86,7 +87,7 @@ static class ShotVerb
     {
         if (SCENES.TryGetValue(name, out var code))
             return code;
-        if (!int.TryParse(Regex.Match(name, @"^level(\d+)$").Groups[1].Value, out int level) || !Chapters.isPlayable(level))
+        if (!int.TryParse(Regex.Match(name, @"^level(\d+)$").Groups[1].Value, out int level) || !Chapters.canBePlayed(level))
             throw new HostException($"There is no scene {name}.");
 
         host.preferences["activeLevel"] = level;
@@ -105,6 +106,7 @@ static class ShotVerb
             ("release", []) => player.release,
             ("drag", [var x, var y, var toX, var toY]) => () => player.drag(new(x, y), new(toX, toY)),
             ("back", []) => player.back,
+            ("open", [var id]) => () => ((SLevel)player.scene<Game>().level).openGame(id),
             _ => throw new HostException($"{step} is no step."),
         };
         gesture();

@@ -28,6 +28,7 @@ sealed class DataFolder(string folder, Action<string> log) : IDataFiles
         string file = pathOf(name);
         string draft = $"{file}.new";
         Directory.CreateDirectory(folder);
+        clearAway(draft);
         using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
         {
             stream.Write(Encoding.UTF8.GetBytes(text));
@@ -49,6 +50,28 @@ sealed class DataFolder(string folder, Action<string> log) : IDataFiles
         File.Move(file, aside);
         log($"{file} is damaged, and is kept as {Path.GetFileName(aside)}");
     });
+
+    /// <summary>
+    /// Removes a folder or a read-only file that stands where the draft goes, which no save of ours leaves but which
+    /// would otherwise fail every save after it. A plain file is simply written over; a link leads where it points.
+    /// </summary>
+    static void clearAway(string draft)
+    {
+        var left = new FileInfo(draft);
+        if (!Path.Exists(draft) || left.LinkTarget is not null)
+            return;
+        if (left.Attributes.HasFlag(FileAttributes.Directory))
+        {
+            Directory.Delete(draft, recursive: true);
+        }
+        else if (left.IsReadOnly)
+        {
+            // Windows will not delete a read-only file; elsewhere only the folder's permission counts.
+            if (OperatingSystem.IsWindows())
+                left.IsReadOnly = false;
+            left.Delete();
+        }
+    }
 
     bool attempt(string what, Action action)
     {

@@ -36,6 +36,10 @@ sealed unsafe class GameWindow : IDisposable
 
     public bool isClosed { get; private set; }
 
+    /// <summary>The window's number on an X11 display, or 0 on any other.</summary>
+    public long x11Number =>
+        SDL_GetNumberProperty(SDL_GetWindowProperties(window.handle), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+
     /// <summary>Takes in all that has happened to the window, and gives the next tick's share of the input.</summary>
     public InputFrame readInput()
     {

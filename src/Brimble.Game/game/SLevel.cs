@@ -32,6 +32,12 @@ abstract class SLevel : ILevel
     /// <summary>Whether a new player is led through the first hints of this chapter.</summary>
     protected virtual bool offersTutorial => false;
 
+    /// <summary>
+    /// How many layers the elements draw in, from the back: the scene, the front, and any that the chapter adds in
+    /// front of things of its own, which it draws in <see cref="drawBeforeLayer"/>.
+    /// </summary>
+    protected virtual int layersCount => SElement.LAYER_OWN;
+
     public void load() => resourceSet.load(onLevelResourcesLoaded);
 
     public void playMusic() => game.resourcesManager.musicManager.startPlayMusic(
@@ -53,8 +59,12 @@ abstract class SLevel : ILevel
     public virtual void redraw(GameCanvas canvas)
     {
         drawBackdrop(canvas);
-        elementsList.redraw(canvas, SElement.LAYER_SCENE);
-        elementsList.redraw(canvas, SElement.LAYER_FRONT);
+        for (int layerId = 0; layerId < layersCount; layerId++)
+        {
+            if (layerId >= SElement.LAYER_OWN)
+                drawBeforeLayer(canvas, layerId);
+            elementsList.redraw(canvas, layerId);
+        }
     }
 
     public void destroy()
@@ -71,6 +81,11 @@ abstract class SLevel : ILevel
     protected abstract SMiniGame createMiniGame(int gameId);
 
     protected abstract void drawBackdrop(GameCanvas canvas);
+
+    /// <summary>What lies behind a layer that the chapter added, and in front of the layers before it.</summary>
+    protected virtual void drawBeforeLayer(GameCanvas canvas, int layerId)
+    {
+    }
 
     /// <summary>Repeats a picture across the screen; it scrolls by that fraction of the strip's movement.</summary>
     /// <param name="drift">How far the picture has moved to the left by itself, as a ground that rolls on does.</param>

@@ -82,6 +82,26 @@ public sealed class FilesTests : IDisposable
         Assert.Empty(log);
     }
 
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a read-only file")]
+    [InlineData("a folder with a read-only file in it")]
+    public void aLeftoverDraftOfAnyKindGivesWayToTheNextSave(string kind)
+    {
+        saveCoins(1);
+        string draft = folder[$"{NAME}.new"];
+        if (kind == "a read-only file")
+            File.WriteAllText(draft, "{\"coins\": 3}");
+        else
+            File.WriteAllText(Directory.CreateDirectory(draft).FullName + "/inside", "{}");
+        if (kind.Contains("read-only"))
+            File.SetAttributes(File.Exists(draft) ? draft : $"{draft}/inside", FileAttributes.ReadOnly);
+
+        saveCoins(2);
+        Assert.Equal(2, open().getInt("coins"));
+        Assert.Empty(log);
+    }
+
     [Fact]
     public async Task aSaveKilledAtAnyMomentLeavesTheLastFinishedOneOrALaterOne()
     {
@@ -118,15 +138,19 @@ public sealed class FilesTests : IDisposable
     {
         saveCoins(1);
 
-        // Permissions would not stop root. A device that is always full stops anyone, and so does a folder in the way.
-        FileSystemInfo obstacle = OperatingSystem.IsLinux()
-            ? File.CreateSymbolicLink(folder[$"{NAME}.new"], "/dev/full")
-            : Directory.CreateDirectory(folder[$"{NAME}.new"]);
+        // Permissions would not stop root. A device that is always full stops anyone, and so does a draft held open.
+        string draft = folder[$"{NAME}.new"];
+        using var heldOpen = OperatingSystem.IsLinux()
+            ? null
+            : File.Open(draft, FileMode.Create, FileAccess.Write, FileShare.None);
+        if (heldOpen is null)
+            File.CreateSymbolicLink(draft, "/dev/full");
         var preferences = saveCoins(2);
         Assert.StartsWith("Cannot save", Assert.Single(log));
         Assert.Equal(1, open().getInt("coins"));
 
-        obstacle.Delete();
+        heldOpen?.Dispose();
+        File.Delete(draft);
         preferences.save();
         Assert.Equal(2, open().getInt("coins"));
     }

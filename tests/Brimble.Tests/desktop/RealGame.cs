@@ -34,6 +34,9 @@ sealed class RealGame : IDisposable
         ? JsonNode.Parse(File.ReadAllText(dataDir[PreferencesFile.NAME]))!.AsObject()
         : [];
 
+    /// <summary>Whether the window has the focus. There may be no window that has it.</summary>
+    public bool isActive => display.run("sh", "-c \"xdotool getactivewindow 2>/dev/null; true\"").Trim() == window;
+
     public (int width, int height) size => readPair(onWindow("getwindowgeometry"), @"Geometry: (\d+)x(\d+)");
 
     public string xdotool(string commands) => display.run("xdotool", commands);

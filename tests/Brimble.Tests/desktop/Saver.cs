@@ -3,8 +3,8 @@ using Brimble.Desktop;
 namespace Brimble.Tests;
 
 /// <summary>
-/// The program that the test assembly is when it is run by itself: it saves progress as fast as it can until it is
-/// killed, and says after each save that it has finished.
+/// The program that the test assembly is when it is run by itself: it holds the data folder and saves progress as fast
+/// as it can until it is killed, and says after each save that it has finished.
 /// </summary>
 static class Saver
 {
@@ -20,6 +20,8 @@ static class Saver
         if (args is not [VERB, var dataDir])
             return 2;
 
+        // Held as the game holds it, so that each start after a kill shows that the kill left the folder free.
+        using var held = FolderLock.take(dataDir);
         var preferences = new PreferencesFile(new DataFolder(dataDir, Console.Error.WriteLine));
         for (int count = (preferences.getInt(COUNT) ?? 0) + 1; ; count++)
         {

@@ -141,7 +141,9 @@ public sealed class WindowTests : IDisposable
     [InlineData("", "display")]
     public void aBadStartIsExplainedInOneLine(string arguments, string subject)
     {
-        using var program = Process.Start(new ProcessStartInfo(RealGame.PROGRAM, arguments)
+        // A folder of its own: the player's may be held by a game that is being played.
+        string withFolder = $"{arguments} --data-dir {dataDir.path}";
+        using var program = Process.Start(new ProcessStartInfo(RealGame.PROGRAM, withFolder)
         {
             Environment = { ["SDL_VIDEO_DRIVER"] = "none-such" },
             RedirectStandardError = true,

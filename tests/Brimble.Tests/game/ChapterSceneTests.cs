@@ -1,4 +1,5 @@
 using Brimble.Playtest;
+using com.nelo.brimble2.scenes.game.level1;
 using static com.nelo.brimble2.scenes.game.level1.Level1Constants;
 using static com.nelo.brimble2.scenes.game.level1.Level1Elements;
 
@@ -126,6 +127,35 @@ public sealed class ChapterSceneTests
         Assert.True(player.isSet(STATE_LOCK_11));
     }
 
+    /// <summary>A keypad whose clue shows the code a digit at a time, from wherever the player began to read.</summary>
+    sealed class RoundKeypad(Game game, KeypadSprites sprites, string code)
+        : MiniGameElock(game, sprites, code, STATE_LOCK_11, HELP_ELOCK_11)
+    {
+        protected override bool opensWith(string entered) =>
+            entered.Length == targetCode.Length && (targetCode + targetCode).Contains(entered);
+    }
+
+    [Theory]
+    [InlineData("3412", true)]
+    [InlineData("91234", true)]
+    [InlineData("1343412", true)]
+    [InlineData("4321", false)]
+    [InlineData("341", false)]
+    [InlineData("3142", false)]
+    public void aKeypadOfTheChaptersOwnOpensOnWhatItsReadingAccepts(string typed, bool opens)
+    {
+        var player = new ChapterPlayer(1);
+        var keypad = new RoundKeypad(player.game, player.level<Level1>().resources.keypad, "1234");
+        player.game.openMiniGame(keypad);
+        player.wait();
+
+        foreach (char digit in typed)
+            player.tap(player.inPuzzle(MiniGameElock.getKeyCentre(digit - '1')));
+
+        Assert.Equal(opens, player.isSet(STATE_LOCK_11));
+        Assert.Equal(opens, keypad.isFinished);
+    }
+
     [Fact]
     public void aPuzzleTakesTheMusicAndOnlyATapBesideItOrTheBackKeyClosesIt()
     {
@@ -158,6 +188,46 @@ public sealed class ChapterSceneTests
         player.waitUntil(() => player.hasCompletedChapter, maxFrames: 75);
 
         Assert.Equal(700, player.settings.getBestTime(1));
+    }
+
+    sealed class Layered(SLevel level, string name, List<string> drawn) : SElement(level, kind: 0, x: 0)
+    {
+        protected override void draw(GameCanvas canvas) => drawn.Add($"{name}0");
+        protected override void drawFront(GameCanvas canvas) => drawn.Add($"{name}1");
+        protected override void drawLayer(GameCanvas canvas, int layerId) => drawn.Add($"{name}{layerId}");
+    }
+
+    /// <summary>A chapter of two things, with water over its own layers.</summary>
+    sealed class Pond(Game game, int layers) : SLevel(game, startOffset: 0, totalLength: 2000, music: "music_room")
+    {
+        public readonly List<string> drawn = [];
+
+        public override SimpleSprite itemsSprite { get; } = new("unused");
+        public override SimpleSprite droppedItemsSprite => itemsSprite;
+        protected override int layersCount => layers;
+
+        protected override SElement[] createElements() => [new Layered(this, "a", drawn), new Layered(this, "b", drawn)];
+        protected override SLevelHelp createHelp() => new Hints(game);
+        protected override SMiniGame createMiniGame(int gameId) => throw new NotSupportedException();
+        protected override void drawBackdrop(GameCanvas canvas) => drawn.Add("sky");
+        protected override void drawBeforeLayer(GameCanvas canvas, int layerId) => drawn.Add($"water{layerId}");
+    }
+
+    sealed class Hints(Game game) : SLevelHelp(game);
+
+    [Theory]
+    [InlineData(2, "sky a0 b0 a1 b1")]
+    [InlineData(4, "sky a0 b0 a1 b1 water2 a2 b2 water3 a3 b3")]
+    public void everyLayerThatAChapterDeclaresIsDrawnInTurnOverWhatItDrawsBeforeIt(int layers, string expected)
+    {
+        var player = new ChapterPlayer(1);
+        var pond = new Pond(player.game, layers);
+        pond.load();
+        player.waitUntil(() => pond.elementsList.all.Count > 0, maxFrames: 30);
+
+        pond.redraw(new GameCanvas(new QuadRecorder(), 1000, 640));
+
+        Assert.Equal(expected, string.Join(' ', pond.drawn));
     }
 
     static ChapterPlayer garage(params (string key, int value)[] stored)

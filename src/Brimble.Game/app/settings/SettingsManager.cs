@@ -97,7 +97,7 @@ sealed class SettingsManager
     {
         this.host = host;
         exchange(new(host.preferences, saving: false));
-        if (!Chapters.isPlayable(activeLevel))
+        if (!Chapters.canBePlayed(activeLevel))
             activeLevel = DEFAULT_LEVEL;
         if (!LANG_ORDER.Contains(langCode))
             langCode = "";

@@ -41,12 +41,4 @@ sealed class Drag(SElement owner)
             owner.game.activeDrag = null;
         grabbed = false;
     }
-
-    /// <summary>How far the pointer went round a point of the element, the short way, in degrees clockwise.</summary>
-    public float turnedAround(Vector2 centre)
-    {
-        float from = Common.getAngle(centre, owner.pointer - moved);
-        float to = Common.getAngle(centre, owner.pointer);
-        return Common.getAnglesStep(from, to) * Common.getAnglesDir(from, to) * -180 / Math.PI;
-    }
 }

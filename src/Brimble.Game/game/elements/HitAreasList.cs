@@ -26,17 +26,33 @@ sealed class HitAreasList
     public void replace(int id, Circle circle)
     {
         var area = areas[id];
-        if (area.circles.Length != 1 || !area.replaced)
-            area.circles = new Circle[1];
+        if (area.circles.Length != 1 || !area.owned)
+            (area.circles, area.owned) = (new Circle[1], true);
         area.circles[0] = circle;
-        area.replaced = true;
+    }
+
+    /// <summary>
+    /// Puts one circle of an area elsewhere, or gives it another size, and keeps the others, as for a part of a figure
+    /// that moves on its own. An index past the last circle adds circles up to it.
+    /// </summary>
+    /// <remarks>Only the first call copies the circles that the area was given, so that a frame allocates nothing.</remarks>
+    public void replace(int id, int index, Circle circle)
+    {
+        var area = areas[id];
+        if (!area.owned || index >= area.circles.Length)
+        {
+            var own = new Circle[Math.max(area.circles.Length, index + 1)];
+            area.circles.CopyTo(own);
+            (area.circles, area.owned) = (own, true);
+        }
+        area.circles[index] = circle;
     }
 
     /// <summary>Gives an area other circles, as when another thing takes its place.</summary>
-    public void replaceAll(int id, Circle[] circles) => (areas[id].circles, areas[id].replaced) = (circles, false);
+    public void replaceAll(int id, Circle[] circles) => (areas[id].circles, areas[id].owned) = (circles, false);
 
     /// <summary>Switches an area off until it is replaced.</summary>
-    public void clear(int id) => areas[id].circles = [];
+    public void clear(int id) => (areas[id].circles, areas[id].owned) = ([], false);
 
     public bool hitTest(int id, Vector2 point)
     {
@@ -104,6 +120,6 @@ sealed class HitAreasList
         public Vector2 offset;
 
         // The circles that were added may be a shared table, which must not be written to.
-        public bool replaced;
+        public bool owned;
     }
 }

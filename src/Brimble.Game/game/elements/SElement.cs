@@ -10,6 +10,9 @@ abstract class SElement(SLevel level, int kind, int x, int y = 0, int? drawMargi
     public const int LAYER_SCENE = 0;
     public const int LAYER_FRONT = 1;
 
+    /// <summary>The first of the layers that a chapter may add over its own things, such as water (see SLevel).</summary>
+    public const int LAYER_OWN = 2;
+
     const int FLOOR_Y = 630;
 
     public readonly Game game = level.game;
@@ -49,12 +52,14 @@ abstract class SElement(SLevel level, int kind, int x, int y = 0, int? drawMargi
             part.update();
     }
 
-    public virtual void redraw(GameCanvas canvas, int layerId)
+    public void redraw(GameCanvas canvas, int layerId)
     {
         if (layerId == LAYER_SCENE)
             draw(canvas);
         else if (layerId == LAYER_FRONT)
             drawFront(canvas);
+        else
+            drawLayer(canvas, layerId);
     }
 
     /// <summary>Where on the strip a hint points for that name.</summary>
@@ -82,6 +87,11 @@ abstract class SElement(SLevel level, int kind, int x, int y = 0, int? drawMargi
     {
         foreach (var prize in prizes)
             prize.draw(canvas);
+    }
+
+    /// <summary>What it draws in a layer that its chapter adds in front of layer 1; by default nothing.</summary>
+    protected virtual void drawLayer(GameCanvas canvas, int layerId)
+    {
     }
 
     /// <summary>A named point: by default the middle of the hit area, or the prize, of that name.</summary>

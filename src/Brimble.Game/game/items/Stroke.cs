@@ -1,12 +1,11 @@
 namespace com.nelo.brimble2.scenes.game;
 
 /// <summary>A line that is laid behind the finger, a point at every step, until it runs out.</summary>
-sealed class Stroke
+/// <param name="maxPoints">How many points it may lay for good before it is full.</param>
+/// <param name="pointDistance">How far the finger goes from the last point before the next is laid for good.</param>
+sealed class Stroke(int maxPoints = 100, int pointDistance = 20)
 {
-    const int MAX_POINTS = 100;
-    const int POINT_DISTANCE = 20;
-
-    readonly Vector2[] buffer = new Vector2[MAX_POINTS];
+    readonly Vector2[] buffer = new Vector2[maxPoints];
     int count;
 
     /// <summary>How many points are laid for good; one more may follow them, under the pointer.</summary>
@@ -16,7 +15,7 @@ sealed class Stroke
 
     public Vector2 lastFixed => buffer[fixedCount - 1];
 
-    public bool isFull => fixedCount == MAX_POINTS;
+    public bool isFull => fixedCount == maxPoints;
 
     /// <summary>Begins again with these points, all laid for good.</summary>
     public void start(params ReadOnlySpan<Vector2> first)
@@ -29,7 +28,7 @@ sealed class Stroke
     {
         buffer[fixedCount] = tip;
         count = fixedCount + 1;
-        if (Vector2.Distance(lastFixed, tip) > POINT_DISTANCE)
+        if (Vector2.Distance(lastFixed, tip) > pointDistance)
             fixedCount++;
     }
 

@@ -60,15 +60,7 @@ public sealed class TurningMaze(SimplePhysics physics, float gravity)
     /// <summary>
     /// Eases the wheel half the remaining way to a turn, in whole degrees, and never the long way round across 0.
     /// </summary>
-    public void turnTowards(float degrees)
-    {
-        float target = Common.mod((int)degrees, 360);
-        if (rotation + 180 < target)
-            target -= 360;
-        if (rotation - 180 > target)
-            target += 360;
-        setRotation(Common.mod((int)(rotation + (target - rotation) * 0.5f), 360));
-    }
+    public void turnTowards(float degrees) => setRotation(Dial.easeAround(rotation, (int)degrees, 0.5f));
 
     public void update() => physics.update();
 

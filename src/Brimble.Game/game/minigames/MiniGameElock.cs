@@ -1,8 +1,9 @@
 namespace com.nelo.brimble2.scenes.game;
 
 /// <summary>A keypad of the digits 1 to 9 that opens when the last four keys pressed spell its code.</summary>
+/// <remarks>A chapter whose clue shows the code in its own way overrides <see cref="opensWith"/>.</remarks>
 /// <param name="settingsStateId">Becomes 1 when the lock opens.</param>
-sealed class MiniGameElock(Game game, KeypadSprites sprites, string targetCode, int settingsStateId, int helpSettingsId)
+class MiniGameElock(Game game, KeypadSprites sprites, string targetCode, int settingsStateId, int helpSettingsId)
     : SMiniGame(game, new PuzzleModel(game, settingsStateId), helpSettingsId)
 {
     const int FIELD_SIZE = 3;
@@ -16,7 +17,6 @@ sealed class MiniGameElock(Game game, KeypadSprites sprites, string targetCode, 
     public string targetCode { get; } = targetCode;
     public int buttonsColor { get; init; }
     public Vector2 backgroundPosition { get; init; }
-    public bool lightsEnabled { get; init; } = true;
 
     public override bool toggleMusic => false;
 
@@ -26,11 +26,11 @@ sealed class MiniGameElock(Game game, KeypadSprites sprites, string targetCode, 
     public override void redraw(GameCanvas canvas)
     {
         sprites.background.draw(canvas, backgroundPosition.X - 207, backgroundPosition.Y + 140);
-        if (lightsEnabled)
+        if (sprites is { lightsBgSprite: { } lightBg, lightsSprite: { } lights })
         {
             bool showsLocked = !isFinished || (gameFinishTime <= FLICKER_TIME && (gameFinishTime & 2) != 0);
-            sprites.lightsBgSprite.draw(canvas, -60, 100);
-            sprites.lightsSprite.draw(canvas, -32, 120, showsLocked ? 1 : 0);
+            lightBg.draw(canvas, -60, 100);
+            lights.draw(canvas, -32, 120, showsLocked ? 1 : 0);
         }
 
         // Keys first and digits after them, so that the keypad changes its atlas once.
@@ -46,6 +46,9 @@ sealed class MiniGameElock(Game game, KeypadSprites sprites, string targetCode, 
                 canvas, centre.X + 3, centre.Y - 22, key + 1, 0, 0, DrawFont.ALIGN_CENTER, 0.7f * buttonsScale[key]);
         }
     }
+
+    /// <summary>Whether the keys pressed last, as many as the code has digits or fewer, open the lock.</summary>
+    protected virtual bool opensWith(string entered) => entered == targetCode;
 
     protected override bool isOnPanel(Vector2 point) =>
         isInBox(point - backgroundPosition, -207, 100, sprites.background.width, sprites.background.height + 20);
@@ -80,7 +83,7 @@ sealed class MiniGameElock(Game game, KeypadSprites sprites, string targetCode, 
         enteredCode += digit;
         if (enteredCode.Length > targetCode.Length)
             enteredCode = enteredCode[1..];
-        if (enteredCode != targetCode)
+        if (!opensWith(enteredCode))
             return;
 
         game.store(settingsStateId);

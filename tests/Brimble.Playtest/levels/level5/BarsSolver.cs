@@ -6,7 +6,10 @@ namespace Brimble.Playtest;
 /// <summary>Sets the truck's equaliser by drawing circles round its two knobs.</summary>
 static class BarsSolver
 {
-    const int DEGREES_PER_FRAME = 15;
+    /// <summary>A little more than the turn that makes a knob step once.</summary>
+    const int STEP_DEGREES = 45;
+
+    const int KNOB_RADIUS = 40;
 
     public static void solve(ChapterPlayer player)
     {
@@ -15,25 +18,25 @@ static class BarsSolver
         for (int bar = 0; !puzzle.isFinished; bar++)
         {
             int wanted = Level5Constants.PLAYER_CODE[bar];
-            turn(player, MiniGameBars.HIT_HAND_LEFT, dir: 1, until: () => puzzle.numberId == bar);
-            turn(player, MiniGameBars.HIT_HAND_RIGHT, dir: wanted > heights[bar] ? 1 : -1,
-                until: () => heights[bar] == wanted);
+            while (puzzle.numberId != bar)
+                stepMoving(player, MiniGameBars.HIT_HAND_LEFT, TurnDirection.CLOCKWISE, () => puzzle.numberId);
+            while (heights[bar] != wanted)
+            {
+                var direction = wanted > heights[bar] ? TurnDirection.CLOCKWISE : TurnDirection.ANTICLOCKWISE;
+                stepMoving(player, MiniGameBars.HIT_HAND_RIGHT, direction, () => heights[bar]);
+            }
         }
     }
 
-    /// <param name="dir">1 for clockwise, -1 against it.</param>
-    public static void turn(ChapterPlayer player, int knob, int dir, Func<bool> until)
-    {
-        Vector2 rim(int degrees) =>
-            player.inPuzzle(MiniGameBars.KNOBS[knob] + Common.rotatePoint(40, 0, dir * degrees * Common.ANGLE_TO_PI));
+    /// <summary>Turns a knob by one step, or that many degrees.</summary>
+    public static void step(ChapterPlayer player, int knob, TurnDirection direction, int degrees = STEP_DEGREES) =>
+        player.turn(player.inPuzzle(MiniGameBars.KNOBS[knob]), KNOB_RADIUS, degrees, direction);
 
-        player.press(rim(0));
-        for (int degrees = DEGREES_PER_FRAME; !until(); degrees += DEGREES_PER_FRAME)
-        {
-            if (degrees > 360)
-                throw new PlaytestFailure("A whole turn of the knob did not bring it there.");
-            player.moveTo(rim(degrees));
-        }
-        player.release();
+    static void stepMoving(ChapterPlayer player, int knob, TurnDirection direction, Func<int> shown)
+    {
+        int before = shown();
+        step(player, knob, direction);
+        if (shown() == before)
+            throw new PlaytestFailure($"A step of knob {knob} changed nothing.");
     }
 }

@@ -43,11 +43,11 @@ sealed class Level5Walkthrough : Walkthrough
     static void takeLampKey(ChapterPlayer player)
     {
         var centre = player.find(KIND_LAMP_2, "HIT_LAMP");
-        float turn = Math.PI / 2 - Common.getAngle(centre, player.pointAt(KIND_LAMP_2, "HIT_KEY"));
-        player.press(centre + new Vector2(0, 40));
-        player.moveTo(centre + Common.rotatePoint(0, 145, turn), frames: 6);
-        player.wait(8);
-        player.release();
+        float keyAngle = Common.getAngle(centre, player.pointAt(KIND_LAMP_2, "HIT_KEY")) * Common.ANGLE_TO_180;
+        // Brings the key straight down, the short way round; the lamp swings after the finger and needs a moment.
+        float turn = Common.mod(90 - keyAngle + 180, 360) - 180;
+        player.turn(centre, 40, Math.abs(turn), turn > 0 ? TurnDirection.CLOCKWISE : TurnDirection.ANTICLOCKWISE,
+            from: 90, holdFrames: 8);
         player.take(KIND_LAMP_2, "HIT_KEY", INVENTORY_KEY_LAMP);
     }
 

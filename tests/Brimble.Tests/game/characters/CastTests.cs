@@ -128,16 +128,17 @@ public sealed class CastTests
 
     /// <summary>A paw shows its pads while raised; a pose that only grazes the height would make it flicker.</summary>
     [Theory]
-    [InlineData("tobo")]
-    [InlineData("pemu")]
-    public void aPawOpensOrClosesForLongEnoughToBeSeen(string name)
+    [InlineData("tobo", false)]
+    [InlineData("pemu", false)]
+    [InlineData("pemu", true)]
+    public void aPawOpensOrClosesForLongEnoughToBeSeen(string name, bool eachByItsOwnMarker)
     {
         const int LEAST_FRAMES = 3;
         var puppet = load(name).initArmatureComponent(new Puppet());
 
         foreach (string animation in (string[])["idle", "idle_dance", .. ACTIONS])
         {
-            foreach (var hand in HEROES[name].hands)
+            foreach (var hand in eachByItsOwnMarker ? Hand.PEMU_BOTH : HEROES[name].hands)
             {
                 puppet.animation.play(animation, 1);
                 string raised = string.Concat(Enumerable.Range(0, 120)

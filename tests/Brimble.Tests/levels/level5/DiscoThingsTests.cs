@@ -113,9 +113,9 @@ public sealed class DiscoThingsTests
         var knob = player.inPuzzle(MiniGameBars.KNOBS[MiniGameBars.HIT_HAND_RIGHT]);
 
         player.drag(knob + new Vector2(40, 0), knob + new Vector2(-40, 10), frames: 1);
-        BarsSolver.turn(player, MiniGameBars.HIT_HAND_LEFT, dir: -1, until: () => puzzle.numberId != 0);
-        int end = player.frame + 22;
-        BarsSolver.turn(player, MiniGameBars.HIT_HAND_RIGHT, dir: 1, until: () => player.frame == end);
+        BarsSolver.step(player, MiniGameBars.HIT_HAND_LEFT, TurnDirection.ANTICLOCKWISE);
+        Assert.Equal(5, puzzle.numberId);
+        BarsSolver.step(player, MiniGameBars.HIT_HAND_RIGHT, TurnDirection.CLOCKWISE, degrees: 330);
         player.restart();
 
         Assert.Equal([1, 1, 1, 1, 1, 5], player.level<Level5>().modelBars.state);

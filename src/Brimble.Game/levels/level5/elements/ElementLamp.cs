@@ -16,19 +16,22 @@ sealed class ElementLamp : SElement
     static readonly Vector2 CENTRE = new(0, 147);
 
     readonly Level5Resources resources;
-    readonly Drag drag;
-    readonly int rotationState;
+    readonly DialDrag turning;
     readonly bool hasKey;
-    int rotation;
-    int startRotation;
 
     public ElementLamp(Level5 level, int kind, int x, int rotationState, bool hasKey = false) : base(level, kind, x)
     {
         resources = level.resources;
-        drag = new(this);
-        this.rotationState = rotationState;
+        // It goes half of the way to the finger in a frame, so it swings round after a quick finger.
+        turning = new(this, HIT_LAMP, new(CENTRE, DialGrip.FROM_PRESS, ease: 0.5f)
+        {
+            rotation = game.getState(rotationState, max: 359),
+        })
+        {
+            onGrabbed = () => sounds.click.play(),
+            onReleased = () => game.store(rotationState, rotation),
+        };
         this.hasKey = hasKey;
-        rotation = game.getState(rotationState, max: 359);
         hitAreasList.add(HIT_LAMP, new Circle(CENTRE.X, CENTRE.Y, 50));
         hitAreasList.add(HIT_KEY, hasKey ? [new(0, 0, 30)] : []);
         hitAreasList.move(HIT_KEY, keyPosition);
@@ -36,20 +39,15 @@ sealed class ElementLamp : SElement
 
     Vector2 keyPosition => alongArm(0, SPOT_DISTANCE);
 
+    int rotation => (int)turning.dial.rotation;
+
     public override bool hitTest(Vector2 tap) =>
         tryPickUp(HIT_KEY, tap, INVENTORY_KEY_LAMP, STATE_KEY_LAMP_TAKEN, sounds.keyPick);
 
     protected override void update()
     {
-        if (drag.tryRelease())
-            game.store(rotationState, rotation);
-        if (drag.tryGrab(HIT_LAMP))
-        {
-            sounds.click.play();
-            startRotation = rotation;
-        }
-        if (drag.isHeld)
-            turnTowards((int)(startRotation + drag.turnedAround(CENTRE)));
+        turning.update();
+        hitAreasList.move(HIT_KEY, keyPosition);
     }
 
     protected override Vector2? findPosition(string id) =>
@@ -67,16 +65,6 @@ sealed class ElementLamp : SElement
         drawOnArms(canvas, resources.lamp_light2, SPOT_DISTANCE);
         if (hasKey && !game.isSet(STATE_KEY_LAMP_TAKEN))
             resources.lamp_key.draw(canvas, keyPosition.X, keyPosition.Y, rotationAngle: getArmAngle(0));
-    }
-
-    /// <summary>Half of the shorter way, in whole degrees.</summary>
-    void turnTowards(int angle)
-    {
-        int target = Common.mod(angle, 360);
-        if (Math.abs(target - rotation) > 180)
-            target -= 360 * Common.numberDir(target - rotation);
-        rotation = Common.mod((rotation + target) / 2, 360);
-        hitAreasList.move(HIT_KEY, keyPosition);
     }
 
     int getArmAngle(int arm) => rotation + 360 / ARMS * (arm - 1);

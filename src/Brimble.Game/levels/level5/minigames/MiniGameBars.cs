@@ -16,10 +16,9 @@ sealed class MiniGameBars : SMiniGame
 
     readonly Level5Resources resources;
     readonly ModelBars model;
-    readonly int[] rotation = new int[KNOBS.Length];
+    readonly Dial[] knobs = [new(KNOBS[HIT_HAND_LEFT]), new(KNOBS[HIT_HAND_RIGHT])];
     int? rotating;
-    int startRotation;
-    int tickAngle;
+    float tickAngle;
 
     public MiniGameBars(Level5 level) : base(level.game, level.modelBars, HELP_ELOCK_11)
     {
@@ -44,7 +43,7 @@ sealed class MiniGameBars : SMiniGame
                 resources.bars_bar.draw(canvas, -149 + 50 * bar, 335 - 36 * segment);
         }
         for (int knob = 0; knob < KNOBS.Length; knob++)
-            resources.bars_hand.draw(canvas, KNOBS[knob].X, KNOBS[knob].Y, rotationAngle: rotation[knob]);
+            resources.bars_hand.draw(canvas, KNOBS[knob].X, KNOBS[knob].Y, rotationAngle: knobs[knob].rotation);
     }
 
     protected override bool isOnPanel(Vector2 point) => isInBox(point, -218, 130, resources.bars_bg.width, 450);
@@ -55,15 +54,18 @@ sealed class MiniGameBars : SMiniGame
         if (rotating is not { } knob)
             return;
 
-        startRotation = (int)(Common.getAngle(KNOBS[knob], pointer) * Common.ANGLE_TO_180);
-        tickAngle = rotation[knob];
+        knobs[knob].grab(pointer);
+        tickAngle = knobs[knob].rotation;
     }
 
     protected override void onRelease(Vector2 point, bool tap)
     {
-        if (rotating is not null)
-            checkSolved();
+        if (rotating is not { } knob)
+            return;
+
+        knobs[knob].letGo();
         rotating = null;
+        checkSolved();
     }
 
     protected override void update()
@@ -71,22 +73,11 @@ sealed class MiniGameBars : SMiniGame
         if (rotating is not { } knob)
             return;
 
-        float from = Common.gradToRad(startRotation);
-        float to = Common.getAngle(KNOBS[knob], pointer);
-        float step = Common.getAnglesStep(to, from);
-        // A finger that crosses the knob's middle jumps half a turn, in no direction that it meant.
-        if (step < Math.PI / 2)
-            turn(knob, Common.getAnglesDir(to, from), (int)(step * Common.ANGLE_TO_180));
-    }
-
-    void turn(int knob, int dir, int degrees)
-    {
-        startRotation += dir * degrees;
-        rotation[knob] += dir * degrees;
-        if (Math.abs(rotation[knob] - tickAngle) <= TICK_ANGLE)
+        int dir = Common.numberDir(knobs[knob].turn(pointer));
+        if (Math.abs(knobs[knob].rotation - tickAngle) <= TICK_ANGLE)
             return;
 
-        tickAngle = rotation[knob];
+        tickAngle = knobs[knob].rotation;
         if (knob == HIT_HAND_LEFT)
             numberId = Common.mod(numberId + dir, model.state.Length);
         else

@@ -1,0 +1,79 @@
+using com.nelo.brimble2.scenes.game.level2.minigames;
+using static com.nelo.brimble2.scenes.game.level2.Level2Constants;
+
+namespace com.nelo.brimble2.scenes.game.level2;
+
+/// <summary>The harbour: a bright morning shore with a pier, a lighthouse and a ship, and a chest of worms.</summary>
+sealed class Level2 : SLevel
+{
+    /// <summary>Things that float, or stand in the sea, are drawn in this layer, in front of the near water.</summary>
+    public const int LAYER_AFLOAT = 2;
+
+    const float SKY_PARALLAX = 0.8f;
+    const float WATER_PARALLAX = 1.1f;
+    const int WATER_Y = 575;
+    const float WATER_SPEED = 0.02f;
+    const float WATER_SWELL = 10;
+    const int CLOUDS_PERIOD = 2000;
+
+    static readonly (int x, int y, Vector2 scale)[] CLOUDS =
+        [(1000, 40, new(1)), (1500, 80, new(0.8f)), (2000, 60, new(-0.9f, 0.9f)), (2500, 70, new(1.2f))];
+
+    public readonly Level2Resources resources;
+    public readonly PuzzleModel modelShipLamp;
+    public readonly PuzzleModel modelAnchor;
+    public readonly PuzzleModel modelApple;
+    public readonly ModelMemory modelMemory;
+    public readonly ModelBallsSorter modelBallsSorter;
+    public readonly ModelCilinders modelCilinders;
+
+    float waterTime;
+
+    public Level2(Game game) : base(game, startOffset: 900, totalLength: 4633, game.gameSounds.musicBeach)
+    {
+        resources = new(resourceSet);
+        modelShipLamp = new(game, STATE_SHIP_LAMP_OPENED);
+        modelAnchor = new(game, STATE_ANCHOR_CATCHED);
+        modelApple = new(game, STATE_APPLE_COMPLETED);
+        modelMemory = new(game);
+        modelBallsSorter = new(game);
+        modelCilinders = new(game);
+    }
+
+    /// <summary>How far the near water has risen or sunk; what floats on it moves with it.</summary>
+    public float waterOffset { get; private set; }
+
+    public override SimpleSprite itemsSprite => resources.inventory;
+
+    public override SimpleSprite droppedItemsSprite => resources.dd_items;
+
+    public override void update()
+    {
+        waterTime += WATER_SPEED;
+        waterOffset = Math.cos(waterTime) * WATER_SWELL;
+        base.update();
+    }
+
+    public override void redraw(GameCanvas canvas)
+    {
+        base.redraw(canvas);
+        drawTiledBg(canvas, resources.bg_water, WATER_Y + waterOffset, WATER_PARALLAX);
+        elementsList.redraw(canvas, LAYER_AFLOAT);
+    }
+
+    protected override SElement[] createElements() => Level2Elements.create(this);
+
+    protected override SLevelHelp createHelp() => new Level2Help(this);
+
+    protected override SMiniGame createMiniGame(int gameId) => Level2MiniGames.create(this, gameId);
+
+    protected override void drawBackdrop(GameCanvas canvas)
+    {
+        drawTiledBg(canvas, resources.background, y: 0, SKY_PARALLAX);
+        foreach (var (x, y, scale) in CLOUDS)
+        {
+            int screenX = Common.mod((int)(-SKY_PARALLAX * game.levelX) + x, CLOUDS_PERIOD) - 500;
+            resources.bg_cloud.draw(canvas, screenX, y, scale: scale);
+        }
+    }
+}
