@@ -53,6 +53,9 @@ sealed class ElementCat : SElement
         });
     }
 
+    /// <summary>Whether the tongue is out far enough for its key to be taken.</summary>
+    public bool keyShows => tongueY >= TONGUE_OUT;
+
     bool gearPlaced => game.isSet(STATE_GEAR_PLACED);
 
     public override bool hitTest(Vector2 tap)
@@ -64,7 +67,7 @@ sealed class ElementCat : SElement
         {
             return true;
         }
-        if (tongueY >= TONGUE_OUT && tryPickUp(HIT_KEY, tap, INVENTORY_KEY_CAT, STATE_KEY_CAT_TAKEN, sounds.keyPick))
+        if (keyShows && tryPickUp(HIT_KEY, tap, INVENTORY_KEY_CAT, STATE_KEY_CAT_TAKEN, sounds.keyPick))
             return true;
         if (head.tryTap(tap))
             return true;
