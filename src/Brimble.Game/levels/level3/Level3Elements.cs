@@ -29,6 +29,7 @@ static class Level3Elements
         new ElementFlower(level, KIND_FLOWER, 279),
         new ElementHero(level, KIND_TOBO, 672, Hero.TOBO_IN_CAP, standing(level.resources.toboAnimationLoader)),
         new ElementPemu(level, KIND_PEMU, 886),
+        new ElementRocket(level, KIND_ROCKET, 1398),
         new ElementClown(level, KIND_CLOWN, 2118),
         new ElementCat(level, KIND_CAT, 3978),
         new ElementKeyCarrier(level, KIND_KEY_BALLOONS, RidingKey.BALLOON),

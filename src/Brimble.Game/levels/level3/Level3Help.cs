@@ -17,6 +17,7 @@ sealed class Level3Help : SLevelHelp
         addItem(KIND_CLOWN, "HIT_BALLOON").setCustomCondition(() => allSet(ARR_STATE_BALLOONS))
             .setInventory(INVENTORY_SPEAR);
         addItem(KIND_KEY_BALLOONS, "itemKey").setStateCondition(STATE_KEY_BALLOON_TAKEN);
+        addStar(KIND_ROCKET, STATE_STAR_ROCKET_TAKEN, INVENTORY_STAR_ROCKET);
         addStar(KIND_CAT, STATE_STAR_CAT_TAKEN, INVENTORY_STAR_CAT);
         addStar(KIND_FLOWER, STATE_STAR_FLOWER_TAKEN, INVENTORY_STAR_FLOWER);
         addItem(KIND_CLOWN, "HIT_STAR").setStateCondition(STATE_STAR_CLOWN_TAKEN);

@@ -18,10 +18,11 @@ sealed class Level3Walkthrough : Walkthrough
         step("pop the clown's balloons", player => allSet(player, ARR_STATE_BALLOONS), popBalloons);
         takeRiding("the balloon key", KIND_KEY_BALLOONS, INVENTORY_KEY_BALLOON, STATE_KEY_BALLOON_TAKEN);
 
+        take("the rocket's star", KIND_ROCKET, "HIT_STAR", INVENTORY_STAR_ROCKET, STATE_STAR_ROCKET_TAKEN);
         take("the cat's star", KIND_CAT, "HIT_STAR", INVENTORY_STAR_CAT, STATE_STAR_CAT_TAKEN);
         take("the flower house's star", KIND_FLOWER, "HIT_STAR", INVENTORY_STAR_FLOWER, STATE_STAR_FLOWER_TAKEN);
         step("take the clown's star", STATE_STAR_CLOWN_TAKEN, takeClownStar);
-        foreach (int star in (int[])[INVENTORY_STAR_CAT, INVENTORY_STAR_FLOWER, INVENTORY_STAR_CLOWN])
+        foreach (int star in (int[])[INVENTORY_STAR_ROCKET, INVENTORY_STAR_CAT, INVENTORY_STAR_FLOWER, INVENTORY_STAR_CLOWN])
         {
             step($"put star {star} in a slot", player => !player.has(star) && player.isSet(takenState(star)),
                 player => player.use(star, KIND_CLOWN, "HIT_STARS"));
@@ -42,6 +43,7 @@ sealed class Level3Walkthrough : Walkthrough
 
     static int takenState(int star) => star switch
     {
+        INVENTORY_STAR_ROCKET => STATE_STAR_ROCKET_TAKEN,
         INVENTORY_STAR_CAT => STATE_STAR_CAT_TAKEN,
         INVENTORY_STAR_FLOWER => STATE_STAR_FLOWER_TAKEN,
         _ => STATE_STAR_CLOWN_TAKEN,
