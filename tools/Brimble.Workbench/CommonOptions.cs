@@ -14,7 +14,7 @@ static class CommonOptions
     public static Argument<int> chapter()
     {
         Argument<int> chapter = new("N") { Description = "The chapter's number." };
-        chapter.AcceptOnlyFromAmong([.. Chapters.all.Select(levelId => $"{levelId}")]);
+        chapter.AcceptOnlyFromAmong([.. Chapters.ids.Select(levelId => $"{levelId}")]);
         return chapter;
     }
 }

@@ -91,6 +91,12 @@ public sealed class PhysicsBall(float x, float y, int radius)
     /// <summary>Whether it has come to rest, however it may still tremble.</summary>
     public bool isStopped => stopCheck.stopped && getSpeed() < STOPPED_SPEED;
 
+    /// <summary>
+    /// Whether the mean of its last positions stood still in the last step, whatever its speed. A ball that has just
+    /// been given a push still counts, so ask <see cref="isStopped"/> whether it has come to rest.
+    /// </summary>
+    public bool stopped => stopCheck.stopped;
+
     public Vector2 position
     {
         get => new(x, y);

@@ -196,6 +196,14 @@ sealed class Game : SScene
         base.redraw(canvas);
     }
 
+    /// <summary>A reward may be the hint that was asked for, and the open puzzle hears of it too.</summary>
+    public override void onRewarded(bool skipped)
+    {
+        base.onRewarded(skipped);
+        levelHelp?.onRewarded();
+        miniGameManager.onRewarded();
+    }
+
     public override void destroy() => level.destroy();
 
     int wrap(float worldX, int margin) => Common.mod((int)(worldX - levelX + margin), totalLength) - margin;

@@ -1,29 +1,29 @@
-using com.nelo.brimble2.scenes.game.level1;
-using com.nelo.brimble2.scenes.game.level2;
-using com.nelo.brimble2.scenes.game.level3;
-using com.nelo.brimble2.scenes.game.level5;
-
 namespace com.nelo.brimble2;
 
 /// <summary>The chapters that the game has. The menus leave out any other, and no ending leads to it.</summary>
 static class Chapters
 {
+    // One line for each chapter and nothing else of it here, so that chapters added side by side touch other lines.
     static readonly Dictionary<int, Func<Game, ILevel>> TABLE = new()
     {
-        [1] = game => new Level1(game),
-        [2] = game => new Level2(game),
-        [3] = game => new Level3(game),
-        [5] = game => new Level5(game),
+        [1] = game => new scenes.game.level1.Level1(game),
+        [2] = game => new scenes.game.level2.Level2(game),
+        [3] = game => new scenes.game.level3.Level3(game),
+        [5] = game => new scenes.game.level5.Level5(game),
     };
 
     /// <summary>
     /// Chapters that are still being built: they can be played and looked at in the workbench, but no menu offers them
     /// and the checks that every finished chapter passes leave them out.
     /// </summary>
-    static readonly HashSet<int> UNFINISHED = [2, 3];
+    static readonly HashSet<int> UNFINISHED =
+    [
+        2,
+        3,
+    ];
 
     /// <summary>Every chapter that can be played, finished or not.</summary>
-    public static IEnumerable<int> all => TABLE.Keys.Order();
+    public static IEnumerable<int> ids => TABLE.Keys.Order();
 
     /// <summary>Whether the chapter is finished, so that the menus offer it.</summary>
     public static bool exists(int levelId) => TABLE.ContainsKey(levelId) && !UNFINISHED.Contains(levelId);

@@ -2,25 +2,21 @@ using Brimble.Playtest;
 
 namespace Brimble.Tests;
 
-/// <summary>The four checks that every chapter must pass: walkthrough, restarts, hints and random play.</summary>
-public sealed class ChapterTests
+/// <summary>What a finished chapter must pass besides its rules: walkthrough, restarts, hints and random play.</summary>
+public abstract class ChapterTests(int levelId) : ChapterRulesTests(levelId)
 {
-    public static TheoryData<int> CHAPTERS => [.. SettingsManager.LEVELS_ORDER_MAPPING];
+    [Fact]
+    public void theWalkthroughFinishes() => ChapterChecks.walkthroughFinishes(levelId);
 
-    [Theory, MemberData(nameof(CHAPTERS))]
-    public void theWalkthroughFinishes(int levelId) => ChapterChecks.walkthroughFinishes(levelId);
+    [Fact]
+    public void itFinishesWithARestartAfterEveryStep() => ChapterChecks.survivesRestarts(levelId);
 
-    [Theory, MemberData(nameof(CHAPTERS))]
-    public void itFinishesWithARestartAfterEveryStep(int levelId) => ChapterChecks.survivesRestarts(levelId);
+    [Fact]
+    public void hintsLeadOn() => ChapterChecks.hintsLeadOn(levelId, skipsPuzzles: false);
 
-    [Theory, MemberData(nameof(CHAPTERS))]
-    public void hintsLeadOn(int levelId) => ChapterChecks.hintsLeadOn(levelId, skipsPuzzles: false);
+    [Fact]
+    public void aPlayerWhoSkipsEveryPuzzleFinishes() => ChapterChecks.hintsLeadOn(levelId, skipsPuzzles: true);
 
-    [Theory, MemberData(nameof(CHAPTERS))]
-    public void aPlayerWhoSkipsEveryPuzzleFinishes(int levelId) =>
-        ChapterChecks.hintsLeadOn(levelId, skipsPuzzles: true);
-
-    [Theory, MemberData(nameof(CHAPTERS))]
-    public void itCanBeFinishedAfterRandomPlay(int levelId) =>
-        ChapterChecks.survivesMonkey(levelId, seed: 1, frames: 20_000);
+    [Fact]
+    public void itCanBeFinishedAfterRandomPlay() => ChapterChecks.survivesMonkey(levelId, seed: 1, frames: 20_000);
 }

@@ -29,6 +29,34 @@ public sealed class ItemsTests
         Assert.Equal(0, heights[18]);
     }
 
+    /// <summary>A time of none or less is the usual shake, and a speed of 0 the usual hop.</summary>
+    [Theory]
+    [InlineData(0, 20, 30)]
+    [InlineData(-4, 20, 30)]
+    [InlineData(7, 7, 7)]
+    public void noTimeMeansTheUsualShake(int time, int shakeFrames, int swingFrames)
+    {
+        var (item, swing) = (new ItemInteractive(), new ItemSwing());
+        item.shake(time);
+        swing.shake(time);
+
+        Assert.Equal(shakeFrames, steps(item, 40, () => item.isShaken).Count(shaken => shaken) + 1);
+        Assert.Equal(swingFrames, steps(swing, 40, () => swing.isShaken).Count(shaken => shaken) + 1);
+    }
+
+    [Theory]
+    [InlineData(0, -4.5f)]
+    [InlineData(-2, -1.5f)]
+    public void noSpeedMeansTheUsualHop(float speed, float firstHeight)
+    {
+        var (item, forced) = (new ItemInteractive(), new ItemInteractive());
+        item.jump(speed);
+        forced.forceJump(speed);
+
+        Assert.Equal(firstHeight, steps(item, 1, () => item.yOffset)[0]);
+        Assert.Equal(firstHeight, steps(forced, 1, () => forced.yOffset)[0]);
+    }
+
     [Fact]
     public void anOpenedPadlockStaysTenFramesBlinksAndIsGone()
     {

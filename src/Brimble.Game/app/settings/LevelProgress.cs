@@ -5,8 +5,8 @@ namespace com.nelo.brimble2;
 /// <summary>How far the player has come in one chapter, and the records set in it.</summary>
 sealed class LevelProgress(int level)
 {
-    const int STATES_COUNT = 100;
-    const int ARR_STATES_COUNT = 15;
+    const int STATES_COUNT = LevelStates.STATES_COUNT;
+    const int ARR_STATES_COUNT = LevelStates.ARR_STATES_COUNT;
     const int MAX_ITEMS_COUNT = 20;
     const int MAX_ARR_LENGTH = 2000;
 

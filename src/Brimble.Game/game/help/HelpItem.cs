@@ -18,6 +18,10 @@ sealed class HelpItem(Game game, HelpTarget target)
     /// <summary>The state that counts the skips of the puzzle that this hint is about.</summary>
     public int? puzzleSettingsId { get; private set; }
 
+    /// <summary>How many presses of the hint button the puzzle takes; 0 when the hint has no puzzle.</summary>
+    public int puzzleSkipSteps { get; private set; }
+
+    /// <summary>Called on every press; a puzzle of several steps reads its counter to know how far to go.</summary>
     public Action? solvePuzzle { get; private set; }
 
     /// <summary>Where the tutorial's spotlight goes.</summary>
@@ -41,16 +45,20 @@ sealed class HelpItem(Game game, HelpTarget target)
     }
 
     /// <summary>Makes it the hint of a puzzle: done when that is solved, and able to solve it.</summary>
-    public HelpItem setPuzzle(int settingsId, PuzzleModel model) =>
-        setCustomCondition(() => model.gameCompleted).setSkipPuzzleSettings(settingsId, model.setGameComplete);
+    public HelpItem setPuzzle(int settingsId, PuzzleModel model, int puzzleSkipSteps = 1) =>
+        setCustomCondition(() => model.gameCompleted)
+            .setSkipPuzzleSettings(settingsId, puzzleSkipSteps, model.setGameComplete);
 
     /// <summary>The same for a puzzle, such as a lock, whose whole outcome is one state.</summary>
-    public HelpItem setPuzzle(int settingsId, int solvedState) =>
-        setPuzzle(settingsId, new PuzzleModel(game, solvedState));
+    public HelpItem setPuzzle(int settingsId, int solvedState, int puzzleSkipSteps = 1) =>
+        setPuzzle(settingsId, new PuzzleModel(game, solvedState), puzzleSkipSteps);
 
-    public HelpItem setSkipPuzzleSettings(int settingsId, Action solve)
+    /// <param name="settingsId">The state that counts the presses spent on it.</param>
+    /// <param name="puzzleSkipSteps">The presses that it takes; the button offers no more.</param>
+    public HelpItem setSkipPuzzleSettings(int settingsId, int puzzleSkipSteps, Action solve)
     {
-        (puzzleSettingsId, solvePuzzle) = (settingsId, solve);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(puzzleSkipSteps);
+        (puzzleSettingsId, this.puzzleSkipSteps, solvePuzzle) = (settingsId, puzzleSkipSteps, solve);
         return this;
     }
 

@@ -14,6 +14,7 @@ abstract class SLevelHelp
 
     readonly List<HelpItem> helpList = [];
     readonly HelpArrows arrows;
+    bool helpTriggered;
 
     protected SLevelHelp(Game game)
     {
@@ -83,9 +84,21 @@ abstract class SLevelHelp
         if (helpTime > 0)
             return;
 
+        // The wait has been paid, so the reward comes at once.
+        helpTriggered = true;
+        onRewarded();
+    }
+
+    /// <summary>Gives the hint that was asked for, if one was; a reward for anything else is not a hint's.</summary>
+    public void onRewarded()
+    {
+        if (!helpTriggered)
+            return;
+
+        helpTriggered = false;
         helpTime = SettingsManager.getHelpTime(initial: false) * SECOND;
-        if (puzzleHelp is { puzzleSettingsId: { } settingsId, solvePuzzle: { } solve })
-            makePuzzleStep(settingsId, solve);
+        if (puzzleHelp is { puzzleSettingsId: { } settingsId })
+            makePuzzleStep(settingsId);
         else
             activateNextAvailable();
     }
@@ -111,8 +124,12 @@ abstract class SLevelHelp
         return helpList[^1];
     }
 
-    void makePuzzleStep(int settingsId, Action solve)
+    /// <summary>Spends a press on the puzzle with that counter, as the last hint that names it says.</summary>
+    void makePuzzleStep(int settingsId)
     {
+        if (helpList.FindLast(item => item.puzzleSettingsId == settingsId) is not { solvePuzzle: { } solve })
+            return;
+
         game.store(settingsId, game.getState(settingsId) + 1);
         game.gameSounds.complete.play();
         solve();
@@ -130,8 +147,8 @@ abstract class SLevelHelp
 
     HelpButton.Form chooseButtonForm()
     {
-        if (puzzleHelp is { puzzleSettingsId: { } settingsId })
-            return game.getState(settingsId) < 1 ? HelpButton.Form.SKIP : HelpButton.Form.HIDDEN;
+        if (puzzleHelp is { puzzleSettingsId: { } settingsId, puzzleSkipSteps: var steps })
+            return game.getState(settingsId) < steps ? HelpButton.Form.SKIP : HelpButton.Form.HIDDEN;
         if (game.miniGameManager.isActive || game.tutorial.active || !isAvailable)
             return HelpButton.Form.HIDDEN;
         return activeHelp is null ? HelpButton.Form.HINT : HelpButton.Form.SHOWING;

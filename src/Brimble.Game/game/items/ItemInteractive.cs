@@ -17,20 +17,21 @@ class ItemInteractive(SimpleSprite? sprite = null) : IPart
 
     public bool isShaken => shakeTime > 0;
 
-    /// <summary>Hops, unless it is in the air already.</summary>
-    public void jump(float speed = -JUMP_SPEED)
+    /// <summary>Hops, unless it is in the air already. A speed of 0 is the usual hop.</summary>
+    public void jump(float speed = 0)
     {
         if (isShaken || yOffset >= 0)
             forceJump(speed);
     }
 
-    public void forceJump(float speed = -JUMP_SPEED)
+    public void forceJump(float speed = 0)
     {
         shakeTime = 0;
-        ySpeed = speed;
+        ySpeed = speed == 0 ? -JUMP_SPEED : speed;
     }
 
-    public void shake(int time = SHAKE_TIME) => shakeTime = time;
+    /// <summary>Rattles for that many frames; none or fewer is the usual rattle.</summary>
+    public void shake(int time = 0) => shakeTime = time > 0 ? time : SHAKE_TIME;
 
     public virtual void update()
     {

@@ -14,7 +14,8 @@ sealed class ItemSwing(SimpleSprite? sprite = null) : IPart
 
     public float drawAngle => Math.cos(shakeAngle) * shakeSize;
 
-    public void shake(int time = SHAKE_TIME) => shakeTime = time;
+    /// <summary>Swings for that many frames; none or fewer is the usual swing.</summary>
+    public void shake(int time = 0) => shakeTime = time > 0 ? time : SHAKE_TIME;
 
     /// <summary>Makes it hang straight and still at once.</summary>
     public void stop() => (shakeTime, shakeSize, shakeAngle) = (0, 0, 0);

@@ -37,6 +37,8 @@ sealed class MiniGameManager(Game game)
 
     public void update() => activeGame?.step();
 
+    public void onRewarded() => activeGame?.onRewarded();
+
     public void redraw(GameCanvas canvas)
     {
         if (activeGame is null)

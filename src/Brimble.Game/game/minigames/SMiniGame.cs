@@ -53,6 +53,11 @@ abstract class SMiniGame(Game game, PuzzleModel? model, int? helpSettingsId, int
     /// <summary>A move that solved the puzzle counts even when it was closed before the pointer lifted.</summary>
     public virtual void close() => checkSolved();
 
+    /// <summary>A video that pays a reward has finished while the puzzle was open.</summary>
+    public virtual void onRewarded()
+    {
+    }
+
     protected static bool isInBox(Vector2 point, float x, float y, float width, float height) =>
         Common.checkPointCollision(point.X, point.Y, x, y, width, height);
 

@@ -95,6 +95,8 @@ static class Level1Constants
     /// <summary>The first of six, one for each tire.</summary>
     public const int HELP_TIRES_1 = 83;
 
+    public const int HELP_TIRES_6 = 88;
+
     public const int HELP_PIPES = 89;
     public const int HELP_WRENCH = 90;
     public const int HELP_PUMP = 91;

@@ -59,7 +59,7 @@ sealed class Level1Help : SLevelHelp
         {
             var (car, side) = int.DivRem(tire, ModelTires.SIDES);
             addUntil(wheels[side], () => model.carsRepaired != car || model.isTireComplete(tire))
-                .setSkipPuzzleSettings(HELP_TIRES_1 + tire, () => model.setTireComplete(tire));
+                .setSkipPuzzleSettings(HELP_TIRES_1 + tire, 1, () => model.setTireComplete(tire));
         }
         addUntil("HIT_LIFT", () => !model.liftUp || !model.hasBothTires);
         addItem(KIND_TIRES, "itemKey").setStateCondition(STATE_KEY_TIRE_TAKEN);
@@ -105,7 +105,7 @@ sealed class Level1Help : SLevelHelp
     {
         addItem(KIND_TIRES, "HIT_SPONGE").setStateCondition(STATE_SPONGE_TAKEN);
         addItem(KIND_WASH, "HIT_START").setStateCondition(STATE_WASH_FOAM_PLACED)
-            .setSkipPuzzleSettings(HELP_WASH_FOAM, level.modelWash.addFoam)
+            .setSkipPuzzleSettings(HELP_WASH_FOAM, 1, level.modelWash.addFoam)
             .addExtraItem(KIND_WASH, "HIT_CAR", ArrowLocation.TOP);
         addItem(KIND_WASH, "HIT_CAR", ArrowLocation.TOP).setPuzzle(HELP_WASH, level.modelWash)
             .setInventory(INVENTORY_SPONGE);

@@ -1,6 +1,57 @@
+using static com.nelo.brimble2.scenes.game.level3.Level3Constants;
+using static com.nelo.brimble2.scenes.game.level3.Level3Elements;
+
 namespace com.nelo.brimble2.scenes.game.level3;
 
-/// <summary>The fairground's hints: the clown's balloons and stars first, and the dragon's poles last.</summary>
-sealed class Level3Help(Level3 level) : SLevelHelp(level.game)
+/// <summary>
+/// The fairground's hints: the clown's balloons, then the five stars one by one into his slots, then the keys that the
+/// people, the clown and the cat give. Which star goes into which slot does not matter, only how many are in.
+/// </summary>
+sealed class Level3Help : SLevelHelp
 {
+    int starsPlaced;
+
+    public Level3Help(Level3 level) : base(level.game)
+    {
+        addItem(KIND_PEMU, "HIT_SPEAR").setStateCondition(STATE_SPEAR_TAKEN);
+        addItem(KIND_CLOWN, "HIT_BALLOON").setCustomCondition(() => allSet(ARR_STATE_BALLOONS))
+            .setInventory(INVENTORY_SPEAR);
+        addItem(KIND_KEY_BALLOONS, "itemKey").setStateCondition(STATE_KEY_BALLOON_TAKEN);
+        addStar(KIND_ROCKET, STATE_STAR_ROCKET_TAKEN, INVENTORY_STAR_ROCKET);
+        addStar(KIND_CAT, STATE_STAR_CAT_TAKEN, INVENTORY_STAR_CAT);
+        addStar(KIND_FLOWER, STATE_STAR_FLOWER_TAKEN, INVENTORY_STAR_FLOWER);
+        addItem(KIND_CLOWN, "HIT_STAR").setStateCondition(STATE_STAR_CLOWN_TAKEN);
+        addStarSlot(INVENTORY_STAR_CLOWN);
+        addItem(KIND_KEY_STARS, "itemKey").setStateCondition(STATE_KEY_STARS_TAKEN);
+        addItem(KIND_PEOPLES, "HIT_KEY").setStateCondition(STATE_KEY_GUBBO_TAKEN);
+        addItem(KIND_CLOWN, "HIT_GEAR").setStateCondition(STATE_GEAR_TAKEN);
+        addItem(KIND_CAT, "HIT_GEAR").setStateCondition(STATE_GEAR_PLACED).setInventory(INVENTORY_GEAR)
+            .addExtraItem(KIND_CAT, "HIT_DOOR");
+        addItem(KIND_CAT, "HIT_KEY").setStateCondition(STATE_KEY_CAT_TAKEN);
+    }
+
+    /// <summary>Where a star lies, and then the clown's slots, done once that many stars are in them.</summary>
+    void addStar(int kind, int takenState, int item)
+    {
+        addItem(kind, "HIT_STAR").setStateCondition(takenState);
+        addStarSlot(item);
+    }
+
+    void addStarSlot(int item)
+    {
+        int wanted = ++starsPlaced;
+        addItem(KIND_CLOWN, "HIT_STARS").setCustomCondition(() => count(ARR_STATE_STARS) >= wanted).setInventory(item);
+    }
+
+    bool allSet(int arrayId) => game.getArrState(arrayId) is { Length: > 0 } array && Array.TrueForAll(array, isSet);
+
+    int count(int arrayId)
+    {
+        int set = 0;
+        foreach (int value in game.getArrState(arrayId))
+            set += value == 1 ? 1 : 0;
+        return set;
+    }
+
+    static bool isSet(int value) => value == 1;
 }

@@ -104,4 +104,33 @@ sealed class Level3Resources(ResourceSet set)
     public readonly SimpleSprite[] clown_balloon_pop =
         [.. Enumerable.Range(1, 6).Select(n => set.sprite(SCENE, $"clown_balloon{n}_pop", 3, pivot: Pivot.CENTER))];
     public readonly SimpleSprite[] clown_star = set.sprites(SCENE, "clown_star", count: 5);
+
+    // The cat.
+    public readonly SimpleSprite cat_black = set.sprite(SCENE, "cat_black");
+    public readonly SimpleSprite cat_bolt = set.sprite(SCENE, "cat_bolt", pivot: Pivot.CENTER);
+    public readonly SimpleSprite cat_gear = set.sprite(SCENE, "cat_gear", pivot: Pivot.CENTER);
+    public readonly SimpleSprite cat_door = set.sprite(SCENE, "cat_door");
+    public readonly SimpleSprite cat_tail = set.sprite(SCENE, "cat_tail").setPivotPoint(91, 238);
+    public readonly SimpleSprite cat_body = set.sprite(SCENE, "cat_body");
+    public readonly SimpleSprite cat_head = set.sprite(SCENE, "cat_head");
+    public readonly SimpleSprite cat_eye_point = set.sprite(SCENE, "cat_eye_point", pivot: Pivot.CENTER);
+    public readonly SimpleSprite cat_tongue = set.sprite(SCENE, "cat_tongue", 2);
+    public readonly SimpleSprite cat_overlay = set.sprite(SCENE, "cat_overlay");
+    public readonly SimpleSprite cat_star = set.sprite(SCENE, "cat_star");
+    public readonly SimpleSprite cat_wheel = set.sprite(SCENE, "cat_wheel", pivot: Pivot.CENTER);
+
+    // The rocket.
+    public readonly SimpleSprite rocket_key = set.sprite(SCENE, "rocket_key").setPivotPoint(31, 101);
+    public readonly SimpleSprite rocket_stick = set.sprite(SCENE, "rocket_stick", pivot: Pivot.TOP);
+    public readonly SimpleSprite rocket_black = set.sprite(SCENE, "rocket_black");
+    public readonly SimpleSprite rocket_rotator_base = set.sprite(SCENE, "rocket_rotator_base");
+    public readonly SimpleSprite rocket_rubber = set.sprite(SCENE, "rocket_rubber", 2);
+    public readonly SimpleSprite rocket_gear = set.sprite(SCENE, "rocket_gear", pivot: Pivot.CENTER);
+    public readonly SimpleSprite rocket_rotator = set.sprite(SCENE, "rocket_rotator", pivot: Pivot.CENTER);
+    public readonly SimpleSprite rocket_base = set.sprite(SCENE, "rocket_base");
+    public readonly SimpleSprite rocket_door = set.sprite(SCENE, "rocket_door", 3);
+    public readonly SimpleSprite rocket_star = set.sprite(SCENE, "rocket_star");
+    public readonly SimpleSprite rocket_top = set.sprite(SCENE, "rocket_top").setPivotPoint(174, 111);
+    public readonly SimpleSprite rocket_wheel = set.sprite(SCENE, "rocket_wheel", pivot: Pivot.CENTER);
+    public readonly SimpleSprite apple_girl_card = set.sprite(SCENE, "apple_girl_card", pivot: Pivot.CENTER);
 }

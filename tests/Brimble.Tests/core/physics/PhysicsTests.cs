@@ -26,6 +26,26 @@ public sealed class PhysicsTests
         Assert.Equal(100, framesUntilStopped());
     }
 
+    /// <summary>The plain flag says only that the ball's mean stood still; at rest it must be slow as well.</summary>
+    [Theory]
+    [InlineData(10, 0, false, false)]
+    [InlineData(40, 0, true, true)]
+    [InlineData(40, 1, true, false)]
+    [InlineData(40, 60, false, false)]
+    public void aBallIsAtRestWhenItsMeanStandsAndItIsSlow(int restFrames, float push, bool stopped, bool isStopped)
+    {
+        var world = new SimplePhysics { gravity = 0 };
+        var ball = new PhysicsBall(100, 100, 10);
+        world.addBall(ball);
+        for (int i = 0; i < restFrames; i++)
+            world.update();
+
+        ball.xSpeed = push;
+        world.update();
+
+        Assert.Equal((stopped, isStopped), (ball.stopped, ball.isStopped));
+    }
+
     [Fact]
     public void aBallThatMayNotPushIsThrownBackAndMovesNothing()
     {

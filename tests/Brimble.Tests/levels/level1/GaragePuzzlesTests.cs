@@ -134,6 +134,24 @@ public sealed class GaragePuzzlesTests
         Assert.Equal(0, garage.modelBoxLock.caughtCount);
     }
 
+    /// <summary>A miss lets the lock rest: taps and the pick are not taken until it has.</summary>
+    [Theory]
+    [InlineData(false, 17, false)]
+    [InlineData(false, 18, true)]
+    [InlineData(true, 17, false)]
+    [InlineData(true, 18, true)]
+    public void aMissIgnoresTheLockForTwentyFrames(bool withCaughtPin, int waited, bool answered)
+    {
+        var puzzle = player.openPuzzle<MiniGameBoxLock>(KIND_BOX_LOCK, "HIT_GAME");
+        if (withCaughtPin)
+            BoxLockSolver.catchPin(player, puzzle, 0);
+
+        BoxLockSolver.knock(player);
+        player.wait(waited);
+
+        Assert.Equal(answered, player.hear(() => BoxLockSolver.knock(player)).Contains("snd_door_shake"));
+    }
+
     [Fact]
     public void oneTapCatchesEveryPinThatIsInItsWindow()
     {

@@ -152,18 +152,20 @@ sealed class MiniGameBoxLock : SMiniGame
         model.setCaught(id, true);
     }
 
+    /// <summary>A miss lets every caught pin fall, and the lock takes no input while they do.</summary>
     void resetGame()
     {
         sounds.doorShake.play();
         if (model.caughtCount > 0)
             sounds.errorVoice.play();
+        resetTime = RESET_TIME;
         for (int i = 0; i < pins.Length; i++)
         {
             if (!model.isCaught(i))
                 continue;
 
             model.setCaught(i, false);
-            (pins[i].target, resetTime) = (0, RESET_TIME);
+            pins[i].target = 0;
         }
     }
 }

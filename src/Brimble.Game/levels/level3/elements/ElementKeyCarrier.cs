@@ -30,6 +30,9 @@ sealed class ElementKeyCarrier : SElement
             fall.setActiveFast();
     }
 
+    /// <summary>Whether the key can be seen, falling or riding.</summary>
+    public bool isOut => fall.active;
+
     public override bool hitTest(Vector2 tap)
     {
         if (!fall.hitTest(tap))

@@ -1,0 +1,94 @@
+using com.nelo.brimble2.scenes.game.level3.elements;
+using static com.nelo.brimble2.scenes.game.level3.Level3Constants;
+using static com.nelo.brimble2.scenes.game.level3.Level3Elements;
+
+namespace Brimble.Playtest;
+
+/// <summary>The fairground, from Pemu's dart to the flower house's switch.</summary>
+sealed class Level3Walkthrough : Walkthrough
+{
+    const int BALLOONS = 6;
+
+    /// <summary>Lifted higher than this, the hatch leaves the cat's gear socket clear.</summary>
+    const int HATCH_LIFT = 140;
+
+    public Level3Walkthrough() : base(levelId: 3)
+    {
+        take("Pemu's dart", KIND_PEMU, "HIT_SPEAR", INVENTORY_SPEAR, STATE_SPEAR_TAKEN);
+        step("pop the clown's balloons", player => allSet(player, ARR_STATE_BALLOONS), popBalloons);
+        takeRiding("the balloon key", KIND_KEY_BALLOONS, INVENTORY_KEY_BALLOON, STATE_KEY_BALLOON_TAKEN);
+
+        take("the rocket's star", KIND_ROCKET, "HIT_STAR", INVENTORY_STAR_ROCKET, STATE_STAR_ROCKET_TAKEN);
+        take("the cat's star", KIND_CAT, "HIT_STAR", INVENTORY_STAR_CAT, STATE_STAR_CAT_TAKEN);
+        take("the flower house's star", KIND_FLOWER, "HIT_STAR", INVENTORY_STAR_FLOWER, STATE_STAR_FLOWER_TAKEN);
+        step("take the clown's star", STATE_STAR_CLOWN_TAKEN, takeClownStar);
+        foreach (int star in (int[])[INVENTORY_STAR_ROCKET, INVENTORY_STAR_CAT, INVENTORY_STAR_FLOWER, INVENTORY_STAR_CLOWN])
+        {
+            step($"put star {star} in a slot", player => !player.has(star) && player.isSet(takenState(star)),
+                player => player.use(star, KIND_CLOWN, "HIT_STARS"));
+        }
+
+        take("Gubbo's key", KIND_PEOPLES, "HIT_KEY", INVENTORY_KEY_GUBBO, STATE_KEY_GUBBO_TAKEN);
+        take("the clown's gear", KIND_CLOWN, "HIT_GEAR", INVENTORY_GEAR, STATE_GEAR_TAKEN);
+        step("wind the cat up", STATE_GEAR_PLACED, putGearIn);
+        step("take the cat's key", STATE_KEY_CAT_TAKEN, player =>
+        {
+            player.find(KIND_CAT, "HIT_KEY");
+            player.waitUntil(() => player.element<ElementCat>(KIND_CAT).keyShows, what: "the tongue to come out");
+            player.tap(KIND_CAT, "HIT_KEY");
+        });
+
+        openPadlocks(KIND_FLOWER, 5, 7, 9);
+    }
+
+    static int takenState(int star) => star switch
+    {
+        INVENTORY_STAR_ROCKET => STATE_STAR_ROCKET_TAKEN,
+        INVENTORY_STAR_CAT => STATE_STAR_CAT_TAKEN,
+        INVENTORY_STAR_FLOWER => STATE_STAR_FLOWER_TAKEN,
+        _ => STATE_STAR_CLOWN_TAKEN,
+    };
+
+    static bool allSet(ChapterPlayer player, int arrayId) =>
+        player.game.getArrState(arrayId) is { Length: > 0 } array && Array.TrueForAll(array, value => value == 1);
+
+    /// <summary>One throw at a time: the dart has to come back before the next.</summary>
+    static void popBalloons(ChapterPlayer player)
+    {
+        for (int balloon = 0; balloon < BALLOONS; balloon++)
+        {
+            if (player.game.getArrState(ARR_STATE_BALLOONS) is { Length: BALLOONS } popped && popped[balloon] == 1)
+                continue;
+            player.use(INVENTORY_SPEAR, KIND_CLOWN, $"HIT_BALLOON{balloon + 1}");
+            int thrown = balloon;
+            player.waitUntil(() => player.game.getArrState(ARR_STATE_BALLOONS) is { Length: BALLOONS } now
+                && now[thrown] == 1, what: "the balloon to burst");
+            player.wait(10);
+        }
+    }
+
+    /// <summary>The star can be taken only while the hat is in the air.</summary>
+    static void takeClownStar(ChapterPlayer player)
+    {
+        player.tap(KIND_CLOWN, "HIT_HAT");
+        player.wait(4);
+        player.tap(player.pointAt(KIND_CLOWN, new Vector2(-3, 100)));
+    }
+
+    /// <summary>The hatch sinks back at once, so the gear is chosen first and goes in straight after the lift.</summary>
+    static void putGearIn(ChapterPlayer player)
+    {
+        var handle = player.find(KIND_CAT, "HIT_DOOR");
+        player.select(INVENTORY_GEAR);
+        player.drag(handle, handle - new Vector2(0, HATCH_LIFT));
+        player.tap(KIND_CAT, "HIT_GEAR");
+    }
+
+    /// <summary>A key that rides away on the ground is taken once it is out, wherever it has got to.</summary>
+    void takeRiding(string name, int kind, int item, int takenState) =>
+        step($"take {name}", takenState, player =>
+        {
+            player.waitUntil(() => player.element<ElementKeyCarrier>(kind).isOut, what: $"{name} to fall");
+            player.take(kind, "itemKey", item);
+        });
+}

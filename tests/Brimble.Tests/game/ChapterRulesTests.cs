@@ -1,0 +1,24 @@
+using Brimble.Playtest;
+
+namespace Brimble.Tests;
+
+/// <summary>
+/// What every chapter keeps from the first line of it, finished or not: save slots of its own and no word of any other
+/// chapter. Each chapter has a small class of its own beside its other tests, so that chapters run side by side.
+/// </summary>
+public abstract class ChapterRulesTests(int levelId)
+{
+    public int levelId { get; } = levelId;
+
+    [Fact]
+    public void itsStatesAndArraysCannotCollide()
+    {
+        var goals = new ChapterPlayer(levelId).elements.all.OfType<ElementGoal>();
+        assertNone(SaveSlots.findFaults(SaveSlots.constantsOf(levelId), goals.Sum(goal => goal.padlocks.Length)));
+    }
+
+    [Fact]
+    public void itsCodeNamesNoOtherChapter() => assertNone(ChapterSources.findOtherChapters(levelId));
+
+    static void assertNone(List<string> faults) => Assert.True(faults.Count == 0, string.Join("\n", faults));
+}
