@@ -1,4 +1,5 @@
 using com.nelo.brimble2.scenes.game.level3.common;
+using com.nelo.brimble2.scenes.game.level3.minigames;
 using static com.nelo.brimble2.scenes.game.level3.Level3Constants;
 
 namespace com.nelo.brimble2.scenes.game.level3;
@@ -24,10 +25,12 @@ sealed class Level3 : SLevel
 
     public readonly Level3Resources resources;
     public readonly ModelKeys modelKeys = new();
+    public readonly ModelSlider modelSlider;
 
     public Level3(Game game) : base(game, startOffset: 500, totalLength: 6940, game.gameSounds.musicPark)
     {
         resources = new(resourceSet);
+        modelSlider = new(game);
     }
 
     /// <summary>How far the ground has carried what stands on it since the chapter opened; it is not saved.</summary>
