@@ -32,6 +32,7 @@ static class Level3Elements
         new ElementRocket(level, KIND_ROCKET, 1398),
         new ElementClown(level, KIND_CLOWN, 2118),
         new ElementCat(level, KIND_CAT, 3978),
+        new ElementPuffo(level, KIND_PUFFO, 4968),
         new ElementKeyCarrier(level, KIND_KEY_BALLOONS, RidingKey.BALLOON),
         new ElementKeyCarrier(level, KIND_KEY_STARS, RidingKey.STARS),
         new ElementKeyCarrier(level, KIND_KEY_WORM, RidingKey.WORM),

@@ -28,6 +28,7 @@ sealed class Level3Help : SLevelHelp
         addItem(KIND_CAT, "HIT_GEAR").setStateCondition(STATE_GEAR_PLACED).setInventory(INVENTORY_GEAR)
             .addExtraItem(KIND_CAT, "HIT_DOOR");
         addItem(KIND_CAT, "HIT_KEY").setStateCondition(STATE_KEY_CAT_TAKEN);
+        addItem(KIND_PUFFO, "HIT_RUBBER").setStateCondition(STATE_RUBBER_TAKEN);
     }
 
     /// <summary>Where a star lies, and then the clown's slots, done once that many stars are in them.</summary>

@@ -133,4 +133,24 @@ sealed class Level3Resources(ResourceSet set)
     public readonly SimpleSprite rocket_top = set.sprite(SCENE, "rocket_top").setPivotPoint(174, 111);
     public readonly SimpleSprite rocket_wheel = set.sprite(SCENE, "rocket_wheel", pivot: Pivot.CENTER);
     public readonly SimpleSprite apple_girl_card = set.sprite(SCENE, "apple_girl_card", pivot: Pivot.CENTER);
+
+    // Puffo the steam engine, and Zubo beside him.
+    public readonly DragonBonesLoader zuboAnimationLoader = Hero.ZUBO.dressed(set, LARGE, "zubo_shadow");
+    public readonly SimpleSprite puffo_smoke_particle = set.sprite(SCENE, "puffo_smoke_particle", pivot: Pivot.CENTER);
+    public readonly SimpleSprite puffo_tube = set.sprite(SCENE, "puffo_tube");
+    public readonly SimpleSprite puffo_engine_box = set.sprite(SCENE, "puffo_engine_box");
+    public readonly SimpleSprite puffo_engine_piston = set.sprite(SCENE, "puffo_engine_piston");
+    public readonly SimpleSprite puffo_engine_door = set.sprite(SCENE, "puffo_engine_door", 2);
+    public readonly SimpleSprite puffo_rubber = set.sprite(SCENE, "puffo_rubber", 2);
+    public readonly SimpleSprite puffo_gear = set.sprite(SCENE, "puffo_gear", pivot: Pivot.CENTER);
+    public readonly SimpleSprite puffo_body = set.sprite(SCENE, "puffo_body");
+    public readonly SimpleSprite puffo_hand1 = set.sprite(SCENE, "puffo_hand1").setPivotPoint(176, 50);
+    public readonly SimpleSprite puffo_hand2 = set.sprite(SCENE, "puffo_hand2").setPivotPoint(76, 28);
+    public readonly SimpleSprite puffo_head = set.sprite(SCENE, "puffo_head");
+    public readonly SimpleSprite puffo_box = set.sprite(SCENE, "puffo_box");
+    public readonly SimpleSprite puffo_box_top = set.sprite(SCENE, "puffo_box_top");
+    public readonly SimpleSprite puffo_box_button = set.sprite(SCENE, "puffo_box_button", 3);
+    public readonly SimpleSprite puffo_box_ball = set.sprite(SCENE, "puffo_box_ball", pivot: Pivot.CENTER);
+    public readonly SimpleSprite puffo_bottom = set.sprite(SCENE, "puffo_bottom");
+    public readonly SimpleSprite puffo_wheel = set.sprite(SCENE, "puffo_wheel", pivot: Pivot.CENTER);
 }

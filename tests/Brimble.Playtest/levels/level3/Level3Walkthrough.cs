@@ -38,6 +38,8 @@ sealed class Level3Walkthrough : Walkthrough
             player.tap(KIND_CAT, "HIT_KEY");
         });
 
+        take("the steam engine's belt", KIND_PUFFO, "HIT_RUBBER", INVENTORY_RUBBER, STATE_RUBBER_TAKEN);
+
         openPadlocks(KIND_FLOWER, 5, 7, 9);
     }
 
