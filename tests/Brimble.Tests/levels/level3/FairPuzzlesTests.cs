@@ -70,7 +70,7 @@ public sealed class FairPuzzlesTests
         player = enterWith((STATE_SLIDER_CLICKS_COUNT, 4));
 
         Assert.Equal(0, fair.modelSlider.clicksCount);
-        SliderSolver.play(player, open<MiniGameSlider>(MINI_GAME_SLIDER));
+        SliderSolver.solve(player);
         Assert.Equal(3, player.game.getState(STATE_SLIDER_CLICKS_COUNT));
     }
 

@@ -167,7 +167,9 @@ sealed class ElementPuffo : SElement
         resources.puffo_box.draw(canvas, -89, 317);
         boxTop.draw(canvas);
         float hop = boxTop.offset.Y;
-        resources.puffo_box_button.draw(canvas, -4, 311 + hop, model.clicksCount);
+        // The button has a frame for each hit so far; once the box is open it is gone.
+        if (!model.gameCompleted)
+            resources.puffo_box_button.draw(canvas, -4, 311 + hop, model.clicksCount);
         resources.puffo_box_ball.draw(canvas, 7 + model.ballX * 0.14f, 347 + hop);
         handRight.draw(canvas);
         resources.puffo_bottom.draw(canvas, -306, 446);
