@@ -31,6 +31,7 @@ static class Level3Elements
         new ElementPemu(level, KIND_PEMU, 886),
         new ElementRocket(level, KIND_ROCKET, 1398),
         new ElementClown(level, KIND_CLOWN, 2118),
+        new ElementApple(level, KIND_APPLE, 2964),
         new ElementCat(level, KIND_CAT, 3978),
         new ElementPuffo(level, KIND_PUFFO, 4968),
         new ElementKeyCarrier(level, KIND_KEY_BALLOONS, RidingKey.BALLOON),

@@ -28,7 +28,22 @@ sealed class Level3Help : SLevelHelp
         addItem(KIND_CAT, "HIT_GEAR").setStateCondition(STATE_GEAR_PLACED).setInventory(INVENTORY_GEAR)
             .addExtraItem(KIND_CAT, "HIT_DOOR");
         addItem(KIND_CAT, "HIT_KEY").setStateCondition(STATE_KEY_CAT_TAKEN);
+        addRocketKey();
+        addItem(KIND_APPLE, "HIT_KEY_WHEEL").setStateCondition(STATE_KEY_WHEEL_TAKEN);
+        addItem(KIND_APPLE, "HIT_WORM").setStateCondition(STATE_HOLES_COUNT, 5);
+        addItem(KIND_KEY_WORM, "itemKey").setStateCondition(STATE_KEY_WORM_TAKEN);
+    }
+
+    /// <summary>The card for the rocket's door, the steam engine's belt for its seat, and the crank.</summary>
+    void addRocketKey()
+    {
+        addItem(KIND_APPLE, "HIT_CARD").setStateCondition(STATE_CARD_TAKEN);
+        addItem(KIND_ROCKET, "HIT_LOCK").setStateCondition(STATE_ROCKET_LOCK_COMPLETED).setInventory(INVENTORY_CARD);
+        addItem(KIND_ROCKET, "HIT_DOOR")
+            .setCustomCondition(() => game.isSet(STATE_ROCKET_DOOR_OPENED) || game.isSet(STATE_KEY_ROCKET_TAKEN));
         addItem(KIND_PUFFO, "HIT_RUBBER").setStateCondition(STATE_RUBBER_TAKEN);
+        addItem(KIND_ROCKET, "HIT_RUBBER").setStateCondition(STATE_RUBBER_PLACED).setInventory(INVENTORY_RUBBER);
+        addItem(KIND_ROCKET, "HIT_WHEEL").setStateCondition(STATE_KEY_ROCKET_TAKEN).addExtraItem(KIND_ROCKET, "HIT_KEY");
     }
 
     /// <summary>Where a star lies, and then the clown's slots, done once that many stars are in them.</summary>

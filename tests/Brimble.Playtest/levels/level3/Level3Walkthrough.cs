@@ -12,6 +12,13 @@ sealed class Level3Walkthrough : Walkthrough
     /// <summary>Lifted higher than this, the hatch leaves the cat's gear socket clear.</summary>
     const int HATCH_LIFT = 140;
 
+    /// <summary>The crank turns about this point; each degree lifts the key a tenth, and it shows above -130.</summary>
+    static readonly Vector2 CRANK = new(0, 436);
+
+    const int WORM_HITS = 5;
+    const int CRANK_GRIP = 25;
+    const int CRANK_TURN = 1360;
+
     public Level3Walkthrough() : base(levelId: 3)
     {
         take("Pemu's dart", KIND_PEMU, "HIT_SPEAR", INVENTORY_SPEAR, STATE_SPEAR_TAKEN);
@@ -38,9 +45,43 @@ sealed class Level3Walkthrough : Walkthrough
             player.tap(KIND_CAT, "HIT_KEY");
         });
 
-        take("the steam engine's belt", KIND_PUFFO, "HIT_RUBBER", INVENTORY_RUBBER, STATE_RUBBER_TAKEN);
+        raiseRocketKey();
+        take("the wheel key", KIND_APPLE, "HIT_KEY_WHEEL", INVENTORY_KEY_WHEEL, STATE_KEY_WHEEL_TAKEN);
+        step("hit the worm until the last hole is open", player => player.game.getState(STATE_HOLES_COUNT) == WORM_HITS,
+            hitWorm);
+        takeRiding("the worm key", KIND_KEY_WORM, INVENTORY_KEY_WORM, STATE_KEY_WORM_TAKEN);
 
-        openPadlocks(KIND_FLOWER, 5, 7, 9);
+        openPadlocks(KIND_FLOWER, 2, 3, 5, 7, 9, 11);
+    }
+
+    /// <summary>The card opens the rocket's door, the belt goes on its seat, and the crank lifts the key.</summary>
+    void raiseRocketKey()
+    {
+        take("the girl's card", KIND_APPLE, "HIT_CARD", INVENTORY_CARD, STATE_CARD_TAKEN);
+        step("unlock the rocket's door", STATE_ROCKET_LOCK_COMPLETED,
+            player => player.use(INVENTORY_CARD, KIND_ROCKET, "HIT_LOCK"));
+        step("open the rocket's door", player => player.isSet(STATE_ROCKET_DOOR_OPENED)
+            || player.isSet(STATE_KEY_ROCKET_TAKEN), player => player.tap(KIND_ROCKET, "HIT_DOOR"));
+        take("the steam engine's belt", KIND_PUFFO, "HIT_RUBBER", INVENTORY_RUBBER, STATE_RUBBER_TAKEN);
+        step("put the belt on", STATE_RUBBER_PLACED, player => player.use(INVENTORY_RUBBER, KIND_ROCKET, "HIT_RUBBER"));
+        step("crank the rocket's key up and take it", STATE_KEY_ROCKET_TAKEN, player =>
+        {
+            if (!player.element<ElementRocket>(KIND_ROCKET).keyIsOut)
+                player.turn(player.find(KIND_ROCKET, CRANK), CRANK_GRIP, CRANK_TURN, TurnDirection.CLOCKWISE);
+            player.tap(KIND_ROCKET, "HIT_KEY");
+        });
+    }
+
+    /// <summary>One hit each time the worm shows; it then moves to a new hole, which takes a moment to open.</summary>
+    static void hitWorm(ChapterPlayer player)
+    {
+        var apple = player.element<ElementApple>(KIND_APPLE);
+        player.find(KIND_APPLE, "HIT_WORM");
+        for (int hits = 0; player.game.getState(STATE_HOLES_COUNT) < WORM_HITS && hits < WORM_HITS; hits++)
+        {
+            player.waitUntil(() => apple.wormShows, what: "the worm to show");
+            player.tap(player.pointAt(KIND_APPLE, $"HIT_WORM_{apple.wormHoleNumber}"));
+        }
     }
 
     static int takenState(int star) => star switch
