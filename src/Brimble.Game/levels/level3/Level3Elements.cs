@@ -34,6 +34,7 @@ static class Level3Elements
         new ElementApple(level, KIND_APPLE, 2964),
         new ElementCat(level, KIND_CAT, 3978),
         new ElementPuffo(level, KIND_PUFFO, 4968),
+        new ElementDragon(level, KIND_DRAGON, 6109),
         new ElementKeyCarrier(level, KIND_KEY_BALLOONS, RidingKey.BALLOON),
         new ElementKeyCarrier(level, KIND_KEY_STARS, RidingKey.STARS),
         new ElementKeyCarrier(level, KIND_KEY_WORM, RidingKey.WORM),

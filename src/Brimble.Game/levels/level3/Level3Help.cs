@@ -19,6 +19,7 @@ sealed class Level3Help : SLevelHelp
         addItem(KIND_KEY_BALLOONS, "itemKey").setStateCondition(STATE_KEY_BALLOON_TAKEN);
         addStar(KIND_ROCKET, STATE_STAR_ROCKET_TAKEN, INVENTORY_STAR_ROCKET);
         addStar(KIND_CAT, STATE_STAR_CAT_TAKEN, INVENTORY_STAR_CAT);
+        addStar(KIND_DRAGON, STATE_STAR_DRAGON_TAKEN, INVENTORY_STAR_DRAGON);
         addStar(KIND_FLOWER, STATE_STAR_FLOWER_TAKEN, INVENTORY_STAR_FLOWER);
         addItem(KIND_CLOWN, "HIT_STAR").setStateCondition(STATE_STAR_CLOWN_TAKEN);
         addStarSlot(INVENTORY_STAR_CLOWN);
@@ -32,6 +33,9 @@ sealed class Level3Help : SLevelHelp
         addItem(KIND_APPLE, "HIT_KEY_WHEEL").setStateCondition(STATE_KEY_WHEEL_TAKEN);
         addItem(KIND_APPLE, "HIT_WORM").setStateCondition(STATE_HOLES_COUNT, 5);
         addItem(KIND_KEY_WORM, "itemKey").setStateCondition(STATE_KEY_WORM_TAKEN);
+        addItem(KIND_DRAGON, "HIT_DRAGON").setPuzzle(HELP_DRAGON, STATE_DRAGON_COMPLETED)
+            .addExtraItem(KIND_APPLE, "HIT_CANS");
+        addItem(KIND_KEY_DRAGON, "itemKey").setStateCondition(STATE_KEY_DRAGON_TAKEN);
     }
 
     /// <summary>The card for the rocket's door, the steam engine's belt for its seat, and the crank.</summary>

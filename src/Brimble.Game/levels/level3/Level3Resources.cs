@@ -146,4 +146,15 @@ sealed class Level3Resources(ResourceSet set)
     public readonly SimpleSprite apple_door_lock = set.sprite(SCENE, "apple_door_lock");
     public readonly SimpleSprite apple_door_image = set.sprite(SCENE, "apple_door_image", 3, 4);
     public readonly SimpleSprite apple_wheel = set.sprite(SCENE, "apple_wheel", 3, pivot: Pivot.CENTER);
+
+    // The dragon.
+    public readonly SimpleSprite dragon_bar = set.sprite(SCENE, "dragon_bar", pivot: Pivot.TOP);
+    public readonly SimpleSprite dragon_tail = set.sprite(SCENE, "dragon_tail", 2).setPivotPoint(193, 76);
+    public readonly SimpleSprite dragon_body = set.sprite(SCENE, "dragon_body").setPivotPoint(94, 76);
+    public readonly SimpleSprite dragon_hand = set.sprite(SCENE, "dragon_hand", pivot: Pivot.TOP);
+    public readonly SimpleSprite dragon_head_bottom = set.sprite(SCENE, "dragon_head_bottom").setPivotPoint(64, 30);
+    public readonly SimpleSprite dragon_head_top = set.sprite(SCENE, "dragon_head_top").setPivotPoint(78, 108);
+    public readonly SimpleSprite dragon_bottom = set.sprite(SCENE, "dragon_bottom");
+    public readonly SimpleSprite dragon_wheel = set.sprite(SCENE, "dragon_wheel", pivot: Pivot.CENTER);
+    public readonly SimpleSprite gun_particles = set.sprite(SCENE, "gun_particles", 6);
 }

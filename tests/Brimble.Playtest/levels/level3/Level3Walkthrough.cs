@@ -16,6 +16,8 @@ sealed class Level3Walkthrough : Walkthrough
     static readonly Vector2 CRANK = new(0, 436);
 
     const int WORM_HITS = 5;
+    const int DRAGON_ROUNDS = 6;
+    const int POLE_STEP = 30;
     const int CRANK_GRIP = 25;
     const int CRANK_TURN = 1360;
 
@@ -27,14 +29,17 @@ sealed class Level3Walkthrough : Walkthrough
 
         take("the rocket's star", KIND_ROCKET, "HIT_STAR", INVENTORY_STAR_ROCKET, STATE_STAR_ROCKET_TAKEN);
         take("the cat's star", KIND_CAT, "HIT_STAR", INVENTORY_STAR_CAT, STATE_STAR_CAT_TAKEN);
+        take("the dragon's star", KIND_DRAGON, "HIT_STAR", INVENTORY_STAR_DRAGON, STATE_STAR_DRAGON_TAKEN);
         take("the flower house's star", KIND_FLOWER, "HIT_STAR", INVENTORY_STAR_FLOWER, STATE_STAR_FLOWER_TAKEN);
         step("take the clown's star", STATE_STAR_CLOWN_TAKEN, takeClownStar);
-        foreach (int star in (int[])[INVENTORY_STAR_ROCKET, INVENTORY_STAR_CAT, INVENTORY_STAR_FLOWER, INVENTORY_STAR_CLOWN])
+        foreach (int star in (int[])
+            [INVENTORY_STAR_ROCKET, INVENTORY_STAR_CAT, INVENTORY_STAR_DRAGON, INVENTORY_STAR_FLOWER, INVENTORY_STAR_CLOWN])
         {
             step($"put star {star} in a slot", player => !player.has(star) && player.isSet(takenState(star)),
                 player => player.use(star, KIND_CLOWN, "HIT_STARS"));
         }
 
+        takeRiding("the stars key", KIND_KEY_STARS, INVENTORY_KEY_STARS, STATE_KEY_STARS_TAKEN);
         take("Gubbo's key", KIND_PEOPLES, "HIT_KEY", INVENTORY_KEY_GUBBO, STATE_KEY_GUBBO_TAKEN);
         take("the clown's gear", KIND_CLOWN, "HIT_GEAR", INVENTORY_GEAR, STATE_GEAR_TAKEN);
         step("wind the cat up", STATE_GEAR_PLACED, putGearIn);
@@ -50,8 +55,10 @@ sealed class Level3Walkthrough : Walkthrough
         step("hit the worm until the last hole is open", player => player.game.getState(STATE_HOLES_COUNT) == WORM_HITS,
             hitWorm);
         takeRiding("the worm key", KIND_KEY_WORM, INVENTORY_KEY_WORM, STATE_KEY_WORM_TAKEN);
+        step("set the dragon's poles to the cans' numbers", STATE_DRAGON_COMPLETED, setDragon);
+        takeRiding("the dragon key", KIND_KEY_DRAGON, INVENTORY_KEY_DRAGON, STATE_KEY_DRAGON_TAKEN);
 
-        openPadlocks(KIND_FLOWER, 2, 3, 5, 7, 9, 11);
+        openPadlocks(KIND_FLOWER, 1, 2, 3, 5, 7, 9, 10, 11);
     }
 
     /// <summary>The card opens the rocket's door, the belt goes on its seat, and the crank lifts the key.</summary>
@@ -84,10 +91,35 @@ sealed class Level3Walkthrough : Walkthrough
         }
     }
 
+    /// <summary>Each pole goes as far towards its number as its neighbours let it, until all are there.</summary>
+    static void setDragon(ChapterPlayer player)
+    {
+        var dragon = player.element<ElementDragon>(KIND_DRAGON);
+        player.find(KIND_DRAGON, "HIT_DRAGON");
+        for (int round = 0; round < DRAGON_ROUNDS && !player.isSet(STATE_DRAGON_COMPLETED); round++)
+        {
+            for (int pole = 0; pole < DRAGON_CODE.Length && !player.isSet(STATE_DRAGON_COMPLETED); pole++)
+            {
+                int now = dragon.poles[pole], wanted = DRAGON_CODE[pole];
+                foreach (int neighbour in (int[])[pole - 1, pole + 1])
+                {
+                    if (neighbour >= 0 && neighbour < DRAGON_CODE.Length)
+                        wanted = Math.clamp(wanted, dragon.poles[neighbour] - 2, dragon.poles[neighbour] + 2);
+                }
+                if (wanted == now)
+                    continue;
+                var grip = player.pointAt(KIND_DRAGON, $"HIT_DRAGON_{pole + 1}");
+                player.drag(grip, grip + new Vector2(0, (now - wanted) * POLE_STEP), frames: 8);
+                player.wait(20);
+            }
+        }
+    }
+
     static int takenState(int star) => star switch
     {
         INVENTORY_STAR_ROCKET => STATE_STAR_ROCKET_TAKEN,
         INVENTORY_STAR_CAT => STATE_STAR_CAT_TAKEN,
+        INVENTORY_STAR_DRAGON => STATE_STAR_DRAGON_TAKEN,
         INVENTORY_STAR_FLOWER => STATE_STAR_FLOWER_TAKEN,
         _ => STATE_STAR_CLOWN_TAKEN,
     };
