@@ -22,7 +22,7 @@ static class Level3Elements
     public const int KIND_KEY_CLOWN = 14;
     public const int KIND_KEY_PUFFO = 15;
 
-    /// <summary>The passers-by come first, and the keys that ride on the ground last, so that they take taps first.</summary>
+    /// <summary>The passers-by come first, and the keys that ride the ground last, so they take taps first.</summary>
     public static SElement[] create(Level3 level) =>
     [
         new ElementPeoples(level, KIND_PEOPLES, 481),

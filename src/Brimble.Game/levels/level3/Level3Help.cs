@@ -30,7 +30,13 @@ sealed class Level3Help : SLevelHelp
             .addExtraItem(KIND_CAT, "HIT_DOOR");
         addItem(KIND_CAT, "HIT_KEY").setStateCondition(STATE_KEY_CAT_TAKEN);
         addRocketKey();
+        addItem(KIND_PUFFO, "HIT_DOOR")
+            .setCustomCondition(() => game.isSet(STATE_PUFFO_DOOR_OPENED) || game.isSet(STATE_LOCK_12));
+        addItem(KIND_FLOWER, "HIT_LOCK_12").setPuzzle(HELP_ELOCK_12, STATE_LOCK_12)
+            .addExtraItem(KIND_PUFFO, "HIT_DOOR");
         addItem(KIND_APPLE, "HIT_KEY_WHEEL").setStateCondition(STATE_KEY_WHEEL_TAKEN);
+        addItem(KIND_PUFFO, "HIT_BOX").setPuzzle(HELP_SLIDER, level.modelSlider);
+        addItem(KIND_KEY_PUFFO, "itemKey").setStateCondition(STATE_KEY_PUFFO_TAKEN);
         addItem(KIND_APPLE, "HIT_WORM").setStateCondition(STATE_HOLES_COUNT, 5);
         addItem(KIND_KEY_WORM, "itemKey").setStateCondition(STATE_KEY_WORM_TAKEN);
         addItem(KIND_DRAGON, "HIT_DRAGON").setPuzzle(HELP_DRAGON, STATE_DRAGON_COMPLETED)
@@ -47,7 +53,8 @@ sealed class Level3Help : SLevelHelp
             .setCustomCondition(() => game.isSet(STATE_ROCKET_DOOR_OPENED) || game.isSet(STATE_KEY_ROCKET_TAKEN));
         addItem(KIND_PUFFO, "HIT_RUBBER").setStateCondition(STATE_RUBBER_TAKEN);
         addItem(KIND_ROCKET, "HIT_RUBBER").setStateCondition(STATE_RUBBER_PLACED).setInventory(INVENTORY_RUBBER);
-        addItem(KIND_ROCKET, "HIT_WHEEL").setStateCondition(STATE_KEY_ROCKET_TAKEN).addExtraItem(KIND_ROCKET, "HIT_KEY");
+        addItem(KIND_ROCKET, "HIT_WHEEL").setStateCondition(STATE_KEY_ROCKET_TAKEN)
+            .addExtraItem(KIND_ROCKET, "HIT_KEY");
     }
 
     /// <summary>Where a star lies, and then the clown's slots, done once that many stars are in them.</summary>

@@ -12,7 +12,7 @@ sealed class Level3Walkthrough : Walkthrough
     /// <summary>Lifted higher than this, the hatch leaves the cat's gear socket clear.</summary>
     const int HATCH_LIFT = 140;
 
-    /// <summary>The crank turns about this point; each degree lifts the key a tenth, and it shows above -130.</summary>
+    /// <summary>The crank turns about this point; a degree lifts the key a tenth, and it shows above -130.</summary>
     static readonly Vector2 CRANK = new(0, 436);
 
     const int WORM_HITS = 5;
@@ -33,7 +33,10 @@ sealed class Level3Walkthrough : Walkthrough
         take("the flower house's star", KIND_FLOWER, "HIT_STAR", INVENTORY_STAR_FLOWER, STATE_STAR_FLOWER_TAKEN);
         step("take the clown's star", STATE_STAR_CLOWN_TAKEN, takeClownStar);
         foreach (int star in (int[])
-            [INVENTORY_STAR_ROCKET, INVENTORY_STAR_CAT, INVENTORY_STAR_DRAGON, INVENTORY_STAR_FLOWER, INVENTORY_STAR_CLOWN])
+        [
+            INVENTORY_STAR_ROCKET, INVENTORY_STAR_CAT, INVENTORY_STAR_DRAGON, INVENTORY_STAR_FLOWER,
+            INVENTORY_STAR_CLOWN,
+        ])
         {
             step($"put star {star} in a slot", player => !player.has(star) && player.isSet(takenState(star)),
                 player => player.use(star, KIND_CLOWN, "HIT_STARS"));
@@ -51,14 +54,18 @@ sealed class Level3Walkthrough : Walkthrough
         });
 
         raiseRocketKey();
+        step("open the steam engine's door", player => player.isSet(STATE_PUFFO_DOOR_OPENED)
+            || player.isSet(STATE_LOCK_12), player => player.tap(KIND_PUFFO, "HIT_DOOR"));
         take("the wheel key", KIND_APPLE, "HIT_KEY_WHEEL", INVENTORY_KEY_WHEEL, STATE_KEY_WHEEL_TAKEN);
-        step("hit the worm until the last hole is open", player => player.game.getState(STATE_HOLES_COUNT) == WORM_HITS,
-            hitWorm);
+        step("hit the worm until the last hole is open",
+            player => player.game.getState(STATE_HOLES_COUNT) == WORM_HITS, hitWorm);
         takeRiding("the worm key", KIND_KEY_WORM, INVENTORY_KEY_WORM, STATE_KEY_WORM_TAKEN);
         step("set the dragon's poles to the cans' numbers", STATE_DRAGON_COMPLETED, setDragon);
         takeRiding("the dragon key", KIND_KEY_DRAGON, INVENTORY_KEY_DRAGON, STATE_KEY_DRAGON_TAKEN);
 
         openPadlocks(KIND_FLOWER, 1, 2, 3, 5, 7, 9, 10, 11);
+        step("open the kiosk's door", STATE_FLOWER_DOOR_OPENED, player => player.tap(KIND_FLOWER, "HIT_DOOR"));
+        openGoal("pull the switch", KIND_FLOWER, "HIT_SWITCH");
     }
 
     /// <summary>The card opens the rocket's door, the belt goes on its seat, and the crank lifts the key.</summary>
@@ -70,7 +77,8 @@ sealed class Level3Walkthrough : Walkthrough
         step("open the rocket's door", player => player.isSet(STATE_ROCKET_DOOR_OPENED)
             || player.isSet(STATE_KEY_ROCKET_TAKEN), player => player.tap(KIND_ROCKET, "HIT_DOOR"));
         take("the steam engine's belt", KIND_PUFFO, "HIT_RUBBER", INVENTORY_RUBBER, STATE_RUBBER_TAKEN);
-        step("put the belt on", STATE_RUBBER_PLACED, player => player.use(INVENTORY_RUBBER, KIND_ROCKET, "HIT_RUBBER"));
+        step("put the belt on", STATE_RUBBER_PLACED,
+            player => player.use(INVENTORY_RUBBER, KIND_ROCKET, "HIT_RUBBER"));
         step("crank the rocket's key up and take it", STATE_KEY_ROCKET_TAKEN, player =>
         {
             if (!player.element<ElementRocket>(KIND_ROCKET).keyIsOut)
@@ -150,7 +158,7 @@ sealed class Level3Walkthrough : Walkthrough
         player.tap(player.pointAt(KIND_CLOWN, new Vector2(-3, 100)));
     }
 
-    /// <summary>The hatch sinks back at once, so the gear is chosen first and goes in straight after the lift.</summary>
+    /// <summary>The hatch sinks back at once, so the gear is chosen first and goes in right after the lift.</summary>
     static void putGearIn(ChapterPlayer player)
     {
         var handle = player.find(KIND_CAT, "HIT_DOOR");

@@ -237,7 +237,7 @@ sealed class ElementApple : SElement
 
     public override void destroy() => girl.destroy();
 
-    /// <summary>A hit on the worm where it shows: it pops out and back, and a new hole bursts open soon after.</summary>
+    /// <summary>A hit on the worm where it shows: it pops out and back, and a new hole bursts open soon.</summary>
     void tryWorm(Vector2 tap)
     {
         if (!wormShown || holesCount >= HOLES || !isHit(HIT_WORM_1 + wormHole, tap))

@@ -119,7 +119,10 @@ sealed class ElementDragon : SElement
 
         var font = game.resourcesManager.goldFont;
         for (int i = 0; i < POLES; i++)
-            font.textOut(canvas, BAR_POSITIONS[i], NUMBER_TOP, dragonState[i] + 1, 0, 0, DrawFont.ALIGN_CENTER, NUMBER_SCALE);
+        {
+            font.textOut(canvas, BAR_POSITIONS[i], NUMBER_TOP, dragonState[i] + 1, 0, 0, DrawFont.ALIGN_CENTER,
+                NUMBER_SCALE);
+        }
         resources.dragon_hand.draw(canvas, BAR_POSITIONS[0] + 64, 472 + (barsY[0] + barsY[1]) / 2);
         resources.dragon_hand.draw(canvas, BAR_POSITIONS[3] + 64, 472 + (barsY[3] + barsY[4]) / 2);
         float wheelAngle = level.bgOffset * WHEEL_TURN;
@@ -185,7 +188,7 @@ sealed class ElementDragon : SElement
 
     bool isCode() => dragonState.AsSpan().SequenceEqual(DRAGON_CODE);
 
-    /// <summary>A hint that skips the puzzle only sets its state; the dragon then stands at its code by itself.</summary>
+    /// <summary>A hint that skips the puzzle only sets its state; the dragon then takes its code by itself.</summary>
     void solveFromHint()
     {
         keySearched = true;
@@ -195,7 +198,7 @@ sealed class ElementDragon : SElement
         game.store(STATE_DRAGON_COMPLETED);
     }
 
-    /// <summary>The dragon shakes its head, opens its jaws, breathes fire with the key in it, and shuts them.</summary>
+    /// <summary>The dragon shakes its head, opens its jaws, breathes fire with the key in it, and shuts.</summary>
     void runAnger(int time)
     {
         if (time == 50)
