@@ -18,7 +18,7 @@ sealed class ElementFlower : ElementGoal
     const int HIT_DOOR = 18;
     const int HIT_DOOR_CLOSE = 19;
 
-    /// <summary>The switch runs this long; the third lamp or the failure comes <see cref="VERDICT_TIME"/> before its end.</summary>
+    /// <summary>How long the switch runs; the third lamp, or the failure, comes with the verdict time left.</summary>
     const int OPEN_TIME = 120;
     const int VERDICT_TIME = 45;
     const int CLOSE_TIME = 60;
