@@ -75,6 +75,6 @@ sealed class Level3 : SLevel
         drawTiledBg(canvas, resources.bg_ground, GROUND_Y, parallax: 1, bgOffset);
     }
 
-    /// <summary>Scenery comes round every period, and each piece is at most 500 wide, so it never vanishes in view.</summary>
+    /// <summary>Scenery comes round each period; every piece is under 500 wide, so none vanishes in view.</summary>
     static float sceneryX(float x) => Common.mod(x, SCENERY_PERIOD) - 500;
 }

@@ -134,7 +134,7 @@ static class Level3Constants
     /// <summary>The big disc turns about this point, x from the middle of the screen.</summary>
     public static readonly Vector2 HIDDEN_BUTTONS_CENTRE = new(0, 310);
 
-    /// <summary>How far the small disc's axle sits from the big disc's, and its hole from the small disc's axle.</summary>
+    /// <summary>How far the small disc's axle is from the big disc's, and its hole from its own axle.</summary>
     public const int HIDDEN_BUTTONS_WHEEL2_OFFSET = 30;
     public const int HIDDEN_BUTTONS_HOLE_OFFSET = 93;
     public const int HIDDEN_BUTTONS_HOLE_RADIUS = 20;

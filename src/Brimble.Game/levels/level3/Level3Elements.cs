@@ -22,7 +22,7 @@ static class Level3Elements
     public const int KIND_KEY_CLOWN = 14;
     public const int KIND_KEY_PUFFO = 15;
 
-    /// <summary>The passers-by come first, and the keys that ride on the ground last, so that they take taps first.</summary>
+    /// <summary>The passers-by come first, and the keys that ride the ground last, so they take taps first.</summary>
     public static SElement[] create(Level3 level) =>
     [
         new ElementPeoples(level, KIND_PEOPLES, 481),
@@ -31,8 +31,10 @@ static class Level3Elements
         new ElementPemu(level, KIND_PEMU, 886),
         new ElementRocket(level, KIND_ROCKET, 1398),
         new ElementClown(level, KIND_CLOWN, 2118),
+        new ElementApple(level, KIND_APPLE, 2964),
         new ElementCat(level, KIND_CAT, 3978),
         new ElementPuffo(level, KIND_PUFFO, 4968),
+        new ElementDragon(level, KIND_DRAGON, 6109),
         new ElementKeyCarrier(level, KIND_KEY_BALLOONS, RidingKey.BALLOON),
         new ElementKeyCarrier(level, KIND_KEY_STARS, RidingKey.STARS),
         new ElementKeyCarrier(level, KIND_KEY_WORM, RidingKey.WORM),

@@ -19,6 +19,7 @@ sealed class Level3Help : SLevelHelp
         addItem(KIND_KEY_BALLOONS, "itemKey").setStateCondition(STATE_KEY_BALLOON_TAKEN);
         addStar(KIND_ROCKET, STATE_STAR_ROCKET_TAKEN, INVENTORY_STAR_ROCKET);
         addStar(KIND_CAT, STATE_STAR_CAT_TAKEN, INVENTORY_STAR_CAT);
+        addStar(KIND_DRAGON, STATE_STAR_DRAGON_TAKEN, INVENTORY_STAR_DRAGON);
         addStar(KIND_FLOWER, STATE_STAR_FLOWER_TAKEN, INVENTORY_STAR_FLOWER);
         addItem(KIND_CLOWN, "HIT_STAR").setStateCondition(STATE_STAR_CLOWN_TAKEN);
         addStarSlot(INVENTORY_STAR_CLOWN);
@@ -28,7 +29,32 @@ sealed class Level3Help : SLevelHelp
         addItem(KIND_CAT, "HIT_GEAR").setStateCondition(STATE_GEAR_PLACED).setInventory(INVENTORY_GEAR)
             .addExtraItem(KIND_CAT, "HIT_DOOR");
         addItem(KIND_CAT, "HIT_KEY").setStateCondition(STATE_KEY_CAT_TAKEN);
+        addRocketKey();
+        addItem(KIND_PUFFO, "HIT_DOOR")
+            .setCustomCondition(() => game.isSet(STATE_PUFFO_DOOR_OPENED) || game.isSet(STATE_LOCK_12));
+        addItem(KIND_FLOWER, "HIT_LOCK_12").setPuzzle(HELP_ELOCK_12, STATE_LOCK_12)
+            .addExtraItem(KIND_PUFFO, "HIT_DOOR");
+        addItem(KIND_APPLE, "HIT_KEY_WHEEL").setStateCondition(STATE_KEY_WHEEL_TAKEN);
+        addItem(KIND_PUFFO, "HIT_BOX").setPuzzle(HELP_SLIDER, level.modelSlider);
+        addItem(KIND_KEY_PUFFO, "itemKey").setStateCondition(STATE_KEY_PUFFO_TAKEN);
+        addItem(KIND_APPLE, "HIT_WORM").setStateCondition(STATE_HOLES_COUNT, 5);
+        addItem(KIND_KEY_WORM, "itemKey").setStateCondition(STATE_KEY_WORM_TAKEN);
+        addItem(KIND_DRAGON, "HIT_DRAGON").setPuzzle(HELP_DRAGON, STATE_DRAGON_COMPLETED)
+            .addExtraItem(KIND_APPLE, "HIT_CANS");
+        addItem(KIND_KEY_DRAGON, "itemKey").setStateCondition(STATE_KEY_DRAGON_TAKEN);
+    }
+
+    /// <summary>The card for the rocket's door, the steam engine's belt for its seat, and the crank.</summary>
+    void addRocketKey()
+    {
+        addItem(KIND_APPLE, "HIT_CARD").setStateCondition(STATE_CARD_TAKEN);
+        addItem(KIND_ROCKET, "HIT_LOCK").setStateCondition(STATE_ROCKET_LOCK_COMPLETED).setInventory(INVENTORY_CARD);
+        addItem(KIND_ROCKET, "HIT_DOOR")
+            .setCustomCondition(() => game.isSet(STATE_ROCKET_DOOR_OPENED) || game.isSet(STATE_KEY_ROCKET_TAKEN));
         addItem(KIND_PUFFO, "HIT_RUBBER").setStateCondition(STATE_RUBBER_TAKEN);
+        addItem(KIND_ROCKET, "HIT_RUBBER").setStateCondition(STATE_RUBBER_PLACED).setInventory(INVENTORY_RUBBER);
+        addItem(KIND_ROCKET, "HIT_WHEEL").setStateCondition(STATE_KEY_ROCKET_TAKEN)
+            .addExtraItem(KIND_ROCKET, "HIT_KEY");
     }
 
     /// <summary>Where a star lies, and then the clown's slots, done once that many stars are in them.</summary>

@@ -153,4 +153,31 @@ sealed class Level3Resources(ResourceSet set)
     public readonly SimpleSprite puffo_box_ball = set.sprite(SCENE, "puffo_box_ball", pivot: Pivot.CENTER);
     public readonly SimpleSprite puffo_bottom = set.sprite(SCENE, "puffo_bottom");
     public readonly SimpleSprite puffo_wheel = set.sprite(SCENE, "puffo_wheel", pivot: Pivot.CENTER);
+
+    // The apple house, and the girl beside it.
+    public readonly DragonBonesLoader girlAnimationLoader =
+        Hero.GIRL.dressed(set, Hero.ATLAS, "girl_bant", "girl_shadow");
+    public readonly SimpleSprite apple_code_rope = set.sprite(SCENE, "apple_code_rope");
+    public readonly SimpleSprite apple_code_cans = set.sprite(LARGE, "apple_code_cans", 6, pivot: Pivot.CENTER);
+    public readonly SimpleSprite apple_stick = set.sprite(SCENE, "apple_stick").setPivotPoint(78, 102);
+    public readonly SimpleSprite apple_base = set.sprite(SCENE, "apple_base");
+    public readonly SimpleSprite apple_key = set.sprite(SCENE, "apple_key", pivot: Pivot.TOP);
+    public readonly SimpleSprite apple_hole = set.sprite(SCENE, "apple_hole", pivot: Pivot.CENTER);
+    public readonly SimpleSprite apple_cork = set.sprite(SCENE, "apple_cork", pivot: Pivot.CENTER);
+    public readonly SimpleSprite apple_worm = set.sprite(SCENE, "apple_worm", rows: 3, pivot: new(1, 0.5f));
+    public readonly SimpleSprite apple_door = set.sprite(SCENE, "apple_door");
+    public readonly SimpleSprite apple_door_lock = set.sprite(SCENE, "apple_door_lock");
+    public readonly SimpleSprite apple_door_image = set.sprite(SCENE, "apple_door_image", 3, 4);
+    public readonly SimpleSprite apple_wheel = set.sprite(SCENE, "apple_wheel", 3, pivot: Pivot.CENTER);
+
+    // The dragon.
+    public readonly SimpleSprite dragon_bar = set.sprite(SCENE, "dragon_bar", pivot: Pivot.TOP);
+    public readonly SimpleSprite dragon_tail = set.sprite(SCENE, "dragon_tail", 2).setPivotPoint(193, 76);
+    public readonly SimpleSprite dragon_body = set.sprite(SCENE, "dragon_body").setPivotPoint(94, 76);
+    public readonly SimpleSprite dragon_hand = set.sprite(SCENE, "dragon_hand", pivot: Pivot.TOP);
+    public readonly SimpleSprite dragon_head_bottom = set.sprite(SCENE, "dragon_head_bottom").setPivotPoint(64, 30);
+    public readonly SimpleSprite dragon_head_top = set.sprite(SCENE, "dragon_head_top").setPivotPoint(78, 108);
+    public readonly SimpleSprite dragon_bottom = set.sprite(SCENE, "dragon_bottom");
+    public readonly SimpleSprite dragon_wheel = set.sprite(SCENE, "dragon_wheel", pivot: Pivot.CENTER);
+    public readonly SimpleSprite gun_particles = set.sprite(SCENE, "gun_particles", 6);
 }

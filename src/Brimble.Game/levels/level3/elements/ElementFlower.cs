@@ -4,8 +4,8 @@ namespace com.nelo.brimble2.scenes.game.level3.elements;
 
 /// <summary>
 /// The flower house: a kiosk on wheels beside a great closed tulip, whose stem is bound by sticks and a chain under
-/// nine padlocks; three more hold the kiosk's door. Behind the door a switch lifts the tulip, and once every padlock is
-/// off its petals part and mother ladybird rises out of it.
+/// nine padlocks; three more hold the kiosk's door. Behind the door a switch lifts the tulip, and once every padlock
+/// is off its petals part and mother ladybird rises out of it.
 /// </summary>
 sealed class ElementFlower : ElementGoal
 {
@@ -18,7 +18,7 @@ sealed class ElementFlower : ElementGoal
     const int HIT_DOOR = 18;
     const int HIT_DOOR_CLOSE = 19;
 
-    /// <summary>The switch runs this long; the third lamp, or the failure, comes with <see cref="VERDICT_TIME"/> left.</summary>
+    /// <summary>How long the switch runs; the third lamp, or the failure, comes with the verdict time left.</summary>
     const int OPEN_TIME = 120;
     const int VERDICT_TIME = 45;
     const int CLOSE_TIME = 60;

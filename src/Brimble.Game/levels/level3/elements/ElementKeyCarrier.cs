@@ -11,7 +11,7 @@ sealed class ElementKeyCarrier : SElement
 {
     const int FLOOR_Y = 630;
 
-    /// <summary>Where a key found just now comes to rest; after a visit it lies on the floor like the others.</summary>
+    /// <summary>Where a key found just now comes to rest; after a visit it lies on the floor as the others.</summary>
     const int FRESH_FLOOR_Y = 597;
 
     readonly Level3 level;

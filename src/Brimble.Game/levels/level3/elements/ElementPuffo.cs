@@ -5,8 +5,8 @@ namespace com.nelo.brimble2.scenes.game.level3.elements;
 
 /// <summary>
 /// Puffo the steam engine, with Zubo beside him. Behind the little door of his boiler a display shows the flower
-/// house's code a digit at a time; the belt on his gears is the one that the rocket lacks; the box before him holds the
-/// slider, and a key for it.
+/// house's code a digit at a time; the belt on his gears is the one that the rocket lacks; the box before him holds
+/// the slider, and a key for it.
 /// </summary>
 sealed class ElementPuffo : SElement
 {

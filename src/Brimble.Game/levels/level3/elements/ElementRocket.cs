@@ -73,6 +73,9 @@ sealed class ElementRocket : SElement
         showCrank();
     }
 
+    /// <summary>Whether the key has been lifted far enough out of the nose to be taken.</summary>
+    public bool keyIsOut => keyY < KEY_OUT;
+
     bool rubberPlaced => game.isSet(STATE_RUBBER_PLACED);
 
     public override bool hitTest(Vector2 tap)
@@ -100,7 +103,7 @@ sealed class ElementRocket : SElement
         return (!rubberPlaced && isHit(HIT_RUBBER, tap)
                 && game.inventory.tryUse(INVENTORY_RUBBER, STATE_RUBBER_PLACED, sounds.repair))
             || tryPickUp(HIT_STAR, tap, INVENTORY_STAR_ROCKET, STATE_STAR_ROCKET_TAKEN)
-            || (keyY < KEY_OUT && tryPickUp(HIT_KEY, tap, INVENTORY_KEY_ROCKET, STATE_KEY_ROCKET_TAKEN, sounds.keyPick))
+            || (keyIsOut && tryPickUp(HIT_KEY, tap, INVENTORY_KEY_ROCKET, STATE_KEY_ROCKET_TAKEN, sounds.keyPick))
             || (keyY > NOSE_SHUT && top.tryTap(tap));
     }
 

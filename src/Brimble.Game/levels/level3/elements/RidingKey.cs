@@ -3,7 +3,7 @@ using static com.nelo.brimble2.scenes.game.level3.Level3Constants;
 
 namespace com.nelo.brimble2.scenes.game.level3.elements;
 
-/// <summary>One of the keys that fall out of a thing and then ride the ground: what it is, and how it is thrown.</summary>
+/// <summary>A key that falls out of a thing and then rides the ground: what it is and how it is thrown.</summary>
 /// <param name="speed">How it is thrown; it falls from the drop point that its thing wrote.</param>
 sealed record RidingKey(
     int frame, int item, int takenState, Vector2 speed, Func<ModelKeys, Vector2> dropPoint,
@@ -28,6 +28,6 @@ sealed record RidingKey(
     public static readonly RidingKey PUFFO = new(DD_KEY_PUFFO, INVENTORY_KEY_PUFFO, STATE_KEY_PUFFO_TAKEN,
         new(0, -8), keys => keys.keyPuffoPosition, keys => keys.keyPuffoSearched);
 
-    /// <summary>Whether it is thrown from where it is found out, which moves, and lands higher up than after a visit.</summary>
+    /// <summary>Whether it is thrown from where it is won, which moves, and lands higher than after a visit.</summary>
     public bool followsDropPoint { get; init; }
 }
