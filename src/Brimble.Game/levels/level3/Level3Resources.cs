@@ -22,9 +22,6 @@ sealed class Level3Resources(ResourceSet set)
     public readonly SimpleSprite pear_bg = set.sprite(PUZZLES, "pear_bg");
     public readonly SimpleSprite pear_image = set.sprite(PUZZLES, "pear_image", 3, 4);
 
-    /// <summary>The pear's bricks as the apple house's door shows them, frame n being brick n.</summary>
-    public readonly SimpleSprite apple_door_image = set.sprite(SCENE, "apple_door_image", 3, 4);
-
     public readonly SimpleSprite slider_bg = set.sprite(PUZZLES, "slider_bg");
     public readonly SimpleSprite slider_black = set.sprite(PUZZLES, "slider_black");
     public readonly SimpleSprite slider_button = set.sprite(PUZZLES, "slider_button").setPivotPoint(0, 61);
