@@ -35,8 +35,14 @@ sealed class Level3Help : SLevelHelp
         addItem(KIND_FLOWER, "HIT_LOCK_12").setPuzzle(HELP_ELOCK_12, STATE_LOCK_12)
             .addExtraItem(KIND_PUFFO, "HIT_DOOR");
         addItem(KIND_APPLE, "HIT_KEY_WHEEL").setStateCondition(STATE_KEY_WHEEL_TAKEN);
+        addItem(KIND_CLOWN, "HIT_BOX").setPuzzle(HELP_HIDDEN_BUTTONS, level.modelHiddenButtons);
+        addItem(KIND_KEY_CLOWN, "itemKey").setStateCondition(STATE_KEY_CLOWN_TAKEN);
         addItem(KIND_PUFFO, "HIT_BOX").setPuzzle(HELP_SLIDER, level.modelSlider);
         addItem(KIND_KEY_PUFFO, "itemKey").setStateCondition(STATE_KEY_PUFFO_TAKEN);
+        addItem(KIND_APPLE, "HIT_GAME").setPuzzle(HELP_PEAR_PUZZLE, level.modelPearPuzzle);
+        addItem(KIND_APPLE, "HIT_DOOR")
+            .setCustomCondition(() => game.isSet(STATE_APPLE_DOOR_OPENED) || game.isSet(STATE_KEY_APPLE_TAKEN));
+        addItem(KIND_APPLE, "HIT_KEY_APPLE").setStateCondition(STATE_KEY_APPLE_TAKEN);
         addItem(KIND_APPLE, "HIT_WORM").setStateCondition(STATE_HOLES_COUNT, 5);
         addItem(KIND_KEY_WORM, "itemKey").setStateCondition(STATE_KEY_WORM_TAKEN);
         addItem(KIND_DRAGON, "HIT_DRAGON").setPuzzle(HELP_DRAGON, STATE_DRAGON_COMPLETED)

@@ -1,3 +1,4 @@
+using com.nelo.brimble2.scenes.game.level3;
 using com.nelo.brimble2.scenes.game.level3.elements;
 using static com.nelo.brimble2.scenes.game.level3.Level3Constants;
 using static com.nelo.brimble2.scenes.game.level3.Level3Elements;
@@ -56,14 +57,24 @@ sealed class Level3Walkthrough : Walkthrough
         raiseRocketKey();
         step("open the steam engine's door", player => player.isSet(STATE_PUFFO_DOOR_OPENED)
             || player.isSet(STATE_LOCK_12), player => player.tap(KIND_PUFFO, "HIT_DOOR"));
+        step("type the door code", STATE_LOCK_12, player => FairPuzzles.typeDoorCode(player, firstDigit: 1));
         take("the wheel key", KIND_APPLE, "HIT_KEY_WHEEL", INVENTORY_KEY_WHEEL, STATE_KEY_WHEEL_TAKEN);
+        step("find the clown's hidden buttons", STATE_HIDDEN_BUTTONS_COMPLETED, HiddenButtonsSolver.solve);
+        takeRiding("the clown key", KIND_KEY_CLOWN, INVENTORY_KEY_CLOWN, STATE_KEY_CLOWN_TAKEN);
+        step("ring the strength tester's bell", player => player.level<Level3>().modelSlider.gameCompleted,
+            SliderSolver.solve);
+        takeRiding("the steam engine's key", KIND_KEY_PUFFO, INVENTORY_KEY_PUFFO, STATE_KEY_PUFFO_TAKEN);
         step("hit the worm until the last hole is open",
             player => player.game.getState(STATE_HOLES_COUNT) == WORM_HITS, hitWorm);
         takeRiding("the worm key", KIND_KEY_WORM, INVENTORY_KEY_WORM, STATE_KEY_WORM_TAKEN);
+        step("mend the pear", STATE_PEAR_PUZZLE_COMPLETED, FairPuzzles.mendPear);
+        step("open the apple house's door", player => player.isSet(STATE_APPLE_DOOR_OPENED)
+            || player.isSet(STATE_KEY_APPLE_TAKEN), player => player.tap(KIND_APPLE, "HIT_DOOR"));
+        take("the apple key", KIND_APPLE, "HIT_KEY_APPLE", INVENTORY_KEY_APPLE, STATE_KEY_APPLE_TAKEN);
         step("set the dragon's poles to the cans' numbers", STATE_DRAGON_COMPLETED, setDragon);
         takeRiding("the dragon key", KIND_KEY_DRAGON, INVENTORY_KEY_DRAGON, STATE_KEY_DRAGON_TAKEN);
 
-        openPadlocks(KIND_FLOWER, 1, 2, 3, 5, 7, 9, 10, 11);
+        openPadlocks(KIND_FLOWER, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11);
         step("open the kiosk's door", STATE_FLOWER_DOOR_OPENED, player => player.tap(KIND_FLOWER, "HIT_DOOR"));
         openGoal("pull the switch", KIND_FLOWER, "HIT_SWITCH");
     }
