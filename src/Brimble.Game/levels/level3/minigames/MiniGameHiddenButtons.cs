@@ -9,15 +9,15 @@ namespace com.nelo.brimble2.scenes.game.level3.minigames;
 /// </summary>
 sealed class MiniGameHiddenButtons : SMiniGame
 {
-    public const int HIT_WHEEL1 = 0;
-    public const int HIT_WHEEL2 = 1;
-    public const int HIT_HOLE = 2;
+    const int HIT_WHEEL1 = 0;
+    const int HIT_WHEEL2 = 1;
+    const int HIT_HOLE = 2;
 
     /// <summary>Button i answers to this id plus i.</summary>
-    public const int HIT_BUTTON = 3;
+    const int HIT_BUTTON = 3;
 
-    public const int BIG_RADIUS = 170;
-    public const int SMALL_RADIUS = 120;
+    const int BIG_RADIUS = 170;
+    const int SMALL_RADIUS = 120;
     const int BUTTON_RADIUS = 15;
 
     /// <summary>
@@ -28,6 +28,8 @@ sealed class MiniGameHiddenButtons : SMiniGame
     readonly Level3Resources resources;
     readonly ModelHiddenButtons model;
     readonly Dial[] discs;
+
+    /// <summary>The disc that the finger holds: <see cref="BIG_DISC"/>, <see cref="SMALL_DISC"/> or none.</summary>
     int? rotating;
 
     public MiniGameHiddenButtons(Level3 level) : base(level.game, level.modelHiddenButtons, HELP_HIDDEN_BUTTONS)
@@ -41,9 +43,6 @@ sealed class MiniGameHiddenButtons : SMiniGame
         for (int button = 0; button < HIDDEN_BUTTON_POSITIONS.Length; button++)
             hitAreasList.add(HIT_BUTTON + button, circle(HIDDEN_BUTTON_POSITIONS[button], BUTTON_RADIUS));
     }
-
-    /// <summary>The disc that the finger holds: <see cref="BIG_DISC"/>, <see cref="SMALL_DISC"/> or none.</summary>
-    public int? turnedDisc => rotating;
 
     public override void redraw(GameCanvas canvas)
     {

@@ -9,7 +9,7 @@ namespace com.nelo.brimble2.scenes.game.level3.minigames;
 sealed class ModelSlider(Game game) : PuzzleModel(game, completedState: null)
 {
     /// <summary>The ball turns back once it is past this, so it reaches 126 either side.</summary>
-    public const int RAIL_END = 120;
+    const int RAIL_END = 120;
 
     const int BALL_SPEED = 6;
 
