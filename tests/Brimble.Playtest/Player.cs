@@ -155,11 +155,15 @@ class Player
     public void waitForScene(ScenesCodes code) => waitUntil(() => sceneCode == code && isReady, what: $"{code}");
 
     /// <summary>Closes the game, as closing its window does, and starts it again.</summary>
-    public void restart()
+    public void restart() => restart(beforeStart: null);
+
+    /// <summary>Closes the game and starts it again, changing what it has stored in between.</summary>
+    protected void restart(Action? beforeStart)
     {
         gameManager.destroy();
         host.audio.stopAll();
         host.hasQuit = isPressing = false;
+        beforeStart?.Invoke();
         gameManager = new(host, firstScene);
         waitForScene(firstScene);
     }

@@ -18,7 +18,6 @@ static class Chapters
     /// </summary>
     static readonly HashSet<int> UNFINISHED =
     [
-        2,
         3,
     ];
 

@@ -175,6 +175,11 @@ sealed class ChapterPlayer : Player
 
     public Vector2 toScreen(Vector2 world) => new(game.toNearestScreenX(world.X), world.Y);
 
+    /// <summary>
+    /// Closes the game and starts it again in this chapter, though a tap that strayed into the chapter menu chose another.
+    /// </summary>
+    public void restartInChapter() => restart(beforeStart: () => chooseChapter(host, levelId));
+
     static HeadlessHost chooseChapter(HeadlessHost host, int levelId)
     {
         host.preferences["activeLevel"] = levelId;

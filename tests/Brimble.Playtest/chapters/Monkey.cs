@@ -10,7 +10,7 @@ sealed class Monkey(ChapterPlayer player, Random random)
         {
             doSomething();
             if (player.scenes.scene is not Game { isClosing: false } && !player.hasCompletedChapter)
-                player.restart();
+                player.restartInChapter();
         }
     }
 

@@ -7,7 +7,7 @@ namespace com.nelo.brimble2.scenes.game.level2;
 sealed class Level2 : SLevel
 {
     /// <summary>Things that float, or stand in the sea, are drawn in this layer, in front of the near water.</summary>
-    public const int LAYER_AFLOAT = 2;
+    public const int LAYER_AFLOAT = SElement.LAYER_OWN;
 
     const float SKY_PARALLAX = 0.8f;
     const float WATER_PARALLAX = 1.1f;
@@ -20,9 +20,9 @@ sealed class Level2 : SLevel
         [(1000, 40, new(1)), (1500, 80, new(0.8f)), (2000, 60, new(-0.9f, 0.9f)), (2500, 70, new(1.2f))];
 
     public readonly Level2Resources resources;
-    public readonly PuzzleModel modelShipLamp;
-    public readonly PuzzleModel modelAnchor;
-    public readonly PuzzleModel modelApple;
+    public readonly ModelShipLamp modelShipLamp;
+    public readonly ModelAnchor modelAnchor;
+    public readonly ModelApple modelApple;
     public readonly ModelMemory modelMemory;
     public readonly ModelBallsSorter modelBallsSorter;
     public readonly ModelCilinders modelCilinders;
@@ -32,9 +32,9 @@ sealed class Level2 : SLevel
     public Level2(Game game) : base(game, startOffset: 900, totalLength: 4633, game.gameSounds.musicBeach)
     {
         resources = new(resourceSet);
-        modelShipLamp = new(game, STATE_SHIP_LAMP_OPENED);
-        modelAnchor = new(game, STATE_ANCHOR_CATCHED);
-        modelApple = new(game, STATE_APPLE_COMPLETED);
+        modelShipLamp = new(game);
+        modelAnchor = new(game);
+        modelApple = new(game);
         modelMemory = new(game);
         modelBallsSorter = new(game);
         modelCilinders = new(game);
@@ -54,18 +54,20 @@ sealed class Level2 : SLevel
         base.update();
     }
 
-    public override void redraw(GameCanvas canvas)
-    {
-        base.redraw(canvas);
-        drawTiledBg(canvas, resources.bg_water, WATER_Y + waterOffset, WATER_PARALLAX);
-        elementsList.redraw(canvas, LAYER_AFLOAT);
-    }
+    /// <summary>The ship's winch goes on turning behind an open puzzle, so that it has caught up when that closes.</summary>
+    public override void gameUpdate() => modelAnchor.update();
+
+    protected override int layersCount => LAYER_AFLOAT + 1;
 
     protected override SElement[] createElements() => Level2Elements.create(this);
 
     protected override SLevelHelp createHelp() => new Level2Help(this);
 
     protected override SMiniGame createMiniGame(int gameId) => Level2MiniGames.create(this, gameId);
+
+    /// <summary>The near water, which bobs in front of the shore and behind what floats on it.</summary>
+    protected override void drawBeforeLayer(GameCanvas canvas, int layerId) =>
+        drawTiledBg(canvas, resources.bg_water, WATER_Y + waterOffset, WATER_PARALLAX);
 
     protected override void drawBackdrop(GameCanvas canvas)
     {

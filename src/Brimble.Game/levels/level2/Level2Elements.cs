@@ -35,7 +35,22 @@ static class Level2Elements
         new ElementHero(level, KIND_GIRL, 274, Hero.GIRL, level.resources.girlAnimationLoader),
         new ElementWormsChest(level, KIND_WORMS_CHEST, 563),
         new ElementHero(level, KIND_TOBO, 870, Hero.TOBO, level.resources.toboAnimationLoader),
+        new ElementPemu(level, KIND_PEMU, 1178),
+        new ElementLeaf(level, KIND_LEAF_1, 1564, 10, leafId: 1),
         new ElementHouse(level, KIND_HOUSE, 1952),
+        new ElementFlower(level, KIND_FLOWER, 2314),
+        new ElementDuck(level, KIND_DUCK, 2419),
+        new ElementFlower(level, KIND_FLOWER, 2504),
+        new ElementBeacon(level, KIND_BEACON, 2606),
+        new ElementLeaf(level, KIND_LEAF_2, 3042, 10, leafId: 2),
+        new ElementShip(level, KIND_SHIP, 3197),
+        new ElementLeaf(level, KIND_LEAF_3, 3712, 20, leafId: 3),
+        new ElementLeaf(level, KIND_LEAF_4, 3842, 15, leafId: 4),
+        new ElementTree(level, KIND_TREE, 4104),
+        new ElementFlower(level, KIND_FLOWER, 4395),
+        new ElementBridge(level, KIND_BRIDGE, 4554),
+        new ElementFrog(level, KIND_FROG, 4513),
+        new ElementLeaf(level, KIND_LEAF_5, 4623, 15, leafId: 5),
     ];
 
     /// <summary>The sand, from the left end of the strip to the pier: a tile that rises, three flat ones, one that falls.</summary>

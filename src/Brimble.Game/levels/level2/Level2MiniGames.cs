@@ -17,9 +17,13 @@ static class Level2MiniGames
             },
         MINI_GAME_ELOCK_12 =>
             new MiniGameElock(level.game, level.resources.keypad, SHIP_CODE, STATE_LOCK_12, HELP_ELOCK_12),
+        MINI_GAME_APPLE => new MiniGameApple(level, level.modelApple),
         MINI_GAME_MEMORY => new MiniGameMemory(level),
         MINI_GAME_BALLS_SORTER => new MiniGameBallsSorter(level),
         MINI_GAME_CILINDERS => new MiniGameCilinders(level),
+        MINI_GAME_SHIP_LAMP => new MiniGameShipLamp(level),
+        MINI_GAME_ANCHOR_1 or MINI_GAME_ANCHOR_2 or MINI_GAME_ANCHOR_3 =>
+            new MiniGameAnchor(level, gameId - MINI_GAME_ANCHOR_1),
         _ => throw new ArgumentOutOfRangeException(nameof(gameId)),
     };
 }

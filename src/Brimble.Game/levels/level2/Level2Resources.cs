@@ -36,6 +36,65 @@ sealed class Level2Resources(ResourceSet set)
     public readonly SimpleSprite house_stick = set.sprite(SCENE, "house_stick").setPivotPoint(11, 16);
     public readonly SimpleSprite house_stick_base = set.sprite(SCENE, "house_stick_base");
 
+    // What floats on the near water.
+    public readonly SimpleSprite leaf = set.sprite(SCENE, "leaf");
+    public readonly SimpleSprite leaf_key = set.sprite(SCENE, "leaf_key");
+    public readonly SimpleSprite leaf_line = set.sprite(SCENE, "leaf_line");
+    public readonly SimpleSprite leaf_water = set.sprite(SCENE, "leaf_water");
+    public readonly SimpleSprite bg_flower = set.sprite(SCENE, "bg_flower");
+    public readonly SimpleSprite duck_body = set.sprite(SCENE, "duck_body", 2);
+    public readonly SimpleSprite duck_eye = set.sprite(SCENE, "duck_eye", 1, 3);
+    public readonly SimpleSprite duck_wing = set.sprite(SCENE, "duck_wing").setPivotPoint(40, 13);
+
+    // The frog in the water.
+    public readonly DragonBonesLoader frogAnimationLoader = set.skeleton("level2Frog_ske", new SpriteMap(set)
+        .with(SCENE, "frog_hand", "frog_head", "frog_key")
+        .with("frog_body", set.sprite(SCENE, "frog_body", 2))
+        .with("frog_eye", set.sprite(SCENE, "frog_eye", 1, 3))
+        .with("frog_mouth", set.sprite(SCENE, "frog_mouth", 1, 3)));
+    public readonly SimpleSprite frog_water = set.sprite(SCENE, "frog_water", pivot: Pivot.CENTER);
+
+    // The footbridge.
+    public readonly SimpleSprite bridge2 = set.sprite(SCENE, "bridge2");
+    public readonly SimpleSprite bridge2_box = set.sprite(SCENE, "bridge2_box");
+    public readonly SimpleSprite bridge2_box_top = set.sprite(SCENE, "bridge2_box_top");
+    public readonly SimpleSprite bridge2_box_card = set.sprite(SCENE, "bridge2_box_card", 2);
+
+    // The lighthouse.
+    public readonly SimpleSprite beacon_tower = set.sprite(SCENE, "beacon_tower");
+    public readonly SimpleSprite beacon_light = set.sprite(SCENE, "beacon_light", pivot: Pivot.CENTER);
+    public readonly SimpleSprite beacon_lamp = set.sprite(SCENE, "beacon_lamp");
+    public readonly SimpleSprite beacon_rocks = set.sprite(SCENE, "beacon_rocks");
+    public readonly SimpleSprite beacon_stone1 = set.sprite(SCENE, "beacon_stone1");
+    public readonly SimpleSprite beacon_stone2 = set.sprite(SCENE, "beacon_stone2");
+    public readonly SimpleSprite beacon_stone_key = set.sprite(SCENE, "beacon_stone_key");
+    public readonly SimpleSprite bridge1 = set.sprite(SCENE, "bridge1");
+
+    // The apple tree.
+    public readonly SimpleSprite tree = set.sprite(LARGE, "tree");
+    public readonly SimpleSprite tree_ground = set.sprite(LARGE, "tree_ground");
+    public readonly SimpleSprite tree_apple = set.sprite(SCENE, "tree_apple", pivot: Pivot.CENTER);
+    public readonly SimpleSprite tree_box = set.sprite(SCENE, "tree_box");
+    public readonly SimpleSprite tree_box_top = set.sprite(SCENE, "tree_box_top");
+    public readonly SimpleSprite tree_box_window = set.sprite(SCENE, "tree_box_window");
+    public readonly SimpleSprite tree_box_code = set.sprite(SCENE, "tree_box_code", 1, 4, Pivot.CENTER);
+    public readonly SimpleSprite tree_stairs = set.sprite(SCENE, "tree_stairs");
+    public readonly SimpleSprite apple_bg = set.sprite(PUZZLES, "apple_bg");
+    public readonly SimpleSprite apple_hole = set.sprite(PUZZLES, "apple_hole");
+    public readonly SimpleSprite apple_worm = set.sprite(PUZZLES, "apple_worm", 3);
+
+    // Pemu fishing on the pier.
+    public readonly DragonBonesLoader pemuAnimationLoader =
+        set.skeleton("level2Pemu_ske", Hero.PEMU.sprites(set).with(SCENE, "pemu_shadow"));
+    public readonly SimpleSprite pemu_hand = set.sprite(SCENE, "pemu_hand");
+    public readonly SimpleSprite pemu_pier = set.sprite(SCENE, "pemu_pier");
+    public readonly SimpleSprite pemu_road_fish = set.sprite(SCENE, "pemu_road_fish", pivot: Pivot.TOP);
+    public readonly SimpleSprite pemu_rod = set.sprite(SCENE, "pemu_rod");
+    public readonly SimpleSprite pemu_rod_float = set.sprite(SCENE, "pemu_rod_float", pivot: Pivot.CENTER);
+    public readonly SimpleSprite pemu_rod_hook = set.sprite(SCENE, "pemu_rod_hook", pivot: Pivot.TOP);
+    public readonly SimpleSprite pemu_rod_line = set.sprite(SCENE, "pemu_rod_line");
+    public readonly SimpleSprite pemu_rod_worm = set.sprite(SCENE, "pemu_rod_worm", 3, pivot: Pivot.CENTER);
+
     // The chest of worms and its locks.
     public readonly SimpleSprite chest_base = set.sprite(SCENE, "chest_base");
     public readonly SimpleSprite chest_top = set.sprite(SCENE, "chest_top");
@@ -58,4 +117,33 @@ sealed class Level2Resources(ResourceSet set)
     public readonly SimpleSprite cilinders_code = set.sprite(PUZZLES, "cilinders_code", 1, 4, Pivot.CENTER);
 
     public readonly SimpleSprite memory = set.sprite(PUZZLES, "memory", 7, pivot: Pivot.CENTER);
+
+    // The ship, with Zubo aboard, and the pile that it is moored to.
+    public readonly DragonBonesLoader zuboAnimationLoader = Hero.ZUBO.dressed(set, SCENE, "zubo_hat");
+    public readonly SimpleSprite ship_base = set.sprite(SCENE, "ship_base").setPivotPoint(8, 0);
+    public readonly SimpleSprite ship_box = set.sprite(SCENE, "ship_box").setPivotPoint(2, 2);
+    public readonly SimpleSprite ship_box_top = set.sprite(SCENE, "ship_box_top").setPivotPoint(2, 2);
+    public readonly SimpleSprite ship_box_left = set.sprite(SCENE, "ship_box_left");
+    public readonly SimpleSprite ship_box_right = set.sprite(SCENE, "ship_box_right");
+    public readonly SimpleSprite ship_box_ball = set.sprite(SCENE, "ship_box_ball", 5).setPivotPoint(1, 1);
+    public readonly SimpleSprite ship_lamp = set.sprite(SCENE, "ship_lamp").setPivotPoint(24, 24);
+    public readonly SimpleSprite ship_lifebuoy = set.sprite(SCENE, "ship_lifebuoy");
+    public readonly SimpleSprite ship_wheel = set.sprite(SCENE, "ship_wheel", pivot: Pivot.CENTER);
+    public readonly SimpleSprite ship_chain = set.sprite(SCENE, "ship_chain");
+    public readonly SimpleSprite ship_overlay = set.sprite(SCENE, "ship_overlay").setPivotPoint(0, 2);
+    public readonly SimpleSprite ship_anchor = set.sprite(SCENE, "ship_anchor").setPivotPoint(38, 2);
+    public readonly SimpleSprite ship_dirt = set.sprite(SCENE, "ship_dirt", pivot: Pivot.CENTER);
+    public readonly SimpleSprite ship_boots = set.sprite(SCENE, "ship_boots", 2, pivot: Pivot.CENTER);
+    public readonly SimpleSprite ship_key = set.sprite(SCENE, "ship_key");
+    public readonly SimpleSprite ship_rope = set.sprite(SCENE, "ship_rope");
+    public readonly SimpleSprite beacon_ring = set.sprite(SCENE, "beacon_ring", pivot: Pivot.CENTER);
+    public readonly SimpleSprite beacon_ring_overlay = set.sprite(SCENE, "beacon_ring_overlay").setPivotPoint(21, 27);
+
+    // The ship's winch and its stern lamp up close.
+    public readonly SimpleSprite anchor_wheel = set.sprite(PUZZLES, "anchor_wheel", pivot: Pivot.CENTER);
+    public readonly SimpleSprite anchor_hand = set.sprite(PUZZLES, "anchor_hand");
+    public readonly SimpleSprite anchor_chain = set.sprite(PUZZLES, "anchor_chain");
+    public readonly SimpleSprite lamp_bg = set.sprite(PUZZLES, "lamp_bg", pivot: Pivot.CENTER);
+    public readonly SimpleSprite lamp_base = set.sprite(PUZZLES, "lamp_base", pivot: Pivot.CENTER);
+    public readonly SimpleSprite lamp_wheel = set.sprite(PUZZLES, "lamp_wheel", pivot: Pivot.CENTER);
 }

@@ -40,6 +40,9 @@ sealed class ElementHouse : SElement
     /// <summary>Where the second digit of the colour code is written, on the plate in the footing.</summary>
     public static readonly Vector2 CODE_POSITION = new(-151, 530);
 
+    /// <summary>Made once, since a hint asks for the lowest brick in every frame that it shows.</summary>
+    static readonly Predicate<PhysicsObject> IS_IN_WALL = isInWall;
+
     readonly Level2Resources resources;
     readonly DustFountain smoke;
     readonly Prop boxTop;
@@ -67,7 +70,13 @@ sealed class ElementHouse : SElement
     public IReadOnlyList<PhysicsObject> allBricks => bricks;
 
     /// <summary>The lower edge of the door as it stands now; only below it can the doorway be reached.</summary>
-    float doorBottom => DOOR_BOTTOM + doorYOffset;
+    public float doorBottom => DOOR_BOTTOM + doorYOffset;
+
+    /// <summary>Whether the lever is still, so that a tap pulls it.</summary>
+    public bool leverAtRest => doorTime == 0;
+
+    /// <summary>Whether the door is up far enough for the box behind it to answer.</summary>
+    public bool doorOpenEnough => doorYOffset < -DOOR_OPEN_ENOUGH;
 
     public override bool hitTest(Vector2 tap)
     {
@@ -136,7 +145,7 @@ sealed class ElementHouse : SElement
 
     protected override Vector2? findPosition(string id) => id switch
     {
-        "HIT_BRICK" => Array.Find(bricks, isInWall) is { } brick ? new(brick.x, brick.y) : Vector2.Zero,
+        "HIT_BRICK" => Array.Find(bricks, IS_IN_WALL) is { } brick ? new(brick.x, brick.y) : Vector2.Zero,
         "lockCode" => CODE_POSITION,
         _ => base.findPosition(id),
     };
@@ -260,7 +269,7 @@ sealed class ElementHouse : SElement
 
     void checkBricksRemoved()
     {
-        if (!game.isSet(STATE_BRICKS_REMOVED) && !Array.Exists(bricks, isInWall))
+        if (!game.isSet(STATE_BRICKS_REMOVED) && !Array.Exists(bricks, IS_IN_WALL))
             game.store(STATE_BRICKS_REMOVED);
     }
 

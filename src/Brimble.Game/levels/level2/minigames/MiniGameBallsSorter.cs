@@ -9,8 +9,8 @@ namespace com.nelo.brimble2.scenes.game.level2.minigames;
 /// </summary>
 sealed class MiniGameBallsSorter : SMiniGame
 {
-    public const int GRIP_WIDTH = 50;
-    public const int BALL_RADIUS = 22;
+    const int GRIP_WIDTH = 50;
+    const int BALL_RADIUS = 22;
 
     const int BARS_TOP = 65;
     const int BALLS_TOP = 133;
@@ -18,10 +18,10 @@ sealed class MiniGameBallsSorter : SMiniGame
     const int SLIDE_SLOWNESS = 3;
     const int CLOSE_DELAY = 40;
 
-    public static readonly int[] BARS_HEIGHT = [410, 262];
+    static readonly int[] BARS_HEIGHT = [410, 262];
 
     /// <summary>Where the grip of each bar begins.</summary>
-    public static readonly int[] GRIP_X = [-95, 60];
+    static readonly int[] GRIP_X = [-95, 60];
 
     static readonly int[] BARS_X = [-100, 0];
     static readonly int[] BALLS_X = [-25, 38];
@@ -132,7 +132,7 @@ sealed class MiniGameBallsSorter : SMiniGame
     {
         if (isFinished && !showsSolved)
         {
-            // After a hint the balls jump to where the box now holds them.
+            // After a hint, the balls jump to where the box now holds them.
             showsSolved = true;
             initBalls();
         }
@@ -183,6 +183,9 @@ sealed class MiniGameBallsSorter : SMiniGame
         swapTarget = new(BALLS_X[toBar], toRow * ROW_HEIGHT);
         model.moveBall(getCell(fromBar, fromRow), getCell(toBar, toRow));
         checkSolved();
+
+        // The last ball rolls home rather than jumping there.
+        showsSolved = isFinished;
     }
 
     void finishSlide()

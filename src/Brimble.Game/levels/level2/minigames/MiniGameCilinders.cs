@@ -3,10 +3,10 @@ using static com.nelo.brimble2.scenes.game.level2.minigames.ModelCilinders;
 
 namespace com.nelo.brimble2.scenes.game.level2.minigames;
 
-/// <summary>The tree box's cylinders: each is dragged sideways round its ring and snaps to the nearest column.</summary>
+/// <summary>The tree box's cylinders: each is dragged round its ring, and snaps to the nearest column.</summary>
 sealed class MiniGameCilinders : SMiniGame
 {
-    public const int WINDOWS_TOP = 215;
+    const int WINDOWS_TOP = 215;
 
     /// <summary>The window's left edge lies this far inside the frame.</summary>
     const int WINDOWS_INSET = 55;
@@ -109,14 +109,17 @@ sealed class MiniGameCilinders : SMiniGame
         int ring = getRingLength(cilinder);
         if (!isSettling)
         {
-            model.cilindersOffset[cilinder] = Common.mod((int)moved.X + startOffset, ring);
+            // Once a hint has turned them all home, the finger turns none away again.
+            if (!isFinished)
+                model.cilindersOffset[cilinder] = Common.mod((int)moved.X + startOffset, ring);
             return;
         }
 
         int offset = model.cilindersOffset[cilinder];
         int away = getNearestColumn(offset) - offset;
+        int step = Common.numberDir(away) * Math.max(1, Math.abs(away) / 2);
         if (away != 0)
-            model.cilindersOffset[cilinder] = Common.mod(offset + Common.numberDir(away) * Math.max(1, Math.abs(away) / 2), ring);
+            model.cilindersOffset[cilinder] = Common.mod(offset + step, ring);
         if (--cilinderTime == 0)
             settle();
     }

@@ -6,8 +6,8 @@ namespace com.nelo.brimble2.scenes.game.level2.minigames;
 /// <summary>The bridge box's cards: two are turned over at a time, and a pair that match is taken away.</summary>
 sealed class MiniGameMemory : SMiniGame
 {
-    public const int CARD_WIDTH = 150;
-    public const int CARD_HEIGHT = 170;
+    const int CARD_WIDTH = 150;
+    const int CARD_HEIGHT = 170;
 
     const int COLUMNS = 4;
     const int BACK = 0;

@@ -3,8 +3,7 @@ using static com.nelo.brimble2.scenes.game.level2.Level2Constants;
 namespace com.nelo.brimble2.scenes.game.level2.minigames;
 
 /// <summary>The five coloured balls in the ship's box, on a long bar and a short one that slide up and down.</summary>
-sealed class ModelBallsSorter(Game game) : BoardModel(game, STATE_BALLS_SORTER_COMPLETED, ARR_STATE_BALLS_SORTER,
-    INIT_STATE, TARGET_STATE, min: EMPTY, max: BALLS_COUNT - 1)
+sealed class ModelBallsSorter : BoardModel
 {
     public const int EMPTY = -1;
     public const int BALLS_COUNT = 5;
@@ -24,11 +23,17 @@ sealed class ModelBallsSorter(Game game) : BoardModel(game, STATE_BALLS_SORTER_C
     static readonly int[] POSITION_STATES = [STATE_BALLS_SORTER_LEFT_Y, STATE_BALLS_SORTER_RIGHT_Y];
 
     /// <summary>How far each bar is down from its top, in canvas units.</summary>
-    public readonly int[] positions =
-    [
-        game.getState(STATE_BALLS_SORTER_LEFT_Y, MAX_POSITION[LEFT_BAR]),
-        game.getState(STATE_BALLS_SORTER_RIGHT_Y, MAX_POSITION[RIGHT_BAR]),
-    ];
+    public readonly int[] positions;
+
+    public ModelBallsSorter(Game game) : base(game, STATE_BALLS_SORTER_COMPLETED, ARR_STATE_BALLS_SORTER, INIT_STATE,
+        TARGET_STATE, min: EMPTY, max: BALLS_COUNT - 1)
+    {
+        positions = [.. POSITION_STATES.Select((state, bar) => game.getState(state, MAX_POSITION[bar]))];
+
+        // A damaged save that has lost a ball, or holds one twice, starts again.
+        if (!state.Order().SequenceEqual(INIT_STATE.Order()))
+            INIT_STATE.CopyTo(state, 0);
+    }
 
     public static int getCell(int bar, int row) => bar == LEFT_BAR ? row : CELLS_COUNT[LEFT_BAR] + row;
 

@@ -20,7 +20,7 @@ sealed class ModelMemory : BoardModel
             saveState();
     }
 
-    /// <summary>Whether a hint solved it while the chapter was open, so that the puzzle does not cheer as well.</summary>
+    /// <summary>Whether a hint solved it while the chapter was open, so that the puzzle does not cheer too.</summary>
     public bool justSkipped { get; private set; }
 
     /// <summary>1 for each card whose pair has been found.</summary>

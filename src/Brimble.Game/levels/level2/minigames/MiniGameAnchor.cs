@@ -1,0 +1,125 @@
+using static com.nelo.brimble2.scenes.game.level2.Level2Constants;
+
+namespace com.nelo.brimble2.scenes.game.level2.minigames;
+
+/// <summary>
+/// The ship's winch up close: the child takes the crank's handle and winds the anchor all the way down, where it
+/// catches something, and all the way up again with its catch.
+/// </summary>
+sealed class MiniGameAnchor : SMiniGame
+{
+    const int HANDLE_RADIUS = 110;
+    const int GRAB_RADIUS = 40;
+
+    /// <summary>The wheel is drawn turned this much further than its handle.</summary>
+    const int WHEEL_TURN = 45;
+
+    /// <summary>How much of the chain's picture its next copy covers again.</summary>
+    const int CHAIN_OVERLAP = 18;
+
+    public static readonly Vector2 CENTRE = new(0, 320);
+
+    readonly Level2Resources resources;
+    readonly ModelAnchor model;
+    readonly Dial winch;
+    readonly Chain chain;
+
+    /// <param name="anchorId">Which of the three hauls, from 0.</param>
+    public MiniGameAnchor(Level2 level, int anchorId) : base(level.game, level.modelAnchor, HELP_ANCHOR_1 + anchorId)
+    {
+        resources = level.resources;
+        model = level.modelAnchor;
+        winch = new(CENTRE, DialGrip.HANDLE, min: 0, max: ModelAnchor.BOTTOM_ROTATION, handleAngle: 0)
+        {
+            rotation = model.rotation,
+        };
+        chain = new(resources.anchor_chain, resources.anchor_chain.height - CHAIN_OVERLAP);
+    }
+
+    /// <summary>Where the crank's handle is, round the wheel at its angle.</summary>
+    Vector2 handle
+    {
+        get
+        {
+            float angle = model.rotation * Common.ANGLE_TO_PI;
+            return CENTRE + Vector2.Truncate(new(Math.cos(angle) * HANDLE_RADIUS, Math.sin(angle) * HANDLE_RADIUS));
+        }
+    }
+
+    public override void redraw(GameCanvas canvas)
+    {
+        int rotation = model.rotation;
+        int period = resources.anchor_chain.height - CHAIN_OVERLAP;
+        int runOut = Common.mod(-rotation / 2, Math.max(1, period));
+        int swayX = (int)(5 * Math.cos(rotation * Math.PI / 200));
+        int swayY = (int)(5 * Math.cos(rotation * Math.PI / 90));
+        float chainX = 90 + swayX + resources.anchor_chain.width / 2f;
+        chain.draw(canvas, new(chainX, CENTRE.Y), new(chainX, 720),
+            shift: swayY + 710 - resources.anchor_chain.height - runOut - CENTRE.Y, clipped: true);
+        resources.anchor_wheel.draw(canvas, CENTRE.X, CENTRE.Y, rotationAngle: rotation + WHEEL_TURN);
+        var hand = resources.anchor_hand;
+        var at = handle;
+        hand.draw(canvas, at.X - hand.width / 2, at.Y - hand.height / 2 - 5);
+    }
+
+    protected override bool isOnPanel(Vector2 point) => isInBox(point, -220, 100, 440, 440);
+
+    protected override void onPress(Vector2 point)
+    {
+        if ((int)Vector2.Distance(point, handle) < GRAB_RADIUS)
+            winch.grab(point);
+    }
+
+    protected override void onRelease(Vector2 point, bool tap)
+    {
+        if (!winch.isHeld)
+            return;
+
+        winch.letGo();
+        model.saveRotation();
+    }
+
+    /// <summary>A winch left with the handle still held keeps the angle that it was wound to.</summary>
+    public override void close()
+    {
+        if (winch.isHeld)
+            model.saveRotation();
+        base.close();
+    }
+
+    protected override void update()
+    {
+        // A hint may bring the haul up while a finger holds the handle; the finger lets go of it then.
+        if (model.gameCompleted)
+            winch.letGo();
+        if (!winch.isHeld)
+            return;
+
+        winch.turn(pointer);
+        model.rotation = (int)winch.rotation;
+        if (!winch.isStopped)
+            return;
+
+        if (model.rotation > 0)
+            catchOnBottom();
+        else if (model.itemTaken)
+            finishHaul();
+    }
+
+    void catchOnBottom()
+    {
+        if (model.itemTaken)
+            return;
+
+        sounds.fishing.play();
+        model.setItemTaken();
+    }
+
+    void finishHaul()
+    {
+        winch.letGo();
+        sounds.complete.play();
+        model.saveRotation();
+        model.setGameComplete();
+    }
+}
