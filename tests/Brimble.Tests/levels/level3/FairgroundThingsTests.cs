@@ -35,6 +35,26 @@ public sealed class FairgroundThingsTests
         Assert.Equal(INVENTORY_KEY_GUBBO, player.game.inventory.activeItem);
     }
 
+    /// <summary>The switch lifts the tulip whatever is locked; only then does a padlock left on send it back down.</summary>
+    [Fact]
+    public void theSwitchOpensTheTulipOnlyWithEveryPadlockOff()
+    {
+        (int, int)[] doorOpen = [(STATE_FLOWER_DOOR_OPENED, 1), .. Enumerable.Range(2, 11).Select(n => (n + 4, 1))];
+        var player = enter(doorOpen);
+        var sounds = player.hear(() =>
+        {
+            player.tap(KIND_FLOWER, "HIT_SWITCH");
+            player.wait(120);
+        });
+        Assert.Equal(["snd_rotate", "snd_elevator_short", "snd_elevator_short", "snd_door_shake", "snd_robot_on"],
+            sounds);
+        Assert.False(player.hasCompletedChapter);
+
+        player = enter([(STATE_LOCK_1, 1), .. doorOpen]);
+        player.tap(KIND_FLOWER, "HIT_SWITCH");
+        player.waitUntil(() => player.hasCompletedChapter, what: "the chapter to end");
+    }
+
     [Theory]
     [InlineData(4, false)]
     [InlineData(-1, false)]
