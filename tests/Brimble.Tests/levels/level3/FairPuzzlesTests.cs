@@ -11,7 +11,7 @@ namespace Brimble.Tests;
 /// <summary>The fairground's puzzles, played in the ways that its walkthrough never does.</summary>
 public sealed class FairPuzzlesTests
 {
-    ChapterPlayer player = enterWith();
+    ChapterPlayer player = Fair.enter();
 
     Level3 fair => player.level<Level3>();
 
@@ -50,7 +50,7 @@ public sealed class FairPuzzlesTests
     [InlineData(2)]
     public void aHitThatASkipOvertakesIsNotCounted(int hitsBefore)
     {
-        player = enterWith((STATE_SLIDER_CLICKS_COUNT, hitsBefore));
+        player = Fair.enter([(STATE_SLIDER_CLICKS_COUNT, hitsBefore)]);
         var slider = open<MiniGameSlider>(MINI_GAME_SLIDER);
         player.waitUntil(() => slider.isBallInZone);
         player.tap(player.inPuzzle(0, 300));
@@ -67,7 +67,7 @@ public sealed class FairPuzzlesTests
     [Fact]
     public void aDamagedCountStartsTheTesterOver()
     {
-        player = enterWith((STATE_SLIDER_CLICKS_COUNT, 4));
+        player = Fair.enter([(STATE_SLIDER_CLICKS_COUNT, 4)]);
 
         Assert.Equal(0, fair.modelSlider.clicksCount);
         SliderSolver.solve(player);
@@ -77,7 +77,7 @@ public sealed class FairPuzzlesTests
     [Fact]
     public void aMissStartsTheTesterOverAndTapsAreDeafWhileItRattles()
     {
-        player = enterWith((STATE_SLIDER_CLICKS_COUNT, 2));
+        player = Fair.enter([(STATE_SLIDER_CLICKS_COUNT, 2)]);
         var slider = open<MiniGameSlider>(MINI_GAME_SLIDER);
         player.waitUntil(() => !slider.isBallInZone);
 
@@ -147,14 +147,6 @@ public sealed class FairPuzzlesTests
         HiddenButtonsSolver.solve(player);
 
         Assert.True(player.isSet(STATE_HIDDEN_BUTTONS_COMPLETED));
-    }
-
-    static ChapterPlayer enterWith(params (int id, int value)[] states)
-    {
-        var host = new HeadlessHost { preferences = { ["level_3_state0"] = 2 } };
-        foreach (var (id, value) in states)
-            host.preferences[$"level_3_state{id}"] = value;
-        return new(3, host);
     }
 
     /// <summary>As its thing would, which may not be built yet.</summary>
