@@ -140,6 +140,7 @@ sealed class Level2Resources(ResourceSet set)
     public readonly SimpleSprite beacon_ring_overlay = set.sprite(SCENE, "beacon_ring_overlay").setPivotPoint(21, 27);
 
     // The ship's winch and its stern lamp up close.
+    public readonly SimpleSprite anchor_bg = set.sprite(PUZZLES, "anchor_bg", pivot: Pivot.CENTER);
     public readonly SimpleSprite anchor_wheel = set.sprite(PUZZLES, "anchor_wheel", pivot: Pivot.CENTER);
     public readonly SimpleSprite anchor_hand = set.sprite(PUZZLES, "anchor_hand");
     public readonly SimpleSprite anchor_chain = set.sprite(PUZZLES, "anchor_chain");
