@@ -116,6 +116,7 @@ sealed class Level2Resources(ResourceSet set)
     public readonly SimpleSprite cilinders_bg = set.sprite(PUZZLES, "cilinders_bg");
     public readonly SimpleSprite cilinders_code = set.sprite(PUZZLES, "cilinders_code", 1, 4, Pivot.CENTER);
 
+    public readonly SimpleSprite memory_bg = set.sprite(PUZZLES, "memory_bg");
     public readonly SimpleSprite memory = set.sprite(PUZZLES, "memory", 7, pivot: Pivot.CENTER);
 
     // The ship, with Zubo aboard, and the pile that it is moored to.
