@@ -114,6 +114,7 @@ sealed class Level2Resources(ResourceSet set)
     public readonly SimpleSprite sort_balls = set.sprite(PUZZLES, "sort_balls", 5, pivot: Pivot.CENTER);
 
     public readonly SimpleSprite cilinders_bg = set.sprite(PUZZLES, "cilinders_bg");
+    public readonly SimpleSprite cilinders_shade = set.sprite(PUZZLES, "cilinders_shade");
     public readonly SimpleSprite cilinders_code = set.sprite(PUZZLES, "cilinders_code", 1, 4, Pivot.CENTER);
 
     public readonly SimpleSprite memory_bg = set.sprite(PUZZLES, "memory_bg");
