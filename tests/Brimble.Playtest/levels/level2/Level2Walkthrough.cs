@@ -112,13 +112,22 @@ sealed class Level2Walkthrough : Walkthrough
         player.use(INVENTORY_WORM, KIND_PEMU, "HIT_HOOK");
     }
 
-    /// <summary>A pull during a bite lifts the fish, which is taken while the rod is up.</summary>
+    /// <summary>
+    /// A pull during a bite lifts the fish, which is taken while the rod is up. A bite may end just before the pull,
+    /// and then the rod comes up empty and the next bite is waited for.
+    /// </summary>
     static void fishKey(ChapterPlayer player)
     {
         var pemu = player.element<ElementPemu>(KIND_PEMU);
-        player.waitUntil(() => pemu.fishPecking && pemu.rodAtRest, maxFrames: 600, what: "a fish to bite");
-        pullRod(player, pemu);
-        player.tap(KIND_PEMU, "HIT_KEY");
+        for (int pulls = 0; !player.isSet(STATE_KEY_FISH_TAKEN); pulls++)
+        {
+            if (pulls == 5)
+                throw new PlaytestFailure("Five pulls brought up no fish.");
+            player.waitUntil(() => pemu.fishPecking && pemu.rodAtRest, maxFrames: 600, what: "a fish to bite");
+            pullRod(player, pemu);
+            if (pemu.fishPecking)
+                player.tap(KIND_PEMU, "HIT_KEY");
+        }
     }
 
     static void pullRod(ChapterPlayer player, ElementPemu pemu)
