@@ -22,6 +22,7 @@ static class Chapters
     [
         3,
         4,
+        6,
     ];
 
     /// <summary>Every chapter that can be played, finished or not.</summary>
