@@ -101,7 +101,8 @@ sealed class Level2Resources(ResourceSet set)
     public readonly SimpleSprite chest_stick1 = set.sprite(SCENE, "chest_stick1");
     public readonly SimpleSprite chest_stick2 = set.sprite(SCENE, "chest_stick2");
     public readonly SimpleSprite chest_stick3 = set.sprite(SCENE, "chest_stick3");
-    public readonly SimpleSprite chest_worm = set.sprite(SCENE, "chest_worm", 3).setPivotPoint(30, 122);
+    public readonly DragonBonesLoader wormAnimationLoader =
+        set.skeleton("level2Worm_ske", new SpriteMap(set).with("chest_worm", set.sprite(SCENE, "chest_worm", 3)));
     public readonly SimpleSprite[] locks = set.sprites(SCENE, "lock", count: 12, cols: 2);
     public readonly KeypadSprites keypad = new(set, PUZZLES);
 
