@@ -121,7 +121,7 @@ sealed class Level2Resources(ResourceSet set)
 
     // The ship, with Zubo aboard, and the pile that it is moored to.
     public readonly DragonBonesLoader zuboAnimationLoader = Hero.ZUBO.dressed(set, SCENE, "zubo_hat");
-    public readonly SimpleSprite ship_base = set.sprite(SCENE, "ship_base").setPivotPoint(8, 0);
+    public readonly SimpleSprite ship_base = set.sprite(SCENE, "ship_base").setPivotPoint(28, 0);
     public readonly SimpleSprite ship_box = set.sprite(SCENE, "ship_box").setPivotPoint(2, 2);
     public readonly SimpleSprite ship_box_top = set.sprite(SCENE, "ship_box_top").setPivotPoint(2, 2);
     public readonly SimpleSprite ship_box_left = set.sprite(SCENE, "ship_box_left");
@@ -135,7 +135,7 @@ sealed class Level2Resources(ResourceSet set)
     public readonly SimpleSprite ship_anchor = set.sprite(SCENE, "ship_anchor").setPivotPoint(38, 2);
     public readonly SimpleSprite ship_dirt = set.sprite(SCENE, "ship_dirt", pivot: Pivot.CENTER);
     public readonly SimpleSprite ship_boots = set.sprite(SCENE, "ship_boots", 2, pivot: Pivot.CENTER);
-    public readonly SimpleSprite ship_key = set.sprite(SCENE, "ship_key");
+    public readonly SimpleSprite ship_key = set.sprite(SCENE, "ship_key").setPivotPoint(10, 12);
     public readonly SimpleSprite ship_rope = set.sprite(SCENE, "ship_rope");
     public readonly SimpleSprite beacon_ring = set.sprite(SCENE, "beacon_ring", pivot: Pivot.CENTER);
     public readonly SimpleSprite beacon_ring_overlay = set.sprite(SCENE, "beacon_ring_overlay").setPivotPoint(21, 27);
