@@ -13,6 +13,7 @@ sealed class Level2Resources(ResourceSet set)
     // The sky, the sea and the shore.
     public readonly SimpleSprite background = set.sprite(LARGE, "background");
     public readonly SimpleSprite bg_cloud = set.sprite(SCENE, "bg_cloud", pivot: Pivot.CENTER);
+    public readonly SimpleSprite bg_sun = set.sprite(SCENE, "bg_sun", pivot: Pivot.CENTER);
     public readonly SimpleSprite bg_water = set.sprite(SCENE, "bg_water");
     public readonly SimpleSprite bg_ground1 = set.sprite(LARGE, "bg_ground1");
     public readonly SimpleSprite bg_ground2 = set.sprite(LARGE, "bg_ground2");
