@@ -33,7 +33,7 @@ sealed class Level2Resources(ResourceSet set)
     public readonly SimpleSprite house_pipe1 = set.sprite(SCENE, "house_pipe1");
     public readonly SimpleSprite house_pipe2 = set.sprite(SCENE, "house_pipe2");
     public readonly SimpleSprite house_smoke_particle = set.sprite(SCENE, "house_smoke_particle", pivot: Pivot.CENTER);
-    public readonly SimpleSprite house_stairs = set.sprite(SCENE, "house_stairs");
+    public readonly SimpleSprite house_stairs = set.sprite(SCENE, "house_stairs").setPivotPoint(25, 0);
     public readonly SimpleSprite house_stick = set.sprite(SCENE, "house_stick").setPivotPoint(11, 16);
     public readonly SimpleSprite house_stick_base = set.sprite(SCENE, "house_stick_base");
 
