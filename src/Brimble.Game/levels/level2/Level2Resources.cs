@@ -101,9 +101,9 @@ sealed class Level2Resources(ResourceSet set)
     // The chest of worms and its locks.
     public readonly SimpleSprite chest_base = set.sprite(SCENE, "chest_base");
     public readonly SimpleSprite chest_top = set.sprite(SCENE, "chest_top");
-    public readonly SimpleSprite chest_stick1 = set.sprite(SCENE, "chest_stick1");
-    public readonly SimpleSprite chest_stick2 = set.sprite(SCENE, "chest_stick2");
-    public readonly SimpleSprite chest_stick3 = set.sprite(SCENE, "chest_stick3");
+    public readonly SimpleSprite chest_stick1 = set.sprite(SCENE, "chest_stick1").setPivotPoint(25, 20);
+    public readonly SimpleSprite chest_stick2 = set.sprite(SCENE, "chest_stick2").setPivotPoint(23, 56);
+    public readonly SimpleSprite chest_stick3 = set.sprite(SCENE, "chest_stick3").setPivotPoint(0, 30);
     public readonly DragonBonesLoader wormAnimationLoader =
         set.skeleton("level2Worm_ske", new SpriteMap(set).with("chest_worm", set.sprite(SCENE, "chest_worm", 3)));
     public readonly SimpleSprite[] locks = set.sprites(SCENE, "lock", count: 12, cols: 2);

@@ -28,13 +28,13 @@ sealed class ElementWormsChest : ElementGoal
         Padlock.withKey(INVENTORY_KEY_TREE, at: new(-146, 404), new Circle(-115, 448, 26)),
         Padlock.withKey(INVENTORY_KEY_BEACON, at: new(-90, 307), new Circle(-59, 351, 26)),
         Padlock.withKey(INVENTORY_KEY_STONE, at: new(-89, 385), new Circle(-58, 429, 26)),
-        Padlock.withKey(INVENTORY_KEY_FROG, at: new(-52, 357), new Circle(-21, 401, 24)),
-        Padlock.withKey(INVENTORY_KEY_ANCHOR, at: new(-2, 352), new Circle(29, 396, 23)),
+        Padlock.withKey(INVENTORY_KEY_FROG, at: new(-52, 369), new Circle(-21, 401, 24)),
+        Padlock.withKey(INVENTORY_KEY_ANCHOR, at: new(-2, 365), new Circle(29, 396, 23)),
         Padlock.withKey(INVENTORY_KEY_LEAF, at: new(37, 386), new Circle(68, 430, 26)),
         Padlock.withKey(INVENTORY_KEY_BRIDGE, at: new(88, 396), new Circle(119, 440, 26)),
         Padlock.withKey(INVENTORY_KEY_HOUSE, at: new(118, 356), new Circle(149, 400, 26)),
         Padlock.withPuzzle(MINI_GAME_CODE_LOCK_11, at: new(106, 306), new Circle(137, 350, 26)),
-        Padlock.withPuzzle(MINI_GAME_ELOCK_12, at: new(-33, 300), new Circle(3, 350, 30)),
+        Padlock.withPuzzle(MINI_GAME_ELOCK_12, at: new(-33, 290), new Circle(3, 350, 30)),
     ];
 
     static readonly Vector2[] WORM_POSITIONS =
