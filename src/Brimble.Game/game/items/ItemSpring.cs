@@ -10,6 +10,9 @@ sealed class ItemSpring : IPart
     public float minLineOffset = 5;
     public float bottomLimit = float.MaxValue;
 
+    /// <summary>Drawn on every point with the frame of the pieces, so that a rope as thick as an arm bends roundly.</summary>
+    public SimpleSprite? spriteJoint;
+
     readonly SimpleSprite sprite;
     readonly SimpleSprite? spritePlug;
     readonly int boneLength;
@@ -61,6 +64,14 @@ sealed class ItemSpring : IPart
     public void draw(GameCanvas canvas, float x = 0, float y = 0, int frame = 0)
     {
         using var _ = canvas.shift(x, y);
+
+        // Under the pieces, so that a joint only fills the gap on the outside of a bend.
+        if (spriteJoint is not null)
+        {
+            foreach (var point in points)
+                spriteJoint.draw(canvas, point.X, point.Y, frame);
+        }
+
         for (int i = 1; i < points.Length; i++)
         {
             float length = Vector2.Distance(points[i - 1], points[i]);
@@ -70,6 +81,7 @@ sealed class ItemSpring : IPart
             var scale = new Vector2((length + 2 * overlap) / sprite.width, 1);
             sprite.draw(canvas, from.X, from.Y, frame, scale, angle * Common.ANGLE_TO_180, Pivot.LEFT);
         }
+
 
         spritePlug?.draw(canvas, points[0].X, points[0].Y, pivotPoint: Pivot.CENTER);
         spritePlug?.draw(canvas, points[^1].X, points[^1].Y, pivotPoint: Pivot.CENTER);

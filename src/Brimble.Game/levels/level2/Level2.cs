@@ -13,6 +13,9 @@ sealed class Level2 : SLevel
     const float WATER_PARALLAX = 1.1f;
     const int WATER_Y = 575;
 
+    /// <summary>Where the sun stands in the sky, which turns once with the whole shore, so it is seen just once.</summary>
+    static readonly Vector2 SUN = new(1000, 96);
+
     public readonly Level2Resources resources;
     public readonly ModelShipLamp modelShipLamp;
     public readonly ModelAnchor modelAnchor;
@@ -68,6 +71,17 @@ sealed class Level2 : SLevel
     protected override void drawBackdrop(GameCanvas canvas)
     {
         drawTiledBg(canvas, resources.background, y: 0, SKY_PARALLAX);
+        drawSun(canvas);
         clouds.draw(canvas, game.levelX);
+    }
+
+    void drawSun(GameCanvas canvas)
+    {
+        int turn = (int)(game.totalLength * SKY_PARALLAX);
+        float x = Common.mod((int)(SUN.X - game.levelX * SKY_PARALLAX), turn);
+        var sun = resources.bg_sun;
+        if (x - sun.width / 2 > GAME_WIDTH)
+            x -= turn;
+        sun.draw(canvas, x, SUN.Y);
     }
 }

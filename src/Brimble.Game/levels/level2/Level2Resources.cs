@@ -13,6 +13,7 @@ sealed class Level2Resources(ResourceSet set)
     // The sky, the sea and the shore.
     public readonly SimpleSprite background = set.sprite(LARGE, "background");
     public readonly SimpleSprite bg_cloud = set.sprite(SCENE, "bg_cloud", pivot: Pivot.CENTER);
+    public readonly SimpleSprite bg_sun = set.sprite(SCENE, "bg_sun", pivot: Pivot.CENTER);
     public readonly SimpleSprite bg_water = set.sprite(SCENE, "bg_water");
     public readonly SimpleSprite bg_ground1 = set.sprite(LARGE, "bg_ground1");
     public readonly SimpleSprite bg_ground2 = set.sprite(LARGE, "bg_ground2");
@@ -32,7 +33,7 @@ sealed class Level2Resources(ResourceSet set)
     public readonly SimpleSprite house_pipe1 = set.sprite(SCENE, "house_pipe1");
     public readonly SimpleSprite house_pipe2 = set.sprite(SCENE, "house_pipe2");
     public readonly SimpleSprite house_smoke_particle = set.sprite(SCENE, "house_smoke_particle", pivot: Pivot.CENTER);
-    public readonly SimpleSprite house_stairs = set.sprite(SCENE, "house_stairs");
+    public readonly SimpleSprite house_stairs = set.sprite(SCENE, "house_stairs").setPivotPoint(25, 0);
     public readonly SimpleSprite house_stick = set.sprite(SCENE, "house_stick").setPivotPoint(11, 16);
     public readonly SimpleSprite house_stick_base = set.sprite(SCENE, "house_stick_base");
 
@@ -86,7 +87,9 @@ sealed class Level2Resources(ResourceSet set)
     // Pemu fishing on the pier.
     public readonly DragonBonesLoader pemuAnimationLoader =
         set.skeleton("level2Pemu_ske", Hero.PEMU.sprites(set).with(SCENE, "pemu_shadow"));
-    public readonly SimpleSprite pemu_hand = set.sprite(SCENE, "pemu_hand");
+    public readonly SimpleSprite pemu_hand = set.sprite(SCENE, "pemu_hand", 2);
+    public readonly SimpleSprite pemu_hand_joint = set.sprite(SCENE, "pemu_hand_joint", 2, pivot: Pivot.CENTER);
+    public readonly SimpleSprite pemu_paw = set.sprite(SCENE, "pemu_paw", pivot: Pivot.CENTER);
     public readonly SimpleSprite pemu_pier = set.sprite(SCENE, "pemu_pier");
     public readonly SimpleSprite pemu_road_fish = set.sprite(SCENE, "pemu_road_fish", pivot: Pivot.TOP);
     public readonly SimpleSprite pemu_rod = set.sprite(SCENE, "pemu_rod");
@@ -98,10 +101,11 @@ sealed class Level2Resources(ResourceSet set)
     // The chest of worms and its locks.
     public readonly SimpleSprite chest_base = set.sprite(SCENE, "chest_base");
     public readonly SimpleSprite chest_top = set.sprite(SCENE, "chest_top");
-    public readonly SimpleSprite chest_stick1 = set.sprite(SCENE, "chest_stick1");
-    public readonly SimpleSprite chest_stick2 = set.sprite(SCENE, "chest_stick2");
-    public readonly SimpleSprite chest_stick3 = set.sprite(SCENE, "chest_stick3");
-    public readonly SimpleSprite chest_worm = set.sprite(SCENE, "chest_worm", 3).setPivotPoint(30, 122);
+    public readonly SimpleSprite chest_stick1 = set.sprite(SCENE, "chest_stick1").setPivotPoint(25, 20);
+    public readonly SimpleSprite chest_stick2 = set.sprite(SCENE, "chest_stick2").setPivotPoint(23, 56);
+    public readonly SimpleSprite chest_stick3 = set.sprite(SCENE, "chest_stick3").setPivotPoint(0, 30);
+    public readonly DragonBonesLoader wormAnimationLoader =
+        set.skeleton("level2Worm_ske", new SpriteMap(set).with("chest_worm", set.sprite(SCENE, "chest_worm", 3)));
     public readonly SimpleSprite[] locks = set.sprites(SCENE, "lock", count: 12, cols: 2);
     public readonly KeypadSprites keypad = new(set, PUZZLES);
 
@@ -122,7 +126,7 @@ sealed class Level2Resources(ResourceSet set)
 
     // The ship, with Zubo aboard, and the pile that it is moored to.
     public readonly DragonBonesLoader zuboAnimationLoader = Hero.ZUBO.dressed(set, SCENE, "zubo_hat");
-    public readonly SimpleSprite ship_base = set.sprite(SCENE, "ship_base").setPivotPoint(8, 0);
+    public readonly SimpleSprite ship_base = set.sprite(SCENE, "ship_base").setPivotPoint(28, 0);
     public readonly SimpleSprite ship_box = set.sprite(SCENE, "ship_box").setPivotPoint(2, 2);
     public readonly SimpleSprite ship_box_top = set.sprite(SCENE, "ship_box_top").setPivotPoint(2, 2);
     public readonly SimpleSprite ship_box_left = set.sprite(SCENE, "ship_box_left");
@@ -136,7 +140,7 @@ sealed class Level2Resources(ResourceSet set)
     public readonly SimpleSprite ship_anchor = set.sprite(SCENE, "ship_anchor").setPivotPoint(38, 2);
     public readonly SimpleSprite ship_dirt = set.sprite(SCENE, "ship_dirt", pivot: Pivot.CENTER);
     public readonly SimpleSprite ship_boots = set.sprite(SCENE, "ship_boots", 2, pivot: Pivot.CENTER);
-    public readonly SimpleSprite ship_key = set.sprite(SCENE, "ship_key");
+    public readonly SimpleSprite ship_key = set.sprite(SCENE, "ship_key").setPivotPoint(10, 12);
     public readonly SimpleSprite ship_rope = set.sprite(SCENE, "ship_rope");
     public readonly SimpleSprite beacon_ring = set.sprite(SCENE, "beacon_ring", pivot: Pivot.CENTER);
     public readonly SimpleSprite beacon_ring_overlay = set.sprite(SCENE, "beacon_ring_overlay").setPivotPoint(21, 27);

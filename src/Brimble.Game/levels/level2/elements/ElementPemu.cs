@@ -53,8 +53,8 @@ sealed class ElementPemu : SElement
         hitAreasList.add(HIT_KEY, new Circle(198, 618, 40));
         hitAreasList.add(HIT_ROD, [.. ((int[])[-54, -10, 35, 76, 120, 162, 204]).Select(at => new Circle(at, 421, 26))]);
         characterAnimation = resources.pemuAnimationLoader.initArmatureComponent(new CharacterAnimation());
-        hand1 = new(resources.pemu_hand, null, 100, 25) { mass = 0.5f };
-        hand2 = new(resources.pemu_hand, null, 120, 30) { mass = 0.5f };
+        hand1 = new(resources.pemu_hand, null, 100, 25) { mass = 0.5f, spriteJoint = resources.pemu_hand_joint };
+        hand2 = new(resources.pemu_hand, null, 120, 30) { mass = 0.5f, spriteJoint = resources.pemu_hand_joint };
         hand1.setPosition(true, true, shoulder("pemu_hand1_point"));
         hand1.setPosition(false, true, new(-58, 404));
         hand2.setPosition(true, true, shoulder("pemu_hand2_point"));
@@ -155,12 +155,14 @@ sealed class ElementPemu : SElement
     protected override void draw(GameCanvas canvas)
     {
         resources.pemu_pier.draw(canvas, -110, 517);
-        hand2.draw(canvas);
+        drawArm(canvas, hand2);
         characterAnimation.draw(canvas, 0, FEET_Y);
-        hand1.draw(canvas);
+        drawArm(canvas, hand1);
         rodRope.draw(canvas);
         var rod = ROD_TOP_LEFT + rodOffset;
         resources.pemu_rod.draw(canvas, rod.X, rod.Y, rotationAngle: rodAngle);
+        drawPaw(canvas, hand2);
+        drawPaw(canvas, hand1);
 
         var at = floatPosition + new Vector2(0, peckingOffset);
         resources.pemu_rod_line.draw(canvas, at.X, at.Y + 10, scale: new(2.5f, 1), rotationAngle: 90,
@@ -171,6 +173,20 @@ sealed class ElementPemu : SElement
             resources.pemu_rod_worm.draw(canvas, at.X - 5, at.Y + 85, wormAnimation.currentFrame);
         if (fishPecking && !keyTaken)
             resources.pemu_road_fish.draw(canvas, at.X + itemFish.xOffset, at.Y + 68 + itemFish.yOffset);
+    }
+
+    /// <summary>The outline of the whole arm first, then its fur, so that its pieces join without a seam.</summary>
+    static void drawArm(GameCanvas canvas, ItemSpring hand)
+    {
+        hand.draw(canvas, frame: 0);
+        hand.draw(canvas, frame: 1);
+    }
+
+    /// <summary>Over the rod, so that it holds it.</summary>
+    void drawPaw(GameCanvas canvas, ItemSpring hand)
+    {
+        var paw = hand.getPosition(startPoint: false);
+        resources.pemu_paw.draw(canvas, paw.X, paw.Y);
     }
 
     protected override Vector2? findPosition(string id) => id switch

@@ -1,3 +1,4 @@
+using com.nelo.brimble2.scenes.game.level2.common;
 using static com.nelo.brimble2.scenes.game.level2.Level2Constants;
 
 namespace com.nelo.brimble2.scenes.game.level2.elements;
@@ -27,13 +28,13 @@ sealed class ElementWormsChest : ElementGoal
         Padlock.withKey(INVENTORY_KEY_TREE, at: new(-146, 404), new Circle(-115, 448, 26)),
         Padlock.withKey(INVENTORY_KEY_BEACON, at: new(-90, 307), new Circle(-59, 351, 26)),
         Padlock.withKey(INVENTORY_KEY_STONE, at: new(-89, 385), new Circle(-58, 429, 26)),
-        Padlock.withKey(INVENTORY_KEY_FROG, at: new(-52, 357), new Circle(-21, 401, 24)),
-        Padlock.withKey(INVENTORY_KEY_ANCHOR, at: new(-2, 352), new Circle(29, 396, 23)),
+        Padlock.withKey(INVENTORY_KEY_FROG, at: new(-52, 369), new Circle(-21, 401, 24)),
+        Padlock.withKey(INVENTORY_KEY_ANCHOR, at: new(-2, 365), new Circle(29, 396, 23)),
         Padlock.withKey(INVENTORY_KEY_LEAF, at: new(37, 386), new Circle(68, 430, 26)),
         Padlock.withKey(INVENTORY_KEY_BRIDGE, at: new(88, 396), new Circle(119, 440, 26)),
         Padlock.withKey(INVENTORY_KEY_HOUSE, at: new(118, 356), new Circle(149, 400, 26)),
         Padlock.withPuzzle(MINI_GAME_CODE_LOCK_11, at: new(106, 306), new Circle(137, 350, 26)),
-        Padlock.withPuzzle(MINI_GAME_ELOCK_12, at: new(-33, 300), new Circle(3, 350, 30)),
+        Padlock.withPuzzle(MINI_GAME_ELOCK_12, at: new(-33, 290), new Circle(3, 350, 30)),
     ];
 
     static readonly Vector2[] WORM_POSITIONS =
@@ -41,7 +42,7 @@ sealed class ElementWormsChest : ElementGoal
 
     readonly Level2Resources resources;
     readonly Prop lid;
-    readonly EyeAnimation[] wormEyes = new EyeAnimation[WORM_POSITIONS.Length];
+    readonly AnimationWorm[] worms = new AnimationWorm[WORM_POSITIONS.Length];
     readonly float[] wormY = new float[WORM_POSITIONS.Length];
     int topY;
 
@@ -50,11 +51,17 @@ sealed class ElementWormsChest : ElementGoal
         resources = level.resources;
         lid = addShaking(HIT_TOP, sounds.doorShake);
         hitAreasList.add(HIT_TOP, [new(-70, 350, 44), new(-20, 350, 44), new(22, 350, 44), new(72, 350, 44)]);
-        for (int i = 0; i < wormEyes.Length; i++)
+        for (int i = 0; i < worms.Length; i++)
         {
-            wormEyes[i] = new(resources.chest_worm);
+            worms[i] = resources.wormAnimationLoader.initArmatureComponent(new AnimationWorm());
             wormY[i] = WORM_HIDDEN_Y;
         }
+    }
+
+    public override void destroy()
+    {
+        foreach (var worm in worms)
+            worm.destroy();
     }
 
     public override bool hitTest(Vector2 tap) => tryPadlocks(tap) || tryLid(tap);
@@ -62,8 +69,8 @@ sealed class ElementWormsChest : ElementGoal
     protected override void update()
     {
         base.update();
-        foreach (var eyes in wormEyes)
-            eyes.update();
+        foreach (var worm in worms)
+            worm.update();
         if (!opened)
             return;
 
@@ -80,8 +87,8 @@ sealed class ElementWormsChest : ElementGoal
 
     protected override void draw(GameCanvas canvas)
     {
-        for (int i = 0; i < wormEyes.Length; i++)
-            wormEyes[i].draw(canvas, WORM_POSITIONS[i].X, wormY[i]);
+        for (int i = 0; i < worms.Length; i++)
+            worms[i].draw(canvas, WORM_POSITIONS[i].X, wormY[i]);
         resources.chest_base.draw(canvas, -134, 367);
         if (topY > LID_SHOWN || opened && finishTime >= 6 && finishTime / 3 % 2 == 1)
             resources.chest_top.draw(canvas, -124 + lid.offset.X, 278 + topY + lid.offset.Y);
