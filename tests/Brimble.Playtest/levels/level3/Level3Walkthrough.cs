@@ -24,6 +24,7 @@ sealed class Level3Walkthrough : Walkthrough
     const int LICK_TRIES = 3;
 
     const int WORM_HITS = 5;
+    const int HOLE_UNDER_DOOR = 4;
     const int DRAGON_ROUNDS = 6;
     const int POLE_STEP = 30;
     const int CRANK_GRIP = 25;
@@ -130,14 +131,22 @@ sealed class Level3Walkthrough : Walkthrough
         }
     }
 
-    /// <summary>One hit each time the worm shows; it then moves to a new hole, which takes a moment to open.</summary>
+    /// <summary>
+    /// One hit each time the worm shows; it then moves to a new hole, which takes a moment to open. The open door's
+    /// edge lies over the fourth hole and takes the tap first, so the door is shut before the worm is hit there.
+    /// </summary>
     static void hitWorm(ChapterPlayer player)
     {
         var apple = player.element<ElementApple>(KIND_APPLE);
         player.find(KIND_APPLE, "HIT_WORM");
-        for (int hits = 0; player.game.getState(STATE_HOLES_COUNT) < WORM_HITS && hits < WORM_HITS; hits++)
+        for (int tries = 0; player.game.getState(STATE_HOLES_COUNT) < WORM_HITS && tries < 3 * WORM_HITS; tries++)
         {
             player.waitUntil(() => apple.wormShows, what: "the worm to show");
+            if (apple.wormHoleNumber == HOLE_UNDER_DOOR && player.isSet(STATE_APPLE_DOOR_OPENED))
+            {
+                player.tap(KIND_APPLE, "HIT_DOOR_CLOSE");
+                continue;
+            }
             player.tap(player.pointAt(KIND_APPLE, $"HIT_WORM_{apple.wormHoleNumber}"));
         }
     }
