@@ -30,6 +30,9 @@ sealed class ChapterPlayer : Player
 
     public SMiniGame? puzzle => game.miniGameManager.activeGame;
 
+    /// <summary>Whether the game is open at this chapter, and not at another that a stray tap in the menu chose.</summary>
+    public bool isInChapter => scenes.scene is Game { isClosing: false } open && open.levelId == levelId;
+
     public bool hasCompletedChapter => settings.getState(levelId, SettingsManager.STATE_COMPLETE_TIMES) > 0;
 
     /// <summary>A new player at the splash, who has yet to find the way to that chapter.</summary>

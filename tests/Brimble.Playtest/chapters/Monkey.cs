@@ -9,7 +9,7 @@ sealed class Monkey(ChapterPlayer player, Random random)
         for (int end = player.frame + frames; player.frame < end && !player.hasCompletedChapter;)
         {
             doSomething();
-            if (player.scenes.scene is not Game { isClosing: false } && !player.hasCompletedChapter)
+            if (!player.isInChapter && !player.hasCompletedChapter)
                 player.restartInChapter();
         }
     }

@@ -16,7 +16,15 @@ sealed class Level3Walkthrough : Walkthrough
     /// <summary>The crank turns about this point; a degree lifts the key a tenth, and it shows above -130.</summary>
     static readonly Vector2 CRANK = new(0, 436);
 
+    /// <summary>Frames in which the passers-by walk on by more than their key's width.</summary>
+    const int PASSING = 40;
+
+    const int PASSING_TRIES = 8;
+
+    const int LICK_TRIES = 3;
+
     const int WORM_HITS = 5;
+    const int HOLE_UNDER_DOOR = 4;
     const int DRAGON_ROUNDS = 6;
     const int POLE_STEP = 30;
     const int CRANK_GRIP = 25;
@@ -44,15 +52,10 @@ sealed class Level3Walkthrough : Walkthrough
         }
 
         takeRiding("the stars key", KIND_KEY_STARS, INVENTORY_KEY_STARS, STATE_KEY_STARS_TAKEN);
-        take("Gubbo's key", KIND_PEOPLES, "HIT_KEY", INVENTORY_KEY_GUBBO, STATE_KEY_GUBBO_TAKEN);
+        step("take Gubbo's key", STATE_KEY_GUBBO_TAKEN, takeGubboKey);
         take("the clown's gear", KIND_CLOWN, "HIT_GEAR", INVENTORY_GEAR, STATE_GEAR_TAKEN);
         step("wind the cat up", STATE_GEAR_PLACED, putGearIn);
-        step("take the cat's key", STATE_KEY_CAT_TAKEN, player =>
-        {
-            player.find(KIND_CAT, "HIT_KEY");
-            player.waitUntil(() => player.element<ElementCat>(KIND_CAT).keyShows, what: "the tongue to come out");
-            player.tap(KIND_CAT, "HIT_KEY");
-        });
+        step("take the cat's key", STATE_KEY_CAT_TAKEN, takeCatKey);
 
         raiseRocketKey();
         step("open the steam engine's door", player => player.isSet(STATE_PUFFO_DOOR_OPENED)
@@ -98,14 +101,52 @@ sealed class Level3Walkthrough : Walkthrough
         });
     }
 
-    /// <summary>One hit each time the worm shows; it then moves to a new hole, which takes a moment to open.</summary>
+    /// <summary>
+    /// The passers-by walk behind everything else, so while a house stands over Gubbo's key the house takes the tap;
+    /// a child taps again once they have walked on.
+    /// </summary>
+    static void takeGubboKey(ChapterPlayer player)
+    {
+        for (int tries = 0; tries < PASSING_TRIES && !player.has(INVENTORY_KEY_GUBBO); tries++)
+        {
+            if (tries > 0)
+                player.wait(PASSING);
+            player.tap(KIND_PEOPLES, "HIT_KEY");
+        }
+    }
+
+    /// <summary>
+    /// The key is out for a short while of each lick; a tongue that is out already may go in before the tap lands, so
+    /// the tap waits for it to come out afresh.
+    /// </summary>
+    static void takeCatKey(ChapterPlayer player)
+    {
+        var cat = player.element<ElementCat>(KIND_CAT);
+        player.find(KIND_CAT, "HIT_KEY");
+        for (int tries = 0; tries < LICK_TRIES && !player.isSet(STATE_KEY_CAT_TAKEN); tries++)
+        {
+            player.waitUntil(() => !cat.keyShows, what: "the tongue to go in");
+            player.waitUntil(() => cat.keyShows, what: "the tongue to come out");
+            player.tap(KIND_CAT, "HIT_KEY");
+        }
+    }
+
+    /// <summary>
+    /// One hit each time the worm shows; it then moves to a new hole, which takes a moment to open. The open door's
+    /// edge lies over the fourth hole and takes the tap first, so the door is shut before the worm is hit there.
+    /// </summary>
     static void hitWorm(ChapterPlayer player)
     {
         var apple = player.element<ElementApple>(KIND_APPLE);
         player.find(KIND_APPLE, "HIT_WORM");
-        for (int hits = 0; player.game.getState(STATE_HOLES_COUNT) < WORM_HITS && hits < WORM_HITS; hits++)
+        for (int tries = 0; player.game.getState(STATE_HOLES_COUNT) < WORM_HITS && tries < 3 * WORM_HITS; tries++)
         {
             player.waitUntil(() => apple.wormShows, what: "the worm to show");
+            if (apple.wormHoleNumber == HOLE_UNDER_DOOR && player.isSet(STATE_APPLE_DOOR_OPENED))
+            {
+                player.tap(KIND_APPLE, "HIT_DOOR_CLOSE");
+                continue;
+            }
             player.tap(player.pointAt(KIND_APPLE, $"HIT_WORM_{apple.wormHoleNumber}"));
         }
     }
