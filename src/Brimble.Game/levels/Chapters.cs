@@ -11,6 +11,7 @@ static class Chapters
         [3] = game => new scenes.game.level3.Level3(game),
         [4] = game => new scenes.game.level4.Level4(game),
         [5] = game => new scenes.game.level5.Level5(game),
+        [6] = game => new scenes.game.level6.Level6(game),
     };
 
     /// <summary>
@@ -21,6 +22,7 @@ static class Chapters
     [
         3,
         4,
+        6,
     ];
 
     /// <summary>Every chapter that can be played, finished or not.</summary>

@@ -86,10 +86,34 @@ public sealed class CollectTests
         Assert.Equal([2], again.placedSlots);
     }
 
-    static (ChapterPlayer, ToyShelf) enter()
+    [Fact]
+    public void withAStateForEachPlaceEachItemSetsItsOwnAndTheLastOnlyNamesItself()
+    {
+        var (player, shelf) = enter(statePerPlace: true);
+        use(player, shelf, ToyShelf.SPOON, ToyShelf.ON_CUP);
+        use(player, shelf, ToyShelf.CUP, ToyShelf.ON_CUP);
+        Assert.Equal([1, 0, 1], placeStates());
+        Assert.Empty(player.game.getArrState(ToyShelf.SLOTS));
+
+        Assert.Contains("snd_complete", player.hear(() => use(player, shelf, ToyShelf.LID, ToyShelf.ON_LID)));
+        Assert.Equal([1, 0, 1], placeStates());
+        Assert.Equal(ToyShelf.LID + 1, player.game.getState(ToyShelf.LAST_PLACED));
+
+        player.game.inventory.removeItem(ToyShelf.LID);
+        var back = new ToyShelf((SLevel)player.game.level, statePerPlace: true);
+        Assert.True(back.isPlaced(ToyShelf.CUP) && back.isPlaced(ToyShelf.SPOON) && !back.isPlaced(ToyShelf.LID));
+        Assert.True(player.has(ToyShelf.LID));
+
+        player.game.setState(ToyShelf.FIRST_PLACE, 7);
+        Assert.False(new ToyShelf((SLevel)player.game.level, statePerPlace: true).isPlaced(ToyShelf.CUP));
+
+        int[] placeStates() => [.. Enumerable.Range(ToyShelf.FIRST_PLACE, 3).Select(id => player.game.getState(id))];
+    }
+
+    static (ChapterPlayer, ToyShelf) enter(bool statePerPlace = false)
     {
         var player = new ChapterPlayer(1);
-        return (player, new ToyShelf((SLevel)player.game.level));
+        return (player, new ToyShelf((SLevel)player.game.level, statePerPlace));
     }
 
     /// <summary>Selects the item, which is found first if need be, and taps the shelf with it.</summary>

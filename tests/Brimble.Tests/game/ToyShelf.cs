@@ -1,10 +1,15 @@
 namespace Brimble.Tests;
 
-/// <summary>A tiny collecting goal: a cup, a lid that needs the cup under it, and a spoon for the cup.</summary>
-sealed class ToyShelf(SLevel level) : ElementCollect(level, KIND, X, PLACES, SLOTS, LAST_PLACED, DELAY)
+/// <summary>
+/// A tiny collecting goal: a cup, a lid that needs the cup under it, and a spoon for the cup. It keeps them in an array,
+/// or in a state for each place from <see cref="FIRST_PLACE"/> on.
+/// </summary>
+sealed class ToyShelf(SLevel level, bool statePerPlace = false)
+    : ElementCollect(level, KIND, X, PLACES, statePerPlace ? FIRST_PLACE : SLOTS, LAST_PLACED, DELAY,
+        statePerPlace: statePerPlace)
 {
     public const int CUP = 5, LID = 6, SPOON = 7;
-    public const int SLOTS = 14, LAST_PLACED = 60, DELAY = 25;
+    public const int SLOTS = 14, FIRST_PLACE = 20, LAST_PLACED = 60, DELAY = 25;
     public const int X = 700;
 
     public static readonly Vector2 ON_CUP = new(0, 300), ON_LID = new(60, 300);

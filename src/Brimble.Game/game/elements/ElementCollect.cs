@@ -11,23 +11,35 @@ abstract class ElementCollect : SGoal
 
     public readonly CollectPlace[] places;
 
-    /// <summary>Each item put in place, plus 1, in the order they came; 0 for the slots still free.</summary>
+    /// <summary>
+    /// Each item put in place, plus 1, in the order they came; 0 for the slots still free. With a state for each place,
+    /// slot n is place n.
+    /// </summary>
     readonly int[] slots;
 
     readonly int[] areaIds;
     readonly int?[] alsoIds;
     readonly int slotsState, lastPlacedState, finishDelay;
+    readonly bool statePerPlace;
 
-    /// <param name="slotsState">The array state that keeps what is in place.</param>
+    /// <param name="slotsState">
+    /// The array state that keeps what is in place; with <paramref name="statePerPlace"/>, the first of a run of states,
+    /// one for each place in the order of the table, that hold 1 while its item is there.
+    /// </param>
     /// <param name="lastPlacedState">The state that names the item that completed the goal, plus 1.</param>
     /// <param name="finishDelay">The frames from the last item to the chapter's completion.</param>
+    /// <param name="statePerPlace">
+    /// Whether each place keeps a state of its own. The item that fills the goal is then kept only in
+    /// <paramref name="lastPlacedState"/>, and its own place's state stays 0.
+    /// </param>
     protected ElementCollect(
         SLevel level, int kind, int x, CollectPlace[] places, int slotsState, int lastPlacedState, int finishDelay,
-        int? drawMargin = null)
+        int? drawMargin = null, bool statePerPlace = false)
         : base(level, kind, x, drawMargin)
     {
         this.places = places;
         (this.slotsState, this.lastPlacedState, this.finishDelay) = (slotsState, lastPlacedState, finishDelay);
+        this.statePerPlace = statePerPlace;
         for (int place = 0; place < places.Length; place++)
         {
             if (places[place].circles.Length > 0 && hitAreasList.findId(places[place].area) is null)
@@ -36,8 +48,8 @@ abstract class ElementCollect : SGoal
         areaIds = [.. places.Select(place => findArea(place.area))];
         alsoIds = [.. places.Select(place => place.alsoOn is { } also ? findArea(also) : (int?)null)];
 
-        int[] empty = new int[places.DistinctBy(place => place.item).Count()];
-        slots = game.getArrState(slotsState, empty, min: 0, max: places.Max(place => place.item) + 1);
+        slots = statePerPlace ? readPlaceStates() : game.getArrState(slotsState,
+            new int[places.DistinctBy(place => place.item).Count()], min: 0, max: places.Max(place => place.item) + 1);
         giveBackLast();
         checkAllLocksRemoved();
     }
@@ -87,9 +99,14 @@ abstract class ElementCollect : SGoal
     protected void takeOff(int item)
     {
         int slot = Array.IndexOf(slots, item + 1);
-        if (slot >= 0)
-            slots[slot] = 0;
-        game.store(slotsState, slots);
+        if (slot < 0)
+            return;
+
+        slots[slot] = 0;
+        if (statePerPlace)
+            game.store(slotsState + slot, 0);
+        else
+            game.store(slotsState, slots);
     }
 
     /// <summary>The cheer and the countdown to the chapter's completion.</summary>
@@ -110,13 +127,18 @@ abstract class ElementCollect : SGoal
     void put(int place)
     {
         int item = places[place].item;
-        int slot = Array.IndexOf(slots, 0);
+        int slot = statePerPlace ? place : Array.IndexOf(slots, 0);
         getPlaceSound(place)?.play();
         slots[slot] = item + 1;
         game.inventory.removeItem(item);
         if (isFull)
             game.setState(lastPlacedState, item + 1);
-        game.store(slotsState, slots);
+        if (!statePerPlace)
+            game.store(slotsState, slots);
+        else if (isFull)
+            game.saveState();
+        else
+            game.store(slotsState + place);
         onPlaced(place, slot);
         if (isFull && endsOnPlacing)
             beginEnding();
@@ -129,6 +151,13 @@ abstract class ElementCollect : SGoal
     void giveBackLast()
     {
         int last = game.getState(lastPlacedState);
+        if (statePerPlace)
+        {
+            if (last > 0 && !isPlaced(last - 1))
+                game.inventory.addItem(last - 1);
+            return;
+        }
+
         int slot = last > 0 ? Array.IndexOf(slots, last) : -1;
         if (slot < 0)
             return;
@@ -136,6 +165,9 @@ abstract class ElementCollect : SGoal
         slots[slot] = 0;
         game.inventory.addItem(last - 1);
     }
+
+    int[] readPlaceStates() =>
+        [.. places.Select((row, place) => game.getState(slotsState + place, max: 1) == 1 ? row.item + 1 : 0)];
 
     int findArea(string name) =>
         hitAreasList.findId(name) ?? throw new ArgumentException($"No place gives the circles of {name}.");

@@ -10,8 +10,9 @@ abstract class ElementStash : SElement
 
     /// <param name="flyingOrder">Every piece, from back to front.</param>
     /// <param name="bounceY">Where the first piece and every second one after it bounce; the rest fall through.</param>
-    protected ElementStash(SLevel level, int kind, int x, int[] flyingOrder, int clicksState, int bounceY)
-        : base(level, kind, x)
+    protected ElementStash(
+        SLevel level, int kind, int x, int[] flyingOrder, int clicksState, int bounceY, int? drawMargin = null)
+        : base(level, kind, x, drawMargin: drawMargin)
     {
         this.flyingOrder = flyingOrder;
         this.clicksState = clicksState;
