@@ -63,7 +63,7 @@ sealed class Level4Resources(ResourceSet set)
 
     // The first bridge, with its cork and lamps, and the candy swimming under it.
     public readonly DragonBonesLoader swimmingCandyAnimationLoader = set.skeleton("level4Swimming_ske",
-        new SpriteMap(set).with(SCENE, "swimming_eye", "swimming_hand", "swimming_key", "swimming_mouth")
+        new SpriteMap(set).with(SCENE, "swimming_buoy", "swimming_eye", "swimming_hand", "swimming_key", "swimming_mouth")
             .with("swimming_body", set.sprite(SCENE, "swimming_body", 2)));
     public readonly SimpleSprite bridge1 = set.sprite(SCENE, "bridge1");
     public readonly SimpleSprite bridge1_cork = set.sprite(SCENE, "bridge1_cork", pivot: Pivot.CENTER);
