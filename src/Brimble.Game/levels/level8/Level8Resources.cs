@@ -1,0 +1,13 @@
+namespace com.nelo.brimble2.scenes.game.level8;
+
+/// <summary>The toy workshop's pictures and figures, in a block for each thing.</summary>
+sealed class Level8Resources(ResourceSet set)
+{
+    const string SCENE = "level8_0/images";
+
+    public readonly SimpleSprite inventory = set.sprite(SCENE, "level8_inventory", 6, 3);
+    public readonly SimpleSprite dd_items = set.sprite(SCENE, "level8_dd_items", 5, 3);
+
+    // The log walls, the window on the snowy night and the floor.
+    public readonly SimpleSprite background = set.sprite(SCENE, "background");
+}
