@@ -1,3 +1,5 @@
+using com.nelo.brimble2.scenes.game.level8.elements;
+
 namespace com.nelo.brimble2.scenes.game.level8;
 
 /// <summary>What stands where in the workshop, from Santa by the door to the third tube where the strip wraps.</summary>
@@ -32,5 +34,8 @@ static class Level8Elements
     public const int KIND_PENGUIN_GIFT_2 = 26;
     public const int KIND_PENGUIN_GIFT_3 = 27;
 
-    public static SElement[] create(Level8 level) => [];
+    public static SElement[] create(Level8 level) =>
+    [
+        new ElementBag(level, KIND_BAG, 579),
+    ];
 }

@@ -10,4 +10,8 @@ sealed class Level8Resources(ResourceSet set)
 
     // The log walls, the window on the snowy night and the floor.
     public readonly SimpleSprite background = set.sprite(SCENE, "background");
+
+    // Santa's sack, and the toys as they fly into it and lie on its pile.
+    public readonly SimpleSprite bag = set.sprite(SCENE, "bag");
+    public readonly SimpleSprite[] bag_toys = set.sprites(SCENE, "bag_toy", count: 12, pivot: Pivot.CENTER);
 }
