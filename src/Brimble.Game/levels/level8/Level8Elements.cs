@@ -34,8 +34,20 @@ static class Level8Elements
     public const int KIND_PENGUIN_GIFT_2 = 26;
     public const int KIND_PENGUIN_GIFT_3 = 27;
 
-    public static SElement[] create(Level8 level) =>
-    [
-        new ElementBag(level, KIND_BAG, 579),
-    ];
+    // The friends in their caps, which hop when tapped.
+    static readonly Hero TOBO = Hero.TOBO with { hat = [new(-2, 185, 56)] };
+    static readonly Hero PEMU = Hero.PEMU with { hat = [new(1, 220, 43), new(-6, 146, 35)] };
+    static readonly Hero ZUBO = Hero.ZUBO with { hat = [new(2, 271, 38), new(2, 227, 38)] };
+
+    public static SElement[] create(Level8 level)
+    {
+        var resources = level.resources;
+        return
+        [
+            new ElementBag(level, KIND_BAG, 579),
+            new ElementHero(level, KIND_TOBO, 878, TOBO, resources.toboAnimationLoader),
+            new ElementHero(level, KIND_PEMU, 1118, PEMU, resources.pemuAnimationLoader),
+            new ElementHero(level, KIND_ZUBO, 2291, ZUBO, resources.zuboAnimationLoader),
+        ];
+    }
 }
