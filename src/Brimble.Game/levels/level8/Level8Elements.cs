@@ -39,11 +39,15 @@ static class Level8Elements
     static readonly Hero PEMU = Hero.PEMU with { hat = [new(1, 220, 43), new(-6, 146, 35)] };
     static readonly Hero ZUBO = Hero.ZUBO with { hat = [new(2, 271, 38), new(2, 227, 38)] };
 
+    /// <summary>The goal, which the checklist reads.</summary>
+    public static ElementBag bag(Level8 level) => level.elementsList.all.OfType<ElementBag>().Single();
+
     public static SElement[] create(Level8 level)
     {
         var resources = level.resources;
         return
         [
+            new ElementSanta(level, KIND_SANTA, 193),
             new ElementBag(level, KIND_BAG, 579),
             new ElementHero(level, KIND_TOBO, 878, TOBO, resources.toboAnimationLoader),
             new ElementHero(level, KIND_PEMU, 1118, PEMU, resources.pemuAnimationLoader),

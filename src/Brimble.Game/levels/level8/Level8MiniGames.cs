@@ -1,3 +1,6 @@
+using com.nelo.brimble2.scenes.game.level8.minigames;
+using static com.nelo.brimble2.scenes.game.level8.Level8Constants;
+
 namespace com.nelo.brimble2.scenes.game.level8;
 
 /// <summary>The puzzles that open over the workshop.</summary>
@@ -5,6 +8,7 @@ static class Level8MiniGames
 {
     public static SMiniGame create(Level8 level, int gameId) => gameId switch
     {
+        MINI_GAME_PAPER => new MiniGamePaper(level, Level8Elements.bag(level)),
         _ => throw new ArgumentOutOfRangeException(nameof(gameId)),
     };
 }

@@ -4,6 +4,7 @@ namespace com.nelo.brimble2.scenes.game.level8;
 sealed class Level8Resources(ResourceSet set)
 {
     const string SCENE = "level8_0/images";
+    const string PUZZLES = "level8_miniGames/images";
 
     public readonly SimpleSprite inventory = set.sprite(SCENE, "level8_inventory", 6, 3);
     public readonly SimpleSprite dd_items = set.sprite(SCENE, "level8_dd_items", 5, 3);
@@ -15,6 +16,15 @@ sealed class Level8Resources(ResourceSet set)
     public readonly DragonBonesLoader toboAnimationLoader = Hero.TOBO.dressed(set, SCENE, "tobo_hat", "tobo_shadow");
     public readonly DragonBonesLoader pemuAnimationLoader = Hero.PEMU.dressed(set, SCENE, "pemu_hat", "pemu_shadow");
     public readonly DragonBonesLoader zuboAnimationLoader = Hero.ZUBO.dressed(set, SCENE, "zubo_hat", "zubo_shadow");
+
+    // Santa and his checklist.
+    public readonly DragonBonesLoader santaAnimationLoader = set.skeleton("level8Santa_ske", new SpriteMap(set)
+        .with(SCENE, "santa_eye_point", "santa_hand", "santa_head", "santa_hat", "santa_leg1", "santa_leg2",
+            "santa_nose", "santa_paper", "santa_shadow", "santa_body")
+        .with("santa_eye", set.sprite(SCENE, "santa_eye", 1, 3))
+        .with("santa_mouth", set.sprite(SCENE, "santa_mouth", 1, 3)));
+    public readonly SimpleSprite paper_bg = set.sprite(PUZZLES, "paper_bg");
+    public readonly SimpleSprite paper_done = set.sprite(PUZZLES, "paper_done");
 
     // Santa's sack, and the toys as they fly into it and lie on its pile.
     public readonly SimpleSprite bag = set.sprite(SCENE, "bag");
