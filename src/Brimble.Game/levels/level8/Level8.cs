@@ -1,3 +1,5 @@
+using com.nelo.brimble2.scenes.game.level8.minigames;
+
 namespace com.nelo.brimble2.scenes.game.level8;
 
 /// <summary>
@@ -6,10 +8,12 @@ namespace com.nelo.brimble2.scenes.game.level8;
 sealed class Level8 : SLevel
 {
     public readonly Level8Resources resources;
+    public readonly ModelPapers modelPapers;
 
     public Level8(Game game) : base(game, startOffset: 400, totalLength: 5560, game.gameSounds.musicDj)
     {
         resources = new(resourceSet);
+        modelPapers = new(game);
     }
 
     public override SimpleSprite itemsSprite => resources.inventory;

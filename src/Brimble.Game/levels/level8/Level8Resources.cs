@@ -26,6 +26,23 @@ sealed class Level8Resources(ResourceSet set)
     public readonly SimpleSprite paper_bg = set.sprite(PUZZLES, "paper_bg");
     public readonly SimpleSprite paper_done = set.sprite(PUZZLES, "paper_done");
 
+    // The elf's workbench, its elf, and its photos up close.
+    public readonly DragonBonesLoader elfAnimationLoader = set.skeleton("level8Elf_ske", new SpriteMap(set)
+        .with(SCENE, "table_elf_body", "table_elf_eye_point", "table_elf_hand", "table_elf_head")
+        .with("table_elf_eye", set.sprite(SCENE, "table_elf_eye", 1, 3))
+        .with("table_elf_mouth", set.sprite(SCENE, "table_elf_mouth", 1, 3)));
+    public readonly SimpleSprite table = set.sprite(SCENE, "table");
+    public readonly SimpleSprite table_bag = set.sprite(SCENE, "table_bag");
+    public readonly SimpleSprite table_box = set.sprite(SCENE, "table_box");
+    public readonly SimpleSprite table_door = set.sprite(SCENE, "table_door");
+    public readonly SimpleSprite table_paper1 = set.sprite(SCENE, "table_paper1");
+    public readonly SimpleSprite table_paper2 = set.sprite(SCENE, "table_paper2");
+    public readonly SimpleSprite table_pen = set.sprite(SCENE, "table_pen");
+    public readonly SimpleSprite mail_table = set.sprite(PUZZLES, "mail_table", pivot: Pivot.CENTER);
+    public readonly SimpleSprite mail_paper = set.sprite(PUZZLES, "mail_paper", pivot: Pivot.CENTER);
+    public readonly SimpleSprite mail_icon = set.sprite(PUZZLES, "mail_icon", 2, pivot: Pivot.CENTER);
+    public readonly SimpleSprite mail_photos = set.sprite(PUZZLES, "mail_photos", 11, pivot: Pivot.CENTER);
+
     // Santa's sack, and the toys as they fly into it and lie on its pile.
     public readonly SimpleSprite bag = set.sprite(SCENE, "bag");
     public readonly SimpleSprite[] bag_toys = set.sprites(SCENE, "bag_toy", count: 12, pivot: Pivot.CENTER);
