@@ -52,6 +52,7 @@ static class Level8Elements
             new ElementHero(level, KIND_TOBO, 878, TOBO, resources.toboAnimationLoader),
             new ElementHero(level, KIND_PEMU, 1118, PEMU, resources.pemuAnimationLoader),
             new ElementHero(level, KIND_ZUBO, 2291, ZUBO, resources.zuboAnimationLoader),
+            new ElementTree(level, KIND_TREE, 2965),
             new ElementTable(level, KIND_TABLE, 4100, level.modelPapers),
         ];
     }

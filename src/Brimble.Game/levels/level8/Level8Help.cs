@@ -1,3 +1,6 @@
+using static com.nelo.brimble2.scenes.game.level8.Level8Constants;
+using static com.nelo.brimble2.scenes.game.level8.Level8Elements;
+
 namespace com.nelo.brimble2.scenes.game.level8;
 
 /// <summary>
@@ -8,5 +11,15 @@ sealed class Level8Help : SLevelHelp
 {
     public Level8Help(Level8 level) : base(level.game)
     {
+        addItem(KIND_TABLE, "HIT_BAG").setStateCondition(STATE_SCISSORS_SEARCHED);
+        addItem(KIND_TABLE, "itemScissors").setStateCondition(STATE_SCISSORS_TAKEN);
+        addItem(KIND_TREE, "HIT_BALL").setCustomCondition(() => isFilled(ARR_STATE_TREE_BALLS))
+            .setInventory(INVENTORY_SCISSORS);
+        addItem(KIND_TREE, "itemBall").setStateCondition(STATE_TOY_4_TAKEN);
+        addItem(KIND_TABLE, "HIT_PAPERS_2", ArrowLocation.TOP).setPuzzle(HELP_PAPERS, level.modelPapers);
+        addItem(KIND_TABLE, "itemToy").setStateCondition(STATE_TOY_7_TAKEN);
     }
+
+    /// <summary>Whether a row of the store was written and has no 0 left, as when every ball is cut down.</summary>
+    bool isFilled(int arrayState) => game.getArrState(arrayState) is { Length: > 0 } row && Array.IndexOf(row, 0) < 0;
 }

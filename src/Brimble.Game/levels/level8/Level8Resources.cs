@@ -43,6 +43,18 @@ sealed class Level8Resources(ResourceSet set)
     public readonly SimpleSprite mail_icon = set.sprite(PUZZLES, "mail_icon", 2, pivot: Pivot.CENTER);
     public readonly SimpleSprite mail_photos = set.sprite(PUZZLES, "mail_photos", 11, pivot: Pivot.CENTER);
 
+    // The decorated tree.
+    public readonly SimpleSprite tree = set.sprite(SCENE, "tree");
+    public readonly SimpleSprite tree_lights = set.sprite(SCENE, "tree_lights", 5, pivot: Pivot.CENTER);
+    public readonly SimpleSprite tree_box1 = set.sprite(SCENE, "tree_box1");
+    public readonly SimpleSprite tree_box2 = set.sprite(SCENE, "tree_box2");
+    public readonly SimpleSprite tree_box3 = set.sprite(SCENE, "tree_box3");
+    public readonly SimpleSprite tree_bear = set.sprite(SCENE, "tree_bear");
+    public readonly SimpleSprite tree_ball = set.sprite(SCENE, "tree_ball").setPivotPoint(21, 45);
+    public readonly SimpleSprite tree_ball_broken = set.sprite(SCENE, "tree_ball_broken", pivot: Pivot.CENTER);
+    public readonly SimpleSprite scissors = set.sprite(SCENE, "scissors", pivot: Pivot.CENTER);
+    public readonly SimpleSprite scissors_rope_particle = set.sprite(SCENE, "scissors_rope_particle", pivot: Pivot.CENTER);
+
     // Santa's sack, and the toys as they fly into it and lie on its pile.
     public readonly SimpleSprite bag = set.sprite(SCENE, "bag");
     public readonly SimpleSprite[] bag_toys = set.sprites(SCENE, "bag_toy", count: 12, pivot: Pivot.CENTER);
