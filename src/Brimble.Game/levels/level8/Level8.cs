@@ -8,17 +8,26 @@ namespace com.nelo.brimble2.scenes.game.level8;
 sealed class Level8 : SLevel
 {
     public readonly Level8Resources resources;
+    public readonly ModelGarland modelGarland;
     public readonly ModelPapers modelPapers;
 
     public Level8(Game game) : base(game, startOffset: 400, totalLength: 5560, game.gameSounds.musicDj)
     {
         resources = new(resourceSet);
+        modelGarland = new(game);
         modelPapers = new(game);
     }
 
     public override SimpleSprite itemsSprite => resources.inventory;
 
     public override SimpleSprite droppedItemsSprite => resources.dd_items;
+
+    /// <summary>The garlands' clock runs only while no puzzle is open.</summary>
+    public override void update()
+    {
+        modelGarland.update();
+        base.update();
+    }
 
     protected override SElement[] createElements() => Level8Elements.create(this);
 

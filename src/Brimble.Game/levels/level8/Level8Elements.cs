@@ -48,11 +48,14 @@ static class Level8Elements
         return
         [
             new ElementSanta(level, KIND_SANTA, 193),
+            new ElementGarland(level, KIND_GARLAND_1, 576, id: 0),
             new ElementBag(level, KIND_BAG, 579),
             new ElementHero(level, KIND_TOBO, 878, TOBO, resources.toboAnimationLoader),
             new ElementHero(level, KIND_PEMU, 1118, PEMU, resources.pemuAnimationLoader),
+            new ElementGarland(level, KIND_GARLAND_2, 1754, id: 1),
             new ElementHero(level, KIND_ZUBO, 2291, ZUBO, resources.zuboAnimationLoader),
             new ElementTree(level, KIND_TREE, 2965),
+            new ElementGarland(level, KIND_GARLAND_3, 4130, id: 2),
             new ElementTable(level, KIND_TABLE, 4100, level.modelPapers),
         ];
     }

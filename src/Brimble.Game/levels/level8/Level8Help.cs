@@ -18,6 +18,8 @@ sealed class Level8Help : SLevelHelp
         addItem(KIND_TREE, "itemBall").setStateCondition(STATE_TOY_4_TAKEN);
         addItem(KIND_TABLE, "HIT_PAPERS_2", ArrowLocation.TOP).setPuzzle(HELP_PAPERS, level.modelPapers);
         addItem(KIND_TABLE, "itemToy").setStateCondition(STATE_TOY_7_TAKEN);
+        addItem(KIND_GARLAND_1, "HIT_LAMP").setCustomCondition(() => level.modelGarland.gameCompleted);
+        addItem(KIND_GARLAND_1, "itemToy").setStateCondition(STATE_TOY_11_TAKEN);
     }
 
     /// <summary>Whether a row of the store was written and has no 0 left, as when every ball is cut down.</summary>

@@ -55,6 +55,10 @@ sealed class Level8Resources(ResourceSet set)
     public readonly SimpleSprite scissors = set.sprite(SCENE, "scissors", pivot: Pivot.CENTER);
     public readonly SimpleSprite scissors_rope_particle = set.sprite(SCENE, "scissors_rope_particle", pivot: Pivot.CENTER);
 
+    // The garlands under the ceiling.
+    public readonly SimpleSprite garland = set.sprite(SCENE, "garland");
+    public readonly SimpleSprite garland_lights = set.sprite(SCENE, "garland_lights", 5, pivot: Pivot.CENTER);
+
     // Santa's sack, and the toys as they fly into it and lie on its pile.
     public readonly SimpleSprite bag = set.sprite(SCENE, "bag");
     public readonly SimpleSprite[] bag_toys = set.sprites(SCENE, "bag_toy", count: 12, pivot: Pivot.CENTER);

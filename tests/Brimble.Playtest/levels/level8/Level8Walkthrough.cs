@@ -1,5 +1,6 @@
 using com.nelo.brimble2.scenes.game.level8;
 using com.nelo.brimble2.scenes.game.level8.elements;
+using com.nelo.brimble2.scenes.game.level8.minigames;
 using static com.nelo.brimble2.scenes.game.level8.Level8Constants;
 using static com.nelo.brimble2.scenes.game.level8.Level8Elements;
 
@@ -16,6 +17,39 @@ sealed class Level8Walkthrough : Walkthrough
         take("the bauble", KIND_TREE, "itemBall", INVENTORY_TOY_4, STATE_TOY_4_TAKEN);
         step("sort the elf's photos", player => player.level<Level8>().modelPapers.gameCompleted, PhotosSolver.solve);
         take("the drum", KIND_TABLE, "itemToy", INVENTORY_TOY_7, STATE_TOY_7_TAKEN);
+
+        // The lamps hang under the bar, which takes their taps while it holds anything.
+        step("put the toys found so far in the sack", player => !hasToys(player), throwToys);
+        step("light all the garlands", player => player.level<Level8>().modelGarland.gameCompleted, lightGarlands);
+        step("take the robot", STATE_TOY_11_TAKEN, player => player.take(
+            KIND_GARLAND_1 + player.level<Level8>().modelGarland.garlandId - 1, "itemToy", INVENTORY_TOY_11));
+        step("put the last toys in the sack", player => player.hasCompletedChapter || !hasToys(player), throwToys);
+    }
+
+    static bool hasToys(ChapterPlayer player) =>
+        Enumerable.Range(INVENTORY_TOY_1, TOYS_COUNT).Any(player.has);
+
+    static void throwToys(ChapterPlayer player)
+    {
+        var bag = player.element<ElementBag>(KIND_BAG);
+        foreach (int toy in Enumerable.Range(INVENTORY_TOY_1, TOYS_COUNT).Where(player.has).ToList())
+        {
+            player.waitUntil(() => !bag.isFlying, what: "the last toy to land");
+            player.use(toy, KIND_BAG, "HIT_BAG");
+        }
+        player.waitUntil(() => !bag.isFlying, what: "the last toy to land");
+    }
+
+    /// <summary>Each lamp that is out, garland after garland, before the clock puts them out again.</summary>
+    static void lightGarlands(ChapterPlayer player)
+    {
+        var model = player.level<Level8>().modelGarland;
+        for (int taps = 0; taps < 24 && !model.gameCompleted; taps++)
+        {
+            int lamp = model.firstOff;
+            player.tap(KIND_GARLAND_1 + lamp / ModelGarland.LAMPS_PER_GARLAND,
+                $"HIT_LAMP_{lamp % ModelGarland.LAMPS_PER_GARLAND + 1}");
+        }
     }
 
     /// <summary>One ball after another, each once the scissors have let go of the last.</summary>
