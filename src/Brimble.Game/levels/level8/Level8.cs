@@ -10,12 +10,14 @@ sealed class Level8 : SLevel
     public readonly Level8Resources resources;
     public readonly ModelGarland modelGarland;
     public readonly ModelPapers modelPapers;
+    public readonly ModelSorter modelSorter;
 
     public Level8(Game game) : base(game, startOffset: 400, totalLength: 5560, game.gameSounds.musicDj)
     {
         resources = new(resourceSet);
         modelGarland = new(game);
         modelPapers = new(game);
+        modelSorter = new(game);
     }
 
     public override SimpleSprite itemsSprite => resources.inventory;

@@ -55,6 +55,7 @@ static class Level8Elements
             new ElementGarland(level, KIND_GARLAND_2, 1754, id: 1),
             new ElementHero(level, KIND_ZUBO, 2291, ZUBO, resources.zuboAnimationLoader),
             new ElementTree(level, KIND_TREE, 2965),
+            new ElementSled(level, KIND_SLED, 3547),
             new ElementGarland(level, KIND_GARLAND_3, 4130, id: 2),
             new ElementTable(level, KIND_TABLE, 4100, level.modelPapers),
         ];

@@ -1,3 +1,4 @@
+using com.nelo.brimble2.scenes.game.level8.elements;
 using static com.nelo.brimble2.scenes.game.level8.Level8Constants;
 using static com.nelo.brimble2.scenes.game.level8.Level8Elements;
 
@@ -16,8 +17,12 @@ sealed class Level8Help : SLevelHelp
         addItem(KIND_TREE, "HIT_BALL").setCustomCondition(() => isFilled(ARR_STATE_TREE_BALLS))
             .setInventory(INVENTORY_SCISSORS);
         addItem(KIND_TREE, "itemBall").setStateCondition(STATE_TOY_4_TAKEN);
+        addItem(KIND_SLED, "HIT_BOX").setStateCondition(STATE_SLED_CLICKS, ElementSled.TAPS_NEEDED);
+        addItem(KIND_SLED, "itemGear").setStateCondition(STATE_GEAR_TAKEN);
         addItem(KIND_TABLE, "HIT_PAPERS_2", ArrowLocation.TOP).setPuzzle(HELP_PAPERS, level.modelPapers);
         addItem(KIND_TABLE, "itemToy").setStateCondition(STATE_TOY_7_TAKEN);
+        addItem(KIND_SLED, "HIT_DOOR").setPuzzle(HELP_SORTER, level.modelSorter);
+        addItem(KIND_SLED, "HIT_DOOR").setStateCondition(STATE_TOY_5_TAKEN);
         addItem(KIND_GARLAND_1, "HIT_LAMP").setCustomCondition(() => level.modelGarland.gameCompleted);
         addItem(KIND_GARLAND_1, "itemToy").setStateCondition(STATE_TOY_11_TAKEN);
     }

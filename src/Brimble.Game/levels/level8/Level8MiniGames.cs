@@ -10,6 +10,7 @@ static class Level8MiniGames
     {
         MINI_GAME_PAPER => new MiniGamePaper(level, Level8Elements.bag(level)),
         MINI_GAME_PAPERS => new MiniGamePapers(level),
+        MINI_GAME_SORTER => new MiniGameSorter(level),
         _ => throw new ArgumentOutOfRangeException(nameof(gameId)),
     };
 }

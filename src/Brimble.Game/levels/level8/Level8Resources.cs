@@ -59,6 +59,17 @@ sealed class Level8Resources(ResourceSet set)
     public readonly SimpleSprite garland = set.sprite(SCENE, "garland");
     public readonly SimpleSprite garland_lights = set.sprite(SCENE, "garland_lights", 5, pivot: Pivot.CENTER);
 
+    // The sled, and its lock up close.
+    public readonly SimpleSprite sled_base = set.sprite(SCENE, "sled_base");
+    public readonly SimpleSprite sled_box_cover = set.sprite(SCENE, "sled_box_cover").setPivotPoint(32, 8);
+    public readonly SimpleSprite sled_cover = set.sprite(SCENE, "sled_cover");
+    public readonly SimpleSprite sled_items = set.sprite(SCENE, "sled_items", 3, pivot: Pivot.CENTER);
+    public readonly SimpleSprite sled_toy = set.sprite(SCENE, "sled_toy");
+    public readonly SimpleSprite order_bg = set.sprite(PUZZLES, "order_bg", pivot: Pivot.CENTER);
+    public readonly SimpleSprite order_disc = set.sprite(PUZZLES, "order_disc", pivot: Pivot.CENTER);
+    public readonly SimpleSprite order_middle = set.sprite(PUZZLES, "order_middle", pivot: Pivot.CENTER);
+    public readonly SimpleSprite order_icons = set.sprite(PUZZLES, "order_icons", 4, pivot: Pivot.CENTER);
+
     // Santa's sack, and the toys as they fly into it and lie on its pile.
     public readonly SimpleSprite bag = set.sprite(SCENE, "bag");
     public readonly SimpleSprite[] bag_toys = set.sprites(SCENE, "bag_toy", count: 12, pivot: Pivot.CENTER);
