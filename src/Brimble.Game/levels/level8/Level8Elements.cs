@@ -53,6 +53,7 @@ static class Level8Elements
             new ElementHero(level, KIND_TOBO, 878, TOBO, resources.toboAnimationLoader),
             new ElementHero(level, KIND_PEMU, 1118, PEMU, resources.pemuAnimationLoader),
             new ElementGarland(level, KIND_GARLAND_2, 1754, id: 1),
+            new ElementConveyor(level, KIND_CONVEYOR, 1771),
             new ElementHero(level, KIND_ZUBO, 2291, ZUBO, resources.zuboAnimationLoader),
             new ElementTree(level, KIND_TREE, 2965),
             new ElementSled(level, KIND_SLED, 3547),

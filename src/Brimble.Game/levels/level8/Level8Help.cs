@@ -19,6 +19,13 @@ sealed class Level8Help : SLevelHelp
         addItem(KIND_TREE, "itemBall").setStateCondition(STATE_TOY_4_TAKEN);
         addItem(KIND_SLED, "HIT_BOX").setStateCondition(STATE_SLED_CLICKS, ElementSled.TAPS_NEEDED);
         addItem(KIND_SLED, "itemGear").setStateCondition(STATE_GEAR_TAKEN);
+        addItem(KIND_CONVEYOR, "HIT_GEAR").setStateCondition(STATE_GEAR_PLACED).setInventory(INVENTORY_GEAR);
+        addItem(KIND_CONVEYOR, "itemToy").setStateCondition(STATE_TOY_1_TAKEN);
+        addItem(KIND_TABLE, "HIT_BOX_2").setStateCondition(STATE_SCRAP_SEARCHED);
+        addItem(KIND_TABLE, "itemScrap").setStateCondition(STATE_SCRAP_TAKEN);
+        addItem(KIND_CONVEYOR, "HIT_COVER").setCustomCondition(() => isFilled(ARR_STATE_BOXES_STATE))
+            .setInventory(INVENTORY_SCRAP);
+        addItem(KIND_CONVEYOR, "HIT_TOY").setStateCondition(STATE_TOY_2_TAKEN);
         addItem(KIND_TABLE, "HIT_PAPERS_2", ArrowLocation.TOP).setPuzzle(HELP_PAPERS, level.modelPapers);
         addItem(KIND_TABLE, "itemToy").setStateCondition(STATE_TOY_7_TAKEN);
         addItem(KIND_SLED, "HIT_DOOR").setPuzzle(HELP_SORTER, level.modelSorter);

@@ -70,6 +70,19 @@ sealed class Level8Resources(ResourceSet set)
     public readonly SimpleSprite order_middle = set.sprite(PUZZLES, "order_middle", pivot: Pivot.CENTER);
     public readonly SimpleSprite order_icons = set.sprite(PUZZLES, "order_icons", 4, pivot: Pivot.CENTER);
 
+    // The toy machine, its belt and its crates.
+    public readonly SimpleSprite conveyor_black = set.sprite(SCENE, "conveyor_black");
+    public readonly SimpleSprite conveyor_bottom = set.sprite(SCENE, "conveyor_bottom");
+    public readonly SimpleSprite conveyor_cover = set.sprite(SCENE, "conveyor_cover", pivot: Pivot.CENTER);
+    public readonly SimpleSprite conveyor_gear1 = set.sprite(SCENE, "conveyor_gear1", pivot: Pivot.CENTER);
+    public readonly SimpleSprite conveyor_gear2 = set.sprite(SCENE, "conveyor_gear2", pivot: Pivot.CENTER);
+    public readonly SimpleSprite conveyor_gear3 = set.sprite(SCENE, "conveyor_gear3", pivot: Pivot.CENTER);
+    public readonly SimpleSprite conveyor_left = set.sprite(SCENE, "conveyor_left");
+    public readonly SimpleSprite conveyor_right = set.sprite(SCENE, "conveyor_right");
+    public readonly SimpleSprite conveyor_road = set.sprite(SCENE, "conveyor_road");
+    public readonly SimpleSprite conveyor_toy = set.sprite(SCENE, "conveyor_toy", pivot: Pivot.CENTER);
+    public readonly SimpleSprite[] toys = set.sprites(SCENE, "toy", count: 40, pivot: Pivot.CENTER);
+
     // Santa's sack, and the toys as they fly into it and lie on its pile.
     public readonly SimpleSprite bag = set.sprite(SCENE, "bag");
     public readonly SimpleSprite[] bag_toys = set.sprites(SCENE, "bag_toy", count: 12, pivot: Pivot.CENTER);

@@ -17,6 +17,12 @@ sealed class Level8Walkthrough : Walkthrough
         take("the bauble", KIND_TREE, "itemBall", INVENTORY_TOY_4, STATE_TOY_4_TAKEN);
         emptyStash("sled's box", KIND_SLED, "HIT_BOX", STATE_SLED_CLICKS, ElementSled.TAPS_NEEDED);
         take("the gear", KIND_SLED, "itemGear", INVENTORY_GEAR, STATE_GEAR_TAKEN);
+        step("fit the gear", STATE_GEAR_PLACED, player => player.use(INVENTORY_GEAR, KIND_CONVEYOR, "HIT_GEAR"));
+        step("take the engine off the belt", STATE_TOY_1_TAKEN, takeEngine);
+        step("look in the elf's drawer", STATE_SCRAP_SEARCHED, player => player.tap(KIND_TABLE, "HIT_BOX_2"));
+        take("the pry bar", KIND_TABLE, "itemScrap", INVENTORY_SCRAP, STATE_SCRAP_TAKEN);
+        step("open the crates", player => player.game.getState(STATE_LAST_BOX_ID) > 0, openCrates);
+        step("take the teddy", STATE_TOY_2_TAKEN, player => player.tap(KIND_CONVEYOR, "HIT_TOY"));
         step("sort the elf's photos", player => player.level<Level8>().modelPapers.gameCompleted, PhotosSolver.solve);
         take("the drum", KIND_TABLE, "itemToy", INVENTORY_TOY_7, STATE_TOY_7_TAKEN);
         step("sort the sled's icons", player => player.level<Level8>().modelSorter.gameCompleted, SorterSolver.solve);
@@ -53,6 +59,24 @@ sealed class Level8Walkthrough : Walkthrough
             int lamp = model.firstOff;
             player.tap(KIND_GARLAND_1 + lamp / ModelGarland.LAMPS_PER_GARLAND,
                 $"HIT_LAMP_{lamp % ModelGarland.LAMPS_PER_GARLAND + 1}");
+        }
+    }
+
+    /// <summary>Waits for the engine to come out of the machine, and taps it as it rides by.</summary>
+    static void takeEngine(ChapterPlayer player)
+    {
+        var machine = player.element<ElementConveyor>(KIND_CONVEYOR);
+        player.waitUntil(() => machine.engineX is > -100 and < 100, maxFrames: 3000, what: "the engine on the belt");
+        player.tap(KIND_CONVEYOR, "itemToy");
+    }
+
+    static void openCrates(ChapterPlayer player)
+    {
+        var machine = player.element<ElementConveyor>(KIND_CONVEYOR);
+        for (int crate = 0; crate < ElementConveyor.CRATES && player.game.getState(STATE_LAST_BOX_ID) == 0; crate++)
+        {
+            player.waitUntil(() => !machine.isOpening, what: "the crate to open");
+            player.use(INVENTORY_SCRAP, KIND_CONVEYOR, "HIT_COVER");
         }
     }
 
