@@ -52,13 +52,17 @@ static class Level8Elements
             new ElementBag(level, KIND_BAG, 579),
             new ElementHero(level, KIND_TOBO, 878, TOBO, resources.toboAnimationLoader),
             new ElementHero(level, KIND_PEMU, 1118, PEMU, resources.pemuAnimationLoader),
+            new ElementTube(level, KIND_TUBE_1, 1288, id: 0),
             new ElementGarland(level, KIND_GARLAND_2, 1754, id: 1),
             new ElementConveyor(level, KIND_CONVEYOR, 1771),
             new ElementHero(level, KIND_ZUBO, 2291, ZUBO, resources.zuboAnimationLoader),
+            new ElementTube(level, KIND_TUBE_2, 2461, id: 1),
             new ElementTree(level, KIND_TREE, 2965),
             new ElementSled(level, KIND_SLED, 3547),
             new ElementGarland(level, KIND_GARLAND_3, 4130, id: 2),
             new ElementTable(level, KIND_TABLE, 4100, level.modelPapers),
+            new ElementChair(level, KIND_CHAIR, 4375),
+            new ElementTube(level, KIND_TUBE_3, 5454, id: 2),
         ];
     }
 }

@@ -26,6 +26,7 @@ sealed class Level8Help : SLevelHelp
         addItem(KIND_CONVEYOR, "HIT_COVER").setCustomCondition(() => isFilled(ARR_STATE_BOXES_STATE))
             .setInventory(INVENTORY_SCRAP);
         addItem(KIND_CONVEYOR, "HIT_TOY").setStateCondition(STATE_TOY_2_TAKEN);
+        addItem(KIND_TUBE_2, "itemToy").setStateCondition(STATE_TOY_12_TAKEN);
         addItem(KIND_TABLE, "HIT_PAPERS_2", ArrowLocation.TOP).setPuzzle(HELP_PAPERS, level.modelPapers);
         addItem(KIND_TABLE, "itemToy").setStateCondition(STATE_TOY_7_TAKEN);
         addItem(KIND_SLED, "HIT_DOOR").setPuzzle(HELP_SORTER, level.modelSorter);

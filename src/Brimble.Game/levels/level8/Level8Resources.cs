@@ -83,6 +83,11 @@ sealed class Level8Resources(ResourceSet set)
     public readonly SimpleSprite conveyor_toy = set.sprite(SCENE, "conveyor_toy", pivot: Pivot.CENTER);
     public readonly SimpleSprite[] toys = set.sprites(SCENE, "toy", count: 40, pivot: Pivot.CENTER);
 
+    // The tubes from the ceiling, and the chair.
+    public readonly SimpleSprite tubes = set.sprite(SCENE, "tubes", 3);
+    public readonly SimpleSprite chair = set.sprite(SCENE, "chair");
+    public readonly SimpleSprite chair_shadow = set.sprite(SCENE, "chair_shadow");
+
     // Santa's sack, and the toys as they fly into it and lie on its pile.
     public readonly SimpleSprite bag = set.sprite(SCENE, "bag");
     public readonly SimpleSprite[] bag_toys = set.sprites(SCENE, "bag_toy", count: 12, pivot: Pivot.CENTER);

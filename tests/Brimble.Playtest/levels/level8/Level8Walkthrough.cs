@@ -23,6 +23,7 @@ sealed class Level8Walkthrough : Walkthrough
         take("the pry bar", KIND_TABLE, "itemScrap", INVENTORY_SCRAP, STATE_SCRAP_TAKEN);
         step("open the crates", player => player.game.getState(STATE_LAST_BOX_ID) > 0, openCrates);
         step("take the teddy", STATE_TOY_2_TAKEN, player => player.tap(KIND_CONVEYOR, "HIT_TOY"));
+        step("catch the rings from the tube", STATE_TOY_12_TAKEN, catchRings);
         step("sort the elf's photos", player => player.level<Level8>().modelPapers.gameCompleted, PhotosSolver.solve);
         take("the drum", KIND_TABLE, "itemToy", INVENTORY_TOY_7, STATE_TOY_7_TAKEN);
         step("sort the sled's icons", player => player.level<Level8>().modelSorter.gameCompleted, SorterSolver.solve);
@@ -68,6 +69,20 @@ sealed class Level8Walkthrough : Walkthrough
         var machine = player.element<ElementConveyor>(KIND_CONVEYOR);
         player.waitUntil(() => machine.engineX is > -100 and < 100, maxFrames: 3000, what: "the engine on the belt");
         player.tap(KIND_CONVEYOR, "itemToy");
+    }
+
+    /// <summary>Taps the tube's rings as they fall past, which may take a few tries.</summary>
+    static void catchRings(ChapterPlayer player)
+    {
+        player.find(KIND_TUBE_2, "itemToy");
+        var tube = player.element<ElementTube>(KIND_TUBE_2);
+        for (int tries = 0; tries < 5 && !player.isSet(STATE_TOY_12_TAKEN); tries++)
+        {
+            player.waitUntil(() => tube.rings is { at.Y: > 120 and < 200 }, maxFrames: 1500, what: "the rings");
+            // Where they will be as the finger comes down, a frame later.
+            var (at, speed) = tube.rings!.Value;
+            player.tap(player.pointAt(KIND_TUBE_2, at + speed));
+        }
     }
 
     static void openCrates(ChapterPlayer player)
