@@ -9,6 +9,7 @@ sealed class Level8 : SLevel
 {
     public readonly Level8Resources resources;
     public readonly ModelGarland modelGarland;
+    public readonly ModelPlane modelPlane;
     public readonly ModelPapers modelPapers;
     public readonly ModelSorter modelSorter;
 
@@ -16,6 +17,7 @@ sealed class Level8 : SLevel
     {
         resources = new(resourceSet);
         modelGarland = new(game);
+        modelPlane = new(game);
         modelPapers = new(game);
         modelSorter = new(game);
     }

@@ -63,6 +63,8 @@ static class Level8Elements
             new ElementTable(level, KIND_TABLE, 4100, level.modelPapers),
             new ElementChair(level, KIND_CHAIR, 4375),
             new ElementTube(level, KIND_TUBE_3, 5454, id: 2),
+            new ElementPlane(level, KIND_PLANE),
+            new ElementParachute(level, KIND_PARACHUTE),
         ];
     }
 }

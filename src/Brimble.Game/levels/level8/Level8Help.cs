@@ -29,6 +29,7 @@ sealed class Level8Help : SLevelHelp
         addItem(KIND_TUBE_2, "itemToy").setStateCondition(STATE_TOY_12_TAKEN);
         addItem(KIND_TABLE, "HIT_PAPERS_2", ArrowLocation.TOP).setPuzzle(HELP_PAPERS, level.modelPapers);
         addItem(KIND_TABLE, "itemToy").setStateCondition(STATE_TOY_7_TAKEN);
+        addItem(KIND_PARACHUTE, "HIT_TOY").setStateCondition(STATE_TOY_8_TAKEN);
         addItem(KIND_SLED, "HIT_DOOR").setPuzzle(HELP_SORTER, level.modelSorter);
         addItem(KIND_SLED, "HIT_DOOR").setStateCondition(STATE_TOY_5_TAKEN);
         addItem(KIND_GARLAND_1, "HIT_LAMP").setCustomCondition(() => level.modelGarland.gameCompleted);

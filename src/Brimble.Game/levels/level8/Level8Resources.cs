@@ -88,6 +88,13 @@ sealed class Level8Resources(ResourceSet set)
     public readonly SimpleSprite chair = set.sprite(SCENE, "chair");
     public readonly SimpleSprite chair_shadow = set.sprite(SCENE, "chair_shadow");
 
+    // The toy plane, and the parachute that it drops.
+    public readonly SimpleSprite plane = set.sprite(SCENE, "plane").setPivotPoint(64, 44);
+    public readonly SimpleSprite plane_dust = set.sprite(SCENE, "plane_dust", 2);
+    public readonly SimpleSprite plane_toy = set.sprite(SCENE, "plane_toy", pivot: new(0.4f, 0));
+    public readonly SimpleSprite plane_vint = set.sprite(SCENE, "plane_vint", 4, pivot: Pivot.CENTER);
+    public readonly SimpleSprite parachute = set.sprite(SCENE, "parachute", pivot: new(0.5f, 1));
+
     // Santa's sack, and the toys as they fly into it and lie on its pile.
     public readonly SimpleSprite bag = set.sprite(SCENE, "bag");
     public readonly SimpleSprite[] bag_toys = set.sprites(SCENE, "bag_toy", count: 12, pivot: Pivot.CENTER);

@@ -26,6 +26,7 @@ sealed class Level8Walkthrough : Walkthrough
         step("catch the rings from the tube", STATE_TOY_12_TAKEN, catchRings);
         step("sort the elf's photos", player => player.level<Level8>().modelPapers.gameCompleted, PhotosSolver.solve);
         take("the drum", KIND_TABLE, "itemToy", INVENTORY_TOY_7, STATE_TOY_7_TAKEN);
+        step("catch the duck from the plane", STATE_TOY_8_TAKEN, catchDuck);
         step("sort the sled's icons", player => player.level<Level8>().modelSorter.gameCompleted, SorterSolver.solve);
         step("take the rocking horse", STATE_TOY_5_TAKEN, player => player.tap(KIND_SLED, "HIT_DOOR"));
 
@@ -82,6 +83,20 @@ sealed class Level8Walkthrough : Walkthrough
             // Where they will be as the finger comes down, a frame later.
             var (at, speed) = tube.rings!.Value;
             player.tap(player.pointAt(KIND_TUBE_2, at + speed));
+        }
+    }
+
+    /// <summary>Taps the plane, then the parachute that it drops; one that falls past is dropped again.</summary>
+    static void catchDuck(ChapterPlayer player)
+    {
+        var parachute = player.element<ElementParachute>(KIND_PARACHUTE);
+        for (int tries = 0; tries < 5 && !player.isSet(STATE_TOY_8_TAKEN); tries++)
+        {
+            if (!parachute.isFalling)
+                player.tap(KIND_PLANE, "HIT_PLANE");
+            player.waitUntil(() => parachute.isFalling, maxFrames: 10, what: "the parachute");
+            player.wait(20);
+            player.tap(player.pointAt(KIND_PARACHUTE, "HIT_TOY") + new Vector2(0, 5));
         }
     }
 
