@@ -13,7 +13,7 @@ static class BenchVerb
     static IEnumerable<Benchmark> benchmarks =>
     [
         new("title", host => new Player(host, SCENE_INTRO_MAIN), player => player.wait(TITLE_FRAMES)),
-        .. SettingsManager.LEVELS_ORDER_MAPPING.Order().Select(ofChapter),
+        .. Chapters.ids.Select(ofChapter),
         .. CoinGameScript.ALL.Keys.Order().Select(ofCoinGame),
     ];
 

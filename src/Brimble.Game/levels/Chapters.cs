@@ -8,6 +8,7 @@ static class Chapters
     {
         [1] = game => new scenes.game.level1.Level1(game),
         [2] = game => new scenes.game.level2.Level2(game),
+        [4] = game => new scenes.game.level4.Level4(game),
         [5] = game => new scenes.game.level5.Level5(game),
         [8] = game => new scenes.game.level8.Level8(game),
     };
@@ -18,7 +19,7 @@ static class Chapters
     /// </summary>
     static readonly HashSet<int> UNFINISHED =
     [
-        2,
+        4,
         8,
     ];
 
