@@ -9,6 +9,7 @@ sealed class Level8 : SLevel
 {
     public readonly Level8Resources resources;
     public readonly ModelGarland modelGarland;
+    public readonly ModelPenguin modelPenguin;
     public readonly ModelPlane modelPlane;
     public readonly ModelPapers modelPapers;
     public readonly ModelSorter modelSorter;
@@ -17,6 +18,7 @@ sealed class Level8 : SLevel
     {
         resources = new(resourceSet);
         modelGarland = new(game);
+        modelPenguin = new(game);
         modelPlane = new(game);
         modelPapers = new(game);
         modelSorter = new(game);

@@ -63,6 +63,12 @@ static class Level8Elements
             new ElementTable(level, KIND_TABLE, 4100, level.modelPapers),
             new ElementChair(level, KIND_CHAIR, 4375),
             new ElementTube(level, KIND_TUBE_3, 5454, id: 2),
+            new ElementPenguin(level, KIND_PENGUIN_1, 900, id: 0),
+            new ElementPenguin(level, KIND_PENGUIN_2, 2753, id: 1),
+            new ElementPenguin(level, KIND_PENGUIN_3, 4606, id: 2),
+            new ElementPenguinGift(level, KIND_PENGUIN_GIFT_1, id: 0),
+            new ElementPenguinGift(level, KIND_PENGUIN_GIFT_2, id: 1),
+            new ElementPenguinGift(level, KIND_PENGUIN_GIFT_3, id: 2),
             new ElementPlane(level, KIND_PLANE),
             new ElementParachute(level, KIND_PARACHUTE),
         ];

@@ -29,6 +29,9 @@ sealed class Level8Help : SLevelHelp
         addItem(KIND_TUBE_2, "itemToy").setStateCondition(STATE_TOY_12_TAKEN);
         addItem(KIND_TABLE, "HIT_PAPERS_2", ArrowLocation.TOP).setPuzzle(HELP_PAPERS, level.modelPapers);
         addItem(KIND_TABLE, "itemToy").setStateCondition(STATE_TOY_7_TAKEN);
+        addItem(KIND_PENGUIN_3, "HIT_GIFT").setStateCondition(STATE_GIFT_3_DROPPED);
+        addItem(KIND_PENGUIN_GIFT_3, "HIT_GIFT").setStateCondition(STATE_CANDY_SARCHED);
+        addItem(KIND_PENGUIN_GIFT_3, "itemCandy").setStateCondition(STATE_CANDY_TAKEN);
         addItem(KIND_PARACHUTE, "HIT_TOY").setStateCondition(STATE_TOY_8_TAKEN);
         addItem(KIND_SLED, "HIT_DOOR").setPuzzle(HELP_SORTER, level.modelSorter);
         addItem(KIND_SLED, "HIT_DOOR").setStateCondition(STATE_TOY_5_TAKEN);

@@ -95,6 +95,13 @@ sealed class Level8Resources(ResourceSet set)
     public readonly SimpleSprite plane_vint = set.sprite(SCENE, "plane_vint", 4, pivot: Pivot.CENTER);
     public readonly SimpleSprite parachute = set.sprite(SCENE, "parachute", pivot: new(0.5f, 1));
 
+    // The penguins and their presents.
+    public readonly DragonBonesLoader penguinAnimationLoader = set.skeleton("level8Penguin_ske", new SpriteMap(set)
+        .with(SCENE, "penguin_body", "penguin_hand", "penguin_foot", "penguin_shadow")
+        .with("penguin_mouth", set.sprite(SCENE, "penguin_mouth", 2))
+        .with("penguin_box", set.sprite(SCENE, "penguin_box", 3)));
+    public readonly SimpleSprite penguin_box = set.sprite(SCENE, "penguin_box", 3, pivot: new(0.5f, 1));
+
     // Santa's sack, and the toys as they fly into it and lie on its pile.
     public readonly SimpleSprite bag = set.sprite(SCENE, "bag");
     public readonly SimpleSprite[] bag_toys = set.sprites(SCENE, "bag_toy", count: 12, pivot: Pivot.CENTER);

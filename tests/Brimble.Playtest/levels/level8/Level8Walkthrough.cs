@@ -26,6 +26,10 @@ sealed class Level8Walkthrough : Walkthrough
         step("catch the rings from the tube", STATE_TOY_12_TAKEN, catchRings);
         step("sort the elf's photos", player => player.level<Level8>().modelPapers.gameCompleted, PhotosSolver.solve);
         take("the drum", KIND_TABLE, "itemToy", INVENTORY_TOY_7, STATE_TOY_7_TAKEN);
+        step("tap the third penguin", STATE_GIFT_3_DROPPED, player =>
+            player.tap(player.find(KIND_PENGUIN_3, new Vector2(-3, 526))));
+        step("open its present", STATE_CANDY_SARCHED, openPresent);
+        take("the candy", KIND_PENGUIN_GIFT_3, "itemCandy", INVENTORY_CANDY, STATE_CANDY_TAKEN);
         step("catch the duck from the plane", STATE_TOY_8_TAKEN, catchDuck);
         step("sort the sled's icons", player => player.level<Level8>().modelSorter.gameCompleted, SorterSolver.solve);
         step("take the rocking horse", STATE_TOY_5_TAKEN, player => player.tap(KIND_SLED, "HIT_DOOR"));
@@ -97,6 +101,18 @@ sealed class Level8Walkthrough : Walkthrough
             player.waitUntil(() => parachute.isFalling, maxFrames: 10, what: "the parachute");
             player.wait(20);
             player.tap(player.pointAt(KIND_PARACHUTE, "HIT_TOY") + new Vector2(0, 5));
+        }
+    }
+
+    static void openPresent(ChapterPlayer player)
+    {
+        var present = player.element<ElementPenguinGift>(KIND_PENGUIN_GIFT_3);
+        player.waitUntil(() => present.hasLanded, what: "the present to land");
+        // A penguin or the plane passing in front takes the tap; then it is tried again once they have gone by.
+        for (int tries = 0; tries < 20 && !player.isSet(STATE_CANDY_SARCHED); tries++)
+        {
+            player.tap(KIND_PENGUIN_GIFT_3, "HIT_GIFT");
+            player.wait(30);
         }
     }
 

@@ -82,6 +82,10 @@ sealed class ElementTree : SElement
     /// <summary>Whether the scissors are still at a string, so that no other can be cut yet.</summary>
     public bool isSnipping => scissorsTime > 0;
 
+    /// <summary>Whether the whole ball lies on the floor near that point, to be picked up.</summary>
+    public bool isToyAt(Vector2 point, float radius) => toySearchedId > 0 && !game.isSet(STATE_TOY_4_TAKEN)
+        && landed[toySearchedId - 1] && Vector2.Distance(point, balls[toySearchedId - 1]) < radius;
+
     bool allBallsRemoved => Array.IndexOf(ballState, 0) < 0;
 
     public override bool hitTest(Vector2 tap) =>
@@ -123,10 +127,18 @@ sealed class ElementTree : SElement
             bool isToy = ball + 1 == toySearchedId;
             if (landed[ball] && !isToy)
                 resources.tree_ball_broken.draw(canvas, balls[ball].X, balls[ball].Y + 10);
-            else if (!isToy || !game.isSet(STATE_TOY_4_TAKEN))
+            else if (!isToy || !landed[ball])
                 itemBalls[ball].draw(canvas, balls[ball].X, balls[ball].Y);
         }
         drawScissors(canvas);
+    }
+
+    /// <summary>The whole ball on the floor is a toy to pick up, so it lies in front of the penguins' presents.</summary>
+    protected override void drawFront(GameCanvas canvas)
+    {
+        int toy = toySearchedId - 1;
+        if (toy >= 0 && landed[toy] && !game.isSet(STATE_TOY_4_TAKEN))
+            itemBalls[toy].draw(canvas, balls[toy].X, balls[toy].Y);
     }
 
     bool tryTakeToy(Vector2 tap)
