@@ -32,6 +32,9 @@ sealed class Level8Help : SLevelHelp
         addItem(KIND_PENGUIN_3, "HIT_GIFT").setStateCondition(STATE_GIFT_3_DROPPED);
         addItem(KIND_PENGUIN_GIFT_3, "HIT_GIFT").setStateCondition(STATE_CANDY_SARCHED);
         addItem(KIND_PENGUIN_GIFT_3, "itemCandy").setStateCondition(STATE_CANDY_TAKEN);
+        addItem(KIND_GIRL, "HIT_GIRL", ArrowLocation.TOP).setStateCondition(STATE_TOY_9_SARCHED)
+            .setInventory(INVENTORY_CANDY);
+        addItem(KIND_GIRL, "itemToy").setStateCondition(STATE_TOY_9_TAKEN);
         addItem(KIND_PARACHUTE, "HIT_TOY").setStateCondition(STATE_TOY_8_TAKEN);
         addItem(KIND_SLED, "HIT_DOOR").setPuzzle(HELP_SORTER, level.modelSorter);
         addItem(KIND_SLED, "HIT_DOOR").setStateCondition(STATE_TOY_5_TAKEN);

@@ -102,6 +102,19 @@ sealed class Level8Resources(ResourceSet set)
         .with("penguin_box", set.sprite(SCENE, "penguin_box", 3)));
     public readonly SimpleSprite penguin_box = set.sprite(SCENE, "penguin_box", 3, pivot: new(0.5f, 1));
 
+    // The girl by her presents.
+    public readonly DragonBonesLoader girlAnimationLoader = set.skeleton("level8Girl_ske", Hero.GIRL.sprites(set)
+        .with(SCENE, "girl_hat", "girl_shadow")
+        .with("girl_hand2", set.sprite(SCENE, "girl_hand2", 2)));
+    public readonly SimpleSprite girl_box = set.sprite(SCENE, "girl_box");
+    public readonly SimpleSprite girl_box1 = set.sprite(SCENE, "girl_box1");
+    public readonly SimpleSprite girl_box2 = set.sprite(SCENE, "girl_box2");
+    public readonly SimpleSprite girl_box3 = set.sprite(SCENE, "girl_box3");
+    public readonly SimpleSprite girl_doll = set.sprite(SCENE, "girl_doll");
+    public readonly SimpleSprite girl_caret = set.sprite(SCENE, "girl_caret");
+    public readonly SimpleSprite girl_cry_mouth = set.sprite(SCENE, "girl_cry_mouth");
+    public readonly SimpleSprite girl_drop = set.sprite(SCENE, "girl_drop", pivot: Pivot.CENTER);
+
     // Santa's sack, and the toys as they fly into it and lie on its pile.
     public readonly SimpleSprite bag = set.sprite(SCENE, "bag");
     public readonly SimpleSprite[] bag_toys = set.sprites(SCENE, "bag_toy", count: 12, pivot: Pivot.CENTER);

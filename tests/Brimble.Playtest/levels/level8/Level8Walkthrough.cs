@@ -30,6 +30,13 @@ sealed class Level8Walkthrough : Walkthrough
             player.tap(player.find(KIND_PENGUIN_3, new Vector2(-3, 526))));
         step("open its present", STATE_CANDY_SARCHED, openPresent);
         take("the candy", KIND_PENGUIN_GIFT_3, "itemCandy", INVENTORY_CANDY, STATE_CANDY_TAKEN);
+        step("give the girl the candy", STATE_TOY_9_SARCHED, player =>
+        {
+            var girl = player.element<ElementGirl>(KIND_GIRL);
+            player.waitUntil(() => !girl.isCrying, what: "the girl to stop crying");
+            player.use(INVENTORY_CANDY, KIND_GIRL, "HIT_BODY");
+        });
+        take("the bunny", KIND_GIRL, "itemToy", INVENTORY_TOY_9, STATE_TOY_9_TAKEN);
         step("catch the duck from the plane", STATE_TOY_8_TAKEN, catchDuck);
         step("sort the sled's icons", player => player.level<Level8>().modelSorter.gameCompleted, SorterSolver.solve);
         step("take the rocking horse", STATE_TOY_5_TAKEN, player => player.tap(KIND_SLED, "HIT_DOOR"));
@@ -119,10 +126,12 @@ sealed class Level8Walkthrough : Walkthrough
     static void openCrates(ChapterPlayer player)
     {
         var machine = player.element<ElementConveyor>(KIND_CONVEYOR);
-        for (int crate = 0; crate < ElementConveyor.CRATES && player.game.getState(STATE_LAST_BOX_ID) == 0; crate++)
+        // A penguin passing in front of the crates takes the tap; the bar is then tried again.
+        for (int tries = 0; tries < 10 * ElementConveyor.CRATES && player.game.getState(STATE_LAST_BOX_ID) == 0; tries++)
         {
             player.waitUntil(() => !machine.isOpening, what: "the crate to open");
             player.use(INVENTORY_SCRAP, KIND_CONVEYOR, "HIT_COVER");
+            player.wait(5);
         }
     }
 

@@ -3,7 +3,10 @@ using com.nelo.brimble2.scenes.game.level8.minigames;
 
 namespace com.nelo.brimble2.scenes.game.level8.elements;
 
-/// <summary>A penguin that waddles to and fro with a present; the first tap makes it throw the present ahead.</summary>
+/// <summary>
+/// A penguin that waddles to and fro with a present; the first tap makes it throw the present ahead. Over an item on
+/// the floor it leaves the tap to the item.
+/// </summary>
 sealed class ElementPenguin : SElement
 {
     const int HIT_GIFT = 0;
@@ -12,6 +15,7 @@ sealed class ElementPenguin : SElement
     const int BEAK_TIME = 10;
     const int REACH = 100;
 
+    readonly Level8 level;
     readonly ModelPenguin model;
     readonly int id;
     readonly AnimationPenguin characterAnimation;
@@ -19,6 +23,7 @@ sealed class ElementPenguin : SElement
 
     public ElementPenguin(Level8 level, int kind, int x, int id) : base(level, kind, x, drawMargin: REACH)
     {
+        this.level = level;
         model = level.modelPenguin;
         this.id = id;
         hitAreasList.add(HIT_GIFT, [new(-3, 526, 39), new(-3, 476, 39), new(-3, 576, 39)]);
@@ -29,7 +34,7 @@ sealed class ElementPenguin : SElement
 
     public override bool hitTest(Vector2 tap)
     {
-        if (!isHit(HIT_GIFT, tap))
+        if (!isHit(HIT_GIFT, tap) || FloorItems.isUnder(level, this, tap))
             return false;
 
         sounds.birds.play();

@@ -1,3 +1,4 @@
+using com.nelo.brimble2.scenes.game.level8.common;
 using com.nelo.brimble2.scenes.game.level8.minigames;
 using static com.nelo.brimble2.scenes.game.level8.Level8Constants;
 
@@ -15,9 +16,6 @@ sealed class ElementPenguinGift : SElement
     const int FLOOR_Y = 630, START_Y = 519;
     const float GRAVITY = 0.5f;
     const int REACH = 200;
-
-    /// <summary>How near the middle of an item on the floor a tap is left to the item.</summary>
-    const int ITEM_RADIUS = 32;
 
     readonly Level8 level;
     readonly Level8Resources resources;
@@ -56,7 +54,7 @@ sealed class ElementPenguinGift : SElement
     {
         if (itemCandy?.tryTake(tap) == true)
             return true;
-        if (!landed || isOverItem(tap) || !box.tryTap(tap))
+        if (!landed || FloorItems.isUnder(level, this, tap) || !box.tryTap(tap))
             return false;
 
         if (id == CANDY_BOX)
@@ -85,24 +83,6 @@ sealed class ElementPenguinGift : SElement
     {
         if (shown)
             resources.penguin_box.draw(canvas, gift.X - 2, gift.Y + box.offset.Y, id);
-    }
-
-    /// <summary>Whether an item that can be picked up lies under the tap, here or on another thing.</summary>
-    bool isOverItem(Vector2 tap)
-    {
-        var onScreen = tap + screenPosition;
-        foreach (var element in level.elementsList.all)
-        {
-            if (element is ElementTree tree && tree.isToyAt(onScreen - tree.screenPosition, ITEM_RADIUS))
-                return true;
-            foreach (var prize in element.allPrizes)
-            {
-                var middle = element.screenPosition + prize.hintPosition - new Vector2(0, 10);
-                if (prize.isOut && element != this && Vector2.Distance(onScreen, middle) < ITEM_RADIUS)
-                    return true;
-            }
-        }
-        return false;
     }
 
     void fly()
