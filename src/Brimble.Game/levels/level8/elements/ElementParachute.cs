@@ -23,7 +23,7 @@ sealed class ElementParachute : SElement
     {
         resources = level.resources;
         model = level.modelPlane;
-        hitAreasList.add(HIT_TOY, new Circle(0, 28, 46));
+        hitAreasList.add(HIT_TOY, new Circle(0, 28, 0));
     }
 
     /// <summary>Whether a parachute is on its way down.</summary>
@@ -35,6 +35,7 @@ sealed class ElementParachute : SElement
             return false;
 
         isActive = model.parachuteActive = false;
+        hitAreasList.replace(HIT_TOY, new Circle(position.X, position.Y + 28, 0));
         game.inventory.pickUp(INVENTORY_TOY_8, STATE_TOY_8_TAKEN, sounds.itemPick);
         return true;
     }
@@ -71,7 +72,7 @@ sealed class ElementParachute : SElement
         position.X += rotation * 0.2f;
         if (position.Y > GONE_Y)
             isActive = model.parachuteActive = false;
-        hitAreasList.replace(HIT_TOY, new Circle(position.X, position.Y + 28, 46));
+        hitAreasList.replace(HIT_TOY, new Circle(position.X, position.Y + 28, isActive ? 46 : 0));
     }
 
     protected override void draw(GameCanvas canvas)

@@ -75,7 +75,8 @@ sealed class ElementPenguinGift : SElement
         }
         if (shown && !landed)
             fly();
-        hitAreasList.replace(HIT_GIFT, new Circle(gift.X, 580, 39));
+        // A present that is still carried answers nowhere.
+        hitAreasList.replace(HIT_GIFT, new Circle(gift.X, 580, shown ? 39 : 0));
     }
 
     /// <summary>On the floor in front of the things, but behind the items that lie there, which draw after it.</summary>
