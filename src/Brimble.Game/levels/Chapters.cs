@@ -12,6 +12,7 @@ static class Chapters
         [4] = game => new scenes.game.level4.Level4(game),
         [5] = game => new scenes.game.level5.Level5(game),
         [6] = game => new scenes.game.level6.Level6(game),
+        [8] = game => new scenes.game.level8.Level8(game),
     };
 
     /// <summary>
@@ -23,6 +24,7 @@ static class Chapters
         3,
         4,
         6,
+        8,
     ];
 
     /// <summary>Every chapter that can be played, finished or not.</summary>

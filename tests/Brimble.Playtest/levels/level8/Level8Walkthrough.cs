@@ -1,0 +1,148 @@
+using com.nelo.brimble2.scenes.game.level8;
+using com.nelo.brimble2.scenes.game.level8.elements;
+using com.nelo.brimble2.scenes.game.level8.minigames;
+using static com.nelo.brimble2.scenes.game.level8.Level8Constants;
+using static com.nelo.brimble2.scenes.game.level8.Level8Elements;
+
+namespace Brimble.Playtest;
+
+/// <summary>The toy workshop, in the order of its hints, from the elf's bag to the sack.</summary>
+sealed class Level8Walkthrough : Walkthrough
+{
+    public Level8Walkthrough() : base(levelId: 8)
+    {
+        step("look in the elf's bag", STATE_SCISSORS_SEARCHED, player => player.tap(KIND_TABLE, "HIT_BAG"));
+        take("the scissors", KIND_TABLE, "itemScissors", INVENTORY_SCISSORS, STATE_SCISSORS_TAKEN);
+        step("cut the tree's balls down", player => player.game.getState(STATE_TREE_TOY_ID) > 0, cutBalls);
+        take("the bauble", KIND_TREE, "itemBall", INVENTORY_TOY_4, STATE_TOY_4_TAKEN);
+        emptyStash("sled's box", KIND_SLED, "HIT_BOX", STATE_SLED_CLICKS, ElementSled.TAPS_NEEDED);
+        take("the gear", KIND_SLED, "itemGear", INVENTORY_GEAR, STATE_GEAR_TAKEN);
+        step("fit the gear", STATE_GEAR_PLACED, player => player.use(INVENTORY_GEAR, KIND_CONVEYOR, "HIT_GEAR"));
+        step("take the engine off the belt", STATE_TOY_1_TAKEN, takeEngine);
+        step("look in the elf's drawer", STATE_SCRAP_SEARCHED, player => player.tap(KIND_TABLE, "HIT_BOX_2"));
+        take("the pry bar", KIND_TABLE, "itemScrap", INVENTORY_SCRAP, STATE_SCRAP_TAKEN);
+        step("open the crates", player => player.game.getState(STATE_LAST_BOX_ID) > 0, openCrates);
+        step("take the teddy", STATE_TOY_2_TAKEN, player => player.tap(KIND_CONVEYOR, "HIT_TOY"));
+        step("catch the rings from the tube", STATE_TOY_12_TAKEN, catchRings);
+        step("sort the elf's photos", player => player.level<Level8>().modelPapers.gameCompleted, PhotosSolver.solve);
+        take("the drum", KIND_TABLE, "itemToy", INVENTORY_TOY_7, STATE_TOY_7_TAKEN);
+        step("tap the third penguin", STATE_GIFT_3_DROPPED, player =>
+            player.tap(player.find(KIND_PENGUIN_3, new Vector2(-3, 526))));
+        step("open its present", STATE_CANDY_SARCHED, openPresent);
+        take("the candy", KIND_PENGUIN_GIFT_3, "itemCandy", INVENTORY_CANDY, STATE_CANDY_TAKEN);
+        step("give the girl the candy", STATE_TOY_9_SARCHED, player =>
+        {
+            var girl = player.element<ElementGirl>(KIND_GIRL);
+            player.waitUntil(() => !girl.isCrying, what: "the girl to stop crying");
+            player.use(INVENTORY_CANDY, KIND_GIRL, "HIT_BODY");
+        });
+        take("the bunny", KIND_GIRL, "itemToy", INVENTORY_TOY_9, STATE_TOY_9_TAKEN);
+        step("catch the duck from the plane", STATE_TOY_8_TAKEN, catchDuck);
+        step("sort the sled's icons", player => player.level<Level8>().modelSorter.gameCompleted, SledDiscsSolver.solve);
+        step("take the rocking horse", STATE_TOY_5_TAKEN, player => player.tap(KIND_SLED, "HIT_DOOR"));
+
+        // The lamps hang under the bar, which takes their taps while it holds anything.
+        step("put the toys found so far in the sack", player => !hasToys(player), throwToys);
+        step("light all the garlands", player => player.level<Level8>().modelGarland.gameCompleted, lightGarlands);
+        step("take the robot", STATE_TOY_11_TAKEN, player => player.take(
+            KIND_GARLAND_1 + player.level<Level8>().modelGarland.garlandId - 1, "itemToy", INVENTORY_TOY_11));
+        step("put the last toys in the sack", player => player.hasCompletedChapter || !hasToys(player), throwToys);
+    }
+
+    static bool hasToys(ChapterPlayer player) =>
+        Enumerable.Range(INVENTORY_TOY_1, TOYS_COUNT).Any(player.has);
+
+    static void throwToys(ChapterPlayer player)
+    {
+        var bag = player.element<ElementBag>(KIND_BAG);
+        foreach (int toy in Enumerable.Range(INVENTORY_TOY_1, TOYS_COUNT).Where(player.has).ToList())
+        {
+            player.waitUntil(() => !bag.isFlying, what: "the last toy to land");
+            player.use(toy, KIND_BAG, "HIT_BAG");
+        }
+        player.waitUntil(() => !bag.isFlying, what: "the last toy to land");
+    }
+
+    /// <summary>Each lamp that is out, garland after garland, before the clock puts them out again.</summary>
+    static void lightGarlands(ChapterPlayer player)
+    {
+        var model = player.level<Level8>().modelGarland;
+        for (int taps = 0; taps < 24 && !model.gameCompleted; taps++)
+        {
+            int lamp = model.firstOff;
+            player.tap(KIND_GARLAND_1 + lamp / ModelGarland.LAMPS_PER_GARLAND,
+                $"HIT_LAMP_{lamp % ModelGarland.LAMPS_PER_GARLAND + 1}");
+        }
+    }
+
+    /// <summary>Waits for the engine to come out of the machine, and taps it as it rides by.</summary>
+    static void takeEngine(ChapterPlayer player)
+    {
+        var machine = player.element<ElementConveyor>(KIND_CONVEYOR);
+        player.waitUntil(() => machine.engineX is > -100 and < 100, maxFrames: 3000, what: "the engine on the belt");
+        player.tap(KIND_CONVEYOR, "itemToy");
+    }
+
+    /// <summary>Taps the tube's rings as they fall past, which may take a few tries.</summary>
+    static void catchRings(ChapterPlayer player)
+    {
+        player.find(KIND_TUBE_2, "itemToy");
+        var tube = player.element<ElementTube>(KIND_TUBE_2);
+        for (int tries = 0; tries < 5 && !player.isSet(STATE_TOY_12_TAKEN); tries++)
+        {
+            player.waitUntil(() => tube.rings is { at.Y: > 120 and < 200 }, maxFrames: 1500, what: "the rings");
+            // Where they will be as the finger comes down, a frame later.
+            var (at, speed) = tube.rings!.Value;
+            player.tap(player.pointAt(KIND_TUBE_2, at + speed));
+        }
+    }
+
+    /// <summary>Taps the plane, then the parachute that it drops; one that falls past is dropped again.</summary>
+    static void catchDuck(ChapterPlayer player)
+    {
+        var parachute = player.element<ElementParachute>(KIND_PARACHUTE);
+        for (int tries = 0; tries < 5 && !player.isSet(STATE_TOY_8_TAKEN); tries++)
+        {
+            if (!parachute.isFalling)
+                player.tap(KIND_PLANE, "HIT_PLANE");
+            player.waitUntil(() => parachute.isFalling, maxFrames: 10, what: "the parachute");
+            player.wait(20);
+            player.tap(player.pointAt(KIND_PARACHUTE, "HIT_TOY") + new Vector2(0, 5));
+        }
+    }
+
+    static void openPresent(ChapterPlayer player)
+    {
+        var present = player.element<ElementPenguinGift>(KIND_PENGUIN_GIFT_3);
+        player.waitUntil(() => present.hasLanded, what: "the present to land");
+        // A penguin or the plane passing in front takes the tap; then it is tried again once they have gone by.
+        for (int tries = 0; tries < 20 && !player.isSet(STATE_CANDY_SARCHED); tries++)
+        {
+            player.tap(KIND_PENGUIN_GIFT_3, "HIT_GIFT");
+            player.wait(30);
+        }
+    }
+
+    static void openCrates(ChapterPlayer player)
+    {
+        var machine = player.element<ElementConveyor>(KIND_CONVEYOR);
+        // A penguin passing in front of the crates takes the tap; the bar is then tried again.
+        for (int tries = 0; tries < 10 * ElementConveyor.CRATES && player.game.getState(STATE_LAST_BOX_ID) == 0; tries++)
+        {
+            player.waitUntil(() => !machine.isOpening, what: "the crate to open");
+            player.use(INVENTORY_SCRAP, KIND_CONVEYOR, "HIT_COVER");
+            player.wait(5);
+        }
+    }
+
+    /// <summary>One ball after another, each once the scissors have let go of the last.</summary>
+    static void cutBalls(ChapterPlayer player)
+    {
+        var tree = player.element<ElementTree>(KIND_TREE);
+        for (int cuts = 0; cuts < ElementTree.BALLS && player.game.getState(STATE_TREE_TOY_ID) == 0; cuts++)
+        {
+            player.waitUntil(() => !tree.isSnipping, what: "the scissors");
+            player.use(INVENTORY_SCISSORS, KIND_TREE, "HIT_BALL");
+        }
+    }
+}
