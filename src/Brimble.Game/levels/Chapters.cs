@@ -9,6 +9,7 @@ static class Chapters
         [1] = game => new scenes.game.level1.Level1(game),
         [2] = game => new scenes.game.level2.Level2(game),
         [5] = game => new scenes.game.level5.Level5(game),
+        [7] = game => new scenes.game.level7.Level7(game),
     };
 
     /// <summary>
@@ -18,6 +19,7 @@ static class Chapters
     static readonly HashSet<int> UNFINISHED =
     [
         2,
+        7,
     ];
 
     /// <summary>Every chapter that can be played, finished or not.</summary>

@@ -1,0 +1,23 @@
+namespace com.nelo.brimble2.scenes.game.level7;
+
+/// <summary>The haunted house: a moonlit room of crooked furniture, where a ghost peeks out of a cabinet of padlocks.</summary>
+sealed class Level7 : SLevel
+{
+    public readonly Level7Resources resources;
+
+    public Level7(Game game) : base(game, startOffset: 400, totalLength: 5222, game.gameSounds.musicScary) =>
+        resources = new(resourceSet);
+
+    public override SimpleSprite itemsSprite => resources.inventory;
+
+    public override SimpleSprite droppedItemsSprite => resources.dd_items;
+
+    protected override SElement[] createElements() => Level7Elements.create(this);
+
+    protected override SLevelHelp createHelp() => new Level7Help(this);
+
+    protected override SMiniGame createMiniGame(int gameId) => Level7MiniGames.create(this, gameId);
+
+    protected override void drawBackdrop(GameCanvas canvas) =>
+        drawTiledBg(canvas, resources.background, y: 0, parallax: 1);
+}

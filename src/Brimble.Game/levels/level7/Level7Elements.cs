@@ -1,0 +1,40 @@
+using com.nelo.brimble2.scenes.game.level7.elements;
+
+namespace com.nelo.brimble2.scenes.game.level7;
+
+/// <summary>What stands where in the haunted house, from the cabinet by the door round to the fireplace.</summary>
+static class Level7Elements
+{
+    public const int KIND_TOBO = 0;
+    public const int KIND_PEMU = 1;
+    public const int KIND_ZUBO = 2;
+    public const int KIND_GIRL = 3;
+    public const int KIND_BEAR = 4;
+    public const int KIND_BUCKET = 5;
+    public const int KIND_CAN = 6;
+    public const int KIND_CANDLE = 7;
+    public const int KIND_CHAIR = 8;
+    public const int KIND_CLOCKS = 9;
+    public const int KIND_FIREPLACE = 10;
+    public const int KIND_GRAMOPHONE_HAND = 11;
+    public const int KIND_HAND = 12;
+    public const int KIND_LAMP = 13;
+    public const int KIND_PIANO = 14;
+    public const int KIND_PIC_1 = 15;
+    public const int KIND_PIC_2 = 16;
+    public const int KIND_PIC_3 = 17;
+    public const int KIND_POT = 18;
+    public const int KIND_SOFA = 19;
+    public const int KIND_TABLE = 20;
+    public const int KIND_WEIGHT = 21;
+    public const int KIND_SPIDER = 22;
+
+    public static SElement[] create(Level7 level) =>
+    [
+        new ElementHero(level, KIND_TOBO, 106, Hero.TOBO, level.resources.toboAnimationLoader),
+        new ElementCan(level, KIND_CAN, 473),
+        new ElementHero(level, KIND_PEMU, 808, Hero.PEMU, level.resources.pemuAnimationLoader),
+        new ElementHero(level, KIND_GIRL, 2900, Hero.GIRL, level.resources.girlAnimationLoader),
+        new ElementHero(level, KIND_ZUBO, 4090, Hero.ZUBO, level.resources.zuboAnimationLoader),
+    ];
+}
