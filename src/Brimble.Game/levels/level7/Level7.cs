@@ -1,12 +1,18 @@
+using com.nelo.brimble2.scenes.game.level7.minigames;
+
 namespace com.nelo.brimble2.scenes.game.level7;
 
 /// <summary>The haunted house: a moonlit room of crooked furniture, where a ghost peeks out of a cabinet of padlocks.</summary>
 sealed class Level7 : SLevel
 {
     public readonly Level7Resources resources;
+    public readonly ModelChess modelChess;
 
-    public Level7(Game game) : base(game, startOffset: 400, totalLength: 5222, game.gameSounds.musicScary) =>
+    public Level7(Game game) : base(game, startOffset: 400, totalLength: 5222, game.gameSounds.musicScary)
+    {
         resources = new(resourceSet);
+        modelChess = new(game);
+    }
 
     public override SimpleSprite itemsSprite => resources.inventory;
 

@@ -34,7 +34,12 @@ static class Level7Elements
         new ElementHero(level, KIND_TOBO, 106, Hero.TOBO, level.resources.toboAnimationLoader),
         new ElementCan(level, KIND_CAN, 473),
         new ElementHero(level, KIND_PEMU, 808, Hero.PEMU, level.resources.pemuAnimationLoader),
+        new ElementCandle(level, KIND_CANDLE, 1546),
+        new ElementChair(level, KIND_CHAIR, 1546),
         new ElementHero(level, KIND_GIRL, 2900, Hero.GIRL, level.resources.girlAnimationLoader),
+        new ElementPot(level, KIND_POT, 3160),
+        new ElementSofa(level, KIND_SOFA, 3693),
         new ElementHero(level, KIND_ZUBO, 4090, Hero.ZUBO, level.resources.zuboAnimationLoader),
+        new ElementFireplace(level, KIND_FIREPLACE, 4885),
     ];
 }

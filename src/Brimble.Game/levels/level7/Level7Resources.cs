@@ -37,6 +37,45 @@ sealed class Level7Resources(ResourceSet set)
         set.sprite(SCENE, "lock10"), set.sprite(SCENE, "lock11"), set.sprite(SCENE, "lock12", 2),
     ];
 
+    // The candle on its stand, and the armchair that guards the meat.
+    public readonly SimpleSprite candle = set.sprite(SCENE, "candle", 2);
+    public readonly SimpleSprite candle_fire = set.sprite(SCENE, "candle_fire", 2);
+    public readonly SimpleSprite chair = set.sprite(SCENE, "chair");
+    public readonly SimpleSprite chair_shadow = set.sprite(SCENE, "chair_shadow");
+    public readonly SimpleSprite chair_meat = set.sprite(SCENE, "chair_meat");
+    public readonly SimpleSprite chair_eye = set.sprite(SCENE, "chair_eye", pivot: Pivot.CENTER);
+    public readonly SimpleSprite chair_eye_point = set.sprite(SCENE, "chair_eye_point", pivot: Pivot.CENTER);
+    public readonly SimpleSprite chair_eye_close = set.sprite(SCENE, "chair_eye_close", 3, pivot: Pivot.CENTER);
+
+    // The bubbling pot.
+    public readonly SimpleSprite pot_base = set.sprite(SCENE, "pot_base");
+    public readonly SimpleSprite pot_bubble = set.sprite(SCENE, "pot_bubble", 2, pivot: Pivot.CENTER);
+    public readonly SimpleSprite pot_bubble_pop = set.sprite(SCENE, "pot_bubble_pop", 3, pivot: Pivot.CENTER);
+    public readonly SimpleSprite pot_small_bubble = set.sprite(SCENE, "pot_small_bubble", pivot: Pivot.CENTER);
+
+    // The sofa and its two toys.
+    public readonly SimpleSprite sofa = set.sprite(SCENE, "sofa");
+    public readonly SimpleSprite sofa_eye = set.sprite(SCENE, "sofa_eye", pivot: Pivot.CENTER);
+    public readonly SimpleSprite sofa_eye_point = set.sprite(SCENE, "sofa_eye_point", pivot: Pivot.CENTER);
+    public readonly SimpleSprite sofa_eye_close = set.sprite(SCENE, "sofa_eye_close", 3, pivot: Pivot.CENTER);
+    public readonly SimpleSprite sofa_toy1 = set.sprite(SCENE, "sofa_toy1", 1, 3);
+    public readonly SimpleSprite sofa_toy1_eye = set.sprite(SCENE, "sofa_toy1_eye", 1, 3);
+    public readonly SimpleSprite sofa_toy2 = set.sprite(SCENE, "sofa_toy2");
+
+    // The fireplace, its chess row and its fire.
+    public readonly SimpleSprite fireplace = set.sprite(SCENE, "fireplace");
+    public readonly SimpleSprite fireplace_border = set.sprite(SCENE, "fireplace_border");
+    public readonly SimpleSprite fireplace_bucket = set.sprite(SCENE, "fireplace_bucket", 2, pivot: Pivot.CENTER);
+    public readonly SimpleSprite fireplace_candle = set.sprite(SCENE, "fireplace_candle", 2);
+    public readonly SimpleSprite fireplace_carrot = set.sprite(SCENE, "fireplace_carrot", 2);
+    public readonly SimpleSprite fireplace_chess = set.sprite(SCENE, "fireplace_chess", 6);
+    public readonly SimpleSprite fireplace_drop = set.sprite(SCENE, "fireplace_drop");
+    public readonly SimpleSprite fireplace_eye = set.sprite(SCENE, "fireplace_eye", pivot: Pivot.CENTER);
+    public readonly SimpleSprite fireplace_eye_point = set.sprite(SCENE, "fireplace_eye_point", pivot: Pivot.CENTER);
+    public readonly SimpleSprite fireplace_eye_close = set.sprite(SCENE, "fireplace_eye_close", 3, pivot: Pivot.CENTER);
+    public readonly SimpleSprite fireplace_fire = set.sprite(SCENE, "fireplace_fire", 3);
+    public readonly SimpleSprite fireplace_wood = set.sprite(SCENE, "fireplace_wood", 1, 2);
+
     // The cabinet's locks up close.
     public readonly SimpleSprite lock6_bg = set.sprite(PUZZLES, "lock6_bg");
     public readonly SimpleSprite lock10_bg = set.sprite(PUZZLES, "lock10_bg");
