@@ -29,6 +29,9 @@ sealed class ElementChair : SElement
         eye = new(resources.chair_eye, resources.chair_eye_point, resources.chair_eye_close, reach: 8);
     }
 
+    /// <summary>Whether the poked eye is still shut, so that the meat can be taken.</summary>
+    public bool eyeShut => closeTime > 0;
+
     public override bool hitTest(Vector2 tap)
     {
         if (!game.isSet(STATE_MEAT_TAKEN) && isHit(HIT_MEAT, tap))

@@ -46,13 +46,16 @@ sealed class ElementPot : SElement
         bubbleTime = game.isSet(STATE_LEG_SEARCHED) ? 0 : 10;
     }
 
+    /// <summary>Whether a big bubble is up and grown enough to be popped.</summary>
+    public bool bubbleReady => bubbleActive && bubbleScale > POPPABLE_SCALE;
+
     bool legInBubble => legBubbleId == poppedCount + 1;
 
     public override bool hitTest(Vector2 tap)
     {
         if (leg.tryTake(tap))
             return true;
-        if (!bubbleActive || bubbleScale <= POPPABLE_SCALE || !isHit(HIT_BUBBLE, tap))
+        if (!bubbleReady || !isHit(HIT_BUBBLE, tap))
             return false;
 
         sounds.pop.play();

@@ -1,0 +1,53 @@
+using com.nelo.brimble2.scenes.game.level7.elements;
+using static com.nelo.brimble2.scenes.game.level7.Level7Constants;
+using static com.nelo.brimble2.scenes.game.level7.Level7Elements;
+
+namespace Brimble.Playtest;
+
+/// <summary>The haunted house, from the hungry toy's three meals to the fire in the fireplace.</summary>
+sealed class Level7Walkthrough : Walkthrough
+{
+    /// <summary>The pot's sixth popped bubble carries the leg; this many more leave room for ones that get away.</summary>
+    const int BUBBLES_TRIED = 12;
+
+    public Level7Walkthrough() : base(levelId: 7)
+    {
+        take("the carrot", KIND_FIREPLACE, "HIT_CARROT", INVENTORY_CARROT, STATE_CARROT_TAKEN);
+        feed("the carrot", INVENTORY_CARROT, meals: 1);
+        step("poke the armchair's eye and take the meat", STATE_MEAT_TAKEN, takeMeat);
+        feed("the meat", INVENTORY_MEAT, meals: 2);
+        step("pop the pot's bubbles until the leg comes out", STATE_LEG_SEARCHED, popBubbles);
+        take("the leg", KIND_POT, "itemLeg", INVENTORY_LEG, STATE_LEG_TAKEN);
+        feed("the leg", INVENTORY_LEG, meals: 3);
+        take("the pumpkin key", KIND_SOFA, "itemKey", INVENTORY_KEY_TOY, STATE_KEY_TOY_TAKEN);
+        take("the candle", KIND_CANDLE, "HIT_CANDLE", INVENTORY_CANDLE, STATE_CANDLE_TAKEN);
+        step("throw the candle into the fireplace", STATE_CANDLE_PLACED,
+            player => player.use(INVENTORY_CANDLE, KIND_FIREPLACE, "HIT_FIREPLACE"));
+        openPadlocks(KIND_CAN, 8);
+    }
+
+    void feed(string name, int meal, int meals) =>
+        step($"feed the hungry toy {name}", player => player.game.getState(STATE_TOY_EAT_COUNT) >= meals,
+            player => player.use(meal, KIND_SOFA, "HIT_TOY_1"));
+
+    /// <summary>The meat can be taken only while the poked eye is shut.</summary>
+    static void takeMeat(ChapterPlayer player)
+    {
+        var chair = player.element<ElementChair>(KIND_CHAIR);
+        player.tap(KIND_CHAIR, "HIT_AUTO");
+        player.waitUntil(() => chair.eyeShut, what: "the armchair's eye to shut");
+        player.take(KIND_CHAIR, "HIT_AUTO", INVENTORY_MEAT);
+    }
+
+    /// <summary>Each bubble is tapped once it has grown big enough; the count starts afresh on a return.</summary>
+    static void popBubbles(ChapterPlayer player)
+    {
+        var pot = player.element<ElementPot>(KIND_POT);
+        for (int tried = 0; tried < BUBBLES_TRIED && !player.isSet(STATE_LEG_SEARCHED); tried++)
+        {
+            player.waitUntil(() => pot.bubbleReady, what: "a big bubble to grow");
+            player.tap(KIND_POT, "HIT_BUBBLE");
+            player.waitUntil(() => !pot.bubbleReady, what: "the bubble to pop");
+        }
+    }
+}
