@@ -120,7 +120,7 @@ static class Level7Constants
     /// <summary>The three digits set on the discs of padlock 10.</summary>
     public const int ARR_STATE_LOCK_10 = 1;
 
-    /// <summary>How far each of the three sign wheels is turned, in degrees: 0, 90, 180 or 270.</summary>
+    /// <summary>How far each of the three sign wheels is turned, in quarter turns clockwise: 0 to 3.</summary>
     public const int ARR_STATE_LOCK_11 = 2;
 
     /// <summary>The twelve tiles of the picture, by cell: column + 3 x row.</summary>

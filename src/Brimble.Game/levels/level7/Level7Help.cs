@@ -15,6 +15,7 @@ sealed class Level7Help : SLevelHelp
         addItem(KIND_CANDLE, "HIT_CANDLE").setStateCondition(STATE_CANDLE_TAKEN);
         addItem(KIND_FIREPLACE, "HIT_FIREPLACE").setStateCondition(STATE_CANDLE_PLACED)
             .setInventory(INVENTORY_CANDLE);
+        addItem(KIND_CAN, "HIT_LOCK_11").setPuzzle(HELP_LOCK_11, level.modelLock11);
         addItem(KIND_CAN, "HIT_LOCK_6").setPuzzle(HELP_CODE_LOCK_6, STATE_LOCK_6);
         addItem(KIND_CAN, "HIT_LOCK_10").setPuzzle(HELP_CODE_LOCK_10, STATE_LOCK_10);
         addItem(KIND_CAN, "HIT_LOCK_12").setPuzzle(HELP_ELOCK_12, STATE_LOCK_12);

@@ -1,3 +1,4 @@
+using com.nelo.brimble2.scenes.game.level7.minigames;
 using static com.nelo.brimble2.scenes.game.level7.Level7Constants;
 
 namespace com.nelo.brimble2.scenes.game.level7;
@@ -22,6 +23,7 @@ static class Level7MiniGames
                 discsDist = 107,
                 discX = -147,
             },
+        MINI_GAME_LOCK_11 => new MiniGameLock11(level),
         MINI_GAME_ELOCK_12 =>
             new MiniGameElock(level.game, level.resources.keypad, PIC3_CODE, STATE_LOCK_12, HELP_ELOCK_12),
         _ => throw new ArgumentOutOfRangeException(nameof(gameId)),

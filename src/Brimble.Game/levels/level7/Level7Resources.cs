@@ -80,4 +80,7 @@ sealed class Level7Resources(ResourceSet set)
     public readonly SimpleSprite lock6_bg = set.sprite(PUZZLES, "lock6_bg");
     public readonly SimpleSprite lock10_bg = set.sprite(PUZZLES, "lock10_bg");
     public readonly KeypadSprites keypad = new(set, PUZZLES);
+    public readonly SimpleSprite lock11_bg = set.sprite(PUZZLES, "lock11_bg");
+    public readonly SimpleSprite lock11_circle = set.sprite(PUZZLES, "lock11_circle", pivot: Pivot.CENTER);
+    public readonly SimpleSprite lock11_images = set.sprite(PUZZLES, "lock11_images", 4, pivot: Pivot.CENTER);
 }

@@ -23,6 +23,7 @@ sealed class Level7Walkthrough : Walkthrough
         take("the candle", KIND_CANDLE, "HIT_CANDLE", INVENTORY_CANDLE, STATE_CANDLE_TAKEN);
         step("throw the candle into the fireplace", STATE_CANDLE_PLACED,
             player => player.use(INVENTORY_CANDLE, KIND_FIREPLACE, "HIT_FIREPLACE"));
+        step("turn the sign wheels of padlock 11", STATE_LOCK_11, Lock11Solver.solve);
         openPadlocks(KIND_CAN, 8);
     }
 
