@@ -8,12 +8,14 @@ sealed class Level7 : SLevel
     public readonly Level7Resources resources;
     public readonly ModelChess modelChess;
     public readonly ModelLock11 modelLock11;
+    public readonly ModelWeight modelWeight;
 
     public Level7(Game game) : base(game, startOffset: 400, totalLength: 5222, game.gameSounds.musicScary)
     {
         resources = new(resourceSet);
         modelChess = new(game);
         modelLock11 = new(game);
+        modelWeight = new(game);
     }
 
     public override SimpleSprite itemsSprite => resources.inventory;

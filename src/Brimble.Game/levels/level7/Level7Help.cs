@@ -15,6 +15,10 @@ sealed class Level7Help : SLevelHelp
         addItem(KIND_CANDLE, "HIT_CANDLE").setStateCondition(STATE_CANDLE_TAKEN);
         addItem(KIND_FIREPLACE, "HIT_FIREPLACE").setStateCondition(STATE_CANDLE_PLACED)
             .setInventory(INVENTORY_CANDLE);
+        addItem(KIND_BUCKET, "HIT_BUCKET").setStateCondition(STATE_BUCKET_TAKEN).addExtraItem(KIND_WEIGHT, "HIT_WEIGHT");
+        addItem(KIND_FIREPLACE, "HIT_FIREPLACE").setStateCondition(STATE_BUCKET_PLACED)
+            .setInventory(INVENTORY_BUCKET);
+        addItem(KIND_FIREPLACE, "itemKeyFireplace").setStateCondition(STATE_KEY_FIREPLACE_TAKEN);
         addItem(KIND_CAN, "HIT_LOCK_11").setPuzzle(HELP_LOCK_11, level.modelLock11);
         addItem(KIND_CAN, "HIT_LOCK_6").setPuzzle(HELP_CODE_LOCK_6, STATE_LOCK_6);
         addItem(KIND_CAN, "HIT_LOCK_10").setPuzzle(HELP_CODE_LOCK_10, STATE_LOCK_10);

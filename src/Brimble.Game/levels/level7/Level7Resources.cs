@@ -37,6 +37,12 @@ sealed class Level7Resources(ResourceSet set)
         set.sprite(SCENE, "lock10"), set.sprite(SCENE, "lock11"), set.sprite(SCENE, "lock12", 2),
     ];
 
+    // The bucket up by the ceiling, and the counterweight on the other end of its rope.
+    public readonly SimpleSprite bucket_item = set.sprite(SCENE, "bucket_item");
+    public readonly SimpleSprite bucket_rope1 = set.sprite(SCENE, "bucket_rope1", pivot: new(0, 1));
+    public readonly SimpleSprite bucket_weight = set.sprite(SCENE, "bucket_weight");
+    public readonly SimpleSprite bucket_shadow = set.sprite(SCENE, "bucket_shadow", pivot: Pivot.CENTER);
+
     // The candle on its stand, and the armchair that guards the meat.
     public readonly SimpleSprite candle = set.sprite(SCENE, "candle", 2);
     public readonly SimpleSprite candle_fire = set.sprite(SCENE, "candle_fire", 2);

@@ -1,4 +1,6 @@
+using com.nelo.brimble2.scenes.game.level7;
 using com.nelo.brimble2.scenes.game.level7.elements;
+using com.nelo.brimble2.scenes.game.level7.minigames;
 using static com.nelo.brimble2.scenes.game.level7.Level7Constants;
 using static com.nelo.brimble2.scenes.game.level7.Level7Elements;
 
@@ -23,6 +25,10 @@ sealed class Level7Walkthrough : Walkthrough
         take("the candle", KIND_CANDLE, "HIT_CANDLE", INVENTORY_CANDLE, STATE_CANDLE_TAKEN);
         step("throw the candle into the fireplace", STATE_CANDLE_PLACED,
             player => player.use(INVENTORY_CANDLE, KIND_FIREPLACE, "HIT_FIREPLACE"));
+        step("lift the weight and catch the bucket as it comes down", STATE_BUCKET_TAKEN, catchBucket);
+        step("pour the bucket over the fire", STATE_BUCKET_PLACED,
+            player => player.use(INVENTORY_BUCKET, KIND_FIREPLACE, "HIT_FIREPLACE"));
+        take("the flame key", KIND_FIREPLACE, "itemKeyFireplace", INVENTORY_KEY_FIREPLACE, STATE_KEY_FIREPLACE_TAKEN);
         step("turn the sign wheels of padlock 11", STATE_LOCK_11, Lock11Solver.solve);
         openPadlocks(KIND_CAN, 8);
     }
@@ -38,6 +44,19 @@ sealed class Level7Walkthrough : Walkthrough
         player.tap(KIND_CHAIR, "HIT_AUTO");
         player.waitUntil(() => chair.eyeShut, what: "the armchair's eye to shut");
         player.take(KIND_CHAIR, "HIT_AUTO", INVENTORY_MEAT);
+    }
+
+    /// <summary>
+    /// The weight is dragged as high as it goes and let go; the bucket, far along the room, is in reach while the weight
+    /// sinks back. The strip is scrolled there from off the weight, since a finger held on it would grab it again.
+    /// </summary>
+    static void catchBucket(ChapterPlayer player)
+    {
+        var model = player.level<Level7>().modelWeight;
+        var grip = player.find(KIND_WEIGHT, "HIT_WEIGHT");
+        player.drag(grip, grip - new Vector2(0, ModelWeight.REST_Y - ModelWeight.TOP_Y), frames: 10);
+        player.waitUntil(() => model.weightY > ModelWeight.TOP_Y, what: "the weight to be let go");
+        player.tap(KIND_BUCKET, "HIT_BUCKET");
     }
 
     /// <summary>Each bubble is tapped once it has grown big enough; the count starts afresh on a return.</summary>
