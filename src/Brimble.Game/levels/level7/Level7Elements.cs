@@ -34,6 +34,7 @@ static class Level7Elements
         new ElementHero(level, KIND_TOBO, 106, Hero.TOBO, level.resources.toboAnimationLoader),
         new ElementCan(level, KIND_CAN, 473),
         new ElementHero(level, KIND_PEMU, 808, Hero.PEMU, level.resources.pemuAnimationLoader),
+        new ElementBear(level, KIND_BEAR, 1143),
         new ElementBucket(level, KIND_BUCKET, 1374),
         new ElementCandle(level, KIND_CANDLE, 1546),
         new ElementChair(level, KIND_CHAIR, 1546),
@@ -43,5 +44,8 @@ static class Level7Elements
         new ElementSofa(level, KIND_SOFA, 3693),
         new ElementHero(level, KIND_ZUBO, 4090, Hero.ZUBO, level.resources.zuboAnimationLoader),
         new ElementFireplace(level, KIND_FIREPLACE, 4885),
+
+        // Last, so that it is asked first whatever it walks in front of.
+        new ElementHand(level, KIND_HAND, 2571),
     ];
 }

@@ -12,6 +12,9 @@ sealed class Level7Help : SLevelHelp
     public Level7Help(Level7 level) : base(level.game)
     {
         addMeals();
+        addItem(KIND_HAND, "HIT_HAND").setStateCondition(STATE_HAND_TAKEN);
+        addItem(KIND_BEAR, "HIT_BEAR").setStateCondition(STATE_KEY_BEAR_SEARCHED).setInventory(INVENTORY_HAND);
+        addItem(KIND_BEAR, "itemKey").setStateCondition(STATE_KEY_BEAR_TAKEN);
         addItem(KIND_CANDLE, "HIT_CANDLE").setStateCondition(STATE_CANDLE_TAKEN);
         addItem(KIND_FIREPLACE, "HIT_FIREPLACE").setStateCondition(STATE_CANDLE_PLACED)
             .setInventory(INVENTORY_CANDLE);

@@ -18,6 +18,17 @@ sealed class Level7Resources(ResourceSet set)
     public readonly DragonBonesLoader zuboAnimationLoader = Hero.ZUBO.dressed(set, SCENE, "zubo_shadow");
     public readonly DragonBonesLoader girlAnimationLoader = Hero.GIRL.dressed(set, SCENE, "girl_shadow");
 
+    // The teddy bear on the floor, and the glove that walks about the room.
+    public readonly SimpleSprite bear_shadow = set.sprite(SCENE, "bear_shadow");
+    public readonly SimpleSprite bear_body = set.sprite(SCENE, "bear_body");
+    public readonly SimpleSprite bear_head = set.sprite(SCENE, "bear_head", 2).setPivotPoint(85, 50);
+    public readonly SimpleSprite bear_leg1 = set.sprite(SCENE, "bear_leg1").setPivotPoint(41, 5);
+    public readonly SimpleSprite bear_leg2 = set.sprite(SCENE, "bear_leg2").setPivotPoint(16, 6);
+    public readonly SimpleSprite bear_leg3 = set.sprite(SCENE, "bear_leg3").setPivotPoint(39, 30);
+    public readonly SimpleSprite bear_leg4 = set.sprite(SCENE, "bear_leg4").setPivotPoint(10, 28);
+    public readonly DragonBonesLoader handAnimationLoader =
+        set.skeleton("level7Hand_ske", new SpriteMap(set).with(SCENE, "hand_base", "hand_finger", "hand_shadow"));
+
     // The cabinet, its ghost and its padlocks.
     public readonly SimpleSprite can = set.sprite(SCENE, "can");
     public readonly SimpleSprite can_cover = set.sprite(SCENE, "can_cover");
