@@ -6,6 +6,7 @@ namespace com.nelo.brimble2.scenes.game.level7;
 sealed class Level7 : SLevel
 {
     public readonly Level7Resources resources;
+    public readonly ModelMomPuzzle modelMomPuzzle;
     public readonly ModelChess modelChess;
     public readonly ModelLock11 modelLock11;
     public readonly ModelWeight modelWeight;
@@ -13,6 +14,7 @@ sealed class Level7 : SLevel
     public Level7(Game game) : base(game, startOffset: 400, totalLength: 5222, game.gameSounds.musicScary)
     {
         resources = new(resourceSet);
+        modelMomPuzzle = new(game);
         modelChess = new(game);
         modelLock11 = new(game);
         modelWeight = new(game);

@@ -12,6 +12,8 @@ sealed class Level7Help : SLevelHelp
     public Level7Help(Level7 level) : base(level.game)
     {
         addMeals();
+        addItem(KIND_PIC_1, "HIT_PIC").setPuzzle(HELP_MOM_PUZZLE, level.modelMomPuzzle);
+        addItem(KIND_PIC_1, "itemKey").setStateCondition(STATE_KEY_PUZZLE_TAKEN);
         addItem(KIND_HAND, "HIT_HAND").setStateCondition(STATE_HAND_TAKEN);
         addItem(KIND_BEAR, "HIT_BEAR").setStateCondition(STATE_KEY_BEAR_SEARCHED).setInventory(INVENTORY_HAND);
         addItem(KIND_BEAR, "itemKey").setStateCondition(STATE_KEY_BEAR_TAKEN);
@@ -24,7 +26,8 @@ sealed class Level7Help : SLevelHelp
         addItem(KIND_FIREPLACE, "itemKeyFireplace").setStateCondition(STATE_KEY_FIREPLACE_TAKEN);
         addItem(KIND_CAN, "HIT_LOCK_11").setPuzzle(HELP_LOCK_11, level.modelLock11);
         addItem(KIND_CAN, "HIT_LOCK_6").setPuzzle(HELP_CODE_LOCK_6, STATE_LOCK_6);
-        addItem(KIND_CAN, "HIT_LOCK_10").setPuzzle(HELP_CODE_LOCK_10, STATE_LOCK_10);
+        addItem(KIND_CAN, "HIT_LOCK_10").setPuzzle(HELP_CODE_LOCK_10, STATE_LOCK_10)
+            .addExtraItem(KIND_PIC_2, "HIT_PIC", ArrowLocation.BOTTOM);
         addItem(KIND_CAN, "HIT_LOCK_12").setPuzzle(HELP_ELOCK_12, STATE_LOCK_12);
     }
 

@@ -48,6 +48,13 @@ sealed class Level7Resources(ResourceSet set)
         set.sprite(SCENE, "lock10"), set.sprite(SCENE, "lock11"), set.sprite(SCENE, "lock12", 2),
     ];
 
+    // The pictures on the walls.
+    public readonly SimpleSprite pic1_frame = set.sprite(SCENE, "pic1_frame");
+    public readonly SimpleSprite pic1_image = set.sprite(SCENE, "pic1_image", 3, 4);
+    public readonly SimpleSprite pic2 = set.sprite(SCENE, "pic2");
+    public readonly SimpleSprite mom_frame = set.sprite(PUZZLES, "mom_frame");
+    public readonly SimpleSprite mom_image = set.sprite(PUZZLES, "mom_image", 3, 4);
+
     // The bucket up by the ceiling, and the counterweight on the other end of its rope.
     public readonly SimpleSprite bucket_item = set.sprite(SCENE, "bucket_item");
     public readonly SimpleSprite bucket_rope1 = set.sprite(SCENE, "bucket_rope1", pivot: new(0, 1));

@@ -22,6 +22,9 @@ sealed class Level7Walkthrough : Walkthrough
         take("the leg", KIND_POT, "itemLeg", INVENTORY_LEG, STATE_LEG_TAKEN);
         feed("the leg", INVENTORY_LEG, meals: 3);
         take("the pumpkin key", KIND_SOFA, "itemKey", INVENTORY_KEY_TOY, STATE_KEY_TOY_TAKEN);
+        step("put Granny Ghost's portrait together", player => player.level<Level7>().modelMomPuzzle.gameCompleted,
+            player => SwapSolver.solve(player, player.openPuzzle<MiniGameMomPuzzle>(KIND_PIC_1, "HIT_PIC")));
+        take("the clover key", KIND_PIC_1, "itemKey", INVENTORY_KEY_PUZZLE, STATE_KEY_PUZZLE_TAKEN);
         take("the walking hand", KIND_HAND, "HIT_HAND", INVENTORY_HAND, STATE_HAND_TAKEN);
         step("tickle the teddy bear with the hand", STATE_KEY_BEAR_SEARCHED,
             player => player.use(INVENTORY_HAND, KIND_BEAR, "HIT_BEAR"));
@@ -34,7 +37,7 @@ sealed class Level7Walkthrough : Walkthrough
             player => player.use(INVENTORY_BUCKET, KIND_FIREPLACE, "HIT_FIREPLACE"));
         take("the flame key", KIND_FIREPLACE, "itemKeyFireplace", INVENTORY_KEY_FIREPLACE, STATE_KEY_FIREPLACE_TAKEN);
         step("turn the sign wheels of padlock 11", STATE_LOCK_11, Lock11Solver.solve);
-        openPadlocks(KIND_CAN, 8, 7, 5);
+        openPadlocks(KIND_CAN, 8, 9, 7, 5, 10);
     }
 
     void feed(string name, int meal, int meals) =>
