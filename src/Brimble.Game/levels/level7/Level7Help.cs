@@ -25,6 +25,8 @@ sealed class Level7Help : SLevelHelp
             .setInventory(INVENTORY_BUCKET);
         addItem(KIND_FIREPLACE, "itemKeyFireplace").setStateCondition(STATE_KEY_FIREPLACE_TAKEN);
         addItem(KIND_CAN, "HIT_LOCK_11").setPuzzle(HELP_LOCK_11, level.modelLock11);
+        addItem(KIND_FIREPLACE, "HIT_CHESS").setPuzzle(HELP_CHESS, level.modelChess);
+        addItem(KIND_FIREPLACE, "itemKeyChess").setStateCondition(STATE_KEY_CHESS_TAKEN);
         addItem(KIND_CAN, "HIT_LOCK_6").setPuzzle(HELP_CODE_LOCK_6, STATE_LOCK_6);
         addItem(KIND_CAN, "HIT_LOCK_10").setPuzzle(HELP_CODE_LOCK_10, STATE_LOCK_10)
             .addExtraItem(KIND_PIC_2, "HIT_PIC", ArrowLocation.BOTTOM);

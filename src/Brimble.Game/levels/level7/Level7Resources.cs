@@ -100,6 +100,9 @@ sealed class Level7Resources(ResourceSet set)
     public readonly SimpleSprite fireplace_fire = set.sprite(SCENE, "fireplace_fire", 3);
     public readonly SimpleSprite fireplace_wood = set.sprite(SCENE, "fireplace_wood", 1, 2);
 
+    public readonly SimpleSprite chess_bottom = set.sprite(PUZZLES, "chess_bottom");
+    public readonly SimpleSprite chess_figures = set.sprite(PUZZLES, "chess_figures", 6);
+
     // The cabinet's locks up close.
     public readonly SimpleSprite lock6_bg = set.sprite(PUZZLES, "lock6_bg");
     public readonly SimpleSprite lock10_bg = set.sprite(PUZZLES, "lock10_bg");

@@ -36,8 +36,11 @@ sealed class Level7Walkthrough : Walkthrough
         step("pour the bucket over the fire", STATE_BUCKET_PLACED,
             player => player.use(INVENTORY_BUCKET, KIND_FIREPLACE, "HIT_FIREPLACE"));
         take("the flame key", KIND_FIREPLACE, "itemKeyFireplace", INVENTORY_KEY_FIREPLACE, STATE_KEY_FIREPLACE_TAKEN);
+        step("line up the chess figures on the mantelpiece", player => player.level<Level7>().modelChess.gameCompleted,
+            ChessSolver.solve);
+        take("the crown key", KIND_FIREPLACE, "itemKeyChess", INVENTORY_KEY_CHESS, STATE_KEY_CHESS_TAKEN);
         step("turn the sign wheels of padlock 11", STATE_LOCK_11, Lock11Solver.solve);
-        openPadlocks(KIND_CAN, 8, 9, 7, 5, 10);
+        openPadlocks(KIND_CAN, 8, 9, 7, 5, 4, 10);
     }
 
     void feed(string name, int meal, int meals) =>
