@@ -41,6 +41,7 @@ static class Level7Elements
         new ElementChair(level, KIND_CHAIR, 1546),
         new ElementPic2(level, KIND_PIC_2, 2213),
         new ElementWeight(level, KIND_WEIGHT, 2448),
+        new ElementClocks(level, KIND_CLOCKS, 2667),
         new ElementHero(level, KIND_GIRL, 2900, Hero.GIRL, level.resources.girlAnimationLoader),
         new ElementPot(level, KIND_POT, 3160),
         new ElementSofa(level, KIND_SOFA, 3693),

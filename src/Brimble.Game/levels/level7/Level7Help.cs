@@ -27,7 +27,7 @@ sealed class Level7Help : SLevelHelp
         addItem(KIND_CAN, "HIT_LOCK_11").setPuzzle(HELP_LOCK_11, level.modelLock11);
         addItem(KIND_FIREPLACE, "HIT_CHESS").setPuzzle(HELP_CHESS, level.modelChess);
         addItem(KIND_FIREPLACE, "itemKeyChess").setStateCondition(STATE_KEY_CHESS_TAKEN);
-        addItem(KIND_CAN, "HIT_LOCK_6").setPuzzle(HELP_CODE_LOCK_6, STATE_LOCK_6);
+        addItem(KIND_CAN, "HIT_LOCK_6").setPuzzle(HELP_CODE_LOCK_6, STATE_LOCK_6).addExtraItem(KIND_CLOCKS, "HIT_WEIGHT");
         addItem(KIND_CAN, "HIT_LOCK_10").setPuzzle(HELP_CODE_LOCK_10, STATE_LOCK_10)
             .addExtraItem(KIND_PIC_2, "HIT_PIC", ArrowLocation.BOTTOM);
         addItem(KIND_CAN, "HIT_LOCK_12").setPuzzle(HELP_ELOCK_12, STATE_LOCK_12);

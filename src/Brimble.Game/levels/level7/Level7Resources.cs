@@ -48,6 +48,15 @@ sealed class Level7Resources(ResourceSet set)
         set.sprite(SCENE, "lock10"), set.sprite(SCENE, "lock11"), set.sprite(SCENE, "lock12", 2),
     ];
 
+    // The tall clock.
+    public readonly SimpleSprite clocks_arrow = set.sprite(SCENE, "clocks_arrow").setPivotPoint(5, 5);
+    public readonly SimpleSprite clocks_bottom = set.sprite(SCENE, "clocks_bottom");
+    public readonly SimpleSprite clocks_top = set.sprite(SCENE, "clocks_top");
+    public readonly SimpleSprite clocks_weight = set.sprite(SCENE, "clocks_weight");
+    public readonly SimpleSprite clocks_eye = set.sprite(SCENE, "clocks_eye", pivot: Pivot.CENTER);
+    public readonly SimpleSprite clocks_eye_point = set.sprite(SCENE, "clocks_eye_point", pivot: Pivot.CENTER);
+    public readonly SimpleSprite clocks_eye_close = set.sprite(SCENE, "clocks_eye_close", 3, pivot: Pivot.CENTER);
+
     // The pictures on the walls.
     public readonly SimpleSprite pic1_frame = set.sprite(SCENE, "pic1_frame");
     public readonly SimpleSprite pic1_image = set.sprite(SCENE, "pic1_image", 3, 4);

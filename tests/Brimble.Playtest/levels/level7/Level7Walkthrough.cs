@@ -40,7 +40,7 @@ sealed class Level7Walkthrough : Walkthrough
             ChessSolver.solve);
         take("the crown key", KIND_FIREPLACE, "itemKeyChess", INVENTORY_KEY_CHESS, STATE_KEY_CHESS_TAKEN);
         step("turn the sign wheels of padlock 11", STATE_LOCK_11, Lock11Solver.solve);
-        openPadlocks(KIND_CAN, 8, 9, 7, 5, 4, 10);
+        openPadlocks(KIND_CAN, 8, 9, 7, 5, 4, 6, 10);
     }
 
     void feed(string name, int meal, int meals) =>
