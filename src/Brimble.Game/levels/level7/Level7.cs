@@ -10,6 +10,7 @@ sealed class Level7 : SLevel
     public readonly ModelChess modelChess;
     public readonly ModelLock11 modelLock11;
     public readonly ModelWeight modelWeight;
+    public readonly ModelScratcher modelScratcher;
 
     public Level7(Game game) : base(game, startOffset: 400, totalLength: 5222, game.gameSounds.musicScary)
     {
@@ -18,6 +19,7 @@ sealed class Level7 : SLevel
         modelChess = new(game);
         modelLock11 = new(game);
         modelWeight = new(game);
+        modelScratcher = new(game);
     }
 
     public override SimpleSprite itemsSprite => resources.inventory;

@@ -46,6 +46,7 @@ static class Level7Elements
         new ElementPot(level, KIND_POT, 3160),
         new ElementSofa(level, KIND_SOFA, 3693),
         new ElementHero(level, KIND_ZUBO, 4090, Hero.ZUBO, level.resources.zuboAnimationLoader),
+        new ElementPic3(level, KIND_PIC_3, 4885),
         new ElementFireplace(level, KIND_FIREPLACE, 4885),
 
         // Last, so that it is asked first whatever it walks in front of.

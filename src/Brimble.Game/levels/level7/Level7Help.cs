@@ -30,7 +30,8 @@ sealed class Level7Help : SLevelHelp
         addItem(KIND_CAN, "HIT_LOCK_6").setPuzzle(HELP_CODE_LOCK_6, STATE_LOCK_6).addExtraItem(KIND_CLOCKS, "HIT_WEIGHT");
         addItem(KIND_CAN, "HIT_LOCK_10").setPuzzle(HELP_CODE_LOCK_10, STATE_LOCK_10)
             .addExtraItem(KIND_PIC_2, "HIT_PIC", ArrowLocation.BOTTOM);
-        addItem(KIND_CAN, "HIT_LOCK_12").setPuzzle(HELP_ELOCK_12, STATE_LOCK_12);
+        addItem(KIND_PIC_3, "HIT_PIC").setPuzzle(HELP_SCRATCER, level.modelScratcher);
+        addItem(KIND_CAN, "HIT_LOCK_12").setPuzzle(HELP_ELOCK_12, STATE_LOCK_12).addExtraItem(KIND_PIC_3, "HIT_PIC");
     }
 
     /// <summary>A meal's hint counts as done while it is not in the bar, so it shows only between taking and feeding.</summary>

@@ -61,6 +61,11 @@ sealed class Level7Resources(ResourceSet set)
     public readonly SimpleSprite pic1_frame = set.sprite(SCENE, "pic1_frame");
     public readonly SimpleSprite pic1_image = set.sprite(SCENE, "pic1_image", 3, 4);
     public readonly SimpleSprite pic2 = set.sprite(SCENE, "pic2");
+    public readonly SimpleSprite pic3 = set.sprite(SCENE, "pic3");
+    public readonly SimpleSprite pic3_black = set.sprite(SCENE, "pic3_black", 25, 25);
+    public readonly SimpleSprite scratcher_bg = set.sprite(PUZZLES, "scratcher_bg");
+    public readonly SimpleSprite scratcher_black = set.sprite(PUZZLES, "scratcher_black", 25, 25);
+    public readonly SimpleSprite scratcher_particle = set.sprite(PUZZLES, "scratcher_particle", 2, pivot: Pivot.CENTER);
     public readonly SimpleSprite mom_frame = set.sprite(PUZZLES, "mom_frame");
     public readonly SimpleSprite mom_image = set.sprite(PUZZLES, "mom_image", 3, 4);
 

@@ -39,8 +39,9 @@ sealed class Level7Walkthrough : Walkthrough
         step("line up the chess figures on the mantelpiece", player => player.level<Level7>().modelChess.gameCompleted,
             ChessSolver.solve);
         take("the crown key", KIND_FIREPLACE, "itemKeyChess", INVENTORY_KEY_CHESS, STATE_KEY_CHESS_TAKEN);
+        step("rub the soot off the picture over the fireplace", STATE_SCRATCHER_COMPLETED, ScratcherSolver.solve);
         step("turn the sign wheels of padlock 11", STATE_LOCK_11, Lock11Solver.solve);
-        openPadlocks(KIND_CAN, 8, 9, 7, 5, 4, 6, 10);
+        openPadlocks(KIND_CAN, 8, 9, 7, 5, 4, 6, 10, 12);
     }
 
     void feed(string name, int meal, int meals) =>
