@@ -9,7 +9,10 @@ sealed class Level7 : SLevel
     public readonly ModelMomPuzzle modelMomPuzzle;
     public readonly ModelChess modelChess;
     public readonly ModelLock11 modelLock11;
+    public readonly ModelChinese modelChinese;
+    public readonly PuzzleModel modelPiano;
     public readonly ModelWeight modelWeight;
+    public readonly ModelGramophone modelGramophone;
     public readonly ModelScratcher modelScratcher;
 
     public Level7(Game game) : base(game, startOffset: 400, totalLength: 5222, game.gameSounds.musicScary)
@@ -19,7 +22,10 @@ sealed class Level7 : SLevel
         modelChess = new(game);
         modelLock11 = new(game);
         modelWeight = new(game);
+        modelGramophone = new(game);
         modelScratcher = new(game);
+        modelChinese = new(game);
+        modelPiano = new(game, Level7Constants.STATE_PIANO_COMPLETED);
     }
 
     public override SimpleSprite itemsSprite => resources.inventory;

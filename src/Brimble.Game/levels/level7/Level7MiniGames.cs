@@ -27,6 +27,9 @@ static class Level7MiniGames
         MINI_GAME_MOM_PUZZLE => new MiniGameMomPuzzle(level),
         MINI_GAME_CHESS => new MiniGameChess(level),
         MINI_GAME_SCRATCHER => new MiniGameScratcher(level),
+        MINI_GAME_GRAMOPHONE => new MiniGameGramophone(level),
+        MINI_GAME_CHINESE => new MiniGameChinese(level),
+        MINI_GAME_PIANO => new MiniGamePiano(level),
         MINI_GAME_ELOCK_12 =>
             new MiniGameElock(level.game, level.resources.keypad, PIC3_CODE, STATE_LOCK_12, HELP_ELOCK_12),
         _ => throw new ArgumentOutOfRangeException(nameof(gameId)),

@@ -48,6 +48,36 @@ sealed class Level7Resources(ResourceSet set)
         set.sprite(SCENE, "lock10"), set.sprite(SCENE, "lock11"), set.sprite(SCENE, "lock12", 2),
     ];
 
+    // The gramophone table with its two boxes, and the crank handle on the floor.
+    public readonly SimpleSprite gramophone_hand = set.sprite(SCENE, "gramophone_hand");
+    public readonly SimpleSprite table_base = set.sprite(SCENE, "table_base");
+    public readonly SimpleSprite table_box = set.sprite(SCENE, "table_box");
+    public readonly SimpleSprite table_box2 = set.sprite(SCENE, "table_box2");
+    public readonly SimpleSprite table_box_ball = set.sprite(SCENE, "table_box_ball");
+    public readonly SimpleSprite table_box_top = set.sprite(SCENE, "table_box_top");
+    public readonly SimpleSprite table_hand = set.sprite(SCENE, "table_hand", 1, 4);
+    public readonly SimpleSprite table_needle = set.sprite(SCENE, "table_needle").setPivotPoint(79, 26);
+    public readonly SimpleSprite table_note = set.sprite(SCENE, "table_note", 3, pivot: Pivot.CENTER);
+    public readonly SimpleSprite table_tube = set.sprite(SCENE, "table_tube");
+    public readonly SimpleSprite table_tube_inside = set.sprite(SCENE, "table_tube_inside");
+    public readonly SimpleSprite table_vinyl = set.sprite(SCENE, "table_vinyl", pivot: Pivot.CENTER);
+    public readonly SimpleSprite gramophone_bg = set.sprite(PUZZLES, "gramophone_bg");
+    public readonly SimpleSprite gramophone_hand1 = set.sprite(PUZZLES, "gramophone_hand1").setPivotPoint(34, 22);
+    public readonly SimpleSprite gramophone_hand2 = set.sprite(PUZZLES, "gramophone_hand2", pivot: Pivot.CENTER);
+    public readonly SimpleSprite chinese_bg = set.sprite(PUZZLES, "chinese_bg");
+    public readonly SimpleSprite chinese_ball = set.sprite(PUZZLES, "chinese_ball");
+    public readonly SimpleSprite chinese_counter = set.sprite(PUZZLES, "chinese_counter", 2);
+
+    // The piano, and its music box up close.
+    public readonly SimpleSprite piano_base = set.sprite(SCENE, "piano_base");
+    public readonly SimpleSprite piano_item = set.sprite(SCENE, "piano_item");
+    public readonly SimpleSprite piano_vinyl = set.sprite(SCENE, "piano_vinyl");
+    public readonly SimpleSprite piano_bg = set.sprite(PUZZLES, "piano_bg");
+    public readonly SimpleSprite piano_cilinder = set.sprite(PUZZLES, "piano_cilinder");
+    public readonly SimpleSprite piano_button1 = set.sprite(PUZZLES, "piano_button1", pivot: Pivot.TOP);
+    public readonly SimpleSprite piano_button2 = set.sprite(PUZZLES, "piano_button2", pivot: Pivot.TOP);
+    public readonly SimpleSprite piano_dot = set.sprite(PUZZLES, "piano_dot", pivot: Pivot.CENTER);
+
     // The tall clock.
     public readonly SimpleSprite clocks_arrow = set.sprite(SCENE, "clocks_arrow").setPivotPoint(5, 5);
     public readonly SimpleSprite clocks_bottom = set.sprite(SCENE, "clocks_bottom");

@@ -6,7 +6,7 @@ using static com.nelo.brimble2.scenes.game.level7.Level7Elements;
 
 namespace Brimble.Playtest;
 
-/// <summary>The haunted house, from the hungry toy's three meals to the fire in the fireplace.</summary>
+/// <summary>The haunted house, from the hungry toy's three meals to the candy jar with the ghost in it.</summary>
 sealed class Level7Walkthrough : Walkthrough
 {
     /// <summary>The pot's sixth popped bubble carries the leg; this many more leave room for ones that get away.</summary>
@@ -36,12 +36,28 @@ sealed class Level7Walkthrough : Walkthrough
         step("pour the bucket over the fire", STATE_BUCKET_PLACED,
             player => player.use(INVENTORY_BUCKET, KIND_FIREPLACE, "HIT_FIREPLACE"));
         take("the flame key", KIND_FIREPLACE, "itemKeyFireplace", INVENTORY_KEY_FIREPLACE, STATE_KEY_FIREPLACE_TAKEN);
+        step("turn the sign wheels of padlock 11", STATE_LOCK_11, Lock11Solver.solve);
+        take("the record", KIND_PIANO, "HIT_VINYL", INVENTORY_VINYL, STATE_VINYL_TAKEN);
+        step("put the record on the gramophone", STATE_VINYL_PLACED,
+            player => player.use(INVENTORY_VINYL, KIND_TABLE, "HIT_GRAMOPHONE"));
+        take("the crank handle", KIND_GRAMOPHONE_HAND, "HIT_HAND", INVENTORY_GRAMOPHONE_HAND,
+            STATE_GRAMOPHONE_HAND_TAKEN);
+        step("fit the crank handle to the gramophone", STATE_GRAMOPHONE_HAND_PLACED,
+            player => player.use(INVENTORY_GRAMOPHONE_HAND, KIND_TABLE, "HIT_GRAMOPHONE"));
+        step("wind the gramophone", STATE_KEY_GRAMOPHONE_SEARCHED, GramophoneSolver.wind);
+        take("the note key", KIND_TABLE, "itemKeyGramophone", INVENTORY_KEY_GRAMOPHONE, STATE_KEY_GRAMOPHONE_TAKEN);
+        openPadlocks(KIND_CAN, 6);
+        step("fill the grid in the box under the gramophone", STATE_GAME_CHINESE_COMPLETED, ChineseSolver.solve);
+        take("the sweet key", KIND_TABLE, "itemKeyChinese", INVENTORY_KEY_CHINESE, STATE_KEY_CHINESE_TAKEN);
+        openPadlocks(KIND_CAN, 10);
+        step("play the tune on the piano", STATE_PIANO_COMPLETED, PianoSolver.solve);
+        take("the star key", KIND_PIANO, "itemKey", INVENTORY_KEY_PIANO, STATE_KEY_PIANO_TAKEN);
         step("line up the chess figures on the mantelpiece", player => player.level<Level7>().modelChess.gameCompleted,
             ChessSolver.solve);
         take("the crown key", KIND_FIREPLACE, "itemKeyChess", INVENTORY_KEY_CHESS, STATE_KEY_CHESS_TAKEN);
         step("rub the soot off the picture over the fireplace", STATE_SCRATCHER_COMPLETED, ScratcherSolver.solve);
-        step("turn the sign wheels of padlock 11", STATE_LOCK_11, Lock11Solver.solve);
-        openPadlocks(KIND_CAN, 8, 9, 7, 5, 4, 6, 10, 12);
+        openPadlocks(KIND_CAN, 12, 1, 2, 3, 4, 5, 7, 8, 9);
+        openGoal("open the candy jar", KIND_CAN, "HIT_COVER");
     }
 
     void feed(string name, int meal, int meals) =>
