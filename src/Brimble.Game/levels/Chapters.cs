@@ -19,7 +19,6 @@ static class Chapters
     static readonly HashSet<int> UNFINISHED =
     [
         2,
-        7,
     ];
 
     /// <summary>Every chapter that can be played, finished or not.</summary>
