@@ -15,12 +15,12 @@ sealed class Level7Walkthrough : Walkthrough
     public Level7Walkthrough() : base(levelId: 7)
     {
         take("the carrot", KIND_FIREPLACE, "HIT_CARROT", INVENTORY_CARROT, STATE_CARROT_TAKEN);
-        feed("the carrot", INVENTORY_CARROT, meals: 1);
+        feed("the carrot", INVENTORY_CARROT, STATE_CARROT_TAKEN);
         step("poke the armchair's eye and take the meat", STATE_MEAT_TAKEN, takeMeat);
-        feed("the meat", INVENTORY_MEAT, meals: 2);
+        feed("the meat", INVENTORY_MEAT, STATE_MEAT_TAKEN);
         step("pop the pot's bubbles until the leg comes out", STATE_LEG_SEARCHED, popBubbles);
         take("the leg", KIND_POT, "itemLeg", INVENTORY_LEG, STATE_LEG_TAKEN);
-        feed("the leg", INVENTORY_LEG, meals: 3);
+        feed("the leg", INVENTORY_LEG, STATE_LEG_TAKEN);
         take("the pumpkin key", KIND_SOFA, "itemKey", INVENTORY_KEY_TOY, STATE_KEY_TOY_TAKEN);
         step("put Granny Ghost's portrait together", player => player.level<Level7>().modelMomPuzzle.gameCompleted,
             player => SwapSolver.solve(player, player.openPuzzle<MiniGameMomPuzzle>(KIND_PIC_1, "HIT_PIC")));
@@ -60,8 +60,9 @@ sealed class Level7Walkthrough : Walkthrough
         openGoal("open the candy jar", KIND_CAN, "HIT_COVER");
     }
 
-    void feed(string name, int meal, int meals) =>
-        step($"feed the hungry toy {name}", player => player.game.getState(STATE_TOY_EAT_COUNT) >= meals,
+    /// <summary>The toy takes its meals in any order, so a meal is done once it has been taken and is gone again.</summary>
+    void feed(string name, int meal, int takenState) =>
+        step($"feed the hungry toy {name}", player => player.isSet(takenState) && !player.has(meal),
             player => player.use(meal, KIND_SOFA, "HIT_TOY_1"));
 
     /// <summary>The meat can be taken only while the poked eye is shut.</summary>
