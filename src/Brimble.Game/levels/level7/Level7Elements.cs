@@ -31,6 +31,9 @@ static class Level7Elements
 
     public static SElement[] create(Level7 level) =>
     [
+        new ElementSpider(level, KIND_SPIDER, 0),
+        new ElementSpider(level, KIND_SPIDER, 0),
+        new ElementSpider(level, KIND_SPIDER, 0),
         new ElementHero(level, KIND_TOBO, 106, Hero.TOBO, level.resources.toboAnimationLoader),
         new ElementCan(level, KIND_CAN, 473),
         new ElementHero(level, KIND_PEMU, 808, Hero.PEMU, level.resources.pemuAnimationLoader),
@@ -47,6 +50,7 @@ static class Level7Elements
         new ElementPot(level, KIND_POT, 3160),
         new ElementGramophoneHand(level, KIND_GRAMOPHONE_HAND, 3362),
         new ElementSofa(level, KIND_SOFA, 3693),
+        new ElementLamp(level, KIND_LAMP, 4090),
         new ElementHero(level, KIND_ZUBO, 4090, Hero.ZUBO, level.resources.zuboAnimationLoader),
         new ElementPiano(level, KIND_PIANO, 4442),
         new ElementPic3(level, KIND_PIC_3, 4885),

@@ -78,6 +78,12 @@ sealed class Level7Resources(ResourceSet set)
     public readonly SimpleSprite piano_button2 = set.sprite(PUZZLES, "piano_button2", pivot: Pivot.TOP);
     public readonly SimpleSprite piano_dot = set.sprite(PUZZLES, "piano_dot", pivot: Pivot.CENTER);
 
+    // The chandelier with its spider, and the spiders that wander about the room.
+    public readonly SimpleSprite lamp = set.sprite(SCENE, "lamp").setPivotPoint(143, 8);
+    public readonly SimpleSprite lamp_spider = set.sprite(SCENE, "lamp_spider", 3, pivot: Pivot.TOP);
+    public readonly SimpleSprite spider = set.sprite(SCENE, "spider", 3);
+    public readonly SimpleSprite spider_rope = set.sprite(SCENE, "spider_rope");
+
     // The tall clock.
     public readonly SimpleSprite clocks_arrow = set.sprite(SCENE, "clocks_arrow").setPivotPoint(5, 5);
     public readonly SimpleSprite clocks_bottom = set.sprite(SCENE, "clocks_bottom");
