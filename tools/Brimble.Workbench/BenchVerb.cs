@@ -13,7 +13,7 @@ static class BenchVerb
     static IEnumerable<Benchmark> benchmarks =>
     [
         new("title", host => new Player(host, SCENE_INTRO_MAIN), player => player.wait(TITLE_FRAMES)),
-        .. SettingsManager.LEVELS_ORDER_MAPPING.Order().Select(ofChapter),
+        .. Chapters.ids.Select(ofChapter),
         .. CoinGameScript.ALL.Keys.Order().Select(ofCoinGame),
     ];
 
@@ -34,7 +34,19 @@ static class BenchVerb
     }
 
     static Benchmark ofChapter(int levelId) => new($"level{levelId}",
-        host => new ChapterPlayer(levelId, host), player => Walkthrough.of(levelId).play((ChapterPlayer)player));
+        host => new ChapterPlayer(levelId, host), player => playChapter(levelId, (ChapterPlayer)player));
+
+    /// <summary>An unfinished chapter is measured over as much of it as its walkthrough can play so far.</summary>
+    static void playChapter(int levelId, ChapterPlayer player)
+    {
+        try
+        {
+            Walkthrough.of(levelId).play(player);
+        }
+        catch (PlaytestFailure) when (!Chapters.exists(levelId))
+        {
+        }
+    }
 
     static Benchmark ofCoinGame(string name)
     {

@@ -88,12 +88,13 @@ abstract class SLevel : ILevel
     }
 
     /// <summary>Repeats a picture across the screen; it scrolls by that fraction of the strip's movement.</summary>
-    protected void drawTiledBg(GameCanvas canvas, SimpleSprite sprite, float y, float parallax)
+    /// <param name="drift">How far the picture has moved to the left by itself, as a ground that rolls on does.</param>
+    protected void drawTiledBg(GameCanvas canvas, SimpleSprite sprite, float y, float parallax, float drift = 0)
     {
         if (sprite.width == 0)
             return;
 
-        int left = Common.mod((int)(-game.levelX * parallax), sprite.width);
+        int left = Common.mod((int)-(game.levelX * parallax + drift), sprite.width);
         for (int col = -1; col <= GAME_WIDTH / sprite.width; col++)
             sprite.draw(canvas, left + sprite.width * col, y);
     }

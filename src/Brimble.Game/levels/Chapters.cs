@@ -8,6 +8,8 @@ static class Chapters
     {
         [1] = game => new scenes.game.level1.Level1(game),
         [2] = game => new scenes.game.level2.Level2(game),
+        [3] = game => new scenes.game.level3.Level3(game),
+        [4] = game => new scenes.game.level4.Level4(game),
         [5] = game => new scenes.game.level5.Level5(game),
         [7] = game => new scenes.game.level7.Level7(game),
     };
@@ -18,7 +20,8 @@ static class Chapters
     /// </summary>
     static readonly HashSet<int> UNFINISHED =
     [
-        2,
+        3,
+        4,
     ];
 
     /// <summary>Every chapter that can be played, finished or not.</summary>

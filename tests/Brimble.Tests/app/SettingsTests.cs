@@ -104,7 +104,7 @@ public sealed class SettingsTests
     [Theory]
     [InlineData("level_1_inventoryCount", 21)]
     [InlineData("level_1_arrLength3", -2)]
-    [InlineData("activeLevel", 3)]
+    [InlineData("activeLevel", 0)]
     [InlineData("activeLevel", 15)]
     [InlineData("activeMiniGame", 4)]
     [InlineData("activeBoy", 3)]

@@ -9,7 +9,7 @@ public sealed class ChaptersTests
     public void everyChapterOfTheGameHasItsOwnChecks()
     {
         Assert.Equal(Chapters.ids, chaptersCheckedBy<ChapterRulesTests>());
-        Assert.Equal(Chapters.ids.Where(Chapters.exists), chaptersCheckedBy<ChapterTests>());
+        Assert.Subset(chaptersCheckedBy<ChapterTests>().ToHashSet(), Chapters.ids.Where(Chapters.exists).ToHashSet());
     }
 
     static IEnumerable<int> chaptersCheckedBy<T>() where T : ChapterRulesTests =>

@@ -12,12 +12,6 @@ sealed class Level2 : SLevel
     const float SKY_PARALLAX = 0.8f;
     const float WATER_PARALLAX = 1.1f;
     const int WATER_Y = 575;
-    const float WATER_SPEED = 0.02f;
-    const float WATER_SWELL = 10;
-    const int CLOUDS_PERIOD = 2000;
-
-    static readonly (int x, int y, Vector2 scale)[] CLOUDS =
-        [(1000, 40, new(1)), (1500, 80, new(0.8f)), (2000, 60, new(-0.9f, 0.9f)), (2500, 70, new(1.2f))];
 
     public readonly Level2Resources resources;
     public readonly ModelShipLamp modelShipLamp;
@@ -27,7 +21,8 @@ sealed class Level2 : SLevel
     public readonly ModelBallsSorter modelBallsSorter;
     public readonly ModelCilinders modelCilinders;
 
-    float waterTime;
+    readonly Swell swell = new();
+    readonly Clouds clouds;
 
     public Level2(Game game) : base(game, startOffset: 900, totalLength: 4633, game.gameSounds.musicBeach)
     {
@@ -38,10 +33,12 @@ sealed class Level2 : SLevel
         modelMemory = new(game);
         modelBallsSorter = new(game);
         modelCilinders = new(game);
+        clouds = new(resources.bg_cloud, SKY_PARALLAX,
+            [(0, 1000, 40, new(1)), (0, 1500, 80, new(0.8f)), (0, 2000, 60, new(-0.9f, 0.9f)), (0, 2500, 70, new(1.2f))]);
     }
 
     /// <summary>How far the near water has risen or sunk; what floats on it moves with it.</summary>
-    public float waterOffset { get; private set; }
+    public float waterOffset => swell.offset;
 
     public override SimpleSprite itemsSprite => resources.inventory;
 
@@ -49,8 +46,7 @@ sealed class Level2 : SLevel
 
     public override void update()
     {
-        waterTime += WATER_SPEED;
-        waterOffset = Math.cos(waterTime) * WATER_SWELL;
+        swell.update();
         base.update();
     }
 
@@ -72,10 +68,6 @@ sealed class Level2 : SLevel
     protected override void drawBackdrop(GameCanvas canvas)
     {
         drawTiledBg(canvas, resources.background, y: 0, SKY_PARALLAX);
-        foreach (var (x, y, scale) in CLOUDS)
-        {
-            int screenX = Common.mod((int)(-SKY_PARALLAX * game.levelX) + x, CLOUDS_PERIOD) - 500;
-            resources.bg_cloud.draw(canvas, screenX, y, scale: scale);
-        }
+        clouds.draw(canvas, game.levelX);
     }
 }

@@ -114,8 +114,10 @@ sealed class Level2Resources(ResourceSet set)
     public readonly SimpleSprite sort_balls = set.sprite(PUZZLES, "sort_balls", 5, pivot: Pivot.CENTER);
 
     public readonly SimpleSprite cilinders_bg = set.sprite(PUZZLES, "cilinders_bg");
+    public readonly SimpleSprite cilinders_shade = set.sprite(PUZZLES, "cilinders_shade");
     public readonly SimpleSprite cilinders_code = set.sprite(PUZZLES, "cilinders_code", 1, 4, Pivot.CENTER);
 
+    public readonly SimpleSprite memory_bg = set.sprite(PUZZLES, "memory_bg");
     public readonly SimpleSprite memory = set.sprite(PUZZLES, "memory", 7, pivot: Pivot.CENTER);
 
     // The ship, with Zubo aboard, and the pile that it is moored to.
@@ -140,6 +142,7 @@ sealed class Level2Resources(ResourceSet set)
     public readonly SimpleSprite beacon_ring_overlay = set.sprite(SCENE, "beacon_ring_overlay").setPivotPoint(21, 27);
 
     // The ship's winch and its stern lamp up close.
+    public readonly SimpleSprite anchor_bg = set.sprite(PUZZLES, "anchor_bg", pivot: Pivot.CENTER);
     public readonly SimpleSprite anchor_wheel = set.sprite(PUZZLES, "anchor_wheel", pivot: Pivot.CENTER);
     public readonly SimpleSprite anchor_hand = set.sprite(PUZZLES, "anchor_hand");
     public readonly SimpleSprite anchor_chain = set.sprite(PUZZLES, "anchor_chain");

@@ -27,7 +27,7 @@ sealed class Level2Walkthrough : Walkthrough
         take("the pebble key", KIND_BEACON, "itemStoneKey", INVENTORY_KEY_STONE, STATE_KEY_STONE_TAKEN);
         step("pull up the leaf with the starfish key", STATE_KEY_LEAF_TAKEN, pullLeaf);
         sailShip();
-        openPadlocks(KIND_WORMS_CHEST, 1, 10, 5, 8, 2, 7, 11);
+        openPadlocks(KIND_WORMS_CHEST, 1, 10, 5, 8, 4, 2, 7, 11);
         step("throw the frog the lifebuoy", STATE_FROG_SAVED,
             player => player.use(INVENTORY_LIFEBUOY, KIND_FROG, "HIT_FROG"));
         step("take the lily key", STATE_KEY_FROG_TAKEN, player =>
@@ -41,6 +41,7 @@ sealed class Level2Walkthrough : Walkthrough
         step("match the cards in the bridge's box", STATE_MEMORY_COMPLETED, MemorySolver.solve);
         take("the boat key", KIND_BRIDGE, "itemKey", INVENTORY_KEY_BRIDGE, STATE_KEY_BRIDGE_TAKEN);
         openPadlocks(KIND_WORMS_CHEST, 3, 6, 9, 12);
+        openGoal("lift the chest's lid", KIND_WORMS_CHEST, "HIT_TOP");
     }
 
     /// <summary>Each tap on the key has to come while the stone above it is in the air.</summary>
@@ -76,6 +77,9 @@ sealed class Level2Walkthrough : Walkthrough
         step("unscrew the ship's lamp", player => player.level<Level2>().modelShipLamp.gameCompleted,
             ShipSolver.unscrewLamp);
         take("the lamp", KIND_SHIP, "itemLamp", INVENTORY_LAMP, STATE_LAMP_TAKEN);
+        step("light the lighthouse with the lamp", STATE_LAMP_PLACED,
+            player => player.use(INVENTORY_LAMP, KIND_BEACON, "HIT_BEACON"));
+        take("the sun key", KIND_BEACON, "itemBeaconKey", INVENTORY_KEY_BEACON, STATE_KEY_BEACON_TAKEN);
         step("sort the balls in the ship's box", player => player.level<Level2>().modelBallsSorter.gameCompleted,
             BallsSorterSolver.solve);
         take("the shell key", KIND_SHIP, "itemKey", INVENTORY_KEY_SHIP, STATE_KEY_SHIP_TAKEN);
@@ -108,13 +112,22 @@ sealed class Level2Walkthrough : Walkthrough
         player.use(INVENTORY_WORM, KIND_PEMU, "HIT_HOOK");
     }
 
-    /// <summary>A pull during a bite lifts the fish, which is taken while the rod is up.</summary>
+    /// <summary>
+    /// A pull during a bite lifts the fish, which is taken while the rod is up. A bite may end just before the pull,
+    /// and then the rod comes up empty and the next bite is waited for.
+    /// </summary>
     static void fishKey(ChapterPlayer player)
     {
         var pemu = player.element<ElementPemu>(KIND_PEMU);
-        player.waitUntil(() => pemu.fishPecking && pemu.rodAtRest, maxFrames: 600, what: "a fish to bite");
-        pullRod(player, pemu);
-        player.tap(KIND_PEMU, "HIT_KEY");
+        for (int pulls = 0; !player.isSet(STATE_KEY_FISH_TAKEN); pulls++)
+        {
+            if (pulls == 5)
+                throw new PlaytestFailure("Five pulls brought up no fish.");
+            player.waitUntil(() => pemu.fishPecking && pemu.rodAtRest, maxFrames: 600, what: "a fish to bite");
+            pullRod(player, pemu);
+            if (pemu.fishPecking)
+                player.tap(KIND_PEMU, "HIT_KEY");
+        }
     }
 
     static void pullRod(ChapterPlayer player, ElementPemu pemu)

@@ -1,4 +1,4 @@
 namespace Brimble.Tests;
 
-/// <summary>The harbour's run of the rules that every chapter keeps while it is being built.</summary>
-public sealed class HarbourChapterTests() : ChapterRulesTests(2);
+/// <summary>The harbour's run of the checks that every chapter passes.</summary>
+public sealed class HarbourChapterTests() : ChapterTests(2);

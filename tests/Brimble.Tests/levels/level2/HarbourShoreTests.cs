@@ -160,9 +160,14 @@ public sealed class HarbourShoreTests
     public void theWormsRiseWhenTheLastPadlockIsOffAndTheLidLifted()
     {
         var player = enter([.. Enumerable.Range(1, 12).Select(number => (LevelStates.lockState(number), 1))]);
-        player.tap(KIND_WORMS_CHEST, "HIT_LOCK_12");
-        Assert.Null(player.puzzle);
-        player.waitUntil(() => player.hasCompletedChapter);
+        var heard = player.hear(() =>
+        {
+            player.tap(KIND_WORMS_CHEST, "HIT_LOCK_12");
+            Assert.Null(player.puzzle);
+            player.waitUntil(() => player.hasCompletedChapter);
+        });
+        // Five of the six worms jump out with a sound; the last comes up quietly.
+        Assert.Equal(5, heard.Count(name => name.StartsWith("snd_jump")));
         Assert.IsType<Level2>(player.game.level);
     }
 }

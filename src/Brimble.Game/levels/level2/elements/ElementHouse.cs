@@ -40,6 +40,9 @@ sealed class ElementHouse : SElement
     /// <summary>Where the second digit of the colour code is written, on the plate in the footing.</summary>
     public static readonly Vector2 CODE_POSITION = new(-151, 530);
 
+    /// <summary>Made once, since a hint asks for the lowest brick in every frame that it shows.</summary>
+    static readonly Predicate<PhysicsObject> IS_IN_WALL = isInWall;
+
     readonly Level2Resources resources;
     readonly DustFountain smoke;
     readonly Prop boxTop;
@@ -142,7 +145,7 @@ sealed class ElementHouse : SElement
 
     protected override Vector2? findPosition(string id) => id switch
     {
-        "HIT_BRICK" => Array.Find(bricks, isInWall) is { } brick ? new(brick.x, brick.y) : Vector2.Zero,
+        "HIT_BRICK" => Array.Find(bricks, IS_IN_WALL) is { } brick ? new(brick.x, brick.y) : Vector2.Zero,
         "lockCode" => CODE_POSITION,
         _ => base.findPosition(id),
     };
@@ -266,7 +269,7 @@ sealed class ElementHouse : SElement
 
     void checkBricksRemoved()
     {
-        if (!game.isSet(STATE_BRICKS_REMOVED) && !Array.Exists(bricks, isInWall))
+        if (!game.isSet(STATE_BRICKS_REMOVED) && !Array.Exists(bricks, IS_IN_WALL))
             game.store(STATE_BRICKS_REMOVED);
     }
 

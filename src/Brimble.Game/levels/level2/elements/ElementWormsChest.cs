@@ -70,7 +70,7 @@ sealed class ElementWormsChest : ElementGoal
         if (topY > -LID_RISE)
             topY -= LID_SPEED;
         int time = finishTime;
-        if (time >= WORMS_RISE)
+        if (time > WORMS_RISE)
             return;
         if (time + 1 >= 12 && time % WORMS_APART == 0 && time > 0)
             sounds.jump.play();

@@ -17,10 +17,25 @@ sealed class MiniGameAnchor : SMiniGame
     /// <summary>How much of the chain's picture its next copy covers again.</summary>
     const int CHAIN_OVERLAP = 18;
 
+    /// <summary>
+    /// Where the top of the anchor's ring hangs with the winch at 0, just under the wheel, and how much it sinks for
+    /// each degree: as much as the chain's links move, so that it goes down with them and out of sight.
+    /// </summary>
+    const float ANCHOR_TOP = 418, ANCHOR_DROP = 0.5f;
+
+    /// <summary>The scene's anchor and its catch, seen closer.</summary>
+    const float ANCHOR_SCALE = 1.4f;
+
+    /// <summary>How far below the top of its ring the chain meets the anchor.</summary>
+    const float RING_MIDDLE = 12;
+
+    const float SCREEN_BOTTOM = 720;
+
     public static readonly Vector2 CENTRE = new(0, 320);
 
     readonly Level2Resources resources;
     readonly ModelAnchor model;
+    readonly int anchorId;
     readonly Dial winch;
     readonly Chain chain;
 
@@ -29,6 +44,7 @@ sealed class MiniGameAnchor : SMiniGame
     {
         resources = level.resources;
         model = level.modelAnchor;
+        this.anchorId = anchorId;
         winch = new(CENTRE, DialGrip.HANDLE, min: 0, max: ModelAnchor.BOTTOM_ROTATION, handleAngle: 0)
         {
             rotation = model.rotation,
@@ -54,12 +70,39 @@ sealed class MiniGameAnchor : SMiniGame
         int swayX = (int)(5 * Math.cos(rotation * Math.PI / 200));
         int swayY = (int)(5 * Math.cos(rotation * Math.PI / 90));
         float chainX = 90 + swayX + resources.anchor_chain.width / 2f;
-        chain.draw(canvas, new(chainX, CENTRE.Y), new(chainX, 720),
+        float anchorY = ANCHOR_TOP + swayY + rotation * ANCHOR_DROP;
+        resources.anchor_bg.draw(canvas, CENTRE.X, CENTRE.Y);
+        chain.draw(canvas, new(chainX, CENTRE.Y), new(chainX, Math.min(SCREEN_BOTTOM, anchorY + RING_MIDDLE)),
             shift: swayY + 710 - resources.anchor_chain.height - runOut - CENTRE.Y, clipped: true);
+        if (anchorY < SCREEN_BOTTOM)
+            drawAnchor(canvas, chainX, anchorY);
         resources.anchor_wheel.draw(canvas, CENTRE.X, CENTRE.Y, rotationAngle: rotation + WHEEL_TURN);
         var hand = resources.anchor_hand;
         var at = handle;
         hand.draw(canvas, at.X - hand.width / 2, at.Y - hand.height / 2 - 5);
+    }
+
+    /// <summary>The anchor on the end of the chain, with what it has caught on this haul once it has been down.</summary>
+    void drawAnchor(GameCanvas canvas, float x, float y)
+    {
+        var scale = new Vector2(ANCHOR_SCALE);
+        resources.ship_anchor.draw(canvas, x, y, 0, scale);
+        if (!model.itemTaken)
+            return;
+
+        // Placed on the anchor as the ship hangs them on its own, from the top of the ring.
+        switch (anchorId)
+        {
+            case 0:
+                resources.ship_dirt.draw(canvas, x - 1 * ANCHOR_SCALE, y + 49 * ANCHOR_SCALE, 0, scale);
+                break;
+            case 1:
+                resources.ship_boots.draw(canvas, x + 2 * ANCHOR_SCALE, y + 55 * ANCHOR_SCALE, 0, scale);
+                break;
+            default:
+                resources.ship_key.draw(canvas, x - 30 * ANCHOR_SCALE, y + 27 * ANCHOR_SCALE, 0, scale);
+                break;
+        }
     }
 
     protected override bool isOnPanel(Vector2 point) => isInBox(point, -220, 100, 440, 440);

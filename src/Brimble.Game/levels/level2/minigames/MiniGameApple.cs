@@ -155,8 +155,9 @@ sealed class MiniGameApple : SMiniGame
             return;
         }
 
+        // A solved apple lets every worm out, also one opened again after the puzzle was done.
         bool solved = model.gameCompleted;
-        float distance = model.wormsOut[hole] ? solved ? OUT_SOLVED : OUT : IN;
+        float distance = solved ? OUT_SOLVED : model.wormsOut[hole] ? OUT : IN;
         var target = HOLE_POSITIONS[hole].at + outward(hole, distance);
         wormPositions[hole] += (target - wormPositions[hole]) / 3;
         if (solved && Vector2.Distance(target, wormPositions[hole]) < 1)

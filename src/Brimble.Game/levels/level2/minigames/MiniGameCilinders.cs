@@ -19,6 +19,7 @@ sealed class MiniGameCilinders : SMiniGame
     readonly ModelCilinders model;
     readonly SimpleSprite background;
     readonly SimpleSprite codeSprite;
+    readonly SimpleSprite shade;
     int startOffset;
     int cilinderTime;
 
@@ -27,6 +28,7 @@ sealed class MiniGameCilinders : SMiniGame
         model = level.modelCilinders;
         background = level.resources.cilinders_bg;
         codeSprite = level.resources.cilinders_code;
+        shade = level.resources.cilinders_shade;
     }
 
     /// <summary>The cylinder that is held or settling.</summary>
@@ -64,6 +66,8 @@ sealed class MiniGameCilinders : SMiniGame
             }
             canvas.clearMask();
         }
+        // The cylinders stand upright, and what turns to their sides goes dim there.
+        shade.draw(canvas, left, WINDOWS_TOP);
     }
 
     /// <summary>A cylinder let go just now still snaps to its column before the last look at the code.</summary>

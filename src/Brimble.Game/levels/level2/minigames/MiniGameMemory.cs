@@ -9,6 +9,8 @@ sealed class MiniGameMemory : SMiniGame
     const int CARD_WIDTH = 150;
     const int CARD_HEIGHT = 170;
 
+    const int PANEL_LEFT = -320, PANEL_TOP = 50, PANEL_WIDTH = 640, PANEL_HEIGHT = 555;
+
     const int COLUMNS = 4;
     const int BACK = 0;
     const float FACE_DOWN = 0, FACE_UP = 1, GONE = 2;
@@ -23,6 +25,7 @@ sealed class MiniGameMemory : SMiniGame
 
     readonly ModelMemory model;
     readonly SimpleSprite cardsSprite;
+    readonly SimpleSprite background;
     readonly float[] cardState = new float[CARDS_COUNT];
     readonly float[] cardStateTarget = new float[CARDS_COUNT];
     int? openedCard1, openedCard2;
@@ -32,6 +35,7 @@ sealed class MiniGameMemory : SMiniGame
     {
         model = level.modelMemory;
         cardsSprite = level.resources.memory;
+        background = level.resources.memory_bg;
         for (int card = 0; card < CARDS_COUNT; card++)
             cardState[card] = cardStateTarget[card] = model.field[card] != 0 ? GONE : FACE_DOWN;
     }
@@ -47,6 +51,8 @@ sealed class MiniGameMemory : SMiniGame
 
     public override void redraw(GameCanvas canvas)
     {
+        // The box's tray fills the panel that a tap must land in, with a well under every card.
+        background.draw(canvas, PANEL_LEFT, PANEL_TOP);
         for (int card = 0; card < CARDS_COUNT; card++)
         {
             float state = cardState[card];
@@ -60,7 +66,8 @@ sealed class MiniGameMemory : SMiniGame
         }
     }
 
-    protected override bool isOnPanel(Vector2 point) => isInBox(point, -320, 50, 640, 555);
+    protected override bool isOnPanel(Vector2 point) =>
+        isInBox(point, PANEL_LEFT, PANEL_TOP, PANEL_WIDTH, PANEL_HEIGHT);
 
     protected override void onRelease(Vector2 point, bool tap)
     {

@@ -9,6 +9,12 @@ sealed class MiniGameShipLamp : SMiniGame
 {
     public static readonly Vector2 CENTRE = new(0, 320);
 
+    /// <summary>How much bigger the cap looks and how far its shadow falls once it is unscrewed all the way.</summary>
+    const float CAP_LIFT = 0.1f;
+
+    static readonly Vector2 CAP_SHADOW = new(12, 18);
+    static readonly Color SHADOW = Color.BLACK.withAlpha(0.35f);
+
     readonly Level2Resources resources;
     readonly ModelShipLamp model;
     readonly Dial cap;
@@ -28,7 +34,12 @@ sealed class MiniGameShipLamp : SMiniGame
     {
         resources.lamp_bg.draw(canvas, CENTRE.X, CENTRE.Y);
         lamp.draw(canvas, CENTRE.X, CENTRE.Y);
-        resources.lamp_wheel.draw(canvas, CENTRE.X, CENTRE.Y, rotationAngle: model.rotation);
+        // The cap comes out towards the child as it unscrews, and its shadow falls further behind it.
+        float unscrewed = model.rotation / (float)ModelShipLamp.OPEN_ROTATION;
+        var cap = resources.lamp_wheel;
+        var shadow = CENTRE + CAP_SHADOW * unscrewed;
+        cap.draw(canvas, shadow.X, shadow.Y, 0, null, model.rotation, color: SHADOW);
+        cap.draw(canvas, CENTRE.X, CENTRE.Y, 0, new(1 + CAP_LIFT * unscrewed), model.rotation);
     }
 
     protected override bool isOnPanel(Vector2 point) => isInBox(point, -200, 120, 400, 400);
