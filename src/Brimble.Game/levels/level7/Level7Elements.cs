@@ -29,14 +29,17 @@ static class Level7Elements
     public const int KIND_WEIGHT = 21;
     public const int KIND_SPIDER = 22;
 
+    /// <summary>Tobo in his wizard's hat, which hops when it is tapped.</summary>
+    static readonly Hero TOBO_IN_HAT = Hero.TOBO with { hat = [new(-2, 185, 56)] };
+
     public static SElement[] create(Level7 level) =>
     [
         new ElementSpider(level, KIND_SPIDER, 0),
         new ElementSpider(level, KIND_SPIDER, 0),
         new ElementSpider(level, KIND_SPIDER, 0),
-        new ElementHero(level, KIND_TOBO, 106, Hero.TOBO, level.resources.toboAnimationLoader),
+        new ElementHero(level, KIND_TOBO, 106, TOBO_IN_HAT, level.resources.toboAnimationLoader),
         new ElementCan(level, KIND_CAN, 473),
-        new ElementHero(level, KIND_PEMU, 808, Hero.PEMU, level.resources.pemuAnimationLoader),
+        new ElementPemu(level, KIND_PEMU, 808),
         new ElementPic1(level, KIND_PIC_1, 1124),
         new ElementBear(level, KIND_BEAR, 1143),
         new ElementBucket(level, KIND_BUCKET, 1374),
