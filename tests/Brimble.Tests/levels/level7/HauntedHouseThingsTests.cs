@@ -43,6 +43,23 @@ public sealed partial class HauntedHouseThingsTests
         Assert.True(player.isSet(STATE_KEY_GRAMOPHONE_SEARCHED));
     }
 
+    /// <summary>
+    /// Skipped from its overlay, the gramophone is only wound, without the cheer that a solved puzzle gets: the tune
+    /// that it sets off is what counts. Another puzzle's skip still cheers.
+    /// </summary>
+    [Theory]
+    [InlineData(MINI_GAME_GRAMOPHONE, false)]
+    [InlineData(MINI_GAME_LOCK_11, true)]
+    public void onlyTheGramophoneIsSkippedInSilence(int gameId, bool cheers)
+    {
+        var player = HauntedHouse.enter((STATE_GRAMOPHONE_HAND_PLACED, 1));
+        player.level<Level7>().openGame(gameId);
+        player.wait();
+        var heard = player.hear(player.pressHelpButton);
+        Assert.True(player.puzzle!.isFinished);
+        Assert.Equal(cheers, heard.Contains("snd_complete"));
+    }
+
     /// <summary>Five hundred cells rubbed away are not yet enough; one more, and the rest of the soot falls off.</summary>
     [Fact]
     public void theSootFallsOffOnceMoreThanFiveHundredCellsAreRubbedAway()
