@@ -60,10 +60,18 @@ sealed class Level7Walkthrough : Walkthrough
         openGoal("open the candy jar", KIND_CAN, "HIT_COVER");
     }
 
-    /// <summary>The toy takes its meals in any order, so a meal is done once it has been taken and is gone again.</summary>
+    /// <summary>
+    /// The toy takes its meals in any order, so a meal is done once it has been taken and is gone again. A toy that is
+    /// still chewing, or leaping for food, takes nothing until it has finished.
+    /// </summary>
     void feed(string name, int meal, int takenState) =>
-        step($"feed the hungry toy {name}", player => player.isSet(takenState) && !player.has(meal),
-            player => player.use(meal, KIND_SOFA, "HIT_TOY_1"));
+        step($"feed the hungry toy {name}", player => player.isSet(takenState) && !player.has(meal), player =>
+        {
+            var sofa = player.element<ElementSofa>(KIND_SOFA);
+            player.find(KIND_SOFA, "HIT_TOY_1");
+            player.waitUntil(() => !sofa.busy, what: "the hungry toy to be still");
+            player.use(meal, KIND_SOFA, "HIT_TOY_1");
+        });
 
     /// <summary>The meat can be taken only while the poked eye is shut.</summary>
     static void takeMeat(ChapterPlayer player)

@@ -54,7 +54,8 @@ sealed class ElementSofa : SElement
 
     int eatCount => game.getState(STATE_TOY_EAT_COUNT, MEALS);
 
-    bool busy => eatTime != 0 || jumpTime != 0;
+    /// <summary>Whether the hungry toy is chewing or leaping, and takes no meal just now.</summary>
+    public bool busy => eatTime != 0 || jumpTime != 0;
 
     public override bool hitTest(Vector2 tap)
     {
