@@ -12,6 +12,7 @@ static class Chapters
         [4] = game => new scenes.game.level4.Level4(game),
         [5] = game => new scenes.game.level5.Level5(game),
         [6] = game => new scenes.game.level6.Level6(game),
+        [7] = game => new scenes.game.level7.Level7(game),
         [8] = game => new scenes.game.level8.Level8(game),
     };
 
@@ -24,6 +25,7 @@ static class Chapters
         3,
         4,
         6,
+        7,
         8,
     ];
 

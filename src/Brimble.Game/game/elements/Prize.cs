@@ -24,6 +24,9 @@ sealed class Prize(Game game, string name, ItemDropDown fall, int frame, int ite
 
     public Vector2 hintPosition => fall.position - new Vector2(0, 20);
 
+    /// <summary>Has it thrown out from there when it is won, as from a bubble that is popped wherever it floats.</summary>
+    public void throwFrom(Vector2 point) => fall.position = point;
+
     public void restore()
     {
         released = game.isSet(takenState) || isWon();

@@ -129,6 +129,10 @@ abstract class SElement(SLevel level, int kind, int x, int y = 0, int? drawMargi
     protected Prop addHopping(int hitId, SimpleSprite sprite, Vector2 at, Sound? sound = null) =>
         add(new Prop(this, hitId, sprite, at, sound ?? sounds.itemJump, item => item.jump()));
 
+    /// <summary>The same for a thing of several pictures, which the element draws at the prop's offset.</summary>
+    protected Prop addHopping(int hitId, Sound sound) =>
+        add(new Prop(this, hitId, sprite: null, at: default, sound, item => item.jump()));
+
     /// <summary>Adds a picture that shakes when its hit area is tapped.</summary>
     protected Prop addShaking(int hitId, SimpleSprite sprite, Vector2 at, Sound? sound = null) =>
         add(new Prop(this, hitId, sprite, at, sound ?? sounds.doorShake, item => item.shake()));

@@ -24,6 +24,9 @@ sealed class HelpItem(Game game, HelpTarget target)
     /// <summary>Called on every press; a puzzle of several steps reads its counter to know how far to go.</summary>
     public Action? solvePuzzle { get; private set; }
 
+    /// <summary>Whether a skip of its puzzle makes no sound.</summary>
+    public bool skipsSilently { get; private set; }
+
     /// <summary>Where the tutorial's spotlight goes.</summary>
     public HelpTarget tutorialItem { get; private set; } = target;
 
@@ -59,6 +62,13 @@ sealed class HelpItem(Game game, HelpTarget target)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(puzzleSkipSteps);
         (puzzleSettingsId, this.puzzleSkipSteps, solvePuzzle) = (settingsId, puzzleSkipSteps, solve);
+        return this;
+    }
+
+    /// <summary>Skips the puzzle without the cheer, for one whose solving is only the start of what it sets off.</summary>
+    public HelpItem setSilentSkip()
+    {
+        skipsSilently = true;
         return this;
     }
 

@@ -127,11 +127,12 @@ abstract class SLevelHelp
     /// <summary>Spends a press on the puzzle with that counter, as the last hint that names it says.</summary>
     void makePuzzleStep(int settingsId)
     {
-        if (helpList.FindLast(item => item.puzzleSettingsId == settingsId) is not { solvePuzzle: { } solve })
+        if (helpList.FindLast(item => item.puzzleSettingsId == settingsId) is not { solvePuzzle: { } solve } item)
             return;
 
         game.store(settingsId, game.getState(settingsId) + 1);
-        game.gameSounds.complete.play();
+        if (!item.skipsSilently)
+            game.gameSounds.complete.play();
         solve();
     }
 

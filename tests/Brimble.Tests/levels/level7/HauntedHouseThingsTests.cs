@@ -1,0 +1,97 @@
+using System.Text.RegularExpressions;
+using Brimble.Playtest;
+using com.nelo.brimble2.scenes.game.level7;
+using com.nelo.brimble2.scenes.game.level7.elements;
+using static com.nelo.brimble2.scenes.game.level7.Level7Constants;
+using static com.nelo.brimble2.scenes.game.level7.Level7Elements;
+
+namespace Brimble.Tests;
+
+/// <summary>The haunted house's things, in the cases that a walkthrough never runs into.</summary>
+public sealed partial class HauntedHouseThingsTests
+{
+    /// <summary>
+    /// Wound without its record, the crank only turns; a record laid on meanwhile does not make that a tune, so no key
+    /// drops. The next winding plays the tune, and its key drops when the tune ends.
+    /// </summary>
+    [Fact]
+    public void onlyATunePlayedWithTheRecordOnDropsTheGramophoneKey()
+    {
+        var player = HauntedHouse.enter((STATE_GRAMOPHONE_HAND_PLACED, 1));
+        var model = player.level<Level7>().modelGramophone;
+        var table = player.element<ElementTable>(KIND_TABLE);
+        var key = table.allPrizes.Single(prize => prize.name == "itemKeyGramophone");
+        player.take(KIND_PIANO, "HIT_VINYL", INVENTORY_VINYL);
+        player.find(KIND_TABLE, "HIT_GRAMOPHONE");
+
+        model.setGameComplete();
+        player.wait();
+        Assert.True(table.isPlaying);
+        player.use(INVENTORY_VINYL, KIND_TABLE, "HIT_GRAMOPHONE");
+        Assert.True(player.isSet(STATE_VINYL_PLACED) && table.isPlaying);
+        player.waitUntil(() => !table.isPlaying);
+        player.wait(10);
+        Assert.False(player.isSet(STATE_KEY_GRAMOPHONE_SEARCHED));
+        Assert.False(key.isOut);
+
+        var heard = player.hear(() =>
+        {
+            model.setGameComplete();
+            player.waitUntil(() => key.isOut, maxFrames: 300);
+        });
+        Assert.Contains("snd_melody", heard);
+        Assert.True(player.isSet(STATE_KEY_GRAMOPHONE_SEARCHED));
+    }
+
+    /// <summary>
+    /// Skipped from its overlay, the gramophone is only wound, without the cheer that a solved puzzle gets: the tune
+    /// that it sets off is what counts. Another puzzle's skip still cheers.
+    /// </summary>
+    [Theory]
+    [InlineData(MINI_GAME_GRAMOPHONE, false)]
+    [InlineData(MINI_GAME_LOCK_11, true)]
+    public void onlyTheGramophoneIsSkippedInSilence(int gameId, bool cheers)
+    {
+        var player = HauntedHouse.enter((STATE_GRAMOPHONE_HAND_PLACED, 1));
+        player.level<Level7>().openGame(gameId);
+        player.wait();
+        var heard = player.hear(player.pressHelpButton);
+        Assert.True(player.puzzle!.isFinished);
+        Assert.Equal(cheers, heard.Contains("snd_complete"));
+    }
+
+    /// <summary>Five hundred cells rubbed away are not yet enough; one more, and the rest of the soot falls off.</summary>
+    [Fact]
+    public void theSootFallsOffOnceMoreThanFiveHundredCellsAreRubbedAway()
+    {
+        var model = HauntedHouse.enter().level<Level7>().modelScratcher;
+        for (int cell = 0; cell < 500; cell++)
+            Assert.False(model.clearCell(cell % 25, cell / 25));
+        Assert.False(model.checkGameComplete());
+
+        Assert.True(model.clearCell(0, 24));
+        Assert.True(model.checkGameComplete());
+        Assert.True(model.getCell(24, 24) && model.gameCompleted);
+    }
+
+    /// <summary>The codes are in the pictures, not drawn by the code: each has to agree with its lock.</summary>
+    [Theory]
+    [InlineData("level7_0/pic2.svg")]
+    [InlineData("level7_0/pic3.svg")]
+    [InlineData("level7_miniGames/scratcher.svg")]
+    [InlineData("level7_0/clock.svg")]
+    public void everyPictureShowsTheCodeOfItsLock(string file)
+    {
+        var digits = string.Concat(DIGIT_TEXT().Matches(HauntedHouse.readArt(file)).Select(match => match.Groups[1].Value));
+        string expected = file switch
+        {
+            "level7_0/pic2.svg" => string.Concat(PIC2_CODE),
+            "level7_0/clock.svg" => $"8{string.Concat(CLOCKS_CODE)}5",
+            _ => PIC3_CODE,
+        };
+        Assert.Equal(expected, digits);
+    }
+
+    [GeneratedRegex(@"<text[^>]*>(\d+)</text>")]
+    private static partial Regex DIGIT_TEXT();
+}
