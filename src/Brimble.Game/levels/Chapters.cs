@@ -23,7 +23,6 @@ static class Chapters
     static readonly HashSet<int> UNFINISHED =
     [
         3,
-        6,
         7,
         8,
     ];
