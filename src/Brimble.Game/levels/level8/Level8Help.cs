@@ -38,6 +38,8 @@ sealed class Level8Help : SLevelHelp
         addItem(KIND_PARACHUTE, "HIT_TOY").setStateCondition(STATE_TOY_8_TAKEN);
         addItem(KIND_SLED, "HIT_DOOR").setPuzzle(HELP_SORTER, level.modelSorter);
         addItem(KIND_SLED, "HIT_DOOR").setStateCondition(STATE_TOY_5_TAKEN);
+        addItem(KIND_PICTURE, "HIT_PIC").setPuzzle(HELP_PUZZLE, level.modelPuzzle);
+        addItem(KIND_PICTURE, "itemToy").setStateCondition(STATE_TOY_10_TAKEN);
         addItem(KIND_GARLAND_1, "HIT_LAMP").setCustomCondition(() => level.modelGarland.gameCompleted);
         addItem(KIND_GARLAND_1, "itemToy").setStateCondition(STATE_TOY_11_TAKEN);
     }

@@ -88,6 +88,15 @@ sealed class Level8Resources(ResourceSet set)
     public readonly SimpleSprite chair = set.sprite(SCENE, "chair");
     public readonly SimpleSprite chair_shadow = set.sprite(SCENE, "chair_shadow");
 
+    // The picture frame on the wall, and its jigsaw up close.
+    public readonly SimpleSprite pic_black = set.sprite(SCENE, "pic_black");
+    public readonly SimpleSprite pic_frame = set.sprite(SCENE, "pic_frame");
+    public readonly SimpleSprite pic_completed = set.sprite(SCENE, "pic_completed");
+    public readonly SimpleSprite[] pic_items = set.sprites(SCENE, "pic_item", count: 12, pivot: Pivot.CENTER);
+    public readonly SimpleSprite puzzle_pic_black = set.sprite(PUZZLES, "pic_black");
+    public readonly SimpleSprite puzzle_pic_frame = set.sprite(PUZZLES, "pic_frame");
+    public readonly SimpleSprite[] puzzle_pic_items = set.sprites(PUZZLES, "pic_item", count: 12, pivot: Pivot.CENTER);
+
     // The toy plane, and the parachute that it drops.
     public readonly SimpleSprite plane = set.sprite(SCENE, "plane").setPivotPoint(64, 44);
     public readonly SimpleSprite plane_dust = set.sprite(SCENE, "plane_dust", 2);

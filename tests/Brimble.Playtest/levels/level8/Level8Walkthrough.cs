@@ -40,6 +40,9 @@ sealed class Level8Walkthrough : Walkthrough
         step("catch the duck from the plane", STATE_TOY_8_TAKEN, catchDuck);
         step("sort the sled's icons", player => player.level<Level8>().modelSorter.gameCompleted, SledDiscsSolver.solve);
         step("take the rocking horse", STATE_TOY_5_TAKEN, player => player.tap(KIND_SLED, "HIT_DOOR"));
+        step("piece the picture together", player => player.level<Level8>().modelPuzzle.gameCompleted,
+            JigsawSolver.solve);
+        take("the toy from the picture frame", KIND_PICTURE, "itemToy", INVENTORY_TOY_10, STATE_TOY_10_TAKEN);
 
         // The lamps hang under the bar, which takes their taps while it holds anything.
         step("put the toys found so far in the sack", player => !hasToys(player), throwToys);
