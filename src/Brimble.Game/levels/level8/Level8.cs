@@ -13,6 +13,7 @@ sealed class Level8 : SLevel
     public readonly ModelPlane modelPlane;
     public readonly ModelPapers modelPapers;
     public readonly ModelSorter modelSorter;
+    public readonly ModelPaint modelPaint;
 
     public Level8(Game game) : base(game, startOffset: 400, totalLength: 5560, game.gameSounds.musicDj)
     {
@@ -22,6 +23,7 @@ sealed class Level8 : SLevel
         modelPlane = new(game);
         modelPapers = new(game);
         modelSorter = new(game);
+        modelPaint = new(game);
     }
 
     public override SimpleSprite itemsSprite => resources.inventory;

@@ -38,6 +38,8 @@ sealed class Level8Help : SLevelHelp
         addItem(KIND_PARACHUTE, "HIT_TOY").setStateCondition(STATE_TOY_8_TAKEN);
         addItem(KIND_SLED, "HIT_DOOR").setPuzzle(HELP_SORTER, level.modelSorter);
         addItem(KIND_SLED, "HIT_DOOR").setStateCondition(STATE_TOY_5_TAKEN);
+        addItem(KIND_SHELF, "HIT_GAME").setPuzzle(HELP_PAINT, level.modelPaint);
+        addItem(KIND_SHELF, "itemToy").setStateCondition(STATE_TOY_6_TAKEN);
         addItem(KIND_GARLAND_1, "HIT_LAMP").setCustomCondition(() => level.modelGarland.gameCompleted);
         addItem(KIND_GARLAND_1, "itemToy").setStateCondition(STATE_TOY_11_TAKEN);
     }

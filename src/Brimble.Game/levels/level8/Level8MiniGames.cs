@@ -11,6 +11,7 @@ static class Level8MiniGames
         MINI_GAME_PAPER => new MiniGamePaper(level, Level8Elements.bag(level)),
         MINI_GAME_PAPERS => new MiniGamePapers(level),
         MINI_GAME_SORTER => new MiniGameSorter(level),
+        MINI_GAME_PAINT => new MiniGamePaint(level),
         _ => throw new ArgumentOutOfRangeException(nameof(gameId)),
     };
 }
