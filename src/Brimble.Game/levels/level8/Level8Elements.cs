@@ -63,6 +63,7 @@ static class Level8Elements
             new ElementTable(level, KIND_TABLE, 4100, level.modelPapers),
             new ElementChair(level, KIND_CHAIR, 4375),
             new ElementGirl(level, KIND_GIRL, 4642),
+            new ElementShelf(level, KIND_SHELF, 4973),
             new ElementTube(level, KIND_TUBE_3, 5454, id: 2),
             new ElementPenguin(level, KIND_PENGUIN_1, 900, id: 0),
             new ElementPenguin(level, KIND_PENGUIN_2, 2753, id: 1),
