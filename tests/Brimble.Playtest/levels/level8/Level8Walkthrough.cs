@@ -40,6 +40,8 @@ sealed class Level8Walkthrough : Walkthrough
         step("catch the duck from the plane", STATE_TOY_8_TAKEN, catchDuck);
         step("sort the sled's icons", player => player.level<Level8>().modelSorter.gameCompleted, SledDiscsSolver.solve);
         step("take the rocking horse", STATE_TOY_5_TAKEN, player => player.tap(KIND_SLED, "HIT_DOOR"));
+        step("turn the paint jars", player => player.level<Level8>().modelPaint.gameCompleted, PaintJarsSolver.solve);
+        take("the rocket", KIND_SHELF, "itemToy", INVENTORY_TOY_6, STATE_TOY_6_TAKEN);
 
         // The lamps hang under the bar, which takes their taps while it holds anything.
         step("put the toys found so far in the sack", player => !hasToys(player), throwToys);
