@@ -14,6 +14,7 @@ sealed class Level8 : SLevel
     public readonly ModelPapers modelPapers;
     public readonly ModelSorter modelSorter;
     public readonly ModelPuzzle modelPuzzle;
+    public readonly ModelPaint modelPaint;
 
     public Level8(Game game) : base(game, startOffset: 400, totalLength: 5560, game.gameSounds.musicDj)
     {
@@ -24,6 +25,7 @@ sealed class Level8 : SLevel
         modelPapers = new(game);
         modelSorter = new(game);
         modelPuzzle = new(game);
+        modelPaint = new(game);
     }
 
     public override SimpleSprite itemsSprite => resources.inventory;

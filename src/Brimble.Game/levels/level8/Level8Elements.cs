@@ -64,6 +64,7 @@ static class Level8Elements
             new ElementChair(level, KIND_CHAIR, 4375),
             new ElementGirl(level, KIND_GIRL, 4642),
             new ElementPicture(level, KIND_PICTURE, 5255, level.modelPuzzle),
+            new ElementShelf(level, KIND_SHELF, 4973),
             new ElementTube(level, KIND_TUBE_3, 5454, id: 2),
             new ElementPenguin(level, KIND_PENGUIN_1, 900, id: 0),
             new ElementPenguin(level, KIND_PENGUIN_2, 2753, id: 1),

@@ -40,6 +40,8 @@ sealed class Level8Help : SLevelHelp
         addItem(KIND_SLED, "HIT_DOOR").setStateCondition(STATE_TOY_5_TAKEN);
         addItem(KIND_PICTURE, "HIT_PIC").setPuzzle(HELP_PUZZLE, level.modelPuzzle);
         addItem(KIND_PICTURE, "itemToy").setStateCondition(STATE_TOY_10_TAKEN);
+        addItem(KIND_SHELF, "HIT_GAME").setPuzzle(HELP_PAINT, level.modelPaint);
+        addItem(KIND_SHELF, "itemToy").setStateCondition(STATE_TOY_6_TAKEN);
         addItem(KIND_GARLAND_1, "HIT_LAMP").setCustomCondition(() => level.modelGarland.gameCompleted);
         addItem(KIND_GARLAND_1, "itemToy").setStateCondition(STATE_TOY_11_TAKEN);
     }

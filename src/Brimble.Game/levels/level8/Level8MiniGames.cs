@@ -12,6 +12,7 @@ static class Level8MiniGames
         MINI_GAME_PUZZLE => new MiniGamePuzzle(level),
         MINI_GAME_PAPERS => new MiniGamePapers(level),
         MINI_GAME_SORTER => new MiniGameSorter(level),
+        MINI_GAME_PAINT => new MiniGamePaint(level),
         _ => throw new ArgumentOutOfRangeException(nameof(gameId)),
     };
 }

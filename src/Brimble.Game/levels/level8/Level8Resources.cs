@@ -70,6 +70,18 @@ sealed class Level8Resources(ResourceSet set)
     public readonly SimpleSprite order_middle = set.sprite(PUZZLES, "order_middle", pivot: Pivot.CENTER);
     public readonly SimpleSprite order_icons = set.sprite(PUZZLES, "order_icons", 4, pivot: Pivot.CENTER);
 
+    // The paint shelf, its rocket, and its jars up close: three shapes of paint, each in the same five colours.
+    public readonly SimpleSprite shelf = set.sprite(SCENE, "shelf");
+    public readonly SimpleSprite shelf_rocket = set.sprite(SCENE, "shelf_rocket", 5, pivot: Pivot.CENTER);
+    public readonly SimpleSprite shelf_jar = set.sprite(SCENE, "shelf_jar", pivot: new(0.5f, 0));
+    public readonly SimpleSprite shelf_jar_color1 = set.sprite(SCENE, "shelf_jar_color1", 5, pivot: new(0.5f, 0));
+    public readonly SimpleSprite shelf_jar_color2 = set.sprite(SCENE, "shelf_jar_color2", 5, pivot: new(0.5f, 0));
+    public readonly SimpleSprite shelf_jar_color3 = set.sprite(SCENE, "shelf_jar_color3", 5, pivot: new(0.5f, 0));
+    public readonly SimpleSprite jar = set.sprite(PUZZLES, "jar", pivot: new(0.5f, 0));
+    public readonly SimpleSprite jar_color1 = set.sprite(PUZZLES, "jar_color1", 5, pivot: new(0.5f, 0));
+    public readonly SimpleSprite jar_color2 = set.sprite(PUZZLES, "jar_color2", 5, pivot: new(0.5f, 0));
+    public readonly SimpleSprite jar_color3 = set.sprite(PUZZLES, "jar_color3", 5, pivot: new(0.5f, 0));
+
     // The toy machine, its belt and its crates.
     public readonly SimpleSprite conveyor_black = set.sprite(SCENE, "conveyor_black");
     public readonly SimpleSprite conveyor_bottom = set.sprite(SCENE, "conveyor_bottom");

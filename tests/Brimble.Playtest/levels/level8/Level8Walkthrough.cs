@@ -43,6 +43,8 @@ sealed class Level8Walkthrough : Walkthrough
         step("piece the picture together", player => player.level<Level8>().modelPuzzle.gameCompleted,
             JigsawSolver.solve);
         take("the toy from the picture frame", KIND_PICTURE, "itemToy", INVENTORY_TOY_10, STATE_TOY_10_TAKEN);
+        step("turn the paint jars", player => player.level<Level8>().modelPaint.gameCompleted, PaintJarsSolver.solve);
+        take("the rocket", KIND_SHELF, "itemToy", INVENTORY_TOY_6, STATE_TOY_6_TAKEN);
 
         // The lamps hang under the bar, which takes their taps while it holds anything.
         step("put the toys found so far in the sack", player => !hasToys(player), throwToys);
