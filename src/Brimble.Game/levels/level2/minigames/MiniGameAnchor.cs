@@ -29,7 +29,8 @@ sealed class MiniGameAnchor : SMiniGame
     /// <summary>How far below the top of its ring the chain meets the anchor.</summary>
     const float RING_MIDDLE = 12;
 
-    const float SCREEN_BOTTOM = 720;
+    /// <summary>The panel's frame: the chain and the anchor go out of sight at its foot, not over the scene.</summary>
+    const float PANEL_LEFT = -220, PANEL_TOP = 100, PANEL_SIZE = 440, PANEL_BOTTOM = PANEL_TOP + PANEL_SIZE;
 
     public static readonly Vector2 CENTRE = new(0, 320);
 
@@ -72,10 +73,14 @@ sealed class MiniGameAnchor : SMiniGame
         float chainX = 90 + swayX + resources.anchor_chain.width / 2f;
         float anchorY = ANCHOR_TOP + swayY + rotation * ANCHOR_DROP;
         resources.anchor_bg.draw(canvas, CENTRE.X, CENTRE.Y);
-        chain.draw(canvas, new(chainX, CENTRE.Y), new(chainX, Math.min(SCREEN_BOTTOM, anchorY + RING_MIDDLE)),
+        chain.draw(canvas, new(chainX, CENTRE.Y), new(chainX, Math.min(PANEL_BOTTOM, anchorY + RING_MIDDLE)),
             shift: swayY + 710 - resources.anchor_chain.height - runOut - CENTRE.Y, clipped: true);
-        if (anchorY < SCREEN_BOTTOM)
+        if (anchorY < PANEL_BOTTOM)
+        {
+            canvas.setRectMask(PANEL_LEFT, PANEL_TOP, PANEL_SIZE, PANEL_SIZE);
             drawAnchor(canvas, chainX, anchorY);
+            canvas.clearMask();
+        }
         resources.anchor_wheel.draw(canvas, CENTRE.X, CENTRE.Y, rotationAngle: rotation + WHEEL_TURN);
         var hand = resources.anchor_hand;
         var at = handle;
@@ -105,7 +110,7 @@ sealed class MiniGameAnchor : SMiniGame
         }
     }
 
-    protected override bool isOnPanel(Vector2 point) => isInBox(point, -220, 100, 440, 440);
+    protected override bool isOnPanel(Vector2 point) => isInBox(point, PANEL_LEFT, PANEL_TOP, PANEL_SIZE, PANEL_SIZE);
 
     protected override void onPress(Vector2 point)
     {
