@@ -9,6 +9,7 @@ static class Level8MiniGames
     public static SMiniGame create(Level8 level, int gameId) => gameId switch
     {
         MINI_GAME_PAPER => new MiniGamePaper(level, Level8Elements.bag(level)),
+        MINI_GAME_MEMORY => new MiniGameMemory(level),
         MINI_GAME_PAPERS => new MiniGamePapers(level),
         MINI_GAME_SORTER => new MiniGameSorter(level),
         _ => throw new ArgumentOutOfRangeException(nameof(gameId)),

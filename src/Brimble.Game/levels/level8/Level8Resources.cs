@@ -70,6 +70,13 @@ sealed class Level8Resources(ResourceSet set)
     public readonly SimpleSprite order_middle = set.sprite(PUZZLES, "order_middle", pivot: Pivot.CENTER);
     public readonly SimpleSprite order_icons = set.sprite(PUZZLES, "order_icons", 4, pivot: Pivot.CENTER);
 
+    // The toy box, and its cards up close.
+    public readonly SimpleSprite box = set.sprite(SCENE, "box");
+    public readonly SimpleSprite box_top = set.sprite(SCENE, "box_top");
+    public readonly SimpleSprite box_card = set.sprite(SCENE, "box_card", 2);
+    public readonly SimpleSprite memory_bg = set.sprite(PUZZLES, "memory_bg");
+    public readonly SimpleSprite memory = set.sprite(PUZZLES, "memory", 7, pivot: Pivot.CENTER);
+
     // The toy machine, its belt and its crates.
     public readonly SimpleSprite conveyor_black = set.sprite(SCENE, "conveyor_black");
     public readonly SimpleSprite conveyor_bottom = set.sprite(SCENE, "conveyor_bottom");
