@@ -40,6 +40,9 @@ sealed class Level8Walkthrough : Walkthrough
         step("catch the duck from the plane", STATE_TOY_8_TAKEN, catchDuck);
         step("sort the sled's icons", player => player.level<Level8>().modelSorter.gameCompleted, SledDiscsSolver.solve);
         step("take the rocking horse", STATE_TOY_5_TAKEN, player => player.tap(KIND_SLED, "HIT_DOOR"));
+        step("match the cards in the toy box", STATE_MEMORY_COMPLETED,
+            player => MemorySolver.solve(player, KIND_BOX, "HIT_BOX"));
+        take("the toy from the box", KIND_BOX, "itemToy", INVENTORY_TOY_3, STATE_TOY_3_TAKEN);
 
         // The lamps hang under the bar, which takes their taps while it holds anything.
         step("put the toys found so far in the sack", player => !hasToys(player), throwToys);
@@ -49,6 +52,8 @@ sealed class Level8Walkthrough : Walkthrough
         step("put the last toys in the sack", player => player.hasCompletedChapter || !hasToys(player), throwToys);
     }
 
+    const int THROW_TRIES = 20, THROW_PAUSE = 30;
+
     static bool hasToys(ChapterPlayer player) =>
         Enumerable.Range(INVENTORY_TOY_1, TOYS_COUNT).Any(player.has);
 
@@ -57,8 +62,14 @@ sealed class Level8Walkthrough : Walkthrough
         var bag = player.element<ElementBag>(KIND_BAG);
         foreach (int toy in Enumerable.Range(INVENTORY_TOY_1, TOYS_COUNT).Where(player.has).ToList())
         {
-            player.waitUntil(() => !bag.isFlying, what: "the last toy to land");
-            player.use(toy, KIND_BAG, "HIT_BAG");
+            // What walks or flies past the sack takes the tap, so the throw is tried again once it has gone.
+            for (int tries = 0; tries < THROW_TRIES && player.has(toy); tries++)
+            {
+                player.waitUntil(() => !bag.isFlying, what: "the last toy to land");
+                player.use(toy, KIND_BAG, "HIT_BAG");
+                if (player.has(toy))
+                    player.wait(THROW_PAUSE);
+            }
         }
         player.waitUntil(() => !bag.isFlying, what: "the last toy to land");
     }
