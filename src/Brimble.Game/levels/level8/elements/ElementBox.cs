@@ -10,7 +10,6 @@ namespace com.nelo.brimble2.scenes.game.level8.elements;
 sealed class ElementBox : SElement
 {
     const int HIT_BOX = 0;
-    const int CARD_COLUMNS = 4;
     const int REACH = 100;
 
     readonly Level8Resources resources;
@@ -54,11 +53,6 @@ sealed class ElementBox : SElement
     {
         resources.box.draw(canvas, -83, 473);
         lid.draw(canvas);
-        var offset = lid.offset;
-        for (int card = 0; card < model.cardsCount; card++)
-        {
-            resources.box_card.draw(canvas, -22 + 10 * (card % CARD_COLUMNS) + offset.X,
-                468 + 11 * (card / CARD_COLUMNS) + offset.Y, model.field[card]);
-        }
+        MemoryWindow.draw(canvas, resources.box_card, model, new Vector2(-22, 468) + lid.offset);
     }
 }
