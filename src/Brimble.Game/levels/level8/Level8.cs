@@ -8,6 +8,7 @@ namespace com.nelo.brimble2.scenes.game.level8;
 sealed class Level8 : SLevel
 {
     public readonly Level8Resources resources;
+    public readonly ModelMemory modelMemory;
     public readonly ModelGarland modelGarland;
     public readonly ModelPenguin modelPenguin;
     public readonly ModelPlane modelPlane;
@@ -19,6 +20,7 @@ sealed class Level8 : SLevel
     public Level8(Game game) : base(game, startOffset: 400, totalLength: 5560, game.gameSounds.musicDj)
     {
         resources = new(resourceSet);
+        modelMemory = new(game);
         modelGarland = new(game);
         modelPenguin = new(game);
         modelPlane = new(game);

@@ -57,6 +57,7 @@ static class Level8Elements
             new ElementConveyor(level, KIND_CONVEYOR, 1771),
             new ElementHero(level, KIND_ZUBO, 2291, ZUBO, resources.zuboAnimationLoader),
             new ElementTube(level, KIND_TUBE_2, 2461, id: 1),
+            new ElementBox(level, KIND_BOX, 2641),
             new ElementTree(level, KIND_TREE, 2965),
             new ElementSled(level, KIND_SLED, 3547),
             new ElementGarland(level, KIND_GARLAND_3, 4130, id: 2),

@@ -36,6 +36,8 @@ sealed class Level8Help : SLevelHelp
             .setInventory(INVENTORY_CANDY);
         addItem(KIND_GIRL, "itemToy").setStateCondition(STATE_TOY_9_TAKEN);
         addItem(KIND_PARACHUTE, "HIT_TOY").setStateCondition(STATE_TOY_8_TAKEN);
+        addItem(KIND_BOX, "HIT_BOX").setPuzzle(HELP_MEMORY, level.modelMemory);
+        addItem(KIND_BOX, "itemToy").setStateCondition(STATE_TOY_3_TAKEN);
         addItem(KIND_SLED, "HIT_DOOR").setPuzzle(HELP_SORTER, level.modelSorter);
         addItem(KIND_SLED, "HIT_DOOR").setStateCondition(STATE_TOY_5_TAKEN);
         addItem(KIND_PICTURE, "HIT_PIC").setPuzzle(HELP_PUZZLE, level.modelPuzzle);

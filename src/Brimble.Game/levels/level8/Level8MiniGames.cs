@@ -10,6 +10,7 @@ static class Level8MiniGames
     {
         MINI_GAME_PAPER => new MiniGamePaper(level, Level8Elements.bag(level)),
         MINI_GAME_PUZZLE => new MiniGamePuzzle(level),
+        MINI_GAME_MEMORY => new MiniGameMemory(level),
         MINI_GAME_PAPERS => new MiniGamePapers(level),
         MINI_GAME_SORTER => new MiniGameSorter(level),
         MINI_GAME_PAINT => new MiniGamePaint(level),

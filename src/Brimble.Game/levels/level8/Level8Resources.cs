@@ -81,6 +81,12 @@ sealed class Level8Resources(ResourceSet set)
     public readonly SimpleSprite jar_color1 = set.sprite(PUZZLES, "jar_color1", 5, pivot: new(0.5f, 0));
     public readonly SimpleSprite jar_color2 = set.sprite(PUZZLES, "jar_color2", 5, pivot: new(0.5f, 0));
     public readonly SimpleSprite jar_color3 = set.sprite(PUZZLES, "jar_color3", 5, pivot: new(0.5f, 0));
+    // The toy box, and its cards up close.
+    public readonly SimpleSprite box = set.sprite(SCENE, "box");
+    public readonly SimpleSprite box_top = set.sprite(SCENE, "box_top");
+    public readonly SimpleSprite box_card = set.sprite(SCENE, "box_card", 2);
+    public readonly SimpleSprite memory_bg = set.sprite(PUZZLES, "memory_bg");
+    public readonly SimpleSprite memory = set.sprite(PUZZLES, "memory", 7, pivot: Pivot.CENTER);
 
     // The toy machine, its belt and its crates.
     public readonly SimpleSprite conveyor_black = set.sprite(SCENE, "conveyor_black");

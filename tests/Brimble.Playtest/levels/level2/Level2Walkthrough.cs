@@ -38,7 +38,8 @@ sealed class Level2Walkthrough : Walkthrough
         });
         step("turn the tree box's cylinders", STATE_CILINDERS_COMPLETED, CilindersSolver.solve);
         take("the apple key", KIND_TREE, "itemKey", INVENTORY_KEY_TREE, STATE_KEY_TREE_TAKEN);
-        step("match the cards in the bridge's box", STATE_MEMORY_COMPLETED, MemorySolver.solve);
+        step("match the cards in the bridge's box", STATE_MEMORY_COMPLETED,
+            player => MemorySolver.solve(player, KIND_BRIDGE, "HIT_BOX"));
         take("the boat key", KIND_BRIDGE, "itemKey", INVENTORY_KEY_BRIDGE, STATE_KEY_BRIDGE_TAKEN);
         openPadlocks(KIND_WORMS_CHEST, 3, 6, 9, 12);
         openGoal("lift the chest's lid", KIND_WORMS_CHEST, "HIT_TOP");

@@ -45,6 +45,9 @@ sealed class Level8Walkthrough : Walkthrough
         take("the toy from the picture frame", KIND_PICTURE, "itemToy", INVENTORY_TOY_10, STATE_TOY_10_TAKEN);
         step("turn the paint jars", player => player.level<Level8>().modelPaint.gameCompleted, PaintJarsSolver.solve);
         take("the rocket", KIND_SHELF, "itemToy", INVENTORY_TOY_6, STATE_TOY_6_TAKEN);
+        step("match the cards in the toy box", STATE_MEMORY_COMPLETED,
+            player => MemorySolver.solve(player, KIND_BOX, "HIT_BOX"));
+        take("the toy from the box", KIND_BOX, "itemToy", INVENTORY_TOY_3, STATE_TOY_3_TAKEN);
 
         // The lamps hang under the bar, which takes their taps while it holds anything.
         step("put the toys found so far in the sack", player => !hasToys(player), throwToys);
@@ -54,6 +57,8 @@ sealed class Level8Walkthrough : Walkthrough
         step("put the last toys in the sack", player => player.hasCompletedChapter || !hasToys(player), throwToys);
     }
 
+    const int THROW_TRIES = 20, THROW_PAUSE = 30;
+
     static bool hasToys(ChapterPlayer player) =>
         Enumerable.Range(INVENTORY_TOY_1, TOYS_COUNT).Any(player.has);
 
@@ -62,8 +67,14 @@ sealed class Level8Walkthrough : Walkthrough
         var bag = player.element<ElementBag>(KIND_BAG);
         foreach (int toy in Enumerable.Range(INVENTORY_TOY_1, TOYS_COUNT).Where(player.has).ToList())
         {
-            player.waitUntil(() => !bag.isFlying, what: "the last toy to land");
-            player.use(toy, KIND_BAG, "HIT_BAG");
+            // What walks or flies past the sack takes the tap, so the throw is tried again once it has gone.
+            for (int tries = 0; tries < THROW_TRIES && player.has(toy); tries++)
+            {
+                player.waitUntil(() => !bag.isFlying, what: "the last toy to land");
+                player.use(toy, KIND_BAG, "HIT_BAG");
+                if (player.has(toy))
+                    player.wait(THROW_PAUSE);
+            }
         }
         player.waitUntil(() => !bag.isFlying, what: "the last toy to land");
     }

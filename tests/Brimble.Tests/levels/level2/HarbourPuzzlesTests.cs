@@ -205,7 +205,7 @@ public sealed class HarbourPuzzlesTests
         {
             for (int other = card + 1; other < found.Length; other++)
             {
-                if (ModelMemory.isCardsEqual(card, other))
+                if (level.modelMemory.isCardsEqual(card, other))
                     Assert.Equal(found[card], found[other]);
             }
         }
@@ -234,6 +234,6 @@ public sealed class HarbourPuzzlesTests
             ? sorter.getGripCentre(random.Next(2))
             : sorter.getBallCentre(random.Next(BALLS_COUNT)),
         MiniGameCilinders cilinders => cilinders.getWindowCentre(random.Next(4)),
-        _ => MiniGameMemory.getCardCentre(random.Next(ModelMemory.CARDS_COUNT)),
+        _ => MiniGameMemory.LAYOUT.getCardCentre(random.Next(ModelMemory.CARDS_COUNT)),
     };
 }

@@ -10,7 +10,6 @@ namespace com.nelo.brimble2.scenes.game.level2.elements;
 sealed class ElementBridge : SElement
 {
     const int HIT_BOX = 0;
-    const int CARD_COLUMNS = 4;
 
     readonly Level2Resources resources;
     readonly ModelMemory modelMemory;
@@ -51,11 +50,6 @@ sealed class ElementBridge : SElement
         resources.bridge2.draw(canvas, -192, 320);
         resources.bridge2_box.draw(canvas, -88, 276);
         boxTop.draw(canvas);
-        var lid = boxTop.offset;
-        for (int card = 0; card < ModelMemory.CARDS_COUNT; card++)
-        {
-            resources.bridge2_box_card.draw(canvas, -44 + 10 * (card % CARD_COLUMNS) + lid.X,
-                272 + 11 * (card / CARD_COLUMNS) + lid.Y, modelMemory.field[card] != 0 ? 1 : 0);
-        }
+        MemoryWindow.draw(canvas, resources.bridge2_box_card, modelMemory, new Vector2(-44, 272) + boxTop.offset);
     }
 }

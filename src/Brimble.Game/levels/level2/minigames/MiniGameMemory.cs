@@ -1,142 +1,17 @@
 using static com.nelo.brimble2.scenes.game.level2.Level2Constants;
-using static com.nelo.brimble2.scenes.game.level2.minigames.ModelMemory;
 
 namespace com.nelo.brimble2.scenes.game.level2.minigames;
 
 /// <summary>The bridge box's cards: two are turned over at a time, and a pair that match is taken away.</summary>
-sealed class MiniGameMemory : SMiniGame
+sealed class MiniGameMemory(Level2 level)
+    : MiniGameMemoryCards(level.game, level.modelMemory, HELP_MEMORY, LAYOUT, level.resources.memory)
 {
-    const int CARD_WIDTH = 150;
-    const int CARD_HEIGHT = 170;
+    /// <summary>Four columns of three cards on the box's tray.</summary>
+    public static readonly MemoryLayout LAYOUT = new(4, new(150, 170), new(-224, 154), new(-320, 50, 640, 555));
 
-    const int PANEL_LEFT = -320, PANEL_TOP = 50, PANEL_WIDTH = 640, PANEL_HEIGHT = 555;
+    readonly SimpleSprite background = level.resources.memory_bg;
 
-    const int COLUMNS = 4;
-    const int BACK = 0;
-    const float FACE_DOWN = 0, FACE_UP = 1, GONE = 2;
-    const float TURN_SPEED = 0.2f;
-    const int TRY_TIME = 30;
-
-    /// <summary>The countdown of a try at which a wrong pair says so, and that at which the pair is judged.</summary>
-    const int ERROR_TIME = 21, JUDGE_TIME = 11;
-
-    const int CHEER_TIME = 10;
-    const int CLOSE_DELAY = 40;
-
-    readonly ModelMemory model;
-    readonly SimpleSprite cardsSprite;
-    readonly SimpleSprite background;
-    readonly float[] cardState = new float[CARDS_COUNT];
-    readonly float[] cardStateTarget = new float[CARDS_COUNT];
-    int? openedCard1, openedCard2;
-    int animationTime;
-
-    public MiniGameMemory(Level2 level) : base(level.game, level.modelMemory, HELP_MEMORY, CLOSE_DELAY)
-    {
-        model = level.modelMemory;
-        cardsSprite = level.resources.memory;
-        background = level.resources.memory_bg;
-        for (int card = 0; card < CARDS_COUNT; card++)
-            cardState[card] = cardStateTarget[card] = model.field[card] != 0 ? GONE : FACE_DOWN;
-    }
-
-    /// <summary>Whether a card may be turned now.</summary>
-    public bool acceptsTap => !isFinished && animationTime == 0;
-
-    /// <summary>How far a card has turned: 0 face down, 1 face up, 2 taken away.</summary>
-    public float getCardState(int card) => cardState[card];
-
-    public static Vector2 getCardCentre(int card) =>
-        new(card % COLUMNS * CARD_WIDTH - 224, card / COLUMNS * CARD_HEIGHT + 154);
-
-    public override void redraw(GameCanvas canvas)
-    {
-        // The box's tray fills the panel that a tap must land in, with a well under every card.
-        background.draw(canvas, PANEL_LEFT, PANEL_TOP);
-        for (int card = 0; card < CARDS_COUNT; card++)
-        {
-            float state = cardState[card];
-            if (state >= GONE - 0.01f)
-                continue;
-
-            // Below 1 the card turns about its upright middle, and shows its back mirrored; above 1 it shrinks away.
-            var scale = state < FACE_UP ? new Vector2((state - 0.5f) * 2, 1) : new Vector2(GONE - state);
-            var centre = getCardCentre(card);
-            cardsSprite.draw(canvas, centre.X, centre.Y, state > 0.5f ? INITIAL_STATE[card] : BACK, scale);
-        }
-    }
-
-    protected override bool isOnPanel(Vector2 point) =>
-        isInBox(point, PANEL_LEFT, PANEL_TOP, PANEL_WIDTH, PANEL_HEIGHT);
-
-    protected override void onRelease(Vector2 point, bool tap)
-    {
-        if (!tap || !acceptsTap)
-            return;
-
-        int? touched = null;
-        for (int card = 0; card < CARDS_COUNT; card++)
-        {
-            var centre = getCardCentre(card);
-            if (Common.checkButtonCollision(centre.X, centre.Y, CARD_WIDTH, CARD_HEIGHT, point.X, point.Y))
-                touched = card;
-        }
-        if (touched is not { } turned || turned == openedCard1 || model.field[turned] != 0)
-            return;
-
-        sounds.swap1.play();
-        cardStateTarget[turned] = FACE_UP;
-        if (openedCard1 is null)
-        {
-            openedCard1 = turned;
-            return;
-        }
-        openedCard2 = turned;
-        animationTime = TRY_TIME;
-    }
-
-    protected override void update()
-    {
-        if (isFinished)
-            finish();
-        else if (animationTime > 0)
-            updateTry();
-
-        for (int card = 0; card < CARDS_COUNT; card++)
-            cardState[card] += (cardStateTarget[card] - cardState[card]) * TURN_SPEED;
-    }
-
-    /// <summary>Every card still in play goes, also when a hint solved the puzzle halfway through.</summary>
-    void finish()
-    {
-        if (gameFinishTime == CHEER_TIME && !model.justSkipped)
-            sounds.complete.play();
-        (openedCard1, openedCard2, animationTime) = (null, null, 0);
-        Array.Fill(cardStateTarget, GONE);
-    }
-
-    void updateTry()
-    {
-        int time = animationTime--;
-        if (openedCard1 is not { } card1 || openedCard2 is not { } card2)
-            return;
-
-        bool match = isCardsEqual(card1, card2);
-        if (time == ERROR_TIME && !match)
-            sounds.errorVoice.play();
-        else if (time == JUDGE_TIME)
-            judge(card1, card2, match);
-    }
-
-    void judge(int card1, int card2, bool match)
-    {
-        sounds.swap2.play();
-        if (match)
-        {
-            model.setCardsOpened(card1, card2);
-            model.checkGameComplete();
-        }
-        cardStateTarget[card1] = cardStateTarget[card2] = match ? GONE : FACE_DOWN;
-        (openedCard1, openedCard2) = (null, null);
-    }
+    // The box's tray fills the panel that a tap must land in, with a well under every card.
+    protected override void drawBackground(GameCanvas canvas) =>
+        background.draw(canvas, LAYOUT.panel.X, LAYOUT.panel.Y);
 }
