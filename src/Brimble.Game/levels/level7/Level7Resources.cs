@@ -151,6 +151,7 @@ sealed class Level7Resources(ResourceSet set)
     public readonly SimpleSprite fireplace_fire = set.sprite(SCENE, "fireplace_fire", 3);
     public readonly SimpleSprite fireplace_wood = set.sprite(SCENE, "fireplace_wood", 1, 2);
 
+    public readonly SimpleSprite chess_back = set.sprite(PUZZLES, "chess_back");
     public readonly SimpleSprite chess_bottom = set.sprite(PUZZLES, "chess_bottom");
     public readonly SimpleSprite chess_figures = set.sprite(PUZZLES, "chess_figures", 6);
 

@@ -32,6 +32,7 @@ sealed class MiniGameChess : SMiniGame
 
     public override void redraw(GameCanvas canvas)
     {
+        resources.chess_back.draw(canvas, -280, 190);
         for (int slot = 0; slot < model.state.Length; slot++)
         {
             int figure = model.state[slot];

@@ -10,7 +10,8 @@ sealed class MiniGameChinese(Level7 level) : SMiniGame(level.game, level.modelCh
 
     const int LEFT = -160;
     const int TOP = 180;
-    const float DIGITS_SCALE = 0.7f;
+    // The tabs are 48 deep and the board covers their inner edge, so a number must stay inside 44 of them.
+    const float DIGITS_SCALE = 0.55f;
 
     readonly ModelChinese model = level.modelChinese;
     readonly Level7Resources resources = level.resources;
@@ -25,10 +26,10 @@ sealed class MiniGameChinese(Level7 level) : SMiniGame(level.game, level.modelCh
         for (int line = 0; line < ModelChinese.SIZE; line++)
         {
             resources.chinese_counter.draw(canvas, -162 + CELL_SIZE * line, 70, model.columnMatches(line) ? 1 : 0);
-            drawCount(canvas, ModelChinese.TARGET_COLS[line], -124 + CELL_SIZE * line, 82);
+            drawCount(canvas, ModelChinese.TARGET_COLS[line], -123 + CELL_SIZE * line, 77);
             resources.chinese_counter.draw(canvas, -266, 255 + CELL_SIZE * line, model.rowMatches(line) ? 1 : 0,
                 rotationAngle: -90, pivotPoint: Vector2.Zero);
-            drawCount(canvas, ModelChinese.TARGET_ROWS[line], -230, 195 + CELL_SIZE * line);
+            drawCount(canvas, ModelChinese.TARGET_ROWS[line], -242, 199 + CELL_SIZE * line);
         }
         resources.chinese_bg.draw(canvas, -216, 118);
         for (int row = 0; row < ModelChinese.SIZE; row++)
