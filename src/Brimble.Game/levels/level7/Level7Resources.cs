@@ -13,9 +13,10 @@ sealed class Level7Resources(ResourceSet set)
     public readonly SimpleSprite background = set.sprite(SCENE, "background");
 
     // The friends, and the girl who came along.
-    public readonly DragonBonesLoader toboAnimationLoader = Hero.TOBO.dressed(set, SCENE, "tobo_hat", "tobo_shadow");
+    public readonly DragonBonesLoader toboAnimationLoader =
+        Hero.TOBO.dressed(set, SCENE, "tobo_hat", "tobo_body", "tobo_shadow");
     public readonly DragonBonesLoader pemuAnimationLoader =
-        Hero.PEMU.dressed(set, SCENE, "pemu_mustache", "pemu_shadow");
+        Hero.PEMU.dressed(set, SCENE, "pemu_body", "pemu_mustache", "pemu_shadow");
     public readonly DragonBonesLoader zuboAnimationLoader = Hero.ZUBO.dressed(set, SCENE, "zubo_shadow");
     public readonly DragonBonesLoader girlAnimationLoader = Hero.GIRL.dressed(set, SCENE, "girl_shadow");
 

@@ -7,17 +7,16 @@ namespace Brimble.Playtest;
 static class Lock11Solver
 {
     /// <summary>A wheel takes this long to swing round, and no press counts meanwhile.</summary>
-    const int TURN_FRAMES = 16;
+    const int TURN_FRAMES = MiniGameLock11.TURN_TIME + 1;
 
     public static void solve(ChapterPlayer player)
     {
         var wheels = player.openPuzzle<MiniGameLock11>(KIND_CAN, "HIT_LOCK_11");
-        for (int wheel = 0; wheel < wheels.model.state.Length; wheel++)
+        for (int wheel = 0; wheel < wheels.model.rotation.Length; wheel++)
         {
-            int target = ModelLock11.TARGET_ROTATION[wheel] + ModelLock11.ROTATION_OFFSET;
-            while (wheels.model.state[wheel] != target && !wheels.isFinished)
+            while (wheels.model.rotation[wheel] != ModelLock11.getSolvedAngle(wheel) && !wheels.isFinished)
             {
-                player.tap(player.inPuzzle(wheels.getCentre(wheel)));
+                player.tap(player.inPuzzle(MiniGameLock11.getCentre(wheel)));
                 player.wait(TURN_FRAMES);
             }
         }

@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using Brimble.Playtest;
 using com.nelo.brimble2.scenes.game.level7;
 using com.nelo.brimble2.scenes.game.level7.elements;
+using com.nelo.brimble2.scenes.game.level7.minigames;
 using static com.nelo.brimble2.scenes.game.level7.Level7Constants;
 using static com.nelo.brimble2.scenes.game.level7.Level7Elements;
 
@@ -58,6 +59,59 @@ public sealed partial class HauntedHouseThingsTests
         var heard = player.hear(player.pressHelpButton);
         Assert.True(player.puzzle!.isFinished);
         Assert.Equal(cheers, heard.Contains("snd_complete"));
+    }
+
+    /// <summary>
+    /// The wheels are saved as angles in degrees, and a wheel pressed four times is back at 0 while it is drawn on to a
+    /// full turn, never swinging back. The lock opens only once the last wheel has swung into place.
+    /// </summary>
+    [Fact]
+    public void theSignWheelsAreSavedInDegreesAndOpenWhenTheLastTurnEnds()
+    {
+        var player = HauntedHouse.enter();
+        player.level<Level7>().openGame(MINI_GAME_LOCK_11);
+        player.wait();
+        var wheels = (MiniGameLock11)player.puzzle!;
+        void turn(int wheel, int times)
+        {
+            for (int i = 0; i < times; i++)
+            {
+                player.tap(player.inPuzzle(MiniGameLock11.getCentre(wheel)));
+                player.wait(MiniGameLock11.TURN_TIME + 1);
+            }
+        }
+
+        turn(wheel: 0, times: 5);
+        turn(wheel: 2, times: 3);
+        Assert.Equal([90, 0, 270], player.game.getArrState(ARR_STATE_LOCK_11));
+        player.wait(30);
+        Assert.Equal(450, wheels.getDrawnAngle(0), 0.5);
+
+        player.tap(player.inPuzzle(MiniGameLock11.getCentre(1)));
+        player.wait(MiniGameLock11.TURN_TIME / 2);
+        player.tap(player.inPuzzle(MiniGameLock11.getCentre(1)));
+        var heard = player.hear(() => player.wait(MiniGameLock11.TURN_TIME));
+        Assert.Equal([90, 90, 270], player.game.getArrState(ARR_STATE_LOCK_11));
+        Assert.False(wheels.isFinished);
+        Assert.DoesNotContain("snd_complete", heard);
+
+        player.tap(player.inPuzzle(MiniGameLock11.getCentre(1)));
+        Assert.Equal(180, wheels.model.rotation[1]);
+        Assert.False(wheels.isFinished || player.isSet(STATE_LOCK_11));
+        heard = player.hear(() => player.wait(MiniGameLock11.TURN_TIME));
+        Assert.True(wheels.isFinished && player.isSet(STATE_LOCK_11));
+        Assert.Contains("snd_complete", heard);
+    }
+
+    /// <summary>Angles saved in degrees come back; anything that is not a quarter turn sets the wheels to 0.</summary>
+    [Theory]
+    [InlineData(new[] { 90, 180, 0 }, new[] { 90, 180, 0 })]
+    [InlineData(new[] { 1, 2, 3 }, new[] { 0, 0, 0 })]
+    [InlineData(new[] { 90, 360, 0 }, new[] { 0, 0, 0 })]
+    public void theSignWheelsComeBackFromTheSave(int[] saved, int[] restored)
+    {
+        var player = HauntedHouse.enter([(ARR_STATE_LOCK_11, saved)]);
+        Assert.Equal(restored, player.level<Level7>().modelLock11.rotation);
     }
 
     /// <summary>Five hundred cells rubbed away are not yet enough; one more, and the rest of the soot falls off.</summary>
