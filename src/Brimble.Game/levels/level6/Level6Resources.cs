@@ -12,7 +12,8 @@ sealed class Level6Resources(ResourceSet set)
     public readonly SimpleSprite dd_items = set.sprite(SCENE, "level6_dd_items", 5, 3);
 
     // Tobo, who plays the doctor.
-    public readonly DragonBonesLoader toboAnimationLoader = Hero.TOBO.dressed(set, SCENE, "tobo_hat", "tobo_shadow");
+    public readonly DragonBonesLoader toboAnimationLoader = set.skeleton("level6Tobo_ske", Hero.TOBO.sprites(set)
+        .with(SCENE, "tobo_body", "tobo_hand", "tobo_leg", "tobo_shadow", "tobo_hat"));
 
     // Thought balloons, and the stars of a letter found.
     public readonly SimpleSprite balloon1 = set.sprite(SCENE, "balloon1");
@@ -37,7 +38,7 @@ sealed class Level6Resources(ResourceSet set)
 
     // The girl the nurse at her phone table, which stands in her figure.
     public readonly DragonBonesLoader girlAnimationLoader =
-        set.skeleton("level6Girl_ske", Hero.GIRL.sprites(set).with(SCENE, "girl_hat", "table1_base"));
+        set.skeleton("level6Girl_ske", Hero.GIRL.sprites(set).with(SCENE, "girl_body", "girl_hat", "table1_base"));
     public readonly SimpleSprite table1_paper = set.sprite(SCENE, "table1_paper", 2);
     public readonly SimpleSprite table1_phone = set.sprite(SCENE, "table1_phone");
     public readonly SimpleSprite table1_phone_handset = set.sprite(SCENE, "table1_phone_handset");
@@ -137,7 +138,8 @@ sealed class Level6Resources(ResourceSet set)
 
     // Pemu the thirsty patient.
     public readonly DragonBonesLoader pemuAnimationLoader = set.skeleton("level6Pemu_ske", Hero.PEMU.sprites(set)
-        .with(SCENE, "pemu_glass", "pemu_shadow")
+        .with(SCENE, "pemu_chair", "pemu_chair_hand", "pemu_glass")
+        .with("pemu_hand", set.sprite(SCENE, "pemu_hand", 1, common.AnimationPemu.HAND_FRAMES))
         .with("pemu_water", set.sprite(SCENE, "pemu_water", 1, 3)));
     public readonly SimpleSprite pemu_mouth = set.sprite(SCENE, "pemu_mouth");
 

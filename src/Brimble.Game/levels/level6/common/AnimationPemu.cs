@@ -1,9 +1,16 @@
 namespace com.nelo.brimble2.scenes.game.level6.common;
 
 /// <summary>Pemu the patient, who drinks the glass he is given and pulls a face at water too hot or too cold.</summary>
-sealed class AnimationPemu(Level6Resources resources) : HeroAnimation(Hand.PEMU_BOTH)
+sealed class AnimationPemu(Level6Resources resources) : HeroAnimation(HANDS)
 {
+    /// <summary>His paw hanging, raised with the pads showing, and closed round the glass.</summary>
+    public const int HAND_FRAMES = 3;
+
     const int ERROR_TIME = 50;
+    const int HOLDING = 2;
+
+    // Seated, his paws rest lower than a standing friend's, so they open at a lower height.
+    static readonly Hand[] HANDS = Hand.pemuBoth(-100);
 
     readonly AnimatedElement waterAnimation = new(3);
     readonly ItemInteractive itemMouth = new();
@@ -34,6 +41,9 @@ sealed class AnimationPemu(Level6Resources resources) : HeroAnimation(Hand.PEMU_
             waterAnimation.updateFramesRound();
         itemMouth.update();
     }
+
+    protected override int handFrame(Hand hand) =>
+        glassPlaced && hand.slotName == Hand.PEMU_LEFT.slotName ? HOLDING : base.handFrame(hand);
 
     protected override void onComplete(string animationName)
     {
