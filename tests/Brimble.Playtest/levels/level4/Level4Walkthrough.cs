@@ -17,8 +17,16 @@ sealed class Level4Walkthrough : Walkthrough
     /// <summary>How long the doorway's bubbles and the fountain's jet take to bring out their keys.</summary>
     const int KEY_OUT_FRAMES = 32;
 
+    /// <summary>Long enough for the last cap to clear its digit, short enough for the first to stay up.</summary>
+    const int CAPS_RISE_FRAMES = 8;
+
+    /// <summary>Long enough for caps lifted before to have dropped back.</summary>
+    const int CAPS_DOWN_FRAMES = 30;
+
     const int PUMP_STROKE = 120;
     const int PUMP_STROKE_FRAMES = 40;
+
+    bool candyCodeRead;
 
     public Level4Walkthrough() : base(levelId: 4)
     {
@@ -36,6 +44,8 @@ sealed class Level4Walkthrough : Walkthrough
         step("feed the frog", allFliesEaten, feedFrog);
         take("the frog's key", KIND_FROG, "itemKey", INVENTORY_KEY_FROG, STATE_KEY_FROG_TAKEN);
         blowCastle();
+        // The code is kept in the player's head, not in the game, so a restart does not undo the reading.
+        step("lift the sweets' caps", player => candyCodeRead || player.isSet(STATE_LOCK_6), liftCaps);
         openPadlocks(KIND_CAGE, 6);
         fillFountain();
         step("light the lamps on padlock 11", STATE_LOCK_11, SweetsPuzzles.setBallLock);
@@ -59,6 +69,17 @@ sealed class Level4Walkthrough : Walkthrough
         });
         openPadlocks(KIND_CAGE, 1, 2, 3, 4, 5, 7, 9, 10);
         openGoal("open the cage", KIND_CAGE, "HIT_DOOR_HAND");
+    }
+
+    /// <summary>All four at once, so that the code under them can be read in one look.</summary>
+    void liftCaps(ChapterPlayer player)
+    {
+        player.centreOn(KIND_CANDY_CODE, 0);
+        player.wait(CAPS_DOWN_FRAMES);
+        for (int candy = 1; candy <= 4; candy++)
+            player.tap(player.pointAt(KIND_CANDY_CODE, $"HIT_CANDY{candy}"));
+        player.wait(CAPS_RISE_FRAMES);
+        candyCodeRead = player.element<ElementCandyCode>(KIND_CANDY_CODE).showsWholeCode;
     }
 
     static bool allFliesEaten(ChapterPlayer player) =>

@@ -10,6 +10,9 @@ static class SweetsPuzzles
     /// <summary>Well inside the wheel, and far enough out for the finger's angle to be read finely.</summary>
     const int WHEEL_GRIP = 120;
 
+    /// <summary>About as long as a child looks at the sheet before putting it away.</summary>
+    const int READING_FRAMES = 95;
+
     /// <summary>Where each wheel stands, by the element and its hit area.</summary>
     public static readonly (int kind, string position)[] WHEELS =
         [(KIND_CAGE, "HIT_GAME"), (KIND_CASTLE, "HIT_GAME"), (KIND_BRIDGE2, "HIT_GAME"), (KIND_BRIDGE3, "HIT_GAME")];
@@ -76,6 +79,7 @@ static class SweetsPuzzles
     public static void readSheet(ChapterPlayer player)
     {
         player.openPuzzle<MiniGameIcecreamCode>(KIND_ICECREAM, "HIT_CODE");
+        player.wait(READING_FRAMES);
         player.leavePuzzle();
     }
 }

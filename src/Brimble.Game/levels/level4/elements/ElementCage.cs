@@ -28,6 +28,9 @@ sealed class ElementCage : ElementGoal
     const int LIGHTS_X = -43;
     const int LIGHTS_STEP = 18;
 
+    /// <summary>Where the princess stands once she is out: in the open doorway, in front of her empty room.</summary>
+    const int FREED_X = -10;
+
     static readonly Padlock[] PADLOCKS =
     [
         Padlock.withKey(INVENTORY_KEY_FROG, at: new(-149, 222), new Circle(-125, 255, 21)),
@@ -86,6 +89,9 @@ sealed class ElementCage : ElementGoal
         {
             sounds.prisonDoor.play();
             itemDoor.open();
+            // She steps out cheering: her hat hops and she beams, without a word over the door's creak.
+            princess.jumpHat();
+            princess.mouthTime = TALK_TIME;
         }
         doorHandRotation += ((doorHandTime > 0 ? HANDLE_TURN : 0) - doorHandRotation) * HANDLE_EASE;
         fireAnimation.updateFramesLoop();
@@ -94,7 +100,9 @@ sealed class ElementCage : ElementGoal
 
     protected override void draw(GameCanvas canvas)
     {
-        princess.draw(canvas, 124, 445);
+        bool freed = itemDoor.openK >= 0.5f;
+        if (!freed)
+            princess.draw(canvas, 124, 445);
         resources.cage.draw(canvas, -250, 7);
         if (!game.isSet(STATE_TORCH_TAKEN))
         {
@@ -110,6 +118,8 @@ sealed class ElementCage : ElementGoal
         resources.cage_rotate.draw(canvas, 179, 488, rotationAngle: modelRotateLock.getAngle(0));
         drawBars(canvas);
         drawPadlocks(canvas, 1, 10);
+        if (freed)
+            princess.draw(canvas, FREED_X, 445);
         if (itemDoor.opened)
             return;
 

@@ -34,6 +34,9 @@ sealed class ElementCandyCode : SElement
         hitAreasList.add(HIT_CANDY4, new Circle(258, 446, 39));
     }
 
+    /// <summary>Whether every cap is up at once, so that the whole code can be read.</summary>
+    public bool showsWholeCode => Array.TrueForAll(capsTime, time => time > 0);
+
     public override bool hitTest(Vector2 tap)
     {
         for (int candy = 0; candy < TOPS.Length; candy++)
