@@ -12,6 +12,7 @@ sealed class Level6Walkthrough : Walkthrough
 {
     /// <summary>A little longer than a star's pause after a move.</summary>
     const int STAR_PAUSE = 16;
+    const int READ_NOTE = 30;
 
     /// <summary>Where in the X-ray machine's window a moving thing is tapped, and where the boxes land beyond it.</summary>
     const int WINDOW_LEFT = 60, WINDOW_RIGHT = 160, PILE_X = 260;
@@ -195,6 +196,8 @@ sealed class Level6Walkthrough : Walkthrough
         step("dial the number on the note", STATE_PHONE_NUMBER_COMPLETED, player =>
         {
             player.openPuzzle<MiniGamePaperCode>(KIND_SOFA, "itemNumber");
+            // A player reads the number before putting the note down.
+            player.wait(READ_NOTE);
             player.leavePuzzle();
             PhoneSolver.solve(player);
         });
