@@ -26,8 +26,9 @@ sealed class Level8Walkthrough : Walkthrough
         step("catch the rings from the tube", STATE_TOY_12_TAKEN, catchRings);
         step("sort the elf's photos", player => player.level<Level8>().modelPapers.gameCompleted, PhotosSolver.solve);
         take("the drum", KIND_TABLE, "itemToy", INVENTORY_TOY_7, STATE_TOY_7_TAKEN);
+        // Its body, high up, nearest the arrow that points above its head.
         step("tap the third penguin", STATE_GIFT_3_DROPPED, player =>
-            player.tap(player.find(KIND_PENGUIN_3, new Vector2(-3, 526))));
+            PassersBy.tapWhenClear(player, KIND_PENGUIN_3, new Vector2(-3, 476), new Vector2(-3, 526)));
         step("open its present", STATE_CANDY_SARCHED, openPresent);
         take("the candy", KIND_PENGUIN_GIFT_3, "itemCandy", INVENTORY_CANDY, STATE_CANDY_TAKEN);
         step("give the girl the candy", STATE_TOY_9_SARCHED, player =>
@@ -50,14 +51,17 @@ sealed class Level8Walkthrough : Walkthrough
         take("the toy from the box", KIND_BOX, "itemToy", INVENTORY_TOY_3, STATE_TOY_3_TAKEN);
 
         // The lamps hang under the bar, which takes their taps while it holds anything.
-        step("put the toys found so far in the sack", player => !hasToys(player), throwToys);
+        step("put the toys found so far in the sack",
+            player => !hasToys(player) || player.isSet(STATE_TOY_11_TAKEN), throwToys);
         step("light all the garlands", player => player.level<Level8>().modelGarland.gameCompleted, lightGarlands);
         step("take the robot", STATE_TOY_11_TAKEN, player => player.take(
             KIND_GARLAND_1 + player.level<Level8>().modelGarland.garlandId - 1, "itemToy", INVENTORY_TOY_11));
-        step("put the last toys in the sack", player => player.hasCompletedChapter || !hasToys(player), throwToys);
+        // The twelfth toy to land ends the chapter a moment later; till then the step is not done.
+        step("put the last toys in the sack", player => player.hasCompletedChapter, throwToys);
     }
 
-    const int THROW_TRIES = 20, THROW_PAUSE = 30;
+    /// <summary>The middles of the sack's three circles: the top one is above where the penguins walk.</summary>
+    static readonly Vector2[] SACK_POINTS = [new(-59, 493), new(55, 493), new(-5, 423)];
 
     static bool hasToys(ChapterPlayer player) =>
         Enumerable.Range(INVENTORY_TOY_1, TOYS_COUNT).Any(player.has);
@@ -67,14 +71,12 @@ sealed class Level8Walkthrough : Walkthrough
         var bag = player.element<ElementBag>(KIND_BAG);
         foreach (int toy in Enumerable.Range(INVENTORY_TOY_1, TOYS_COUNT).Where(player.has).ToList())
         {
-            // What walks or flies past the sack takes the tap, so the throw is tried again once it has gone.
-            for (int tries = 0; tries < THROW_TRIES && player.has(toy); tries++)
-            {
-                player.waitUntil(() => !bag.isFlying, what: "the last toy to land");
-                player.use(toy, KIND_BAG, "HIT_BAG");
-                if (player.has(toy))
-                    player.wait(THROW_PAUSE);
-            }
+            player.waitUntil(() => !bag.isFlying, what: "the last toy to land");
+            player.find(KIND_BAG, SACK_POINTS[0]);
+            player.select(toy);
+            PassersBy.tapWhenClear(player, KIND_BAG, SACK_POINTS);
+            if (player.has(toy))
+                throw new PlaytestFailure($"The sack did not take toy {toy + 1}.");
         }
         player.waitUntil(() => !bag.isFlying, what: "the last toy to land");
     }
@@ -131,23 +133,18 @@ sealed class Level8Walkthrough : Walkthrough
     {
         var present = player.element<ElementPenguinGift>(KIND_PENGUIN_GIFT_3);
         player.waitUntil(() => present.hasLanded, what: "the present to land");
-        // A penguin or the plane passing in front takes the tap; then it is tried again once they have gone by.
-        for (int tries = 0; tries < 20 && !player.isSet(STATE_CANDY_SARCHED); tries++)
-        {
-            player.tap(KIND_PENGUIN_GIFT_3, "HIT_GIFT");
-            player.wait(30);
-        }
+        PassersBy.tapWhenClear(player, KIND_PENGUIN_GIFT_3, "HIT_GIFT");
     }
 
     static void openCrates(ChapterPlayer player)
     {
         var machine = player.element<ElementConveyor>(KIND_CONVEYOR);
-        // A penguin passing in front of the crates takes the tap; the bar is then tried again.
-        for (int tries = 0; tries < 10 * ElementConveyor.CRATES && player.game.getState(STATE_LAST_BOX_ID) == 0; tries++)
+        for (int crate = 0; crate < ElementConveyor.CRATES && player.game.getState(STATE_LAST_BOX_ID) == 0; crate++)
         {
             player.waitUntil(() => !machine.isOpening, what: "the crate to open");
-            player.use(INVENTORY_SCRAP, KIND_CONVEYOR, "HIT_COVER");
-            player.wait(5);
+            player.find(KIND_CONVEYOR, "HIT_COVER");
+            player.select(INVENTORY_SCRAP);
+            PassersBy.tapWhenClear(player, KIND_CONVEYOR, "HIT_COVER");
         }
     }
 

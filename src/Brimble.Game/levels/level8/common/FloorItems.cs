@@ -21,6 +21,8 @@ static class FloorItems
                 continue;
             if (element is ElementTree tree && tree.isToyAt(onScreen - tree.screenPosition, ITEM_RADIUS))
                 return true;
+            if (element is ElementConveyor machine && machine.isToyAt(onScreen - machine.screenPosition, ITEM_RADIUS))
+                return true;
             foreach (var prize in element.allPrizes)
             {
                 var middle = element.screenPosition + prize.hintPosition - new Vector2(0, 10);
