@@ -1,3 +1,6 @@
+using com.nelo.brimble2.scenes.game.level8;
+using com.nelo.brimble2.scenes.game.level8.common;
+using com.nelo.brimble2.scenes.game.level8.elements;
 using static com.nelo.brimble2.scenes.game.level8.Level8Elements;
 
 namespace Brimble.Playtest;
@@ -15,7 +18,7 @@ static class PassersBy
     ];
 
     /// <summary>How far a penguin or the plane may come between the look and the finger coming down.</summary>
-    const float MARGIN = 24;
+    const float MARGIN = 30;
 
     /// <summary>
     /// Taps the first of these points of a thing, in its own coordinates, that nothing else is passing in front of,
@@ -33,6 +36,48 @@ static class PassersBy
         player.find(kind, position);
         tapWhenClear(player, kind, () => [player.pointAt(kind, position)]);
     }
+
+    /// <summary>Opens a puzzle as <see cref="ChapterPlayer.openPuzzle{T}"/> does, once nothing passes its opener.</summary>
+    public static T openPuzzle<T>(ChapterPlayer player, int kind, string position) where T : SMiniGame
+    {
+        if (player.skipsPuzzles)
+            player.wait(player.game.help.helpTime);
+        tapWhenClear(player, kind, position);
+        if (player.puzzle is not T opened)
+            throw new PlaytestFailure($"Tapping {position} did not open {typeof(T).Name}.");
+        if (player.skipsPuzzles && player.game.help.button.form == HelpButton.Form.SKIP)
+            player.skipPuzzle();
+        return opened;
+    }
+
+    /// <summary>Picks an item up as <see cref="ChapterPlayer.take"/> does, once nothing passes over it.</summary>
+    public static void take(ChapterPlayer player, int kind, string position, int item)
+    {
+        player.find(kind, position);
+        // A prize that is still falling or bouncing is waited for first, as the player's own taking does.
+        var prize = player.element<SElement>(kind).allPrizes.FirstOrDefault(each => each.name == position);
+        Vector2? before = null;
+        player.waitUntil(() =>
+        {
+            var now = prize?.hintPosition;
+            bool settled = prize is null || (prize.isOut && now == before);
+            before = now;
+            return settled && isClear(player, kind, position);
+        }, what: "the item to lie still, with the way clear");
+        player.take(kind, position, item);
+    }
+
+    /// <summary>Selects an item and taps a place with it, once nothing passes the place.</summary>
+    public static void use(ChapterPlayer player, int item, int kind, string position)
+    {
+        player.find(kind, position);
+        player.select(item);
+        tapWhenClear(player, kind, position);
+    }
+
+    /// <summary>Whether nothing passes in front of a named point of a thing.</summary>
+    public static bool isClear(ChapterPlayer player, int kind, string position) =>
+        !isInTheWay(player, kind, player.pointAt(kind, position));
 
     static void tapWhenClear(ChapterPlayer player, int kind, Func<Vector2[]> getPoints)
     {
@@ -53,10 +98,14 @@ static class PassersBy
                 continue;
             var passer = player.element<SElement>(kind);
             var at = onScreen - passer.screenPosition;
-            if (passer.isHit(0, at) || passer.isHit(0, at - new Vector2(MARGIN, 0)) ||
-                passer.isHit(0, at + new Vector2(MARGIN, 0)))
+            var step = new Vector2(MARGIN, 0);
+            if (takesTap(player, passer, at) || takesTap(player, passer, at - step) || takesTap(player, passer, at + step))
                 return true;
         }
         return false;
     }
+
+    /// <summary>Penguins and presents leave a tap to an item that lies on the floor under them.</summary>
+    static bool takesTap(ChapterPlayer player, SElement passer, Vector2 at) => passer.isHit(0, at)
+        && !(passer is ElementPenguin or ElementPenguinGift && FloorItems.isUnder(player.level<Level8>(), passer, at));
 }
