@@ -98,7 +98,8 @@ static class PassersBy
                 continue;
             var passer = player.element<SElement>(kind);
             var at = onScreen - passer.screenPosition;
-            var step = new Vector2(MARGIN, 0);
+            // A present that has landed stays where it is.
+            var step = new Vector2(passer is ElementPenguinGift { hasLanded: true } ? 0 : MARGIN, 0);
             if (takesTap(player, passer, at) || takesTap(player, passer, at - step) || takesTap(player, passer, at + step))
                 return true;
         }
