@@ -40,7 +40,8 @@ sealed class Level8Walkthrough : Walkthrough
         });
         takeWhenClear("the bunny", KIND_GIRL, "itemToy", INVENTORY_TOY_9, STATE_TOY_9_TAKEN);
         step("catch the duck from the plane", STATE_TOY_8_TAKEN, catchDuck);
-        step("sort the sled's icons", player => player.level<Level8>().modelSorter.gameCompleted, SledDiscsSolver.solve);
+        step("sort the sled's icons", player => player.level<Level8>().modelSorter.gameCompleted,
+            SledDiscsSolver.solve);
         step("take the rocking horse", STATE_TOY_5_TAKEN, player => tap(player, KIND_SLED, "HIT_DOOR"));
         step("piece the picture together", player => player.level<Level8>().modelPuzzle.gameCompleted,
             JigsawSolver.solve);
@@ -48,7 +49,8 @@ sealed class Level8Walkthrough : Walkthrough
         step("turn the paint jars", player => player.level<Level8>().modelPaint.gameCompleted, PaintJarsSolver.solve);
         takeWhenClear("the rocket", KIND_SHELF, "itemToy", INVENTORY_TOY_6, STATE_TOY_6_TAKEN);
         step("match the cards in the toy box", STATE_MEMORY_COMPLETED,
-            player => MemorySolver.play(player, PassersBy.openPuzzle<MiniGameMemoryCards>(player, KIND_BOX, "HIT_BOX")));
+            player => MemorySolver.play(
+                player, PassersBy.openPuzzle<MiniGameMemoryCards>(player, KIND_BOX, "HIT_BOX")));
         takeWhenClear("the toy from the box", KIND_BOX, "itemToy", INVENTORY_TOY_3, STATE_TOY_3_TAKEN);
 
         // The lamps hang under the bar, which takes their taps while it holds anything.
@@ -117,7 +119,8 @@ sealed class Level8Walkthrough : Walkthrough
         var machine = player.element<ElementConveyor>(KIND_CONVEYOR);
         player.find(KIND_CONVEYOR, "itemToy");
         // One that rides by behind a penguin is let go, and the next one taken.
-        player.waitUntil(() => machine.engineX is > -100 and < 100 && PassersBy.isClear(player, KIND_CONVEYOR, "itemToy"),
+        player.waitUntil(
+            () => machine.engineX is > -100 and < 100 && PassersBy.isClear(player, KIND_CONVEYOR, "itemToy"),
             maxFrames: 3000, what: "the engine on the belt, with nothing in front");
         player.tap(KIND_CONVEYOR, "itemToy");
     }

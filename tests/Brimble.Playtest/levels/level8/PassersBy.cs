@@ -37,7 +37,7 @@ static class PassersBy
         tapWhenClear(player, kind, () => [player.pointAt(kind, position)]);
     }
 
-    /// <summary>Opens a puzzle as <see cref="ChapterPlayer.openPuzzle{T}"/> does, once nothing passes its opener.</summary>
+    /// <summary>Opens a puzzle as <see cref="ChapterPlayer.openPuzzle{T}"/> does, once its opener is clear.</summary>
     public static T openPuzzle<T>(ChapterPlayer player, int kind, string position) where T : SMiniGame
     {
         if (player.skipsPuzzles)
@@ -100,7 +100,8 @@ static class PassersBy
             var at = onScreen - passer.screenPosition;
             // A present that has landed stays where it is.
             var step = new Vector2(passer is ElementPenguinGift { hasLanded: true } ? 0 : MARGIN, 0);
-            if (takesTap(player, passer, at) || takesTap(player, passer, at - step) || takesTap(player, passer, at + step))
+            if (takesTap(player, passer, at) || takesTap(player, passer, at - step)
+                || takesTap(player, passer, at + step))
                 return true;
         }
         return false;

@@ -4,7 +4,7 @@ using static com.nelo.brimble2.scenes.game.level8.minigames.ModelPapers;
 
 namespace Brimble.Playtest;
 
-/// <summary>Drags each of the elf's photos that is off its table onto the middle of that table, top card first.</summary>
+/// <summary>Drags each of the elf's photos that is off its table onto the middle of that table, top first.</summary>
 static class PhotosSolver
 {
     public static void solve(ChapterPlayer player)

@@ -24,8 +24,8 @@ public sealed class WorkshopPresentTests
     }
 
     /// <summary>
-    /// A present that landed on the tree's whole ball, or on the toy in the opened crates, used to take nearly every tap
-    /// meant for the toy, so that it could hardly be picked up. The view opens on them, before a penguin walks by.
+    /// A present that landed on the tree's whole ball, or on the toy in the opened crates, used to take nearly every
+    /// tap meant for the toy, so that it could hardly be picked up. The view opens on them, before a penguin walks by.
     /// </summary>
     [Theory]
     // The first ball cut last lies whole at 2965 - 74 - 20.
@@ -33,7 +33,8 @@ public sealed class WorkshopPresentTests
     // The second crate opened last holds the toy at 1771 + 2 x 87 - 221.
     [InlineData(1350, 1724, STATE_LAST_BOX_ID, 2, ARR_STATE_BOXES_STATE, 4, KIND_CONVEYOR, "HIT_TOY", INVENTORY_TOY_2)]
     public void aPresentThatLandedOnAToyLeavesItToBeTaken(
-        int viewX, int presentX, int foundState, int found, int doneArray, int doneCount, int kind, string toy, int item)
+        int viewX, int presentX, int foundState, int found, int doneArray, int doneCount, int kind, string toy,
+        int item)
     {
         var player = enter(
             [(STATE_LEVEL_X, viewX), (foundState, found), (STATE_GIFT_1_DROPPED, 1), (STATE_GIFT_1_X, presentX)],

@@ -70,7 +70,7 @@ sealed class ElementConveyor : SElement
     /// <summary>The toy stands in the crate opened last.</summary>
     Vector2 toy2Position => new(CRATE_PITCH * lastBoxId - 221, 557);
 
-    /// <summary>Whether the toy in the crates waits to be taken near that point, in the machine's coordinates.</summary>
+    /// <summary>Whether the crates' toy waits to be taken near that point, in the machine's coordinates.</summary>
     public bool isToyAt(Vector2 point, float radius) =>
         toy2Shown && Vector2.Distance(point, toy2Position) < radius;
 
