@@ -60,6 +60,10 @@ sealed class Benchmark(string scene, Func<HeadlessHost, Player> open, Action<Pla
         Action tick = () => player.wait();
         player.wait(SETTLING_FRAMES);
         camera.expose(tick);
+        // The list of what was heard grows as a scene plays sounds of its own while idle; that is the recorder's
+        // allocation, not the game's, so it is given room for a sound a frame beforehand.
+        var heard = player.host.audio.played;
+        heard.EnsureCapacity(heard.Count + IDLE_FRAMES);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int frame = 0; frame < IDLE_FRAMES; frame++)

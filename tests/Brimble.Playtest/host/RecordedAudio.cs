@@ -20,7 +20,8 @@ sealed class RecordedAudio(BakedAssets assets) : IAudio
     // A clip that does not loop is over at once.
     sealed class Source(RecordedAudio audio, string path) : IAudioSource
     {
-        public string name => field ??= Path.GetFileNameWithoutExtension(path);
+        // Named at loading, so that playing allocates nothing.
+        public string name { get; } = Path.GetFileNameWithoutExtension(path);
         public float volume { get; set; } = 1;
 
         public void play(bool loop)

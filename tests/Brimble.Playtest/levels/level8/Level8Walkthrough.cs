@@ -11,53 +11,76 @@ sealed class Level8Walkthrough : Walkthrough
 {
     public Level8Walkthrough() : base(levelId: 8)
     {
-        step("look in the elf's bag", STATE_SCISSORS_SEARCHED, player => player.tap(KIND_TABLE, "HIT_BAG"));
-        take("the scissors", KIND_TABLE, "itemScissors", INVENTORY_SCISSORS, STATE_SCISSORS_TAKEN);
+        step("look in the elf's bag", STATE_SCISSORS_SEARCHED, player => tap(player, KIND_TABLE, "HIT_BAG"));
+        takeWhenClear("the scissors", KIND_TABLE, "itemScissors", INVENTORY_SCISSORS, STATE_SCISSORS_TAKEN);
         step("cut the tree's balls down", player => player.game.getState(STATE_TREE_TOY_ID) > 0, cutBalls);
-        take("the bauble", KIND_TREE, "itemBall", INVENTORY_TOY_4, STATE_TOY_4_TAKEN);
-        emptyStash("sled's box", KIND_SLED, "HIT_BOX", STATE_SLED_CLICKS, ElementSled.TAPS_NEEDED);
-        take("the gear", KIND_SLED, "itemGear", INVENTORY_GEAR, STATE_GEAR_TAKEN);
-        step("fit the gear", STATE_GEAR_PLACED, player => player.use(INVENTORY_GEAR, KIND_CONVEYOR, "HIT_GEAR"));
+        takeWhenClear("the bauble", KIND_TREE, "itemBall", INVENTORY_TOY_4, STATE_TOY_4_TAKEN);
+        step("empty the sled's box", player => player.game.getState(STATE_SLED_CLICKS) == ElementSled.TAPS_NEEDED,
+            knockOnSledBox);
+        takeWhenClear("the gear", KIND_SLED, "itemGear", INVENTORY_GEAR, STATE_GEAR_TAKEN);
+        step("fit the gear", STATE_GEAR_PLACED, player => use(player, INVENTORY_GEAR, KIND_CONVEYOR, "HIT_GEAR"));
         step("take the engine off the belt", STATE_TOY_1_TAKEN, takeEngine);
-        step("look in the elf's drawer", STATE_SCRAP_SEARCHED, player => player.tap(KIND_TABLE, "HIT_BOX_2"));
-        take("the pry bar", KIND_TABLE, "itemScrap", INVENTORY_SCRAP, STATE_SCRAP_TAKEN);
+        step("look in the elf's drawer", STATE_SCRAP_SEARCHED, player => tap(player, KIND_TABLE, "HIT_BOX_2"));
+        takeWhenClear("the pry bar", KIND_TABLE, "itemScrap", INVENTORY_SCRAP, STATE_SCRAP_TAKEN);
         step("open the crates", player => player.game.getState(STATE_LAST_BOX_ID) > 0, openCrates);
-        step("take the teddy", STATE_TOY_2_TAKEN, player => player.tap(KIND_CONVEYOR, "HIT_TOY"));
+        step("take the teddy", STATE_TOY_2_TAKEN, player => tap(player, KIND_CONVEYOR, "HIT_TOY"));
         step("catch the rings from the tube", STATE_TOY_12_TAKEN, catchRings);
         step("sort the elf's photos", player => player.level<Level8>().modelPapers.gameCompleted, PhotosSolver.solve);
-        take("the drum", KIND_TABLE, "itemToy", INVENTORY_TOY_7, STATE_TOY_7_TAKEN);
+        takeWhenClear("the drum", KIND_TABLE, "itemToy", INVENTORY_TOY_7, STATE_TOY_7_TAKEN);
+        // Its body, high up, nearest the arrow that points above its head.
         step("tap the third penguin", STATE_GIFT_3_DROPPED, player =>
-            player.tap(player.find(KIND_PENGUIN_3, new Vector2(-3, 526))));
+            PassersBy.tapWhenClear(player, KIND_PENGUIN_3, new Vector2(-3, 476), new Vector2(-3, 526)));
         step("open its present", STATE_CANDY_SARCHED, openPresent);
-        take("the candy", KIND_PENGUIN_GIFT_3, "itemCandy", INVENTORY_CANDY, STATE_CANDY_TAKEN);
+        takeWhenClear("the candy", KIND_PENGUIN_GIFT_3, "itemCandy", INVENTORY_CANDY, STATE_CANDY_TAKEN);
         step("give the girl the candy", STATE_TOY_9_SARCHED, player =>
         {
             var girl = player.element<ElementGirl>(KIND_GIRL);
             player.waitUntil(() => !girl.isCrying, what: "the girl to stop crying");
-            player.use(INVENTORY_CANDY, KIND_GIRL, "HIT_BODY");
+            use(player, INVENTORY_CANDY, KIND_GIRL, "HIT_BODY");
         });
-        take("the bunny", KIND_GIRL, "itemToy", INVENTORY_TOY_9, STATE_TOY_9_TAKEN);
+        takeWhenClear("the bunny", KIND_GIRL, "itemToy", INVENTORY_TOY_9, STATE_TOY_9_TAKEN);
         step("catch the duck from the plane", STATE_TOY_8_TAKEN, catchDuck);
-        step("sort the sled's icons", player => player.level<Level8>().modelSorter.gameCompleted, SledDiscsSolver.solve);
-        step("take the rocking horse", STATE_TOY_5_TAKEN, player => player.tap(KIND_SLED, "HIT_DOOR"));
+        step("sort the sled's icons", player => player.level<Level8>().modelSorter.gameCompleted,
+            SledDiscsSolver.solve);
+        step("take the rocking horse", STATE_TOY_5_TAKEN, player => tap(player, KIND_SLED, "HIT_DOOR"));
         step("piece the picture together", player => player.level<Level8>().modelPuzzle.gameCompleted,
             JigsawSolver.solve);
-        take("the toy from the picture frame", KIND_PICTURE, "itemToy", INVENTORY_TOY_10, STATE_TOY_10_TAKEN);
+        takeWhenClear("the toy from the picture frame", KIND_PICTURE, "itemToy", INVENTORY_TOY_10, STATE_TOY_10_TAKEN);
         step("turn the paint jars", player => player.level<Level8>().modelPaint.gameCompleted, PaintJarsSolver.solve);
-        take("the rocket", KIND_SHELF, "itemToy", INVENTORY_TOY_6, STATE_TOY_6_TAKEN);
+        takeWhenClear("the rocket", KIND_SHELF, "itemToy", INVENTORY_TOY_6, STATE_TOY_6_TAKEN);
         step("match the cards in the toy box", STATE_MEMORY_COMPLETED,
-            player => MemorySolver.solve(player, KIND_BOX, "HIT_BOX"));
-        take("the toy from the box", KIND_BOX, "itemToy", INVENTORY_TOY_3, STATE_TOY_3_TAKEN);
+            player => MemorySolver.play(
+                player, PassersBy.openPuzzle<MiniGameMemoryCards>(player, KIND_BOX, "HIT_BOX")));
+        takeWhenClear("the toy from the box", KIND_BOX, "itemToy", INVENTORY_TOY_3, STATE_TOY_3_TAKEN);
 
         // The lamps hang under the bar, which takes their taps while it holds anything.
-        step("put the toys found so far in the sack", player => !hasToys(player), throwToys);
+        step("put the toys found so far in the sack",
+            player => !hasToys(player) || player.isSet(STATE_TOY_11_TAKEN), throwToys);
         step("light all the garlands", player => player.level<Level8>().modelGarland.gameCompleted, lightGarlands);
-        step("take the robot", STATE_TOY_11_TAKEN, player => player.take(
-            KIND_GARLAND_1 + player.level<Level8>().modelGarland.garlandId - 1, "itemToy", INVENTORY_TOY_11));
-        step("put the last toys in the sack", player => player.hasCompletedChapter || !hasToys(player), throwToys);
+        step("take the robot", STATE_TOY_11_TAKEN, player => PassersBy.take(
+            player, KIND_GARLAND_1 + player.level<Level8>().modelGarland.garlandId - 1, "itemToy", INVENTORY_TOY_11));
+        // The twelfth toy to land ends the chapter a moment later; till then the step is not done.
+        step("put the last toys in the sack", player => player.hasCompletedChapter, throwToys);
     }
 
-    const int THROW_TRIES = 20, THROW_PAUSE = 30;
+    /// <summary>A step that only picks something up, once nothing passes over it.</summary>
+    void takeWhenClear(string name, int kind, string position, int item, int takenState) =>
+        step($"take {name}", takenState, player => PassersBy.take(player, kind, position, item));
+
+    static void tap(ChapterPlayer player, int kind, string position) => PassersBy.tapWhenClear(player, kind, position);
+
+    static void use(ChapterPlayer player, int item, int kind, string position) =>
+        PassersBy.use(player, item, kind, position);
+
+    static void knockOnSledBox(ChapterPlayer player)
+    {
+        for (int knocks = 0; knocks < ElementSled.TAPS_NEEDED
+            && player.game.getState(STATE_SLED_CLICKS) < ElementSled.TAPS_NEEDED; knocks++)
+            tap(player, KIND_SLED, "HIT_BOX");
+    }
+
+    /// <summary>The middles of the sack's three circles: the top one is above where the penguins walk.</summary>
+    static readonly Vector2[] SACK_POINTS = [new(-59, 493), new(55, 493), new(-5, 423)];
 
     static bool hasToys(ChapterPlayer player) =>
         Enumerable.Range(INVENTORY_TOY_1, TOYS_COUNT).Any(player.has);
@@ -67,14 +90,12 @@ sealed class Level8Walkthrough : Walkthrough
         var bag = player.element<ElementBag>(KIND_BAG);
         foreach (int toy in Enumerable.Range(INVENTORY_TOY_1, TOYS_COUNT).Where(player.has).ToList())
         {
-            // What walks or flies past the sack takes the tap, so the throw is tried again once it has gone.
-            for (int tries = 0; tries < THROW_TRIES && player.has(toy); tries++)
-            {
-                player.waitUntil(() => !bag.isFlying, what: "the last toy to land");
-                player.use(toy, KIND_BAG, "HIT_BAG");
-                if (player.has(toy))
-                    player.wait(THROW_PAUSE);
-            }
+            player.waitUntil(() => !bag.isFlying, what: "the last toy to land");
+            player.find(KIND_BAG, SACK_POINTS[0]);
+            player.select(toy);
+            PassersBy.tapWhenClear(player, KIND_BAG, SACK_POINTS);
+            if (player.has(toy))
+                throw new PlaytestFailure($"The sack did not take toy {toy + 1}.");
         }
         player.waitUntil(() => !bag.isFlying, what: "the last toy to land");
     }
@@ -86,7 +107,8 @@ sealed class Level8Walkthrough : Walkthrough
         for (int taps = 0; taps < 24 && !model.gameCompleted; taps++)
         {
             int lamp = model.firstOff;
-            player.tap(KIND_GARLAND_1 + lamp / ModelGarland.LAMPS_PER_GARLAND,
+            // The plane flies low enough to take a tap on a lamp.
+            tap(player, KIND_GARLAND_1 + lamp / ModelGarland.LAMPS_PER_GARLAND,
                 $"HIT_LAMP_{lamp % ModelGarland.LAMPS_PER_GARLAND + 1}");
         }
     }
@@ -95,7 +117,11 @@ sealed class Level8Walkthrough : Walkthrough
     static void takeEngine(ChapterPlayer player)
     {
         var machine = player.element<ElementConveyor>(KIND_CONVEYOR);
-        player.waitUntil(() => machine.engineX is > -100 and < 100, maxFrames: 3000, what: "the engine on the belt");
+        player.find(KIND_CONVEYOR, "itemToy");
+        // One that rides by behind a penguin is let go, and the next one taken.
+        player.waitUntil(
+            () => machine.engineX is > -100 and < 100 && PassersBy.isClear(player, KIND_CONVEYOR, "itemToy"),
+            maxFrames: 3000, what: "the engine on the belt, with nothing in front");
         player.tap(KIND_CONVEYOR, "itemToy");
     }
 
@@ -131,23 +157,18 @@ sealed class Level8Walkthrough : Walkthrough
     {
         var present = player.element<ElementPenguinGift>(KIND_PENGUIN_GIFT_3);
         player.waitUntil(() => present.hasLanded, what: "the present to land");
-        // A penguin or the plane passing in front takes the tap; then it is tried again once they have gone by.
-        for (int tries = 0; tries < 20 && !player.isSet(STATE_CANDY_SARCHED); tries++)
-        {
-            player.tap(KIND_PENGUIN_GIFT_3, "HIT_GIFT");
-            player.wait(30);
-        }
+        PassersBy.tapWhenClear(player, KIND_PENGUIN_GIFT_3, "HIT_GIFT");
     }
 
     static void openCrates(ChapterPlayer player)
     {
         var machine = player.element<ElementConveyor>(KIND_CONVEYOR);
-        // A penguin passing in front of the crates takes the tap; the bar is then tried again.
-        for (int tries = 0; tries < 10 * ElementConveyor.CRATES && player.game.getState(STATE_LAST_BOX_ID) == 0; tries++)
+        for (int crate = 0; crate < ElementConveyor.CRATES && player.game.getState(STATE_LAST_BOX_ID) == 0; crate++)
         {
             player.waitUntil(() => !machine.isOpening, what: "the crate to open");
-            player.use(INVENTORY_SCRAP, KIND_CONVEYOR, "HIT_COVER");
-            player.wait(5);
+            player.find(KIND_CONVEYOR, "HIT_COVER");
+            player.select(INVENTORY_SCRAP);
+            PassersBy.tapWhenClear(player, KIND_CONVEYOR, "HIT_COVER");
         }
     }
 
@@ -158,7 +179,7 @@ sealed class Level8Walkthrough : Walkthrough
         for (int cuts = 0; cuts < ElementTree.BALLS && player.game.getState(STATE_TREE_TOY_ID) == 0; cuts++)
         {
             player.waitUntil(() => !tree.isSnipping, what: "the scissors");
-            player.use(INVENTORY_SCISSORS, KIND_TREE, "HIT_BALL");
+            use(player, INVENTORY_SCISSORS, KIND_TREE, "HIT_BALL");
         }
     }
 }

@@ -4,12 +4,12 @@ using static com.nelo.brimble2.scenes.game.level8.minigames.ModelPapers;
 
 namespace Brimble.Playtest;
 
-/// <summary>Drags each of the elf's photos that is off its table onto the middle of that table, top card first.</summary>
+/// <summary>Drags each of the elf's photos that is off its table onto the middle of that table, top first.</summary>
 static class PhotosSolver
 {
     public static void solve(ChapterPlayer player)
     {
-        var photos = player.openPuzzle<MiniGamePapers>(Level8Elements.KIND_TABLE, "HIT_PAPERS_2");
+        var photos = PassersBy.openPuzzle<MiniGamePapers>(player, Level8Elements.KIND_TABLE, "HIT_PAPERS_2");
         var model = player.level<Level8>().modelPapers;
         for (int tries = 0; tries < 3 * ITEMS_COUNT && !model.gameCompleted; tries++)
         {

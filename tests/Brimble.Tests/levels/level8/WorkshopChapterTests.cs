@@ -1,4 +1,4 @@
 namespace Brimble.Tests;
 
-/// <summary>The toy workshop's run of the rules that every chapter keeps while it is being built.</summary>
-public sealed class WorkshopChapterTests() : ChapterRulesTests(8);
+/// <summary>The toy workshop's run of the checks that every finished chapter passes.</summary>
+public sealed class WorkshopChapterTests() : ChapterTests(8);

@@ -24,20 +24,27 @@ public sealed class WorkshopPresentTests
     }
 
     /// <summary>
-    /// A present that landed on the tree's whole ball used to take nearly every tap meant for the ball, so that the
-    /// toy could hardly be picked up.
+    /// A present that landed on the tree's whole ball, or on the toy in the opened crates, used to take nearly every
+    /// tap meant for the toy, so that it could hardly be picked up. The view opens on them, before a penguin walks by.
     /// </summary>
-    [Fact]
-    public void aPresentThatLandedOnTheBaubleLeavesItToBeTaken()
+    [Theory]
+    // The first ball cut last lies whole at 2965 - 74 - 20.
+    [InlineData(2500, 2871, STATE_TREE_TOY_ID, 1, ARR_STATE_TREE_BALLS, 3, KIND_TREE, "itemBall", INVENTORY_TOY_4)]
+    // The second crate opened last holds the toy at 1771 + 2 x 87 - 221.
+    [InlineData(1350, 1724, STATE_LAST_BOX_ID, 2, ARR_STATE_BOXES_STATE, 4, KIND_CONVEYOR, "HIT_TOY", INVENTORY_TOY_2)]
+    public void aPresentThatLandedOnAToyLeavesItToBeTaken(
+        int viewX, int presentX, int foundState, int found, int doneArray, int doneCount, int kind, string toy,
+        int item)
     {
-        // The first ball cut last lies whole at 2965 - 74 - 20, and the first present has landed right there. The
-        // view opens on them, before the second penguin walks by.
         var player = enter(
-            [(STATE_LEVEL_X, 2500), (STATE_TREE_TOY_ID, 1), (STATE_GIFT_1_DROPPED, 1), (STATE_GIFT_1_X, 2871)],
-            (ARR_STATE_TREE_BALLS, [1, 1, 1]));
-        player.tap(KIND_TREE, "itemBall");
-        Assert.True(player.has(INVENTORY_TOY_4));
+            [(STATE_LEVEL_X, viewX), (foundState, found), (STATE_GIFT_1_DROPPED, 1), (STATE_GIFT_1_X, presentX)],
+            (doneArray, [.. Enumerable.Repeat(1, doneCount)]));
+        var present = player.pointAt(KIND_PENGUIN_GIFT_1, "HIT_GIFT");
+        var onToy = player.pointAt(kind, toy);
+        Assert.True(Vector2.Distance(present, onToy) < 40, $"The present lies at {present}, the toy at {onToy}.");
 
+        player.tap(kind, toy);
+        Assert.True(player.has(item));
         player.tap(KIND_PENGUIN_GIFT_1, "HIT_GIFT");
         Assert.False(player.has(INVENTORY_CANDY));
     }

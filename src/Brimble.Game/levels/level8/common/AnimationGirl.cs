@@ -12,6 +12,12 @@ sealed class AnimationGirl(Level8Resources resources) : CharacterAnimation
     {
         isCrying = crying;
         eyeAnimation.setLockClosed(crying);
+        // She leaves off whatever she was doing to cry, and idles for as long as her figure's idle lasts.
+        if (crying && animation.lastAnimationName != idleAnimation)
+        {
+            actionId = 0;
+            animation.play(idleAnimation);
+        }
     }
 
     protected override void drawSprite(GameCanvas canvas, SlotImage image)

@@ -11,7 +11,7 @@ static class FloorItems
     /// <summary>How near the middle of an item a tap is left to the item.</summary>
     const int ITEM_RADIUS = 32;
 
-    /// <summary>Whether an item of another element lies under the tap, which is in that element's coordinates.</summary>
+    /// <summary>Whether an item of another element lies under the tap, given in that element's coordinates.</summary>
     public static bool isUnder(Level8 level, SElement over, Vector2 tap)
     {
         var onScreen = tap + over.screenPosition;
@@ -20,6 +20,8 @@ static class FloorItems
             if (element == over)
                 continue;
             if (element is ElementTree tree && tree.isToyAt(onScreen - tree.screenPosition, ITEM_RADIUS))
+                return true;
+            if (element is ElementConveyor machine && machine.isToyAt(onScreen - machine.screenPosition, ITEM_RADIUS))
                 return true;
             foreach (var prize in element.allPrizes)
             {

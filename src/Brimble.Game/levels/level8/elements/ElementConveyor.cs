@@ -67,6 +67,13 @@ sealed class ElementConveyor : SElement
 
     bool toy2Shown => lastBoxId > 0 && !game.isSet(STATE_TOY_2_TAKEN);
 
+    /// <summary>The toy stands in the crate opened last.</summary>
+    Vector2 toy2Position => new(CRATE_PITCH * lastBoxId - 221, 557);
+
+    /// <summary>Whether the crates' toy waits to be taken near that point, in the machine's coordinates.</summary>
+    public bool isToyAt(Vector2 point, float radius) =>
+        toy2Shown && Vector2.Distance(point, toy2Position) < radius;
+
     public override bool hitTest(Vector2 tap)
     {
         if (toy2Shown && isHit(HIT_TOY, tap))
@@ -114,7 +121,7 @@ sealed class ElementConveyor : SElement
                 moveToy(slot);
         }
         if (toy2Shown)
-            hitAreasList.replace(HIT_TOY, new Circle(CRATE_PITCH * lastBoxId - 221, 557, 36));
+            hitAreasList.replace(HIT_TOY, new Circle(toy2Position.X, toy2Position.Y, 36));
     }
 
     protected override void draw(GameCanvas canvas)
@@ -141,8 +148,9 @@ sealed class ElementConveyor : SElement
         canvas.clearMask();
 
         resources.conveyor_bottom.draw(canvas, -174, 460);
-        if (toy2Shown)
-            resources.conveyor_toy.draw(canvas, CRATE_PITCH * lastBoxId - 221, 557);
+        // While the bar still pries at the last lid, the toy stays behind it.
+        if (toy2Shown && isOpening)
+            drawToy2(canvas);
         resources.conveyor_left.draw(canvas, -382, 312);
         resources.conveyor_right.draw(canvas, 137, 313);
         for (int crate = 0; crate < CRATES; crate++)
@@ -157,6 +165,16 @@ sealed class ElementConveyor : SElement
             resources.inventory.draw(canvas, CRATE_PITCH * openId - 110, 608, INVENTORY_SCRAP, scale: new(-1, 1),
                 rotationAngle: Math.cos(0.2f * openTime) * 10 + 30, pivotPoint: new(0.8f, 1));
     }
+
+    /// <summary>In front of all, like every item that waits to be picked up, so that no present hides it.</summary>
+    protected override void drawFront(GameCanvas canvas)
+    {
+        if (toy2Shown && !isOpening)
+            drawToy2(canvas);
+        base.drawFront(canvas);
+    }
+
+    void drawToy2(GameCanvas canvas) => resources.conveyor_toy.draw(canvas, toy2Position.X, toy2Position.Y);
 
     /// <summary>
     /// Toy 1 is taken off the belt once only: a second that rides along after it was taken only hops, or it could go

@@ -60,6 +60,9 @@ sealed class ElementGirl : SElement
 
     public bool isCrying => cryTime > 0;
 
+    /// <summary>What her figure is doing: the name of the animation in play.</summary>
+    public string pose => girl.animation.lastAnimationName;
+
     public override bool hitTest(Vector2 tap)
     {
         if (itemToy.tryTake(tap))

@@ -1,0 +1,113 @@
+using com.nelo.brimble2.scenes.game.level8;
+using com.nelo.brimble2.scenes.game.level8.common;
+using com.nelo.brimble2.scenes.game.level8.elements;
+using static com.nelo.brimble2.scenes.game.level8.Level8Elements;
+
+namespace Brimble.Playtest;
+
+/// <summary>
+/// The penguins, their presents, the plane and its parachute, which come last in the workshop and so take a tap
+/// before whatever they pass in front of. A child waits for them to go by, or taps a free part of the thing.
+/// </summary>
+static class PassersBy
+{
+    static readonly int[] KINDS =
+    [
+        KIND_PENGUIN_1, KIND_PENGUIN_2, KIND_PENGUIN_3, KIND_PENGUIN_GIFT_1, KIND_PENGUIN_GIFT_2, KIND_PENGUIN_GIFT_3,
+        KIND_PLANE, KIND_PARACHUTE,
+    ];
+
+    /// <summary>How far a penguin or the plane may come between the look and the finger coming down.</summary>
+    const float MARGIN = 30;
+
+    /// <summary>
+    /// Taps the first of these points of a thing, in its own coordinates, that nothing else is passing in front of,
+    /// once one is free.
+    /// </summary>
+    public static void tapWhenClear(ChapterPlayer player, int kind, params Vector2[] points)
+    {
+        player.find(kind, points[0]);
+        tapWhenClear(player, kind, () => [.. points.Select(point => player.pointAt(kind, point))]);
+    }
+
+    /// <summary>The same for a named point of the thing.</summary>
+    public static void tapWhenClear(ChapterPlayer player, int kind, string position)
+    {
+        player.find(kind, position);
+        tapWhenClear(player, kind, () => [player.pointAt(kind, position)]);
+    }
+
+    /// <summary>Opens a puzzle as <see cref="ChapterPlayer.openPuzzle{T}"/> does, once its opener is clear.</summary>
+    public static T openPuzzle<T>(ChapterPlayer player, int kind, string position) where T : SMiniGame
+    {
+        if (player.skipsPuzzles)
+            player.wait(player.game.help.helpTime);
+        tapWhenClear(player, kind, position);
+        if (player.puzzle is not T opened)
+            throw new PlaytestFailure($"Tapping {position} did not open {typeof(T).Name}.");
+        if (player.skipsPuzzles && player.game.help.button.form == HelpButton.Form.SKIP)
+            player.skipPuzzle();
+        return opened;
+    }
+
+    /// <summary>Picks an item up as <see cref="ChapterPlayer.take"/> does, once nothing passes over it.</summary>
+    public static void take(ChapterPlayer player, int kind, string position, int item)
+    {
+        player.find(kind, position);
+        // A prize that is still falling or bouncing is waited for first, as the player's own taking does.
+        var prize = player.element<SElement>(kind).allPrizes.FirstOrDefault(each => each.name == position);
+        Vector2? before = null;
+        player.waitUntil(() =>
+        {
+            var now = prize?.hintPosition;
+            bool settled = prize is null || (prize.isOut && now == before);
+            before = now;
+            return settled && isClear(player, kind, position);
+        }, what: "the item to lie still, with the way clear");
+        player.take(kind, position, item);
+    }
+
+    /// <summary>Selects an item and taps a place with it, once nothing passes the place.</summary>
+    public static void use(ChapterPlayer player, int item, int kind, string position)
+    {
+        player.find(kind, position);
+        player.select(item);
+        tapWhenClear(player, kind, position);
+    }
+
+    /// <summary>Whether nothing passes in front of a named point of a thing.</summary>
+    public static bool isClear(ChapterPlayer player, int kind, string position) =>
+        !isInTheWay(player, kind, player.pointAt(kind, position));
+
+    static void tapWhenClear(ChapterPlayer player, int kind, Func<Vector2[]> getPoints)
+    {
+        Vector2? free = null;
+        player.waitUntil(() =>
+        {
+            free = getPoints().Where(point => !isInTheWay(player, kind, point)).Cast<Vector2?>().FirstOrDefault();
+            return free is not null;
+        }, what: "the way to be clear");
+        player.tap(free!.Value);
+    }
+
+    static bool isInTheWay(ChapterPlayer player, int target, Vector2 onScreen)
+    {
+        foreach (int kind in KINDS)
+        {
+            if (kind == target)
+                continue;
+            var passer = player.element<SElement>(kind);
+            var at = onScreen - passer.screenPosition;
+            // A present that has landed stays where it is.
+            var step = new Vector2(passer is ElementPenguinGift { hasLanded: true } ? 0 : MARGIN, 0);
+            if (takesTap(player, passer, at) || takesTap(player, passer, at - step)
+                || takesTap(player, passer, at + step))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Penguins and presents leave a tap to an item that lies on the floor under them.</summary>
+    static bool takesTap(ChapterPlayer player, SElement passer, Vector2 at) => passer.isHit(0, at)
+        && !(passer is ElementPenguin or ElementPenguinGift && FloorItems.isUnder(player.level<Level8>(), passer, at));
+}
