@@ -9,6 +9,8 @@ namespace Brimble.Playtest;
 /// <summary>The toy workshop, in the order of its hints, from the elf's bag to the sack.</summary>
 sealed class Level8Walkthrough : Walkthrough
 {
+    const int READ_LIST = 30;
+
     public Level8Walkthrough() : base(levelId: 8)
     {
         step("look in the elf's bag", STATE_SCISSORS_SEARCHED, player => tap(player, KIND_TABLE, "HIT_BAG"));
@@ -55,7 +57,11 @@ sealed class Level8Walkthrough : Walkthrough
 
         // The lamps hang under the bar, which takes their taps while it holds anything.
         step("put the toys found so far in the sack",
-            player => !hasToys(player) || player.isSet(STATE_TOY_11_TAKEN), throwToys);
+            player => !hasToys(player) || player.isSet(STATE_TOY_11_TAKEN), player =>
+            {
+                throwToys(player);
+                readChecklist(player);
+            });
         step("light all the garlands", player => player.level<Level8>().modelGarland.gameCompleted, lightGarlands);
         step("take the robot", STATE_TOY_11_TAKEN, player => PassersBy.take(
             player, KIND_GARLAND_1 + player.level<Level8>().modelGarland.garlandId - 1, "itemToy", INVENTORY_TOY_11));
@@ -98,6 +104,14 @@ sealed class Level8Walkthrough : Walkthrough
                 throw new PlaytestFailure($"The sack did not take toy {toy + 1}.");
         }
         player.waitUntil(() => !bag.isFlying, what: "the last toy to land");
+    }
+
+    /// <summary>A look at Santa's list, to see which toys are ticked off and which are still to find.</summary>
+    static void readChecklist(ChapterPlayer player)
+    {
+        PassersBy.openPuzzle<MiniGamePaper>(player, KIND_SANTA, "HIT_PAPER");
+        player.wait(READ_LIST);
+        player.leavePuzzle();
     }
 
     /// <summary>Each lamp that is out, garland after garland, before the clock puts them out again.</summary>
