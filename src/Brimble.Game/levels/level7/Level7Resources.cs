@@ -16,9 +16,11 @@ sealed class Level7Resources(ResourceSet set)
     public readonly DragonBonesLoader toboAnimationLoader =
         Hero.TOBO.dressed(set, SCENE, "tobo_hat", "tobo_body", "tobo_shadow");
     public readonly DragonBonesLoader pemuAnimationLoader =
-        Hero.PEMU.dressed(set, SCENE, "pemu_body", "pemu_mustache", "pemu_shadow");
-    public readonly DragonBonesLoader zuboAnimationLoader = Hero.ZUBO.dressed(set, SCENE, "zubo_shadow");
-    public readonly DragonBonesLoader girlAnimationLoader = Hero.GIRL.dressed(set, SCENE, "girl_shadow");
+        Hero.PEMU.dressed(set, SCENE, "pemu_body", "pemu_hand", "pemu_mustache", "pemu_shadow");
+    public readonly DragonBonesLoader zuboAnimationLoader =
+        Hero.ZUBO.dressed(set, SCENE, "zubo_body", "zubo_hand", "zubo_leg", "zubo_shadow");
+    public readonly DragonBonesLoader girlAnimationLoader =
+        Hero.GIRL.dressed(set, SCENE, "girl_body", "girl_eye", "girl_hand", "girl_head", "girl_shadow");
 
     // The teddy bear on the floor, and the glove that walks about the room.
     public readonly SimpleSprite bear_shadow = set.sprite(SCENE, "bear_shadow");
