@@ -22,9 +22,6 @@ static class Chapters
     /// </summary>
     static readonly HashSet<int> UNFINISHED =
     [
-        3,
-        7,
-        8,
     ];
 
     /// <summary>Every chapter that can be played, finished or not.</summary>
