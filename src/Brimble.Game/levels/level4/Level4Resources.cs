@@ -85,7 +85,7 @@ sealed class Level4Resources(ResourceSet set)
     public readonly SimpleSprite castle_flue = set.sprite(SCENE, "castle_flue", pivot: Pivot.LEFT);
     public readonly SimpleSprite castle_key = set.sprite(SCENE, "castle_key", pivot: Pivot.CENTER);
     public readonly SimpleSprite castle_rotate = set.sprite(SCENE, "castle_rotate", pivot: Pivot.CENTER);
-    public readonly SimpleSprite castle_finger = set.sprite(SCENE, "castle_finger", pivot: new(0.8f, 0.2f));
+    public readonly SimpleSprite castle_finger = set.sprite(SCENE, "castle_finger", pivot: new(0.943f, 0.375f));
 
     // The rocket bridge.
     public readonly SimpleSprite bridge2 = set.sprite(SCENE, "bridge2");
