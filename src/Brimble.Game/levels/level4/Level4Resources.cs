@@ -110,6 +110,7 @@ sealed class Level4Resources(ResourceSet set)
     public readonly SimpleSprite tree_code_image = set.sprite(SCENE, "tree_code_image", 2, 6);
     public readonly SimpleSprite tree_key = set.sprite(SCENE, "tree_key").setPivotPoint(29, 22);
     public readonly SimpleSprite[] candies = set.sprites(SCENE, "candy", count: 4);
+    public readonly SimpleSprite candy_slot = set.sprite(SCENE, "candy_slot", pivot: Pivot.CENTER);
     public readonly SimpleSprite[] candy_top =
         [.. Enumerable.Range(1, 4).Select(number => set.sprite(SCENE, $"candy{number}_top"))];
 
