@@ -15,6 +15,7 @@ sealed class Level4Resources(ResourceSet set)
     public readonly SimpleSprite bg_cloud = set.sprite(SCENE, "bg_cloud", 1, 5, Pivot.CENTER);
     public readonly SimpleSprite bg_ground1 = set.sprite(SCENE, "bg_ground1");
     public readonly SimpleSprite bg_ground2 = set.sprite(SCENE, "bg_ground2");
+    public readonly SimpleSprite bg_ground2b = set.sprite(SCENE, "bg_ground2b");
     public readonly SimpleSprite bg_ground3 = set.sprite(SCENE, "bg_ground3");
     public readonly SimpleSprite bg_water = set.sprite(SCENE, "bg_water");
 
