@@ -80,8 +80,12 @@ static class Level4Elements
         {
             tiles.Add(new ElementDecor(level, KIND_GROUND_1, x, resources.bg_ground1, at: new(0, SHORE_Y)));
             x += resources.bg_ground1.width;
+            // Every other middle tile has sweets pressed into its icing; both are as wide.
             for (int tile = 0; tile < middleTiles; tile++, x += resources.bg_ground2.width)
-                tiles.Add(new ElementDecor(level, KIND_GROUND_2, x, resources.bg_ground2, at: new(0, MIDDLE_Y)));
+            {
+                var middle = tile % 2 == 0 ? resources.bg_ground2 : resources.bg_ground2b;
+                tiles.Add(new ElementDecor(level, KIND_GROUND_2, x, middle, at: new(0, MIDDLE_Y)));
+            }
             tiles.Add(new ElementDecor(level, KIND_GROUND_3, x, resources.bg_ground3, at: new(0, SHORE_Y)));
             x += gap;
         }

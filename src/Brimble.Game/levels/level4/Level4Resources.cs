@@ -15,6 +15,7 @@ sealed class Level4Resources(ResourceSet set)
     public readonly SimpleSprite bg_cloud = set.sprite(SCENE, "bg_cloud", 1, 5, Pivot.CENTER);
     public readonly SimpleSprite bg_ground1 = set.sprite(SCENE, "bg_ground1");
     public readonly SimpleSprite bg_ground2 = set.sprite(SCENE, "bg_ground2");
+    public readonly SimpleSprite bg_ground2b = set.sprite(SCENE, "bg_ground2b");
     public readonly SimpleSprite bg_ground3 = set.sprite(SCENE, "bg_ground3");
     public readonly SimpleSprite bg_water = set.sprite(SCENE, "bg_water");
 
@@ -35,6 +36,7 @@ sealed class Level4Resources(ResourceSet set)
     public readonly SimpleSprite cage = set.sprite(SCENE, "cage");
     public readonly SimpleSprite cage_door = set.sprite(SCENE, "cage_door", 2);
     public readonly SimpleSprite cage_hand = set.sprite(SCENE, "cage_hand").setPivotPoint(12, 13);
+    public readonly SimpleSprite cage_room = set.sprite(SCENE, "cage_room");
     public readonly SimpleSprite cage_rotate = set.sprite(SCENE, "cage_rotate", pivot: Pivot.CENTER);
     public readonly SimpleSprite cage_stick1 = set.sprite(SCENE, "cage_stick1");
     public readonly SimpleSprite cage_stick2 = set.sprite(SCENE, "cage_stick2");
@@ -85,7 +87,7 @@ sealed class Level4Resources(ResourceSet set)
     public readonly SimpleSprite castle_flue = set.sprite(SCENE, "castle_flue", pivot: Pivot.LEFT);
     public readonly SimpleSprite castle_key = set.sprite(SCENE, "castle_key", pivot: Pivot.CENTER);
     public readonly SimpleSprite castle_rotate = set.sprite(SCENE, "castle_rotate", pivot: Pivot.CENTER);
-    public readonly SimpleSprite castle_finger = set.sprite(SCENE, "castle_finger", pivot: new(0.8f, 0.2f));
+    public readonly SimpleSprite castle_finger = set.sprite(SCENE, "castle_finger", pivot: new(0.943f, 0.375f));
 
     // The rocket bridge.
     public readonly SimpleSprite bridge2 = set.sprite(SCENE, "bridge2");
@@ -109,6 +111,7 @@ sealed class Level4Resources(ResourceSet set)
     public readonly SimpleSprite tree_code_image = set.sprite(SCENE, "tree_code_image", 2, 6);
     public readonly SimpleSprite tree_key = set.sprite(SCENE, "tree_key").setPivotPoint(29, 22);
     public readonly SimpleSprite[] candies = set.sprites(SCENE, "candy", count: 4);
+    public readonly SimpleSprite candy_slot = set.sprite(SCENE, "candy_slot", pivot: Pivot.CENTER);
     public readonly SimpleSprite[] candy_top =
         [.. Enumerable.Range(1, 4).Select(number => set.sprite(SCENE, $"candy{number}_top"))];
 
@@ -130,7 +133,7 @@ sealed class Level4Resources(ResourceSet set)
     public readonly SimpleSprite pump = set.sprite(SCENE, "pump");
     public readonly SimpleSprite pump_hand = set.sprite(SCENE, "pump_hand").setPivotPoint(8, 10);
     public readonly SimpleSprite pump_rope = set.sprite(SCENE, "pump_rope");
-    public readonly SimpleSprite pump_rope_plug = set.sprite(SCENE, "pump_rope_plug").setPivotPoint(13, 4);
+    public readonly SimpleSprite pump_rope_plug = set.sprite(SCENE, "pump_rope_plug").setPivotPoint(13, 22);
 
     // The puzzles' own pictures.
     public readonly SimpleSprite order_bg = set.sprite(PUZZLES, "order_bg");

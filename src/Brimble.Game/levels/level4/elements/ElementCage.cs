@@ -28,8 +28,14 @@ sealed class ElementCage : ElementGoal
     const int LIGHTS_X = -43;
     const int LIGHTS_STEP = 18;
 
-    /// <summary>Where the princess stands once she is out: in the open doorway, in front of her empty room.</summary>
+    /// <summary>Where the princess stands behind the bars, and where she stops once out, in the open doorway.</summary>
+    const int CAGED_X = 124;
     const int FREED_X = -10;
+
+    /// <summary>How far she walks a frame across her room once the door is open, and how high each step lifts.</summary>
+    const float WALK_STEP = 4;
+    const float STEP_LIFT = 6;
+    const float STEP_LENGTH = 34;
 
     static readonly Padlock[] PADLOCKS =
     [
@@ -55,6 +61,7 @@ sealed class ElementCage : ElementGoal
     readonly ItemDoor itemDoor;
     float doorHandRotation;
     int doorHandTime;
+    float princessX = CAGED_X;
 
     public ElementCage(Level4 level, int kind, int x) : base(level, kind, x, PADLOCKS, level.resources.locks)
     {
@@ -95,14 +102,22 @@ sealed class ElementCage : ElementGoal
         }
         doorHandRotation += ((doorHandTime > 0 ? HANDLE_TURN : 0) - doorHandRotation) * HANDLE_EASE;
         fireAnimation.updateFramesLoop();
+        if (itemDoor.openK >= 0.5f)
+            princessX = Math.max(princessX - WALK_STEP, FREED_X);
         princess.update();
     }
 
     protected override void draw(GameCanvas canvas)
     {
-        bool freed = itemDoor.openK >= 0.5f;
+        // Once the door is open she walks across her room, behind the bars and the door's frame, and on reaching the
+        // doorway steps out in front of it.
+        bool freed = princessX <= FREED_X;
+        resources.cage_room.draw(canvas, -112, 102);
         if (!freed)
-            princess.draw(canvas, 124, 445);
+        {
+            float step = (CAGED_X - princessX) / STEP_LENGTH;
+            princess.draw(canvas, princessX, 445 - STEP_LIFT * Math.abs(Math.sin(step * MathF.PI)));
+        }
         resources.cage.draw(canvas, -250, 7);
         if (!game.isSet(STATE_TORCH_TAKEN))
         {

@@ -18,6 +18,9 @@ sealed class ElementCandyCode : SElement
     static readonly (Vector2 at, float direction)[] TOPS =
         [(new(-287, 421), -105), (new(-161, 387), -95), (new(96, 380), -88), (new(218, 408), -80)];
 
+    /// <summary>The middle of a cap from its corner: the digit's dark drop rises from under it.</summary>
+    static readonly Vector2 CAP_MIDDLE = new(38, 27);
+
     static readonly Vector2[] DIGITS = [new(-250, 428), new(-122, 392), new(139, 385), new(259, 414)];
     static readonly Vector2[] CANDIES = [new(-294, 441), new(-173, 409), new(83, 403), new(205, 428)];
 
@@ -65,6 +68,11 @@ sealed class ElementCandyCode : SElement
     protected override void draw(GameCanvas canvas)
     {
         var fonts = game.resourcesManager;
+        for (int candy = 0; candy < TOPS.Length; candy++)
+        {
+            var slot = TOPS[candy].at + CAP_MIDDLE + (caps[candy] - TOPS[candy].at) / 3;
+            resources.candy_slot.draw(canvas, slot.X, slot.Y);
+        }
         for (int candy = 0; candy < TOPS.Length; candy++)
         {
             var font = candy % 2 == 0 ? fonts.greenFont : fonts.blueFont;
