@@ -59,7 +59,7 @@ sealed class Level3Walkthrough : Walkthrough
 
         raiseRocketKey();
         step("open the steam engine's door", player => player.isSet(STATE_PUFFO_DOOR_OPENED)
-            || player.isSet(STATE_LOCK_12), player => player.tap(KIND_PUFFO, "HIT_DOOR"));
+            || player.isSet(STATE_LOCK_12), readDoorCode);
         step("type the door code", STATE_LOCK_12, player => FairPuzzles.typeDoorCode(player, firstDigit: 1));
         take("the wheel key", KIND_APPLE, "HIT_KEY_WHEEL", INVENTORY_KEY_WHEEL, STATE_KEY_WHEEL_TAKEN);
         step("find the clown's hidden buttons", STATE_HIDDEN_BUTTONS_COMPLETED, HiddenButtonsSolver.solve);
@@ -99,6 +99,14 @@ sealed class Level3Walkthrough : Walkthrough
                 player.turn(player.find(KIND_ROCKET, CRANK), CRANK_GRIP, CRANK_TURN, TurnDirection.CLOCKWISE);
             player.tap(KIND_ROCKET, "HIT_KEY");
         });
+    }
+
+    /// <summary>A child opens the door and watches until the piston lets the display's digit be seen.</summary>
+    static void readDoorCode(ChapterPlayer player)
+    {
+        var puffo = player.element<ElementPuffo>(KIND_PUFFO);
+        player.tap(KIND_PUFFO, "HIT_DOOR");
+        player.waitUntil(() => puffo.digitShows, what: "the door code's digit to show");
     }
 
     /// <summary>

@@ -21,6 +21,9 @@ sealed class ElementPuffo : SElement
 
     const int REACH = 400;
     const float ARM_FALL = 0.2f;
+
+    /// <summary>How far down the piston's stroke must be before it no longer covers the display.</summary>
+    const float DIGIT_CLEAR = 0.9f;
     const int ARM_HANGS = -70;
     const float DIGIT_SCALE = 0.45f;
     const float WHEEL_TURN = 1.3f;
@@ -74,6 +77,9 @@ sealed class ElementPuffo : SElement
     }
 
     bool rubberTaken => game.isSet(STATE_RUBBER_TAKEN);
+
+    /// <summary>The door is wide open and the piston is down, so the display's digit can be read.</summary>
+    public bool digitShows => door.item.openK >= door.item.maxOpenK && Math.cos(animationTime) >= DIGIT_CLEAR;
 
     public override bool hitTest(Vector2 tap)
     {
