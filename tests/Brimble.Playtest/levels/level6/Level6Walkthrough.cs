@@ -170,16 +170,26 @@ sealed class Level6Walkthrough : Walkthrough
         {
             int letter = each;
             var (kind, spot) = spots[letter];
-            step($"find Zubo's letter {letter + 1}", player => player.level<Level6>().modelLetters.letterId > letter,
+            // Zubo's balloon is the only thing that tells which letter comes next, so asking him is a step of its
+            // own, which ends with the balloon open.
+            step($"ask Zubo for letter {letter + 1}", player =>
+                {
+                    var letters = player.level<Level6>().modelLetters;
+                    return letters.letterId > letter || letters.isNew;
+                },
                 player =>
                 {
                     var letters = player.level<Level6>().modelLetters;
-                    // He thinks of the next letter only once the last balloon has gone.
+                    // He thinks of the next letter only once the last balloon has gone; each wait lets one open.
                     for (int taps = 0; !letters.isNew && taps < 10; taps++)
                     {
                         player.tap(KIND_LETTERS, "HIT_BODY");
                         player.wait(10);
                     }
+                });
+            step($"find Zubo's letter {letter + 1}", player => player.level<Level6>().modelLetters.letterId > letter,
+                player =>
+                {
                     if (kind == KIND_LAMP && !player.isSet(STATE_MIRROR_OPENED))
                         player.tap(KIND_LAMP, "HIT_MIRROR");
                     player.tap(kind, spot);
