@@ -17,6 +17,9 @@ sealed class Level6Walkthrough : Walkthrough
     /// <summary>Where in the X-ray machine's window a moving thing is tapped, and where the boxes land beyond it.</summary>
     const int WINDOW_LEFT = 60, WINDOW_RIGHT = 160, PILE_X = 260;
 
+    /// <summary>Where a thing in a box has ridden well into the window.</summary>
+    const int SEEN_AT = 100;
+
     public Level6Walkthrough() : base(levelId: 6)
     {
         emptyStash("bin", KIND_BIN, "HIT_BIN", STATE_BIN_CLICKS, ElementBin.TAPS_NEEDED);
@@ -87,6 +90,18 @@ sealed class Level6Walkthrough : Walkthrough
         step($"put box {box + 1} on the belt",
             player => player.element<ElementXRay>(KIND_XRAY).isPlaced(box) || player.isSet(takenState),
             player => player.use(boxItem, KIND_XRAY, "HIT_LINE"));
+        // A look through the window before the tap: the X-ray shows what the box holds.
+        step($"see {name} in box {box + 1}", player =>
+            {
+                var xray = player.element<ElementXRay>(KIND_XRAY);
+                return player.isSet(takenState) || xray.isPlaced(box) && xray.getBox(box).X + insideAt.X > SEEN_AT;
+            },
+            player =>
+            {
+                var xray = player.element<ElementXRay>(KIND_XRAY);
+                player.find(KIND_XRAY, "HIT_COVER");
+                player.waitUntil(() => xray.getBox(box).X + insideAt.X > SEEN_AT, maxFrames: 400);
+            });
         step($"take {name} in the window", takenState, player =>
         {
             var xray = player.element<ElementXRay>(KIND_XRAY);
