@@ -87,19 +87,12 @@ sealed class Level6Walkthrough : Walkthrough
     /// <summary>The box goes on the belt, and what is in it is tapped as it rides past the window.</summary>
     void seeIntoBox(int box, int boxItem, int inside, int takenState, Vector2 insideAt, string name)
     {
-        step($"put box {box + 1} on the belt",
-            player => player.element<ElementXRay>(KIND_XRAY).isPlaced(box) || player.isSet(takenState),
-            player => player.use(boxItem, KIND_XRAY, "HIT_LINE"));
-        // A look through the window before the tap: the X-ray shows what the box holds.
-        step($"see {name} in box {box + 1}", player =>
+        // The box is watched till it rides well into the window, where the X-ray shows what it holds.
+        step($"put box {box + 1} on the belt and look into it",
+            player => player.element<ElementXRay>(KIND_XRAY).isPlaced(box) || player.isSet(takenState), player =>
             {
                 var xray = player.element<ElementXRay>(KIND_XRAY);
-                return player.isSet(takenState) || xray.isPlaced(box) && xray.getBox(box).X + insideAt.X > SEEN_AT;
-            },
-            player =>
-            {
-                var xray = player.element<ElementXRay>(KIND_XRAY);
-                player.find(KIND_XRAY, "HIT_COVER");
+                player.use(boxItem, KIND_XRAY, "HIT_LINE");
                 player.waitUntil(() => xray.getBox(box).X + insideAt.X > SEEN_AT, maxFrames: 400);
             });
         step($"take {name} in the window", takenState, player =>
