@@ -17,6 +17,9 @@ sealed class Level6Walkthrough : Walkthrough
     /// <summary>Where in the X-ray machine's window a moving thing is tapped, and where the boxes land beyond it.</summary>
     const int WINDOW_LEFT = 60, WINDOW_RIGHT = 160, PILE_X = 260;
 
+    /// <summary>Where a thing in a box has ridden well into the window.</summary>
+    const int SEEN_AT = 100;
+
     public Level6Walkthrough() : base(levelId: 6)
     {
         emptyStash("bin", KIND_BIN, "HIT_BIN", STATE_BIN_CLICKS, ElementBin.TAPS_NEEDED);
@@ -84,9 +87,14 @@ sealed class Level6Walkthrough : Walkthrough
     /// <summary>The box goes on the belt, and what is in it is tapped as it rides past the window.</summary>
     void seeIntoBox(int box, int boxItem, int inside, int takenState, Vector2 insideAt, string name)
     {
-        step($"put box {box + 1} on the belt",
-            player => player.element<ElementXRay>(KIND_XRAY).isPlaced(box) || player.isSet(takenState),
-            player => player.use(boxItem, KIND_XRAY, "HIT_LINE"));
+        // The box is watched till it rides well into the window, where the X-ray shows what it holds.
+        step($"put box {box + 1} on the belt and look into it",
+            player => player.element<ElementXRay>(KIND_XRAY).isPlaced(box) || player.isSet(takenState), player =>
+            {
+                var xray = player.element<ElementXRay>(KIND_XRAY);
+                player.use(boxItem, KIND_XRAY, "HIT_LINE");
+                player.waitUntil(() => xray.getBox(box).X + insideAt.X > SEEN_AT, maxFrames: 400);
+            });
         step($"take {name} in the window", takenState, player =>
         {
             var xray = player.element<ElementXRay>(KIND_XRAY);
@@ -170,16 +178,26 @@ sealed class Level6Walkthrough : Walkthrough
         {
             int letter = each;
             var (kind, spot) = spots[letter];
-            step($"find Zubo's letter {letter + 1}", player => player.level<Level6>().modelLetters.letterId > letter,
+            // Zubo's balloon is the only thing that tells which letter comes next, so asking him is a step of its
+            // own, which ends with the balloon open.
+            step($"ask Zubo for letter {letter + 1}", player =>
+                {
+                    var letters = player.level<Level6>().modelLetters;
+                    return letters.letterId > letter || letters.isNew;
+                },
                 player =>
                 {
                     var letters = player.level<Level6>().modelLetters;
-                    // He thinks of the next letter only once the last balloon has gone.
+                    // He thinks of the next letter only once the last balloon has gone; each wait lets one open.
                     for (int taps = 0; !letters.isNew && taps < 10; taps++)
                     {
                         player.tap(KIND_LETTERS, "HIT_BODY");
                         player.wait(10);
                     }
+                });
+            step($"find Zubo's letter {letter + 1}", player => player.level<Level6>().modelLetters.letterId > letter,
+                player =>
+                {
                     if (kind == KIND_LAMP && !player.isSet(STATE_MIRROR_OPENED))
                         player.tap(KIND_LAMP, "HIT_MIRROR");
                     player.tap(kind, spot);

@@ -9,9 +9,13 @@ static class PhoneSolver
     /// <summary>How long the dial takes at most to run back from the stop.</summary>
     const int RUN_BACK_FRAMES = 35;
 
+    const int LOOK_FIRST = 10;
+
     public static void solve(ChapterPlayer player)
     {
         player.openPuzzle<MiniGamePhoneNumber>(Level6Elements.KIND_TABLE_1, "HIT_PHONE");
+        // A look at the dial at rest first, as a child would, before a finger goes in.
+        player.wait(LOOK_FIRST);
         foreach (char digit in Level6Constants.PHONE_CODE)
             dial(player, digit - '0');
     }

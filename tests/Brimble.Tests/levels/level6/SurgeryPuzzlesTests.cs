@@ -102,7 +102,17 @@ public sealed class SurgeryPuzzlesTests
 
         Assert.True(player.isSet(STATE_WIRES_COMPLETED));
         Assert.Contains(2, model.state);
-        player.waitUntil(() => player.puzzle is null, maxFrames: 52);
+
+        // The last tile has swung home while the solver waited on it; the whole joined wiring stays in view until
+        // the overlay closes itself.
+        int shown = 0;
+        for (; player.puzzle == puzzle; shown++)
+        {
+            for (int cell = 0; cell < model.state.Length; cell++)
+                Assert.True(puzzle.getAngle(cell) % 180 == 0 && model.isRight(cell, 0), $"tile {cell}");
+            player.wait();
+        }
+        Assert.InRange(shown, 40, 50);
     }
 
     [Fact]
