@@ -8,8 +8,12 @@ sealed class MiniGameMomPuzzle(Level7 level) : MiniGameSwap(level.game, level.mo
     readonly SimpleSprite frameSprite = level.resources.mom_frame;
     readonly SimpleSprite bricksSprite = level.resources.mom_image;
 
+    // The back board of the frame: a tile lifted from its place leaves this, not a view of the room behind.
+    static readonly Color BOARD = new(0.29f, 0.2f, 0.16f);
+
     public override void redraw(GameCanvas canvas)
     {
+        canvas.drawColorRectangle(BOARD, new(-152, 103), new(3 * bricksSprite.width, 4 * bricksSprite.height));
         drawTiles(canvas);
         frameSprite.draw(canvas, -202, 60);
     }
