@@ -8,9 +8,14 @@ sealed class PlayVerb(int levelId, string? folder, bool hitAreas) : IDisposable
     const int PUZZLE_OPENED = 5;
     const int PUZZLE_UNDER_WAY = 90;
 
+    /// <summary>A solved puzzle stays open a little while, showing itself solved, before it closes.</summary>
+    const int PUZZLE_SOLVED = 20;
+
     readonly Camera? camera = folder is null ? null : new(1280, 720);
     int shotsTaken;
     int puzzleTime;
+    int solvedTime;
+    bool openedSolved;
 
     public static Command create()
     {
@@ -58,8 +63,16 @@ sealed class PlayVerb(int levelId, string? folder, bool hitAreas) : IDisposable
     {
         var puzzle = (player.scenes.scene as Game)?.miniGameManager.activeGame;
         puzzleTime = puzzle is null ? 0 : puzzleTime + 1;
-        if (puzzle is not null && puzzleTime is (PUZZLE_OPENED or PUZZLE_UNDER_WAY))
+        if (puzzle is null)
+            return;
+
+        if (puzzleTime == 1)
+            openedSolved = puzzle.isFinished;
+        solvedTime = puzzle.isFinished && !openedSolved ? solvedTime + 1 : 0;
+        if (puzzleTime is (PUZZLE_OPENED or PUZZLE_UNDER_WAY))
             shoot(player, puzzle.GetType().Name);
+        if (solvedTime == PUZZLE_SOLVED)
+            shoot(player, puzzle.GetType().Name + " solved");
     }
 
     void shoot(ChapterPlayer player, string name)
