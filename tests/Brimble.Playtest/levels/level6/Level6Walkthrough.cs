@@ -14,11 +14,17 @@ sealed class Level6Walkthrough : Walkthrough
     const int STAR_PAUSE = 16;
     const int READ_NOTE = 30;
 
+    /// <summary>The frames of a screen panel's push aside and back.</summary>
+    const int PANEL_RUN = 100;
+
     /// <summary>Where in the X-ray machine's window a moving thing is tapped, and where the boxes land beyond it.</summary>
     const int WINDOW_LEFT = 60, WINDOW_RIGHT = 160, PILE_X = 260;
 
     /// <summary>Where a thing in a box has ridden well into the window.</summary>
     const int SEEN_AT = 100;
+
+    /// <summary>Frames in which the belt carries a box clear of the spot where the next goes on.</summary>
+    const int BELT_CLEARS = 45;
 
     public Level6Walkthrough() : base(levelId: 6)
     {
@@ -46,6 +52,9 @@ sealed class Level6Walkthrough : Walkthrough
         step("search the cabinet behind the screen", STATE_ITEM_6_SEARCHED, player =>
         {
             var screen = player.element<ElementClothers>(KIND_CLOTHERS);
+            // A panel that a curious child set going ignores taps till its run is over.
+            player.find(KIND_CLOTHERS, "HIT_PANEL_1");
+            player.waitUntil(() => screen.isAtRest(0), maxFrames: PANEL_RUN);
             player.tap(KIND_CLOTHERS, "HIT_PANEL_1");
             player.waitUntil(() => screen.isUncovered(0), maxFrames: 40);
             player.tap(KIND_CLOTHERS, "HIT_BOX_1_2");
@@ -92,7 +101,7 @@ sealed class Level6Walkthrough : Walkthrough
             player => player.element<ElementXRay>(KIND_XRAY).isPlaced(box) || player.isSet(takenState), player =>
             {
                 var xray = player.element<ElementXRay>(KIND_XRAY);
-                player.use(boxItem, KIND_XRAY, "HIT_LINE");
+                putOnBelt(player, box, boxItem);
                 player.waitUntil(() => xray.getBox(box).X + insideAt.X > SEEN_AT, maxFrames: 400);
             });
         step($"take {name} in the window", takenState, player =>
@@ -107,7 +116,7 @@ sealed class Level6Walkthrough : Walkthrough
                     player.waitUntil(() => xray.getBox(box).X > PILE_X && !xray.isMoving(box), maxFrames: 400);
                     player.tap(player.pointAt(KIND_XRAY, xray.getBox(box) + new Vector2(0, -30)));
                 }
-                player.use(boxItem, KIND_XRAY, "HIT_LINE");
+                putOnBelt(player, box, boxItem);
             }
             player.select(Inventory.NONE);
             player.waitUntil(() => xray.getBox(box).X + insideAt.X is > WINDOW_LEFT and < WINDOW_RIGHT,
@@ -116,6 +125,23 @@ sealed class Level6Walkthrough : Walkthrough
             if (!player.has(inside))
                 throw new PlaytestFailure($"Tapping the window did not give item {inside}.");
         });
+    }
+
+    /// <summary>
+    /// A tap on the belt first takes back a box that still stands before the machine, such as one a child has just put
+    /// on, so the belt is tapped again until the box is on it; a belt too full for it has room again in a moment.
+    /// </summary>
+    static void putOnBelt(ChapterPlayer player, int box, int boxItem)
+    {
+        var xray = player.element<ElementXRay>(KIND_XRAY);
+        for (int taps = 0; !xray.isPlaced(box); taps++)
+        {
+            if (taps > ElementXRay.BOXES)
+                throw new PlaytestFailure($"Box {box + 1} would not go on the belt.");
+            if (taps > 0)
+                player.wait(BELT_CLEARS);
+            player.use(boxItem, KIND_XRAY, "HIT_LINE");
+        }
     }
 
     /// <summary>One cold portion and three hot ones, and the glass to Pemu.</summary>
@@ -233,7 +259,10 @@ sealed class Level6Walkthrough : Walkthrough
         }
     }
 
-    /// <summary>Each thing on its shadow; the last one ends the chapter.</summary>
+    /// <summary>
+    /// Each thing on its shadow; the last one ends the chapter. A child may have put the last one up already, and then
+    /// only the ending is waited for: that thing is kept by the panel alone, and is in the bar again only on reopening.
+    /// </summary>
     void fillThePanel()
     {
         for (int each = INVENTORY_ITEM_1; each <= INVENTORY_ITEM_12; each++)
@@ -241,7 +270,11 @@ sealed class Level6Walkthrough : Walkthrough
             int item = each, number = each + 1;
             step($"put thing {number} on the panel",
                 player => player.hasCompletedChapter || player.isSet(STATE_ITEM_1 + item),
-                player => player.use(item, KIND_ITEMS_PANEL, $"HIT_ITEM_{number}"));
+                player =>
+                {
+                    if (!player.element<ElementItemsPanel>(KIND_ITEMS_PANEL).isFull)
+                        player.use(item, KIND_ITEMS_PANEL, $"HIT_ITEM_{number}");
+                });
         }
     }
 }

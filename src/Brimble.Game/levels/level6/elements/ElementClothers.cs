@@ -71,6 +71,9 @@ sealed class ElementClothers : SElement
     /// <summary>Whether that side's panel is pushed far enough aside for its cabinet to be reached.</summary>
     public bool isUncovered(int side) => panelX[side] * SIDE[side] > UNCOVERED;
 
+    /// <summary>Whether that side's panel stands still, and so heeds a tap; one on its run ignores them.</summary>
+    public bool isAtRest(int side) => panelTime[side] == 0;
+
     public override bool hitTest(Vector2 tap)
     {
         if (item.tryTake(tap))
