@@ -30,6 +30,9 @@ sealed class Level3Walkthrough : Walkthrough
     const int CRANK_GRIP = 25;
     const int CRANK_TURN = 1360;
 
+    /// <summary>How much of the door code the child has read off the steam engine's display so far.</summary>
+    int digitsRead;
+
     public Level3Walkthrough() : base(levelId: 3)
     {
         take("Pemu's dart", KIND_PEMU, "HIT_SPEAR", INVENTORY_SPEAR, STATE_SPEAR_TAKEN);
@@ -59,8 +62,14 @@ sealed class Level3Walkthrough : Walkthrough
 
         raiseRocketKey();
         step("open the steam engine's door", player => player.isSet(STATE_PUFFO_DOOR_OPENED)
-            || player.isSet(STATE_LOCK_12), readDoorCode);
-        step("type the door code", STATE_LOCK_12, player => FairPuzzles.typeDoorCode(player, firstDigit: 1));
+            || player.isSet(STATE_LOCK_12), player => player.tap(KIND_PUFFO, "HIT_DOOR"));
+        for (int place = 0; place < DOOR_CODE.Length; place++)
+        {
+            int digit = place;
+            step($"read the door code's digit {place + 1}",
+                player => digitsRead > digit || player.isSet(STATE_LOCK_12), player => readDigit(player, digit));
+        }
+        step("type the door code", STATE_LOCK_12, player => FairPuzzles.typeDoorCode(player));
         take("the wheel key", KIND_APPLE, "HIT_KEY_WHEEL", INVENTORY_KEY_WHEEL, STATE_KEY_WHEEL_TAKEN);
         step("find the clown's hidden buttons", STATE_HIDDEN_BUTTONS_COMPLETED, HiddenButtonsSolver.solve);
         takeRiding("the clown key", KIND_KEY_CLOWN, INVENTORY_KEY_CLOWN, STATE_KEY_CLOWN_TAKEN);
@@ -72,7 +81,7 @@ sealed class Level3Walkthrough : Walkthrough
         takeRiding("the worm key", KIND_KEY_WORM, INVENTORY_KEY_WORM, STATE_KEY_WORM_TAKEN);
         step("mend the pear", STATE_PEAR_PUZZLE_COMPLETED, FairPuzzles.mendPear);
         step("open the apple house's door", player => player.isSet(STATE_APPLE_DOOR_OPENED)
-            || player.isSet(STATE_KEY_APPLE_TAKEN), player => player.tap(KIND_APPLE, "HIT_DOOR"));
+            || player.isSet(STATE_KEY_APPLE_TAKEN), openAppleDoor);
         take("the apple key", KIND_APPLE, "HIT_KEY_APPLE", INVENTORY_KEY_APPLE, STATE_KEY_APPLE_TAKEN);
         step("set the dragon's poles to the cans' numbers", STATE_DRAGON_COMPLETED, setDragon);
         takeRiding("the dragon key", KIND_KEY_DRAGON, INVENTORY_KEY_DRAGON, STATE_KEY_DRAGON_TAKEN);
@@ -101,12 +110,17 @@ sealed class Level3Walkthrough : Walkthrough
         });
     }
 
-    /// <summary>A child opens the door and watches until the piston lets the display's digit be seen.</summary>
-    static void readDoorCode(ChapterPlayer player)
+    /// <summary>
+    /// A child watches the display through the open door until the piston lets that digit of the code be seen, and
+    /// reads the whole code so, one digit after another.
+    /// </summary>
+    void readDigit(ChapterPlayer player, int place)
     {
         var puffo = player.element<ElementPuffo>(KIND_PUFFO);
-        player.tap(KIND_PUFFO, "HIT_DOOR");
-        player.waitUntil(() => puffo.digitShows, what: "the door code's digit to show");
+        if (!player.isSet(STATE_PUFFO_DOOR_OPENED))
+            player.tap(KIND_PUFFO, "HIT_DOOR");
+        player.waitUntil(() => puffo.digitShows && puffo.shownDigit == place, what: $"digit {place + 1} to show");
+        digitsRead = place + 1;
     }
 
     /// <summary>
@@ -157,6 +171,15 @@ sealed class Level3Walkthrough : Walkthrough
             }
             player.tap(player.pointAt(KIND_APPLE, $"HIT_WORM_{apple.wormHoleNumber}"));
         }
+        player.waitUntil(() => !apple.corkFlies, what: "the last cork to fly off");
+    }
+
+    /// <summary>A child watches the door swing wide before reaching in for the key.</summary>
+    static void openAppleDoor(ChapterPlayer player)
+    {
+        var apple = player.element<ElementApple>(KIND_APPLE);
+        player.tap(KIND_APPLE, "HIT_DOOR");
+        player.waitUntil(() => apple.doorIsWideOpen, what: "the door to swing open");
     }
 
     /// <summary>Each pole goes as far towards its number as its neighbours let it, until all are there.</summary>

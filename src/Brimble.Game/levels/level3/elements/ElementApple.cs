@@ -24,6 +24,9 @@ sealed class ElementApple : SElement
     const int CANS = 5;
     const int REACH = 500;
     const int NEW_HOLE_TIME = 40;
+
+    /// <summary>How many frames of the new-hole sequence are left when the hole bursts open.</summary>
+    const int BURST_AT = 20;
     const int SWING_TIME = 30;
     const int SWING_SIZE = 20;
     const int CANS_WAVE = 15;
@@ -112,6 +115,12 @@ sealed class ElementApple : SElement
     public bool wormShows => wormShown && newHoleTime == 0 && holesCount < HOLES;
 
     public int wormHoleNumber => wormHole + 1;
+
+    /// <summary>A hole has been hit open and its cork has not yet flown off the bottom of the screen.</summary>
+    public bool corkFlies => corkActive || newHoleTime > BURST_AT;
+
+    /// <summary>The door has swung as far open as it goes, so what stands behind it is in plain view.</summary>
+    public bool doorIsWideOpen => door.item.openK >= door.item.maxOpenK;
 
     bool pearSolved => game.isSet(STATE_PEAR_PUZZLE_COMPLETED);
 
@@ -277,7 +286,7 @@ sealed class ElementApple : SElement
         if (newHoleTime > 0)
         {
             int time = --newHoleTime;
-            if (time == 20)
+            if (time == BURST_AT)
                 burstHole();
             else if (time == 10 && holesCount < HOLES)
                 showWorm(holesCount - 1);

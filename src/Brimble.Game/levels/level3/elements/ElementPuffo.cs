@@ -81,6 +81,9 @@ sealed class ElementPuffo : SElement
     /// <summary>The door is wide open and the piston is down, so the display's digit can be read.</summary>
     public bool digitShows => door.item.openK >= door.item.maxOpenK && Math.cos(animationTime) >= DIGIT_CLEAR;
 
+    /// <summary>Which place of the door code the display is at, from 0.</summary>
+    public int shownDigit => numberId;
+
     public override bool hitTest(Vector2 tap)
     {
         if (tryPickUp(HIT_RUBBER, tap, INVENTORY_RUBBER, STATE_RUBBER_TAKEN) || door.trySwing(tap))
