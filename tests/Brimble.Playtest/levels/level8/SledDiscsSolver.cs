@@ -5,8 +5,9 @@ using static com.nelo.brimble2.scenes.game.level8.minigames.ModelSorter;
 namespace Brimble.Playtest;
 
 /// <summary>
-/// Opens the sled's lock by pressing its discs: the shortest presses are found by searching from the discs as they
-/// are and from every solved arrangement at once, until the two searches meet.
+/// Opens the sled's lock by pressing its discs until they show what the lock's plate shows (bells top left, stars top
+/// right, hearts bottom right, leaves bottom left), as a child following the plate would: the shortest presses are
+/// found by searching from the discs as they are and from the plate's arrangement, until the two searches meet.
 /// </summary>
 static class SledDiscsSolver
 {
@@ -33,13 +34,11 @@ static class SledDiscsSolver
     {
         var forward = new Dictionary<uint, (uint from, int move)> { [start] = (start, -1) };
         var backward = new Dictionary<uint, (uint to, int move)>();
-        foreach (var order in permutations([0, 1, 2, 3]))
-        {
-            uint goal = 0;
-            for (int i = 0; i < GROUPS * POSITIONS; i++)
-                goal |= (uint)order[i / POSITIONS] << (2 * i);
-            backward[goal] = (goal, -1);
-        }
+        // The plate's corners: disc g, clockwise from the top left, carries icon g all round.
+        uint goal = 0;
+        for (int i = 0; i < GROUPS * POSITIONS; i++)
+            goal |= (uint)(i / POSITIONS) << (2 * i);
+        backward[goal] = (goal, -1);
         List<uint> forwardEdge = [start], backwardEdge = [.. backward.Keys];
         while (true)
         {
@@ -113,9 +112,4 @@ static class SledDiscsSolver
             result = withIcon(result, move, (position + 1) % POSITIONS, icon(state, move, position));
         return result;
     }
-
-    static IEnumerable<int[]> permutations(int[] items) => items.Length <= 1
-        ? [items]
-        : items.SelectMany(first => permutations([.. items.Where(other => other != first)]).Select(rest =>
-            (int[])[first, .. rest]));
 }
