@@ -128,6 +128,33 @@ public sealed partial class HauntedHouseThingsTests
         Assert.True(model.getCell(24, 24) && model.gameCompleted);
     }
 
+    /// <summary>
+    /// The numbers fit several grids, and each of them opens the box: the one that a hint lays is not the only answer.
+    /// A grid whose rows all fit but whose columns do not stays shut.
+    /// </summary>
+    [Theory]
+    [InlineData("0010/1110/1010/0001", true)]
+    [InlineData("1000/1011/0110/0010", true)]
+    [InlineData("0001/1110/1010/0010", true)]
+    [InlineData("0100/1110/1010/0001", false)]
+    public void everyGridThatFitsTheNumbersOpensTheBox(string rows, bool opens)
+    {
+        var player = HauntedHouse.enter();
+        player.level<Level7>().openGame(MINI_GAME_CHINESE);
+        player.wait();
+        var grid = rows.Split('/');
+        for (int row = 0; row < 4; row++)
+        {
+            for (int column = 0; column < 4; column++)
+            {
+                if (grid[row][column] == '1')
+                    player.tap(player.inPuzzle(-160 + 78 * column + 39, 180 + 78 * row + 39));
+            }
+        }
+        Assert.Equal(opens, player.level<Level7>().modelChinese.gameCompleted);
+        Assert.Equal(opens, player.isSet(STATE_GAME_CHINESE_COMPLETED));
+    }
+
     /// <summary>The codes are in the pictures, not drawn by the code: each has to agree with its lock.</summary>
     [Theory]
     [InlineData("level7_0/pic2.svg")]

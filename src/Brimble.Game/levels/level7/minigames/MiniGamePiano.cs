@@ -70,7 +70,8 @@ sealed class MiniGamePiano : SMiniGame
         var shake = itemPiano.offset;
         resources.piano_cilinder.draw(canvas, -141 + shake.X, 138 + shake.Y);
         for (int note = 0; note <= noteId; note++)
-            resources.piano_dot.draw(canvas, -93 + 40 * NOTES[note] + shake.X, 131 + noteY[note] + shake.Y);
+            resources.piano_dot.draw(canvas, -93 + 40 * NOTES[note] + shake.X, 131 + noteY[note] + shake.Y,
+                NOTES[note]);
         resources.piano_bg.draw(canvas, -271 + shake.X, 70 + shake.Y);
         for (int key = 0; key < KEYS.Length; key++)
         {
