@@ -10,6 +10,9 @@ static class SweetsPuzzles
     /// <summary>Well inside the wheel, and far enough out for the finger's angle to be read finely.</summary>
     const int WHEEL_GRIP = 120;
 
+    /// <summary>A child looks at the wheel, and compares it with its badge, before taking hold of it.</summary>
+    const int LOOKING_FRAMES = 12;
+
     /// <summary>About as long as a child looks at the sheet before putting it away.</summary>
     const int READING_FRAMES = 95;
 
@@ -30,6 +33,7 @@ static class SweetsPuzzles
     {
         int wheel = puzzle.lockId;
         var model = player.level<Level4>().modelRotateLock;
+        player.wait(LOOKING_FRAMES);
         int quarters = Common.mod(ModelRotateLock.TARGET_STATE[wheel] - model.state[wheel], ModelRotateLock.QUARTERS);
         if (quarters != 0)
             turnWheel(player, quarters == 3 ? -1 : quarters);
