@@ -92,11 +92,15 @@ static class PassersBy
 
     static bool isInTheWay(ChapterPlayer player, int target, Vector2 onScreen)
     {
+        var elements = player.level<Level8>().elementsList.all;
+        var aimedAt = player.element<SElement>(target);
         foreach (int kind in KINDS)
         {
-            if (kind == target)
-                continue;
             var passer = player.element<SElement>(kind);
+            // The workshop asks its things last to first, so one that comes before the target is never asked: a
+            // present that landed on an earlier one is opened as it lies.
+            if (!takesTapBefore(elements, passer, aimedAt))
+                continue;
             var at = onScreen - passer.screenPosition;
             // A present that has landed stays where it is.
             var step = new Vector2(passer is ElementPenguinGift { hasLanded: true } ? 0 : MARGIN, 0);
@@ -106,6 +110,9 @@ static class PassersBy
         }
         return false;
     }
+
+    static bool takesTapBefore(IReadOnlyList<SElement> elements, SElement passer, SElement target) =>
+        elements.SkipWhile(each => each != target).Skip(1).Contains(passer);
 
     /// <summary>Penguins and presents leave a tap to an item that lies on the floor under them.</summary>
     static bool takesTap(ChapterPlayer player, SElement passer, Vector2 at) => passer.isHit(0, at)
