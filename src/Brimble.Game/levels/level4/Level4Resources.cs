@@ -125,7 +125,8 @@ sealed class Level4Resources(ResourceSet set)
     public readonly SimpleSprite fountain_back2 = set.sprite(SCENE, "fountain_back2");
     public readonly SimpleSprite fountain_drop = set.sprite(SCENE, "fountain_drop");
     public readonly SimpleSprite fountain_front1 = set.sprite(SCENE, "fountain_front1");
-    public readonly SimpleSprite fountain_front2 = set.sprite(SCENE, "fountain_front2");
+    // The picture reaches up to the hoop above the basin; it is drawn from where the basin's front begins.
+    public readonly SimpleSprite fountain_front2 = set.sprite(SCENE, "fountain_front2").setPivotPoint(0, 138);
     public readonly SimpleSprite fountain_key = set.sprite(SCENE, "fountain_key", pivot: Pivot.CENTER);
     public readonly SimpleSprite fountain_water = set.sprite(SCENE, "fountain_water", 3, pivot: Pivot.TOP);
     public readonly SimpleSprite fountain_water1 = set.sprite(SCENE, "fountain_water1");
