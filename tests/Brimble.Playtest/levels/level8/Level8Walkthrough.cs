@@ -10,6 +10,9 @@ namespace Brimble.Playtest;
 sealed class Level8Walkthrough : Walkthrough
 {
     const int READ_LIST = 30;
+    // Long enough for the sled's door to blink away, and for a crate's lid to fall out of the picture.
+    const int DOOR_GONE = 45;
+    const int LID_GONE = 45;
 
     public Level8Walkthrough() : base(levelId: 8)
     {
@@ -42,8 +45,11 @@ sealed class Level8Walkthrough : Walkthrough
         });
         takeWhenClear("the bunny", KIND_GIRL, "itemToy", INVENTORY_TOY_9, STATE_TOY_9_TAKEN);
         step("catch the duck from the plane", STATE_TOY_8_TAKEN, catchDuck);
-        step("sort the sled's icons", player => player.level<Level8>().modelSorter.gameCompleted,
-            SledDiscsSolver.solve);
+        step("sort the sled's icons", player => player.level<Level8>().modelSorter.gameCompleted, player =>
+        {
+            SledDiscsSolver.solve(player);
+            player.wait(DOOR_GONE);
+        });
         step("take the rocking horse", STATE_TOY_5_TAKEN, player => tap(player, KIND_SLED, "HIT_DOOR"));
         step("piece the picture together", player => player.level<Level8>().modelPuzzle.gameCompleted,
             JigsawSolver.solve);
@@ -184,6 +190,8 @@ sealed class Level8Walkthrough : Walkthrough
             player.select(INVENTORY_SCRAP);
             PassersBy.tapWhenClear(player, KIND_CONVEYOR, "HIT_COVER");
         }
+        player.waitUntil(() => !machine.isOpening, what: "the last crate to open");
+        player.wait(LID_GONE);
     }
 
     /// <summary>One ball after another, each once the scissors have let go of the last.</summary>
