@@ -10,6 +10,11 @@ namespace Brimble.Playtest;
 sealed class Level8Walkthrough : Walkthrough
 {
     const int READ_LIST = 30;
+    // Long enough for the sled's door to blink away, for a crate's lid to fall out of the picture and for the toy
+    // box's toy to pop out under its lifted lid.
+    const int DOOR_GONE = 45;
+    const int LID_GONE = 45;
+    const int TOY_POPS = 45;
 
     public Level8Walkthrough() : base(levelId: 8)
     {
@@ -42,17 +47,22 @@ sealed class Level8Walkthrough : Walkthrough
         });
         takeWhenClear("the bunny", KIND_GIRL, "itemToy", INVENTORY_TOY_9, STATE_TOY_9_TAKEN);
         step("catch the duck from the plane", STATE_TOY_8_TAKEN, catchDuck);
-        step("sort the sled's icons", player => player.level<Level8>().modelSorter.gameCompleted,
-            SledDiscsSolver.solve);
+        step("sort the sled's icons", player => player.level<Level8>().modelSorter.gameCompleted, player =>
+        {
+            SledDiscsSolver.solve(player);
+            player.wait(DOOR_GONE);
+        });
         step("take the rocking horse", STATE_TOY_5_TAKEN, player => tap(player, KIND_SLED, "HIT_DOOR"));
         step("piece the picture together", player => player.level<Level8>().modelPuzzle.gameCompleted,
             JigsawSolver.solve);
         takeWhenClear("the toy from the picture frame", KIND_PICTURE, "itemToy", INVENTORY_TOY_10, STATE_TOY_10_TAKEN);
         step("turn the paint jars", player => player.level<Level8>().modelPaint.gameCompleted, PaintJarsSolver.solve);
         takeWhenClear("the rocket", KIND_SHELF, "itemToy", INVENTORY_TOY_6, STATE_TOY_6_TAKEN);
-        step("match the cards in the toy box", STATE_MEMORY_COMPLETED,
-            player => MemorySolver.play(
-                player, PassersBy.openPuzzle<MiniGameMemoryCards>(player, KIND_BOX, "HIT_BOX")));
+        step("match the cards in the toy box", STATE_MEMORY_COMPLETED, player =>
+        {
+            MemorySolver.play(player, PassersBy.openPuzzle<MiniGameMemoryCards>(player, KIND_BOX, "HIT_BOX"));
+            player.wait(TOY_POPS);
+        });
         takeWhenClear("the toy from the box", KIND_BOX, "itemToy", INVENTORY_TOY_3, STATE_TOY_3_TAKEN);
 
         // The lamps hang under the bar, which takes their taps while it holds anything.
@@ -184,6 +194,8 @@ sealed class Level8Walkthrough : Walkthrough
             player.select(INVENTORY_SCRAP);
             PassersBy.tapWhenClear(player, KIND_CONVEYOR, "HIT_COVER");
         }
+        player.waitUntil(() => !machine.isOpening, what: "the last crate to open");
+        player.wait(LID_GONE);
     }
 
     /// <summary>One ball after another, each once the scissors have let go of the last.</summary>

@@ -11,7 +11,7 @@ sealed class MiniGameMemory(Level8 level)
 
     readonly SimpleSprite background = level.resources.memory_bg;
 
-    // The inside of the box fills the panel that a tap must land in, with a straw bed under every card.
+    // The inside of the box fills the panel that a tap must land in: straw, with the toy lying under the cards.
     protected override void drawBackground(GameCanvas canvas) =>
         background.draw(canvas, LAYOUT.panel.X, LAYOUT.panel.Y);
 }
