@@ -59,7 +59,7 @@ sealed unsafe class Voice(string path, Task<ISamples> loading, AutoResetEvent wa
         if (given != Order.NONE)
             silence();
         if (given is Order.PLAY or Order.LOOP)
-            start(device, samples, loop: given == Order.LOOP);
+            start(device, samples, buffer, loop: given == Order.LOOP);
         if (stream is null)
             return true;
 
@@ -84,13 +84,16 @@ sealed unsafe class Voice(string path, Task<ISamples> loading, AutoResetEvent wa
         wakeMixer.Set();
     }
 
-    void start(SDL_AudioDeviceID device, ISamples samples, bool loop)
+    /// <summary>The stream is filled before the device sees it, so a busy moment cannot leave a gap near the start.</summary>
+    void start(SDL_AudioDeviceID device, ISamples samples, Span<float> buffer, bool loop)
     {
         SDL_AudioSpec format = new() { format = SDL_AUDIO_F32, channels = samples.channels, freq = samples.sampleRate };
-        stream = SDL_CreateAudioStream(&format, null);
-        SDL_BindAudioStream(device, stream);
+        stream = SDL_CreateAudioStream(&format, &format);
         samples.rewind();
         (looping, isAllQueued) = (loop, false);
+        SDL_SetAudioStreamGain(stream, volume);
+        topUp(samples, buffer);
+        SDL_BindAudioStream(device, stream);
     }
 
     void topUp(ISamples samples, Span<float> buffer)
