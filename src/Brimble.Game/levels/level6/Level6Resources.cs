@@ -69,7 +69,7 @@ sealed class Level6Resources(ResourceSet set)
     public readonly SimpleSprite clothers_item4 = set.sprite(SCENE, "clothers_item4");
     public readonly SimpleSprite clothers_leg = set.sprite(SCENE, "clothers_leg");
     public readonly SimpleSprite clothers_legs = set.sprite(SCENE, "clothers_legs");
-    public readonly SimpleSprite clothers_panel = set.sprite(SCENE, "clothers_panel");
+    public readonly SimpleSprite clothers_panel = set.sprite(SCENE, "clothers_panel", 3, 1);
     public readonly SimpleSprite clothers_shadow = set.sprite(SCENE, "clothers_shadow");
     public readonly SimpleSprite clothers_hand1 = set.sprite(SCENE, "clothers_hand1", 1, 2);
     public readonly SimpleSprite clothers_wheel = set.sprite(SCENE, "clothers_wheel", pivot: Pivot.CENTER);

@@ -29,6 +29,9 @@ sealed class ElementClothers : SElement
     const int PANEL_TIME = 100, PUSHED = 71, LET_GO = 62, GRIP = 61, PULL = 40, PULLED = 10, RELEASE = 9;
     const float PANEL_STEP = 4, HAND_STEP = 3;
 
+    /// <summary>Frames of the panel sheet: each panel of the screen has its own print, so the three tell apart.</summary>
+    const int PRINT_STARS = 0, PRINT_HEARTS = 1, PRINT_CLOUDS = 2;
+
     static readonly int[] SIDE = [1, -1];
     static readonly float[] WHEELS_X = [-188, 194], LEGS_X = [-197, 185];
 
@@ -127,15 +130,15 @@ sealed class ElementClothers : SElement
             resources.clothers_leg.draw(canvas, panelX[side] + LEGS_X[side], 544);
         resources.clothers_leg.draw(canvas, -52, 544);
         resources.clothers_leg.draw(canvas, 41, 544);
-        resources.clothers_panel.draw(canvas, panelX[LEFT] - 238, 144);
-        resources.clothers_panel.draw(canvas, panelX[RIGHT] + 51, 144);
+        resources.clothers_panel.draw(canvas, panelX[LEFT] - 238, 144, PRINT_STARS);
+        resources.clothers_panel.draw(canvas, panelX[RIGHT] + 51, 144, PRINT_HEARTS);
         if (handFrame[LEFT] == 1)
             resources.clothers_hand2.draw(canvas, handX[LEFT] - 230, 336);
         if (handFrame[RIGHT] == 1)
             resources.clothers_hand2.draw(canvas, handX[RIGHT] + 235, 336, scale: new(-1, 1));
         drawRiding(canvas, items[0], resources.clothers_item1, panelX[LEFT] - 210);
         drawRiding(canvas, items[1], resources.clothers_item2, panelX[RIGHT] + 89);
-        resources.clothers_panel.draw(canvas, -93, 144);
+        resources.clothers_panel.draw(canvas, -93, 144, PRINT_CLOUDS);
         for (int side = 0; side < 2; side++)
         {
             resources.clothers_wheel.draw(canvas, panelX[side] + WHEELS_X[side], 576,
