@@ -120,7 +120,6 @@ sealed class Level6Resources(ResourceSet set)
     public readonly SimpleSprite table2_printer_paper = set.sprite(SCENE, "table2_printer_paper", 2);
 
     // The ball box opened.
-    public readonly SimpleSprite box_bg = set.sprite(PUZZLES, "box_bg");
     public readonly SimpleSprite box_middle = set.sprite(PUZZLES, "box_middle", pivot: Pivot.CENTER);
     public readonly SimpleSprite box_side = set.sprite(PUZZLES, "box_side", pivot: Pivot.CENTER);
     public readonly SimpleSprite box_button = set.sprite(PUZZLES, "box_button", 2, pivot: Pivot.CENTER);

@@ -60,7 +60,7 @@ sealed class ElementLamp : SElement
         resources.lamp_base.draw(canvas, -105, 165);
         resources.lamp_top.draw(canvas, -154, 71);
         itemLamp.draw(canvas);
-        resources.lamp_letter.draw(canvas, 36, 326);
+        resources.lamp_letter.draw(canvas, 39, 330);
         mirror.item.draw(canvas, 0, 303, 0, 1);
         resources.lamp_plate.draw(canvas, -106, 403);
         letter.draw(canvas);

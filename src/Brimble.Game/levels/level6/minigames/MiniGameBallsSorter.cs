@@ -46,8 +46,7 @@ sealed class MiniGameBallsSorter : SMiniGame
 
     public override void redraw(GameCanvas canvas)
     {
-        // The toy box, and in its window the discs, which turn with their balls, so that every socket keeps its ball.
-        resources.box_bg.draw(canvas, -352, 150);
+        // The discs turn with their balls, so that every socket keeps its ball.
         resources.box_side.draw(canvas, LEFT_CENTRE.X, LEFT_CENTRE.Y, rotationAngle: angles[LEFT]);
         resources.box_side.draw(canvas, RIGHT_CENTRE.X, RIGHT_CENTRE.Y, rotationAngle: angles[RIGHT]);
         resources.box_middle.draw(canvas, MIDDLE_CENTRE.X, MIDDLE_CENTRE.Y, rotationAngle: angles[MIDDLE]);
