@@ -5,7 +5,7 @@ namespace com.nelo.brimble2.scenes.game.level6.elements;
 
 /// <summary>
 /// The girl at her phone table: the phone drops a thing once it has dialled her number, she swaps another for a printed
-/// picture, and the S on her drawer is the last of Zubo's letters.
+/// picture, and the S on her table is the last of Zubo's letters.
 /// </summary>
 sealed class ElementTable1 : SElement
 {
@@ -21,7 +21,7 @@ sealed class ElementTable1 : SElement
     /// <summary>How long the girl looks at her picture, and Zubo at his last letter, before a thing falls.</summary>
     const int GIFT_DELAY = 30;
 
-    /// <summary>The S on her drawer is the sixth letter.</summary>
+    /// <summary>The S on her table is the sixth letter.</summary>
     const int LETTER = 5;
 
     static readonly Vector2 BALLOON = new(0, 125);
