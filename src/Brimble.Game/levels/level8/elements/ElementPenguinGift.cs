@@ -16,8 +16,6 @@ sealed class ElementPenguinGift : SElement
     const int FLOOR_Y = 630, START_Y = 519;
     const float GRAVITY = 0.5f;
     const int REACH = 200;
-    const int CANDY_IN_BOW_Y = -62;
-    const float CANDY_IN_BOW_SCALE = 0.62f;
 
     readonly Level8 level;
     readonly Level8Resources resources;
@@ -84,14 +82,8 @@ sealed class ElementPenguinGift : SElement
     /// <summary>On the floor in front of the things, but behind the items that lie there, which draw after it.</summary>
     protected override void draw(GameCanvas canvas)
     {
-        if (!shown)
-            return;
-
-        resources.penguin_box.draw(canvas, gift.X - 2, gift.Y + box.offset.Y, id);
-        // The candy sits in the bow of its present until a tap shakes it out, so that it plainly comes from there.
-        if (itemCandy != null && !game.isSet(STATE_CANDY_SARCHED))
-            resources.dd_items.draw(canvas, gift.X - 2, gift.Y + box.offset.Y + CANDY_IN_BOW_Y, DD_CANDY,
-                scale: new(CANDY_IN_BOW_SCALE), pivotPoint: new(0.5f, 0.5f));
+        if (shown)
+            resources.penguin_box.draw(canvas, gift.X - 2, gift.Y + box.offset.Y, id);
     }
 
     void fly()
