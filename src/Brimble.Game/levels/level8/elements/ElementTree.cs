@@ -124,10 +124,11 @@ sealed class ElementTree : SElement
             gift.draw(canvas);
         for (int ball = 0; ball < BALLS; ball++)
         {
+            // The whole ball may be taken while it still hangs or falls: then it is gone from the tree at once.
             bool isToy = ball + 1 == toySearchedId;
             if (landed[ball] && !isToy)
                 resources.tree_ball_broken.draw(canvas, balls[ball].X, balls[ball].Y + 10);
-            else if (!isToy || !landed[ball])
+            else if (!isToy || !(landed[ball] || game.isSet(STATE_TOY_4_TAKEN)))
                 itemBalls[ball].draw(canvas, balls[ball].X, balls[ball].Y);
         }
         drawScissors(canvas);
