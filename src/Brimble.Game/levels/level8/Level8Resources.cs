@@ -124,8 +124,7 @@ sealed class Level8Resources(ResourceSet set)
 
     // The penguins and their presents.
     public readonly DragonBonesLoader penguinAnimationLoader = set.skeleton("level8Penguin_ske", new SpriteMap(set)
-        .with(SCENE, "penguin_hand", "penguin_foot", "penguin_shadow")
-        .with("penguin_body", set.sprite(SCENE, "penguin_body", 3))
+        .with(SCENE, "penguin_body", "penguin_hand", "penguin_foot", "penguin_shadow")
         .with("penguin_mouth", set.sprite(SCENE, "penguin_mouth", 2))
         .with("penguin_box", set.sprite(SCENE, "penguin_box", 3)));
     public readonly SimpleSprite penguin_box = set.sprite(SCENE, "penguin_box", 3, pivot: new(0.5f, 1));

@@ -1,7 +1,6 @@
 namespace com.nelo.brimble2.scenes.game.level8.common;
 
-/// <summary>A penguin's figure: it waddles with its present until it throws it, and opens its beak to squawk. Each
-/// penguin wears its own scarf and hat, the frame of its body that matches its present.</summary>
+/// <summary>A penguin's figure: it waddles with its present until it throws it, and opens its beak to squawk.</summary>
 sealed class AnimationPenguin : CharacterAnimation
 {
     readonly int giftFrame;
@@ -24,11 +23,7 @@ sealed class AnimationPenguin : CharacterAnimation
 
     protected override void drawSprite(GameCanvas canvas, SlotImage image)
     {
-        if (image.spriteName == "penguin_body")
-        {
-            (image with { frameIndex = giftFrame }).draw(canvas);
-        }
-        else if (image.spriteName == "penguin_box")
+        if (image.spriteName == "penguin_box")
         {
             if (hasGift)
                 (image with { frameIndex = giftFrame }).draw(canvas);
