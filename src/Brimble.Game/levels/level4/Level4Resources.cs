@@ -35,7 +35,7 @@ sealed class Level4Resources(ResourceSet set)
         "princess_leg", "princess_mouth");
     public readonly SimpleSprite cage = set.sprite(SCENE, "cage");
     public readonly SimpleSprite cage_door = set.sprite(SCENE, "cage_door", 2);
-    public readonly SimpleSprite cage_hand = set.sprite(SCENE, "cage_hand").setPivotPoint(15, 20);
+    public readonly SimpleSprite cage_hand = set.sprite(SCENE, "cage_hand").setPivotPoint(12, 13);
     public readonly SimpleSprite cage_room = set.sprite(SCENE, "cage_room");
     public readonly SimpleSprite cage_rotate = set.sprite(SCENE, "cage_rotate", pivot: Pivot.CENTER);
     public readonly SimpleSprite cage_stick1 = set.sprite(SCENE, "cage_stick1");

@@ -39,17 +39,17 @@ sealed class ElementCage : ElementGoal
 
     static readonly Padlock[] PADLOCKS =
     [
-        Padlock.withKey(INVENTORY_KEY_FROG, at: new(-159, 222), new Circle(-125, 255, 21)),
-        Padlock.withKey(INVENTORY_KEY_ROCKET, at: new(-114, 232), new Circle(-80, 272, 21)),
-        Padlock.withKey(INVENTORY_KEY_CANDY, at: new(-79, 218), new Circle(-41, 247, 21)),
-        Padlock.withKey(INVENTORY_KEY_FOUNTAIN, at: new(-166, 363), new Circle(-134, 398, 21)),
-        Padlock.withKey(INVENTORY_KEY_ICECREAM, at: new(-112, 374), new Circle(-88, 411, 21)),
+        Padlock.withKey(INVENTORY_KEY_FROG, at: new(-149, 222), new Circle(-125, 255, 21)),
+        Padlock.withKey(INVENTORY_KEY_ROCKET, at: new(-106, 234), new Circle(-80, 272, 21)),
+        Padlock.withKey(INVENTORY_KEY_CANDY, at: new(-77, 220), new Circle(-41, 247, 21)),
+        Padlock.withKey(INVENTORY_KEY_FOUNTAIN, at: new(-161, 365), new Circle(-134, 398, 21)),
+        Padlock.withKey(INVENTORY_KEY_ICECREAM, at: new(-108, 376), new Circle(-88, 411, 21)),
         Padlock.withPuzzle(MINI_GAME_CODE_LOCK_6, at: new(-76, 366), new Circle(-40, 402, 24)),
-        Padlock.withKey(INVENTORY_KEY_TREE, at: new(-66, 154), new Circle(-38, 188, 21)),
+        Padlock.withKey(INVENTORY_KEY_TREE, at: new(-60, 154), new Circle(-38, 188, 21)),
         Padlock.withPuzzle(MINI_GAME_CODE_LOCK_8, at: new(-22, 147), new Circle(11, 190, 21)),
-        Padlock.withKey(INVENTORY_KEY_CASTLE, at: new(-76, 432), new Circle(-44, 474, 23)),
+        Padlock.withKey(INVENTORY_KEY_CASTLE, at: new(-70, 434), new Circle(-44, 474, 23)),
         Padlock.withKey(INVENTORY_KEY_BOX, at: new(-21, 431), new Circle(20, 463, 23)),
-        Padlock.withPuzzle(MINI_GAME_BALLS_LOCK_11, at: new(-68, 330), new(-6, 355, 20), new(-35, 355, 20), new(22, 355, 20)),
+        Padlock.withPuzzle(MINI_GAME_BALLS_LOCK_11, at: new(-64, 333), new(-6, 355, 20), new(-35, 355, 20), new(22, 355, 20)),
         Padlock.withPuzzle(MINI_GAME_ELOCK_12, at: new(-24, 224), new Circle(21, 268, 35)),
     ];
 
