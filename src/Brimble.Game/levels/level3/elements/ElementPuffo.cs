@@ -167,7 +167,7 @@ sealed class ElementPuffo : SElement
         resources.puffo_code_place.draw(canvas, -266.5f + 13 * numberId, 426);
         resources.puffo_engine_piston.draw(canvas, -277, 408 + 26 * Math.cos(animationTime));
         if (!rubberTaken)
-            resources.puffo_rubber.draw(canvas, -246, 272, belt.currentFrame);
+            resources.puffo_rubber.draw(canvas, -252, 266, belt.currentFrame);
         resources.puffo_gear.draw(canvas, -217, 321, rotationAngle: animationTime * 50);
         resources.puffo_gear.draw(canvas, -95, 302, rotationAngle: gearRotation);
 
