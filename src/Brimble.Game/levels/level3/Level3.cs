@@ -15,17 +15,8 @@ sealed class Level3 : SLevel
     const float HOUSES_PARALLAX = 0.9f;
     const float HOUSES_DRIFT = 0.3f;
 
-    /// <summary>The clouds come round again after this much of their own scrolling.</summary>
-    const int CLOUDS_PERIOD = 2000;
-
-    /// <summary>
-    /// The houses and trees come round after this much: three stretches of the fair, each with its own skyline, so
-    /// that the big wheel is passed once a turn and not on every screen.
-    /// </summary>
-    const int SCENERY_PERIOD = 6000;
-
-    /// <summary>Everything is drawn this far left of its place, so that none is cut off while in view.</summary>
-    const int SCENERY_LEAD = 500;
+    /// <summary>The clouds, houses and trees come round again after this much of their own scrolling.</summary>
+    const int SCENERY_PERIOD = 2000;
 
     const int GROUND_Y = 415;
 
@@ -33,9 +24,6 @@ sealed class Level3 : SLevel
         [(1000, 40, new(1)), (1500, 80, new(0.8f)), (2000, 60, new(-0.9f, 0.9f)), (2500, 70, new(1.2f))];
 
     public readonly Level3Resources resources;
-
-    /// <summary>The houses and trees behind the fair, from back to front: where each stands in its stretch.</summary>
-    readonly (SimpleSprite sprite, int x, int y)[] scenery;
     public readonly ModelKeys modelKeys = new();
     public readonly ModelPearPuzzle modelPearPuzzle;
     public readonly ModelHiddenButtons modelHiddenButtons;
@@ -44,18 +32,6 @@ sealed class Level3 : SLevel
     public Level3(Game game) : base(game, startOffset: 500, totalLength: 6940, game.gameSounds.musicPark)
     {
         resources = new(resourceSet);
-        scenery =
-        [
-            // the big wheel's stretch, with the duck stall before it
-            (resources.bg_tree1, 750, 117), (resources.bg_house1, 1000, 210), (resources.bg_tree2, 1250, 130),
-            (resources.bg_house2, 1500, 0), (resources.bg_tree2, 1750, 130),
-            // the carousel's, among trees
-            (resources.bg_tree2, 2250, 130), (resources.bg_tree1, 2650, 117), (resources.bg_house3, 3000, 125),
-            (resources.bg_tree2, 3500, 130),
-            // a quiet stretch of trees round a stall
-            (resources.bg_tree1, 4300, 117), (resources.bg_tree2, 4650, 130), (resources.bg_house1, 4950, 210),
-            (resources.bg_tree1, 5450, 117), (resources.bg_tree2, 5700, 130),
-        ];
         modelPearPuzzle = new(game);
         modelHiddenButtons = new(game);
         modelSlider = new(game);
@@ -86,15 +62,19 @@ sealed class Level3 : SLevel
         drawTiledBg(canvas, resources.background, y: 0, SKY_PARALLAX, SKY_DRIFT * bgOffset);
         float sky = SKY_PARALLAX * game.levelX + SKY_DRIFT * bgOffset;
         foreach (var (x, y, scale) in CLOUDS)
-            resources.bg_cloud.draw(canvas, Common.mod(x - sky, CLOUDS_PERIOD) - SCENERY_LEAD, y, scale: scale);
+            resources.bg_cloud.draw(canvas, sceneryX(x - sky), y, scale: scale);
 
         float houses = HOUSES_PARALLAX * game.levelX + HOUSES_DRIFT * bgOffset;
-        foreach (var (sprite, x, y) in scenery)
-            sprite.draw(canvas, sceneryX(x - houses), y);
+        resources.bg_house1.draw(canvas, sceneryX(1000 - houses), 210);
+        resources.bg_house2.draw(canvas, sceneryX(1500 - houses), 0);
+        resources.bg_house3.draw(canvas, sceneryX(2000 - houses), 125);
+        resources.bg_tree1.draw(canvas, sceneryX(750 - houses), 117);
+        resources.bg_tree2.draw(canvas, sceneryX(1250 - houses), 130);
+        resources.bg_tree2.draw(canvas, sceneryX(1750 - houses), 130);
 
         drawTiledBg(canvas, resources.bg_ground, GROUND_Y, parallax: 1, bgOffset);
     }
 
     /// <summary>Scenery comes round each period; every piece is under 500 wide, so none vanishes in view.</summary>
-    static float sceneryX(float x) => Common.mod(x, SCENERY_PERIOD) - SCENERY_LEAD;
+    static float sceneryX(float x) => Common.mod(x, SCENERY_PERIOD) - 500;
 }

@@ -136,7 +136,6 @@ sealed class Level3Resources(ResourceSet set)
     public readonly SimpleSprite puffo_smoke_particle = set.sprite(SCENE, "puffo_smoke_particle", pivot: Pivot.CENTER);
     public readonly SimpleSprite puffo_tube = set.sprite(SCENE, "puffo_tube");
     public readonly SimpleSprite puffo_engine_box = set.sprite(SCENE, "puffo_engine_box");
-    public readonly SimpleSprite puffo_code_place = set.sprite(SCENE, "puffo_code_place", pivot: Pivot.CENTER);
     public readonly SimpleSprite puffo_engine_piston = set.sprite(SCENE, "puffo_engine_piston");
     public readonly SimpleSprite puffo_engine_door = set.sprite(SCENE, "puffo_engine_door", 2);
     public readonly SimpleSprite puffo_rubber = set.sprite(SCENE, "puffo_rubber", 2);

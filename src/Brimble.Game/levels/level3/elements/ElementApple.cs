@@ -219,14 +219,13 @@ sealed class ElementApple : SElement
         }
         drawWorm(canvas);
 
-        // The card is held up in front of her, over her tail, so that it is seen.
-        girl.draw(canvas, GIRL_FEET.X, GIRL_FEET.Y);
         if (!game.isSet(STATE_CARD_TAKEN))
         {
             var hand = cardPosition();
             resources.apple_girl_card.draw(canvas, hand.X, hand.Y,
                 rotationAngle: girl.getPosition("girl_hand2_point").Z + 40, pivotPoint: CARD_PIVOT);
         }
+        girl.draw(canvas, GIRL_FEET.X, GIRL_FEET.Y);
         float wheelAngle = level.bgOffset;
         resources.apple_wheel.draw(canvas, -3, 525, game.isSet(STATE_KEY_WHEEL_TAKEN) ? 1 : 0,
             rotationAngle: wheelAngle);

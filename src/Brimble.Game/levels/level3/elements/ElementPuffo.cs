@@ -164,10 +164,9 @@ sealed class ElementPuffo : SElement
         var digit = DOOR_CODE.AsSpan(numberId, 1);
         float height = font.getTextHeight(digit, 0, 0, DIGIT_SCALE);
         font.textOut(canvas, -243, 400 - height / 2, digit, 0, 0, DrawFont.ALIGN_CENTER, DIGIT_SCALE);
-        resources.puffo_code_place.draw(canvas, -266.5f + 13 * numberId, 426);
         resources.puffo_engine_piston.draw(canvas, -277, 408 + 26 * Math.cos(animationTime));
         if (!rubberTaken)
-            resources.puffo_rubber.draw(canvas, -252, 266, belt.currentFrame);
+            resources.puffo_rubber.draw(canvas, -211, 289, belt.currentFrame);
         resources.puffo_gear.draw(canvas, -217, 321, rotationAngle: animationTime * 50);
         resources.puffo_gear.draw(canvas, -95, 302, rotationAngle: gearRotation);
 

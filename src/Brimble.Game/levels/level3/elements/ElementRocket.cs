@@ -128,10 +128,10 @@ sealed class ElementRocket : SElement
         if (!game.isSet(STATE_KEY_ROCKET_TAKEN))
             resources.rocket_key.draw(canvas, -5, 336 + keyY);
         resources.rocket_stick.draw(canvas, 0, 312 + keyY);
-        resources.rocket_black.draw(canvas, -60, 333);
+        resources.rocket_black.draw(canvas, -60, 363);
         resources.rocket_rotator_base.draw(canvas, -44, 432);
         if (rubberPlaced)
-            resources.rocket_rubber.draw(canvas, -33, 333, belt.currentFrame);
+            resources.rocket_rubber.draw(canvas, -26, 367, belt.currentFrame);
         resources.rocket_gear.draw(canvas, 0, 366, rotationAngle: gearRotation);
         resources.rocket_rotator.draw(canvas, 0, 436, rotationAngle: crank.dial.rotation);
         resources.rocket_base.draw(canvas, -187, 173);
@@ -140,7 +140,7 @@ sealed class ElementRocket : SElement
             resources.rocket_star.draw(canvas, -165, 464);
 
         var shake = top.offset;
-        resources.rocket_top.draw(canvas, 77 + shake.X, 167 + shake.Y, rotationAngle: 3.2f * Math.min(50, -keyY));
+        resources.rocket_top.draw(canvas, 77 + shake.X, 167 + shake.Y, rotationAngle: 2 * Math.min(50, -keyY));
         float wheelAngle = level.bgOffset * WHEEL_TURN;
         resources.rocket_wheel.draw(canvas, 129, 545, rotationAngle: wheelAngle);
         resources.rocket_wheel.draw(canvas, -124, 545, rotationAngle: wheelAngle);

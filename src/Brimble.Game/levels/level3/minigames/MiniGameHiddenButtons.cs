@@ -25,12 +25,6 @@ sealed class MiniGameHiddenButtons : SMiniGame
     /// </summary>
     const int SMALL_DISC_DRAWN_SHORT = 2;
 
-    /// <summary>The board under the wheel has a button for each hidden one, lit as that one is found.</summary>
-    const float LEGEND_FIRST_X = 6;
-    const float LEGEND_STEP = 40;
-    const float LEGEND_Y = 506;
-    const float LEGEND_SCALE = 0.82f;
-
     readonly Level3Resources resources;
     readonly ModelHiddenButtons model;
     readonly Dial[] discs;
@@ -57,9 +51,6 @@ sealed class MiniGameHiddenButtons : SMiniGame
         {
             var at = HIDDEN_BUTTON_POSITIONS[button];
             resources.hiddenbutton_button.draw(canvas, at.X, at.Y, model.isPressed(button) ? 1 : 0);
-            if (model.isPressed(button))
-                resources.hiddenbutton_button.draw(canvas, LEGEND_FIRST_X + LEGEND_STEP * button, LEGEND_Y, 1,
-                    new Vector2(LEGEND_SCALE));
         }
 
         int big = model.rotation[BIG_DISC];
