@@ -91,6 +91,7 @@ sealed class Level4Resources(ResourceSet set)
 
     // The rocket bridge.
     public readonly SimpleSprite bridge2 = set.sprite(SCENE, "bridge2");
+    public readonly SimpleSprite bridge2_lamp = set.sprite(SCENE, "bridge2_lamp");
     public readonly SimpleSprite bridge2_fire = set.sprite(SCENE, "bridge2_fire", 1, 3);
     public readonly SimpleSprite bridge2_rocket = set.sprite(SCENE, "bridge2_rocket");
     public readonly SimpleSprite bridge2_rope = set.sprite(SCENE, "bridge2_rope");
