@@ -33,8 +33,8 @@ sealed class ElementCastle : SElement
     /// Where the two chimneys stand on the roof: the middle of each foot. Each is drawn upright from its foot, and its
     /// mouth lies <see cref="CHIMNEY_HEIGHT"/> above it; the cork sits in the mouth and the finger comes down on it.
     /// </summary>
-    const int CHIMNEY_LEFT_X = -114;
-    const int CHIMNEY_RIGHT_X = 94;
+    const int CHIMNEY_LEFT_X = -120;
+    const int CHIMNEY_RIGHT_X = 100;
     const int CHIMNEY_FOOT_Y = 226;
     const int CHIMNEY_HEIGHT = 94;
     const int MOUTH_Y = CHIMNEY_FOOT_Y - CHIMNEY_HEIGHT;
