@@ -17,6 +17,10 @@ sealed class Level4Resources(ResourceSet set)
     public readonly SimpleSprite bg_ground2 = set.sprite(SCENE, "bg_ground2");
     public readonly SimpleSprite bg_ground2b = set.sprite(SCENE, "bg_ground2b");
     public readonly SimpleSprite bg_ground3 = set.sprite(SCENE, "bg_ground3");
+    public readonly SimpleSprite bg_ground1_lilac = set.sprite(SCENE, "bg_ground1_lilac");
+    public readonly SimpleSprite bg_ground2_lilac = set.sprite(SCENE, "bg_ground2_lilac");
+    public readonly SimpleSprite bg_ground2b_lilac = set.sprite(SCENE, "bg_ground2b_lilac");
+    public readonly SimpleSprite bg_ground3_lilac = set.sprite(SCENE, "bg_ground3_lilac");
     public readonly SimpleSprite bg_water = set.sprite(SCENE, "bg_water");
 
     // The friends, and the sweets that live on the islands.
