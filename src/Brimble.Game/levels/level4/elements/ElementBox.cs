@@ -50,7 +50,7 @@ sealed class ElementBox : SElement
     protected override void draw(GameCanvas canvas)
     {
         float hop = itemBoxTop.yOffset;
-        resources.box.draw(canvas, -88, 423);
+        resources.box.draw(canvas, -94, 423);
         itemBoxTop.draw(canvas, -90, 392);
         resources.box_color.draw(canvas, -1, 445 + hop, rotationAngle: model.rotation - 10);
         var balls = model.balls;
