@@ -70,32 +70,23 @@ static class Level4Elements
         ];
     }
 
-    /// <summary>
-    /// Every island is a shore that rises out of the sea, a row of flat tiles and a shore that falls. Every other island
-    /// is iced in blackcurrant instead of strawberry, so that no two islands side by side look the same.
-    /// </summary>
+    /// <summary>Every island is a shore that rises out of the sea, a row of flat tiles and a shore that falls.</summary>
     static List<SElement> createIslands(Level4 level)
     {
         var resources = level.resources;
         var tiles = new List<SElement>();
         int x = 0;
-        for (int island = 0; island < ISLANDS.Length; island++)
+        foreach (var (middleTiles, gap) in ISLANDS)
         {
-            var (middleTiles, gap) = ISLANDS[island];
-            bool lilac = island % 2 == 1;
-            var rise = lilac ? resources.bg_ground1_lilac : resources.bg_ground1;
-            var fall = lilac ? resources.bg_ground3_lilac : resources.bg_ground3;
-            tiles.Add(new ElementDecor(level, KIND_GROUND_1, x, rise, at: new(0, SHORE_Y)));
-            x += rise.width;
+            tiles.Add(new ElementDecor(level, KIND_GROUND_1, x, resources.bg_ground1, at: new(0, SHORE_Y)));
+            x += resources.bg_ground1.width;
             // Every other middle tile has sweets pressed into its icing; both are as wide.
             for (int tile = 0; tile < middleTiles; tile++, x += resources.bg_ground2.width)
             {
-                var middle = tile % 2 == 0
-                    ? lilac ? resources.bg_ground2_lilac : resources.bg_ground2
-                    : lilac ? resources.bg_ground2b_lilac : resources.bg_ground2b;
+                var middle = tile % 2 == 0 ? resources.bg_ground2 : resources.bg_ground2b;
                 tiles.Add(new ElementDecor(level, KIND_GROUND_2, x, middle, at: new(0, MIDDLE_Y)));
             }
-            tiles.Add(new ElementDecor(level, KIND_GROUND_3, x, fall, at: new(0, SHORE_Y)));
+            tiles.Add(new ElementDecor(level, KIND_GROUND_3, x, resources.bg_ground3, at: new(0, SHORE_Y)));
             x += gap;
         }
         return tiles;

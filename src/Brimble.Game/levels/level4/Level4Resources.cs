@@ -17,10 +17,6 @@ sealed class Level4Resources(ResourceSet set)
     public readonly SimpleSprite bg_ground2 = set.sprite(SCENE, "bg_ground2");
     public readonly SimpleSprite bg_ground2b = set.sprite(SCENE, "bg_ground2b");
     public readonly SimpleSprite bg_ground3 = set.sprite(SCENE, "bg_ground3");
-    public readonly SimpleSprite bg_ground1_lilac = set.sprite(SCENE, "bg_ground1_lilac");
-    public readonly SimpleSprite bg_ground2_lilac = set.sprite(SCENE, "bg_ground2_lilac");
-    public readonly SimpleSprite bg_ground2b_lilac = set.sprite(SCENE, "bg_ground2b_lilac");
-    public readonly SimpleSprite bg_ground3_lilac = set.sprite(SCENE, "bg_ground3_lilac");
     public readonly SimpleSprite bg_water = set.sprite(SCENE, "bg_water");
 
     // The friends, and the sweets that live on the islands.
@@ -95,7 +91,6 @@ sealed class Level4Resources(ResourceSet set)
 
     // The rocket bridge.
     public readonly SimpleSprite bridge2 = set.sprite(SCENE, "bridge2");
-    public readonly SimpleSprite bridge2_lamp = set.sprite(SCENE, "bridge2_lamp");
     public readonly SimpleSprite bridge2_fire = set.sprite(SCENE, "bridge2_fire", 1, 3);
     public readonly SimpleSprite bridge2_rocket = set.sprite(SCENE, "bridge2_rocket");
     public readonly SimpleSprite bridge2_rope = set.sprite(SCENE, "bridge2_rope");

@@ -50,8 +50,8 @@ sealed class ElementBox : SElement
     protected override void draw(GameCanvas canvas)
     {
         float hop = itemBoxTop.yOffset;
-        resources.box.draw(canvas, -94, 423);
-        itemBoxTop.draw(canvas, -90, 392);
+        resources.box.draw(canvas, -87, 423);
+        itemBoxTop.draw(canvas, -80, 388);
         resources.box_color.draw(canvas, -1, 445 + hop, rotationAngle: model.rotation - 10);
         var balls = model.balls;
         for (int i = 0; i < balls.Length; i++)

@@ -68,6 +68,6 @@ sealed class ElementBridge1 : SElement
         }
         resources.bridge1.draw(canvas, -317, 246);
         if (!game.isSet(STATE_CORK_TAKEN))
-            resources.bridge1_cork.draw(canvas, -290, 319);
+            resources.bridge1_cork.draw(canvas, -300, 327);
     }
 }

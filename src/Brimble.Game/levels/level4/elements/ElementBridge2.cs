@@ -112,7 +112,7 @@ sealed class ElementBridge2 : SElement
             resources.bridge2_fire.draw(canvas, -228, 486 + rocketY, fireAnimation.currentFrame);
         }
         resources.bridge2_rocket.draw(canvas, -247, 375 + rocketY);
-        resources.bridge2_lamp.draw(canvas, 188, 326);
+        resources.bridge2_rocket.draw(canvas, 183, 375);
         resources.bridge2.draw(canvas, -267, 434);
         resources.bridge2_rotate.draw(canvas, 218, 513, rotationAngle: level.modelRotateLock.getAngle(2));
         cake.draw(canvas, 1, 440);

@@ -29,16 +29,6 @@ sealed class ElementCastle : SElement
     const int BUBBLES_TIME = 30;
     const int SHAKE_TIME = 20;
 
-    /// <summary>
-    /// Where the two chimneys stand on the roof: the middle of each foot. Each is drawn upright from its foot, and its
-    /// mouth lies <see cref="CHIMNEY_HEIGHT"/> above it; the cork sits in the mouth and the finger comes down on it.
-    /// </summary>
-    const int CHIMNEY_LEFT_X = -120;
-    const int CHIMNEY_RIGHT_X = 100;
-    const int CHIMNEY_FOOT_Y = 226;
-    const int CHIMNEY_HEIGHT = 94;
-    const int MOUTH_Y = CHIMNEY_FOOT_Y - CHIMNEY_HEIGHT;
-
     static readonly (float speedX, Vector2 at)[] DOORWAY =
     [
         (-1.5f, new(-17, 515)), (1.5f, new(3, 515)), (0, new(-7, 515)),
@@ -127,22 +117,21 @@ sealed class ElementCastle : SElement
 
     protected override void draw(GameCanvas canvas)
     {
-        flueBubbles[LEFT].draw(canvas, CHIMNEY_LEFT_X, MOUTH_Y + 4);
-        flueBubbles[RIGHT].draw(canvas, CHIMNEY_RIGHT_X, MOUTH_Y + 4);
+        flueBubbles[LEFT].draw(canvas, -115, 150);
+        flueBubbles[RIGHT].draw(canvas, 102, 150);
         resources.castle_black.draw(canvas, -42, 435);
         if (keySearched && !game.isSet(STATE_KEY_CASTLE_TAKEN))
         {
             float grown = (BUBBLES_TIME - doorBubblesTime) / (float)BUBBLES_TIME;
             resources.castle_key.draw(canvas, -6, 488, scale: new(grown));
         }
-        resources.castle_flue.draw(canvas, CHIMNEY_LEFT_X, CHIMNEY_FOOT_Y, rotationAngle: -90);
-        resources.castle_flue.draw(canvas, CHIMNEY_RIGHT_X, CHIMNEY_FOOT_Y, rotationAngle: -90);
-        // The cork stands in the mouth with its narrow end down.
         if (corkPlaced == CORK_LEFT)
-            resources.castle_cork.draw(canvas, CHIMNEY_LEFT_X, MOUTH_Y - 14, rotationAngle: -90);
+            resources.castle_cork.draw(canvas, -121, 138, rotationAngle: -135);
         else if (corkPlaced == CORK_RIGHT)
-            resources.castle_cork.draw(canvas, CHIMNEY_RIGHT_X, MOUTH_Y - 14, rotationAngle: -90);
+            resources.castle_cork.draw(canvas, 110, 138, rotationAngle: -45);
         drawFinger(canvas);
+        resources.castle_flue.draw(canvas, -68, 192, rotationAngle: -135);
+        resources.castle_flue.draw(canvas, 55, 192, rotationAngle: -45);
         itemDoor.draw(canvas, -55, 428 + doorY);
         resources.castle.draw(canvas, -229, 12);
         resources.castle_rotate.draw(canvas, 62, 415, rotationAngle: level.modelRotateLock.getAngle(1));
@@ -238,11 +227,15 @@ sealed class ElementCastle : SElement
         if (fingerK <= 0.1f)
             return;
 
-        // The paw comes straight down out of the sky onto the chimney's mouth, its sleeve reaching up off the screen.
-        float y = MOUTH_Y - 36 + 40 * fingerK;
+        float turn = Math.min(100 * fingerK, 45);
         if (lastPushedFlue == LEFT)
-            resources.castle_finger.draw(canvas, CHIMNEY_LEFT_X + 10, y, rotationAngle: 90);
+        {
+            resources.castle_finger.draw(canvas, -140 + 35 * fingerK, 105 + 35 * fingerK, rotationAngle: turn);
+        }
         else
-            resources.castle_finger.draw(canvas, CHIMNEY_RIGHT_X - 10, y, scale: new(-1, 1), rotationAngle: -90);
+        {
+            resources.castle_finger.draw(canvas, 127 - 35 * fingerK, 105 + 35 * fingerK, scale: new(-1, 1),
+                rotationAngle: -turn);
+        }
     }
 }
