@@ -44,9 +44,9 @@ sealed class ElementFlower : ElementGoal
         Padlock.withKey(INVENTORY_KEY_CLOWN, at: new(-124, 139), new Circle(-93, 206, 22)),
         Padlock.withKey(INVENTORY_KEY_GUBBO, at: new(-296, 136), new Circle(-262, 188, 24)),
         Padlock.withKey(INVENTORY_KEY_APPLE, at: new(38, 155), new Circle(71, 203, 23)),
-        Padlock.withKey(INVENTORY_KEY_CAT, at: new(7, 397), new Circle(38, 446, 21)),
+        Padlock.withKey(INVENTORY_KEY_CAT, at: new(7, 408), new Circle(38, 446, 21)),
         Padlock.withKey(INVENTORY_KEY_STARS, at: new(-80, 139), new Circle(-50, 188, 21)),
-        Padlock.withKey(INVENTORY_KEY_WHEEL, at: new(62, 397), new Circle(103, 450, 21)),
+        Padlock.withKey(INVENTORY_KEY_WHEEL, at: new(62, 408), new Circle(103, 450, 21)),
         Padlock.withPuzzle(MINI_GAME_ELOCK_12, at: new(73, 328), new Circle(114, 373, 28)),
     ];
 
@@ -140,7 +140,7 @@ sealed class ElementFlower : ElementGoal
             }
         }
         if (!door.opened && isShown(9, 11))
-            resources.flower_stick3.draw(canvas, 1, 403);
+            resources.flower_stick3.draw(canvas, 1, 414);
 
         resources.flower_bottom.draw(canvas, -217, 448);
         float wheelAngle = level.bgOffset * WHEEL_TURN;
