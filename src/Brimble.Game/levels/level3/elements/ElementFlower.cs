@@ -36,18 +36,18 @@ sealed class ElementFlower : ElementGoal
 
     static readonly Padlock[] PADLOCKS =
     [
-        Padlock.withKey(INVENTORY_KEY_DRAGON, at: new(-252, 113), new Circle(-224, 158, 18)),
-        Padlock.withKey(INVENTORY_KEY_ROCKET, at: new(-281, 194), new Circle(-252, 235, 21)),
-        Padlock.withKey(INVENTORY_KEY_WORM, at: new(-172, 139), new Circle(-141, 184, 20)),
-        Padlock.withKey(INVENTORY_KEY_PUFFO, at: new(10, 113), new Circle(38, 162, 20)),
-        Padlock.withKey(INVENTORY_KEY_BALLOON, at: new(18, 215), new Circle(49, 253, 21)),
-        Padlock.withKey(INVENTORY_KEY_CLOWN, at: new(-124, 139), new Circle(-93, 206, 22)),
-        Padlock.withKey(INVENTORY_KEY_GUBBO, at: new(-296, 136), new Circle(-262, 188, 24)),
-        Padlock.withKey(INVENTORY_KEY_APPLE, at: new(38, 155), new Circle(71, 203, 23)),
-        Padlock.withKey(INVENTORY_KEY_CAT, at: new(7, 408), new Circle(38, 446, 21)),
-        Padlock.withKey(INVENTORY_KEY_STARS, at: new(-80, 139), new Circle(-50, 188, 21)),
-        Padlock.withKey(INVENTORY_KEY_WHEEL, at: new(62, 408), new Circle(103, 450, 21)),
-        Padlock.withPuzzle(MINI_GAME_ELOCK_12, at: new(73, 328), new Circle(114, 373, 28)),
+        Padlock.withKey(INVENTORY_KEY_DRAGON, at: new(-249, 140), new Circle(-224, 158, 18)),
+        Padlock.withKey(INVENTORY_KEY_ROCKET, at: new(-273, 201), new Circle(-252, 235, 21)),
+        Padlock.withKey(INVENTORY_KEY_WORM, at: new(-164, 157), new Circle(-141, 184, 20)),
+        Padlock.withKey(INVENTORY_KEY_PUFFO, at: new(6, 133), new Circle(38, 162, 20)),
+        Padlock.withKey(INVENTORY_KEY_BALLOON, at: new(19, 219), new Circle(49, 253, 21)),
+        Padlock.withKey(INVENTORY_KEY_CLOWN, at: new(-123, 161), new Circle(-93, 206, 22)),
+        Padlock.withKey(INVENTORY_KEY_GUBBO, at: new(-295, 163), new Circle(-262, 188, 24)),
+        Padlock.withKey(INVENTORY_KEY_APPLE, at: new(27, 174), new Circle(71, 203, 23)),
+        Padlock.withKey(INVENTORY_KEY_CAT, at: new(13, 413), new Circle(38, 446, 21)),
+        Padlock.withKey(INVENTORY_KEY_STARS, at: new(-84, 157), new Circle(-50, 188, 21)),
+        Padlock.withKey(INVENTORY_KEY_WHEEL, at: new(68, 413), new Circle(103, 450, 21)),
+        Padlock.withPuzzle(MINI_GAME_ELOCK_12, at: new(73, 334), new Circle(114, 373, 28)),
     ];
 
     readonly Level3 level;
@@ -131,16 +131,16 @@ sealed class ElementFlower : ElementGoal
         using (canvas.shift(0, flowerY))
         {
             if (isShown(3, 6, 10))
-                resources.flower_stick3.draw(canvas, -170, 145);
+                resources.flower_stick3.draw(canvas, -129, 157);
             if (isShown(1, 2, 4, 5, 7, 8))
             {
-                resources.flower_stick1.draw(canvas, -288, 117);
-                resources.flower_stick2.draw(canvas, -1, 117);
-                resources.flower_chain.draw(canvas, -245, 199);
+                resources.flower_stick1.draw(canvas, -264, 133);
+                resources.flower_stick2.draw(canvas, 1, 133);
+                resources.flower_chain.draw(canvas, -243, 201);
             }
         }
         if (!door.opened && isShown(9, 11))
-            resources.flower_stick3.draw(canvas, 1, 414);
+            resources.flower_stick3.draw(canvas, 41, 410);
 
         resources.flower_bottom.draw(canvas, -217, 448);
         float wheelAngle = level.bgOffset * WHEEL_TURN;
@@ -150,10 +150,7 @@ sealed class ElementFlower : ElementGoal
 
         using (canvas.shift(0, flowerY))
         {
-            // the sun first, so that the moon's bracket and shackle show in front of its lowest rays
-            drawPadlocks(canvas, 7, 7);
-            drawPadlocks(canvas, 1, 6);
-            drawPadlocks(canvas, 8, 8);
+            drawPadlocks(canvas, 1, 8);
             drawPadlocks(canvas, 10, 10);
         }
         if (!door.opened)

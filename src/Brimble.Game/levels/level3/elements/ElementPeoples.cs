@@ -16,8 +16,8 @@ sealed class ElementPeoples : SElement
     /// <summary>As far off the screen as the bag reaches.</summary>
     const int REACH = 200;
 
-    /// <summary>Where the elbow is in the hand's picture, as a fraction of it: the hand waves about it.</summary>
-    static readonly Vector2 HAND_PIVOT = new(12 / 84f, 119 / 132f);
+    /// <summary>Where the key is in the hand's picture, as a fraction of it: the hand waves about it.</summary>
+    static readonly Vector2 HAND_PIVOT = new(0.15f, 0.87f);
 
     readonly Level3 level;
     readonly Level3Resources resources;
