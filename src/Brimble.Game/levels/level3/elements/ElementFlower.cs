@@ -134,8 +134,8 @@ sealed class ElementFlower : ElementGoal
                 resources.flower_stick3.draw(canvas, -129, 157);
             if (isShown(1, 2, 4, 5, 7, 8))
             {
-                resources.flower_stick1.draw(canvas, -264, 133);
-                resources.flower_stick2.draw(canvas, 1, 133);
+                resources.flower_stick1.draw(canvas, -240, 173);
+                resources.flower_stick2.draw(canvas, 1, 185);
                 resources.flower_chain.draw(canvas, -243, 201);
             }
         }
