@@ -54,6 +54,10 @@ abstract class Walkthrough(int levelId)
         {
             player.wait();
         }
+        catch (PlaytestFailure) when (player.hasCompletedChapter)
+        {
+            // What was done before the step began may have ended the chapter in the middle of it.
+        }
         catch (PlaytestFailure failure)
         {
             throw new PlaytestFailure($"Chapter {levelId}, \"{next.name}\", frame {player.frame}: {failure.Message}");
