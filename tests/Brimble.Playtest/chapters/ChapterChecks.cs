@@ -21,6 +21,30 @@ static class ChapterChecks
         });
     }
 
+    /// <summary>
+    /// The save is damaged before the first step and twice more on the way, and the chapter must still be finished. A
+    /// chapter with no walkthrough yet is only opened from a damaged save and played at random for a while.
+    /// </summary>
+    public static void survivesDamagedSaves(int levelId)
+    {
+        const int ROUNDS = 3;
+        var host = new HeadlessHost();
+        DamagedSave.write(host.preferences, levelId, round: 0);
+        var player = new ChapterPlayer(levelId, host) { skipsPuzzles = true };
+        if (Array.Find(Walkthrough.ALL, walkthrough => walkthrough.levelId == levelId) is not { } walkthrough)
+        {
+            new Monkey(player, new(levelId)).play(3 * MONKEY_BURST);
+            return;
+        }
+
+        int played = 0;
+        walkthrough.play(player, name =>
+        {
+            if (++played % (walkthrough.stepsCount / ROUNDS + 1) == 0 && !player.hasCompletedChapter)
+                player.restartWithDamage(saved => DamagedSave.write(saved, levelId, played));
+        });
+    }
+
     public static void hintsLeadOn(int levelId, bool skipsPuzzles)
     {
         var player = new ChapterPlayer(levelId) { skipsPuzzles = skipsPuzzles };

@@ -186,6 +186,13 @@ sealed class ChapterPlayer : Player
     /// </summary>
     public void restartInChapter() => restart(beforeStart: () => chooseChapter(host, levelId));
 
+    /// <summary>Closes the game, damages what it saved in the given way, and starts it again in this chapter.</summary>
+    public void restartWithDamage(Action<MemoryPreferences> damage) => restart(beforeStart: () =>
+    {
+        damage(host.preferences);
+        chooseChapter(host, levelId);
+    });
+
     static HeadlessHost chooseChapter(HeadlessHost host, int levelId)
     {
         host.preferences["activeLevel"] = levelId;

@@ -20,7 +20,7 @@ sealed class Level8Walkthrough : Walkthrough
     {
         step("look in the elf's bag", STATE_SCISSORS_SEARCHED, player => tap(player, KIND_TABLE, "HIT_BAG"));
         takeWhenClear("the scissors", KIND_TABLE, "itemScissors", INVENTORY_SCISSORS, STATE_SCISSORS_TAKEN);
-        step("cut the tree's balls down", player => player.game.getState(STATE_TREE_TOY_ID) > 0, cutBalls);
+        step("cut the tree's balls down", player => player.game.getState(STATE_TREE_TOY_ID, ElementTree.BALLS) > 0, cutBalls);
         takeWhenClear("the bauble", KIND_TREE, "itemBall", INVENTORY_TOY_4, STATE_TOY_4_TAKEN);
         step("empty the sled's box", player => player.game.getState(STATE_SLED_CLICKS) == ElementSled.TAPS_NEEDED,
             knockOnSledBox);
@@ -29,7 +29,7 @@ sealed class Level8Walkthrough : Walkthrough
         step("take the engine off the belt", STATE_TOY_1_TAKEN, takeEngine);
         step("look in the elf's drawer", STATE_SCRAP_SEARCHED, player => tap(player, KIND_TABLE, "HIT_BOX_2"));
         takeWhenClear("the pry bar", KIND_TABLE, "itemScrap", INVENTORY_SCRAP, STATE_SCRAP_TAKEN);
-        step("open the crates", player => player.game.getState(STATE_LAST_BOX_ID) > 0, openCrates);
+        step("open the crates", player => player.game.getState(STATE_LAST_BOX_ID, ElementConveyor.CRATES) > 0, openCrates);
         step("take the teddy", STATE_TOY_2_TAKEN, player => tap(player, KIND_CONVEYOR, "HIT_TOY"));
         step("catch the rings from the tube", STATE_TOY_12_TAKEN, catchRings);
         step("sort the elf's photos", player => player.level<Level8>().modelPapers.gameCompleted, PhotosSolver.solve);
@@ -187,7 +187,7 @@ sealed class Level8Walkthrough : Walkthrough
     static void openCrates(ChapterPlayer player)
     {
         var machine = player.element<ElementConveyor>(KIND_CONVEYOR);
-        for (int crate = 0; crate < ElementConveyor.CRATES && player.game.getState(STATE_LAST_BOX_ID) == 0; crate++)
+        for (int crate = 0; crate < ElementConveyor.CRATES && player.game.getState(STATE_LAST_BOX_ID, ElementConveyor.CRATES) == 0; crate++)
         {
             player.waitUntil(() => !machine.isOpening, what: "the crate to open");
             player.find(KIND_CONVEYOR, "HIT_COVER");
@@ -202,7 +202,7 @@ sealed class Level8Walkthrough : Walkthrough
     static void cutBalls(ChapterPlayer player)
     {
         var tree = player.element<ElementTree>(KIND_TREE);
-        for (int cuts = 0; cuts < ElementTree.BALLS && player.game.getState(STATE_TREE_TOY_ID) == 0; cuts++)
+        for (int cuts = 0; cuts < ElementTree.BALLS && player.game.getState(STATE_TREE_TOY_ID, ElementTree.BALLS) == 0; cuts++)
         {
             player.waitUntil(() => !tree.isSnipping, what: "the scissors");
             use(player, INVENTORY_SCISSORS, KIND_TREE, "HIT_BALL");
