@@ -4,7 +4,7 @@ namespace com.nelo.brimble2.scenes.game.level7.minigames;
 
 /// <summary>The six chess figures on the mantelpiece, which have to stand from the smallest to the tallest or back.</summary>
 sealed class ModelChess(Game game)
-    : BoardModel(game, STATE_CHESS_COMPLETED, ARR_STATE_CHESS, INITIAL_STATE, ASCENDING, 0, FIGURES - 1)
+    : BoardModel(game, STATE_CHESS_COMPLETED, ARR_STATE_CHESS, INITIAL_STATE, ASCENDING)
 {
     public const int FIGURES = 6;
 
