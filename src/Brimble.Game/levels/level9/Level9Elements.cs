@@ -1,3 +1,5 @@
+using com.nelo.brimble2.scenes.game.level9.elements;
+
 namespace com.nelo.brimble2.scenes.game.level9;
 
 /// <summary>What stands where in the zoo, from the cage at the gate to the crank handle where the strip wraps.</summary>
@@ -28,6 +30,7 @@ static class Level9Elements
         return
         [
             new ElementHero(level, KIND_TOBO, 106, Hero.TOBO, resources.toboAnimationLoader),
+            new ElementCage(level, KIND_CAGE, 552),
             new ElementHero(level, KIND_PEMU, 1009, Hero.PEMU, resources.pemuAnimationLoader),
             new ElementHero(level, KIND_ZUBO, 3094, Hero.ZUBO, resources.zuboAnimationLoader),
         ];
