@@ -18,7 +18,8 @@ sealed class Level9Resources(ResourceSet set)
     // The friends.
     public readonly DragonBonesLoader toboAnimationLoader = Hero.TOBO.dressed(set, SCENE, "tobo_hat", "tobo_shadow");
     public readonly DragonBonesLoader pemuAnimationLoader = Hero.PEMU.dressed(set, SCENE, "pemu_shadow");
-    public readonly DragonBonesLoader zuboAnimationLoader = Hero.ZUBO.dressed(set, SCENE, "zubo_shadow");
+    public readonly DragonBonesLoader zuboAnimationLoader =
+        Hero.ZUBO.dressed(set, SCENE, "zubo_feather", "zubo_shadow");
 
     // The cage and the animals in it.
     public readonly SimpleSprite cage_base = set.sprite(LARGE, "cage_base");
@@ -49,6 +50,11 @@ sealed class Level9Resources(ResourceSet set)
     public readonly DragonBonesLoader monkey2AnimationLoader = set.skeleton("level9Monkey2_ske", SCENE,
         "monkey2_body", "monkey2_head", "monkey2_eye", "monkey_eye_point", "monkey_mouth", "monkey2_hand",
         "monkey2_leg", "monkey2_tail");
+
+    public readonly SimpleSprite carrot = set.sprite(SCENE, "carrot", pivot: Pivot.TOP);
+    public readonly SimpleSprite carrot_ground = set.sprite(SCENE, "carrot_ground", pivot: Pivot.TOP);
+
+    public readonly SimpleSprite hand = set.sprite(SCENE, "hand");
 
     // The puzzles' pictures and figures, from here on.
 }
