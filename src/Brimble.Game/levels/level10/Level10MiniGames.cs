@@ -1,0 +1,10 @@
+namespace com.nelo.brimble2.scenes.game.level10;
+
+/// <summary>The puzzles that open over the kitchen; an id that it does not know opens nothing.</summary>
+static class Level10MiniGames
+{
+    public static SMiniGame? create(Level10 level, int gameId) => gameId switch
+    {
+        _ => null,
+    };
+}
