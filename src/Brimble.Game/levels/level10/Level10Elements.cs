@@ -1,3 +1,5 @@
+using com.nelo.brimble2.scenes.game.level10.elements;
+
 namespace com.nelo.brimble2.scenes.game.level10;
 
 /// <summary>What stands where in the kitchen, from Tobo by the pizza table to the conveyor where the strip wraps.</summary>
@@ -28,6 +30,9 @@ static class Level10Elements
         [
             new ElementHero(level, KIND_TOBO, 106, TOBO, resources.toboAnimationLoader),
             new ElementHero(level, KIND_PEMU, 818, PEMU, resources.pemuAnimationLoader),
+            new ElementTable1(level, KIND_TABLE_1, 1173),
+            new ElementTable2(level, KIND_TABLE_2, 1829),
+            new ElementTable3(level, KIND_TABLE_3, 2656),
             new ElementHero(level, KIND_ZUBO, 3030, Hero.ZUBO, resources.zuboAnimationLoader),
         ];
     }
