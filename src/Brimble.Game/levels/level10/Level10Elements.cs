@@ -1,3 +1,5 @@
+using com.nelo.brimble2.scenes.game.level10.elements;
+
 namespace com.nelo.brimble2.scenes.game.level10;
 
 /// <summary>What stands where in the kitchen, from Tobo by the pizza table to the conveyor where the strip wraps.</summary>
@@ -21,12 +23,16 @@ static class Level10Elements
     static readonly Hero TOBO = Hero.TOBO with { hat = [new(-2, 188, 48)] };
     static readonly Hero PEMU = Hero.PEMU with { hat = [new(0, 217, 46)] };
 
+    /// <summary>The goal, which the recipe and the hints read.</summary>
+    public static ElementPizza pizza(Level10 level) => level.elementsList.all.OfType<ElementPizza>().Single();
+
     public static SElement[] create(Level10 level)
     {
         var resources = level.resources;
         return
         [
             new ElementHero(level, KIND_TOBO, 106, TOBO, resources.toboAnimationLoader),
+            new ElementPizza(level, KIND_PIZZA, 455),
             new ElementHero(level, KIND_PEMU, 818, PEMU, resources.pemuAnimationLoader),
             new ElementHero(level, KIND_ZUBO, 3030, Hero.ZUBO, resources.zuboAnimationLoader),
         ];

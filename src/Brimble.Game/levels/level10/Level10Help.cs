@@ -1,3 +1,4 @@
+using com.nelo.brimble2.scenes.game.level10.elements;
 using static com.nelo.brimble2.scenes.game.level10.Level10Constants;
 using static com.nelo.brimble2.scenes.game.level10.Level10Elements;
 

@@ -1,3 +1,6 @@
+using com.nelo.brimble2.scenes.game.level10.minigames;
+using static com.nelo.brimble2.scenes.game.level10.Level10Constants;
+
 namespace com.nelo.brimble2.scenes.game.level10;
 
 /// <summary>The puzzles that open over the kitchen; an id that it does not know opens nothing.</summary>
@@ -5,6 +8,7 @@ static class Level10MiniGames
 {
     public static SMiniGame? create(Level10 level, int gameId) => gameId switch
     {
+        MINI_GAME_PAPER => new MiniGamePaper(level, Level10Elements.pizza(level)),
         _ => null,
     };
 }
