@@ -34,7 +34,16 @@ static class Level10Elements
             new ElementHero(level, KIND_TOBO, 106, TOBO, resources.toboAnimationLoader),
             new ElementPizza(level, KIND_PIZZA, 455),
             new ElementHero(level, KIND_PEMU, 818, PEMU, resources.pemuAnimationLoader),
+            new ElementShelf1(level, KIND_SHELF_1, 1162),
+            // cutting table, 1173
+            new ElementGirl(level, KIND_GIRL, 1568),
+            // dough table, 1829
+            new ElementFridge(level, KIND_FRIDGE, 2205),
+            new ElementShelf2(level, KIND_SHELF_2, 2650),
+            // drawer table, 2656
             new ElementHero(level, KIND_ZUBO, 3030, Hero.ZUBO, resources.zuboAnimationLoader),
+            new ElementStove(level, KIND_STOVE, 3245),
+            new ElementConveyor(level, KIND_CONVEYOR, 3978),
         ];
     }
 }
