@@ -1,3 +1,5 @@
+using com.nelo.brimble2.scenes.game.level10.minigames;
+
 namespace com.nelo.brimble2.scenes.game.level10;
 
 /// <summary>
@@ -8,11 +10,19 @@ sealed class Level10 : SLevel
     public readonly Level10Resources resources;
 
     // The puzzles' models.
+    public readonly ModelSwipeBall modelSwipeBall;
+    public readonly ModelRopesMaze modelRopesMaze;
+    public readonly ModelPancake modelPancake;
+    public readonly ModelPegplate modelPegplate;
 
     public Level10(Game game) : base(game, startOffset: 540, totalLength: 4560, game.gameSounds.musicRoom)
     {
         resources = new(resourceSet);
         // The puzzles' models are built here, before the elements that read them.
+        modelSwipeBall = new(game);
+        modelRopesMaze = new(game);
+        modelPancake = new(game);
+        modelPegplate = new(game);
     }
 
     public override SimpleSprite itemsSprite => resources.inventory;
