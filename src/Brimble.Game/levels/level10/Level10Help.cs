@@ -1,3 +1,4 @@
+using com.nelo.brimble2.scenes.game.level10.elements;
 using static com.nelo.brimble2.scenes.game.level10.Level10Constants;
 using static com.nelo.brimble2.scenes.game.level10.Level10Elements;
 
@@ -22,7 +23,7 @@ sealed class Level10Help : SLevelHelp
         addItem(KIND_TABLE_2, "HIT_PLATE").setStateCondition(STATE_STIR_COUNT, 6);
         addItem(KIND_TABLE_2, "HIT_PLATE").setStateCondition(STATE_DOUGH_SEARCHED);
         addItem(KIND_CONVEYOR, "HIT_ROLLING_PIN").setStateCondition(STATE_ROLLING_PIN_TAKEN);
-        addItem(KIND_TABLE_2, "HIT_DOUGH").setPuzzle(HELP_PANCAKE, STATE_PANCAKE_COMPLETED)
+        addItem(KIND_TABLE_2, "HIT_DOUGH").setPuzzle(HELP_PANCAKE, level.modelPancake)
             .setInventory(INVENTORY_ROLLING_PIN);
         addItem(KIND_TABLE_2, "HIT_DOUGH").setStateCondition(STATE_DOUGH_TAKEN);
 
@@ -44,7 +45,7 @@ sealed class Level10Help : SLevelHelp
         onPizza(INVENTORY_MUSHROOM_SLICED);
 
         // The cucumber from the painted box.
-        addItem(KIND_TABLE_1, "HIT_BOX_1").setPuzzle(HELP_SWIPEBALL, STATE_SWIPEBALL_COMPLETED);
+        addItem(KIND_TABLE_1, "HIT_BOX_1").setPuzzle(HELP_SWIPEBALL, level.modelSwipeBall);
         addItem(KIND_TABLE_1, "itemCucumber").setStateCondition(STATE_CUCUMBER_TAKEN);
         waitToUse(KIND_TABLE_1, "HIT_WOOD", INVENTORY_CUCUMBER);
         addItem(KIND_TABLE_1, "itemCucumberSliced").setStateCondition(STATE_CUCUMBER_SLICED_TAKEN);
@@ -84,7 +85,7 @@ sealed class Level10Help : SLevelHelp
         onPizza(INVENTORY_FISH);
 
         // The bacon from the peg-plate box.
-        addItem(KIND_TABLE_3, "HIT_BOX").setPuzzle(HELP_PEGPLATE, STATE_PEGPLATE_COMPLETED);
+        addItem(KIND_TABLE_3, "HIT_BOX").setPuzzle(HELP_PEGPLATE, level.modelPegplate);
         addItem(KIND_TABLE_3, "itemBacon").setStateCondition(STATE_BACON_TAKEN);
         onPizza(INVENTORY_BACON);
 
@@ -97,7 +98,7 @@ sealed class Level10Help : SLevelHelp
         onPizza(INVENTORY_ANANAS_SLICED);
 
         // The herbs, cut with the scissors from the rope-maze box.
-        addItem(KIND_TABLE_2, "HIT_BOX").setPuzzle(HELP_ROPES_MAZE, STATE_ROPES_MAZE_COMPLETED);
+        addItem(KIND_TABLE_2, "HIT_BOX").setPuzzle(HELP_ROPES_MAZE, level.modelRopesMaze);
         addItem(KIND_TABLE_2, "itemScissors").setStateCondition(STATE_SCISSORS_TAKEN);
         addItem(KIND_SHELF_2, "HIT_POT_1").setStateCondition(STATE_GRASS_SEARCHED).setInventory(INVENTORY_SCISSORS);
         addItem(KIND_SHELF_2, "itemGrass").setStateCondition(STATE_GRASS_TAKEN);

@@ -8,6 +8,7 @@ static class Level10MiniGames
 {
     public static SMiniGame? create(Level10 level, int gameId) => gameId switch
     {
+        MINI_GAME_PAPER => new MiniGamePaper(level, Level10Elements.pizza(level)),
         MINI_GAME_SWIPEBALL => new MiniGameSwipeBall(level),
         MINI_GAME_ROPES_MAZE => new MiniGameRopesMaze(level),
         MINI_GAME_PANCAKE => new MiniGamePancake(level),

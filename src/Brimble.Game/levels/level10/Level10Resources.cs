@@ -20,6 +20,66 @@ sealed class Level10Resources(ResourceSet set)
     public readonly DragonBonesLoader zuboAnimationLoader =
         Hero.ZUBO.dressed(set, SCENE, "zubo_apron", "zubo_shadow");
 
+    // The girl on her step stool.
+    public readonly DragonBonesLoader girlAnimationLoader = Hero.GIRL.dressed(set, SCENE, "girl_hat", "girl_shadow");
+    public readonly SimpleSprite girl_chair = set.sprite(SCENE, "girl_chair");
+
+    // The two wall shelves: the flour, and the pots of herbs with the scissors that cut them.
+    public readonly SimpleSprite shelf1_base = set.sprite(SCENE, "shelf1_base");
+    public readonly SimpleSprite shelf1_bag = set.sprite(SCENE, "shelf1_bag");
+    public readonly SimpleSprite shelf1_item = set.sprite(SCENE, "shelf1_item");
+    public readonly SimpleSprite shelf2_base = set.sprite(SCENE, "shelf2_base");
+    public readonly SimpleSprite shelf2_pot1 = set.sprite(SCENE, "shelf2_pot1", 2);
+    public readonly SimpleSprite shelf2_pot2 = set.sprite(SCENE, "shelf2_pot2");
+    public readonly SimpleSprite shelf2_pot3 = set.sprite(SCENE, "shelf2_pot3");
+    public readonly SimpleSprite shelf2_scissors = set.sprite(SCENE, "shelf2_scissors", pivot: Pivot.CENTER);
+    public readonly SimpleSprite shelf2_grass_particle = set.sprite(SCENE, "shelf2_grass_particle");
+
+    // The fridge, its two doors, and what is inside.
+    public readonly SimpleSprite fridge = set.sprite(SCENE, "fridge");
+    public readonly SimpleSprite fridge_door1 = set.sprite(SCENE, "fridge_door1", 2);
+    public readonly SimpleSprite fridge_door2 = set.sprite(SCENE, "fridge_door2", 2);
+    public readonly SimpleSprite fridge_box = set.sprite(SCENE, "fridge_box");
+    public readonly SimpleSprite fridge_can = set.sprite(SCENE, "fridge_can");
+    public readonly SimpleSprite fridge_can_top = set.sprite(SCENE, "fridge_can_top");
+    public readonly SimpleSprite fridge_cheese = set.sprite(SCENE, "fridge_cheese");
+    public readonly SimpleSprite fridge_ice_fish = set.sprite(SCENE, "fridge_ice_fish");
+    public readonly SimpleSprite fridge_egg_box = set.sprite(SCENE, "fridge_egg_box");
+    public readonly SimpleSprite fridge_egg = set.sprite(SCENE, "fridge_egg", pivot: Pivot.CENTER);
+    public readonly SimpleSprite fridge_egg_dropped = set.sprite(SCENE, "fridge_egg_dropped", 2, pivot: Pivot.CENTER);
+    public readonly SimpleSprite fridge_egg_shell = set.sprite(SCENE, "fridge_egg_shell", 2, pivot: Pivot.CENTER);
+
+    // The stove with its oven, its hob and its timer.
+    public readonly SimpleSprite stove = set.sprite(SCENE, "stove");
+    public readonly SimpleSprite stove_toggler = set.sprite(SCENE, "stove_toggler");
+    public readonly SimpleSprite stove_fire = set.sprite(SCENE, "stove_fire", 3);
+    public readonly SimpleSprite stove_ice_fish = set.sprite(SCENE, "stove_ice_fish", 3);
+    public readonly SimpleSprite stove_cake = set.sprite(SCENE, "stove_cake", 1, 2);
+    public readonly SimpleSprite stove_door = set.sprite(SCENE, "stove_door", pivot: new(0, 0.9f));
+    public readonly SimpleSprite stove_door_opened = set.sprite(SCENE, "stove_door_opened");
+    public readonly SimpleSprite stove_arrow = set.sprite(SCENE, "stove_arrow").setPivotPoint(9, 7);
+
+    // The conveyor, its crank wheel, and what stands beside it.
+    public readonly SimpleSprite conveyor_left = set.sprite(SCENE, "conveyor_left");
+    public readonly SimpleSprite conveyor_middle = set.sprite(SCENE, "conveyor_middle");
+    public readonly SimpleSprite conveyor_right = set.sprite(SCENE, "conveyor_right");
+    public readonly SimpleSprite conveyor_road = set.sprite(SCENE, "conveyor_road");
+    public readonly SimpleSprite conveyor_items = set.sprite(SCENE, "conveyor_items", 7, pivot: new(0, 0.5f));
+    public readonly SimpleSprite conveyor_wheel = set.sprite(SCENE, "conveyor_wheel", pivot: Pivot.CENTER);
+    public readonly SimpleSprite conveyor_box = set.sprite(SCENE, "conveyor_box");
+    public readonly SimpleSprite conveyor_cover = set.sprite(SCENE, "conveyor_cover");
+    public readonly SimpleSprite conveyor_rolling_pin = set.sprite(SCENE, "conveyor_rolling_pin");
+    public readonly SimpleSprite conveyor_ketchup = set.sprite(SCENE, "conveyor_ketchup");
+
+    // The pizza table: its board, the base and the toppings' pieces, and what lies under it.
+    public readonly SimpleSprite pizza_stand = set.sprite(SCENE, "pizza_stand");
+    public readonly SimpleSprite pizza_table = set.sprite(SCENE, "pizza_table");
+    public readonly SimpleSprite pizza_base = set.sprite(SCENE, "pizza_base");
+    public readonly SimpleSprite pizza_mushroom = set.sprite(SCENE, "pizza_mushroom");
+    public readonly SimpleSprite pizza_stone = set.sprite(SCENE, "pizza_stone");
+    public readonly SimpleSprite pizza_wheel = set.sprite(SCENE, "pizza_wheel");
+    public readonly SimpleSprite[] pizza_items = set.sprites(SCENE, "pizza_item", count: 11, pivot: Pivot.CENTER);
+
     // The recipe on the pizza table, up close.
     public readonly SimpleSprite paper_bg = set.sprite(PUZZLES, "paper_bg");
     public readonly SimpleSprite paper_done = set.sprite(PUZZLES, "paper_done");
