@@ -15,6 +15,7 @@ static class Chapters
         [7] = game => new scenes.game.level7.Level7(game),
         [8] = game => new scenes.game.level8.Level8(game),
         [9] = game => new scenes.game.level9.Level9(game),
+        [10] = game => new scenes.game.level10.Level10(game),
     };
 
     /// <summary>
@@ -24,6 +25,7 @@ static class Chapters
     static readonly HashSet<int> UNFINISHED =
     [
         9,
+        10,
     ];
 
     /// <summary>Every chapter that can be played, finished or not.</summary>
