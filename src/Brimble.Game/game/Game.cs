@@ -107,6 +107,24 @@ sealed class Game : SScene
     public int[] getArrState(int id, ReadOnlySpan<int> initial, int min, int max) =>
         isArrState(id, initial.Length, min, max) ? getArrState(id) : [.. initial];
 
+    /// <summary>The same with bounds of its own for each entry.</summary>
+    public int[] getArrState(int id, ReadOnlySpan<int> initial, ReadOnlySpan<int> min, ReadOnlySpan<int> max)
+    {
+        if (!isArrState(id, initial.Length, int.MinValue, int.MaxValue))
+            return [.. initial];
+
+        int[] stored = getArrState(id);
+        for (int i = 0; i < stored.Length; i++)
+        {
+            if (stored[i] < min[i] || stored[i] > max[i])
+            {
+                setArrState(id, []);
+                return [.. initial];
+            }
+        }
+        return stored;
+    }
+
     /// <summary>The same for an array that holds each of 0 to one less than its length once, in any order.</summary>
     public int[] getPermutationState(int id, ReadOnlySpan<int> initial)
     {
