@@ -36,6 +36,7 @@ static class Level9Elements
             new ElementCage(level, KIND_CAGE, 552),
             new ElementHero(level, KIND_PEMU, 1009, Hero.PEMU, resources.pemuAnimationLoader),
             new ElementCarrot(level, KIND_CARROT, 1729),
+            new ElementBird(level, KIND_BIRD, 2276),
             new ElementZubo(level, KIND_ZUBO, 3094),
             new ElementHand(level, KIND_HAND, 6526),
         ];

@@ -56,5 +56,10 @@ sealed class Level9Resources(ResourceSet set)
 
     public readonly SimpleSprite hand = set.sprite(SCENE, "hand");
 
+    public readonly DragonBonesLoader birdAnimationLoader = set.skeleton("level9Bird_ske", new SpriteMap(set)
+        .with(SCENE, "bird_body", "bird_eye", "bird_feather1", "bird_feather2", "bird_feather3", "bird_leg1",
+            "bird_leg2", "bird_ring", "bird_wing")
+        .with("bird_mouth", set.sprite(SCENE, "bird_mouth", 2)));
+
     // The puzzles' pictures and figures, from here on.
 }

@@ -13,6 +13,8 @@ sealed class Level9Walkthrough : Walkthrough
             player => player.use(INVENTORY_CARROT, KIND_CAGE, "HIT_DONKEY"));
         take("the donkey's key", KIND_CAGE, "itemKeyDonkey", INVENTORY_KEY_DONKEY, STATE_KEY_DONKEY_TAKEN);
         take("Zubo's feather", KIND_ZUBO, "HIT_FEATHER", INVENTORY_FEATHER_1, STATE_FEATHER_1_TAKEN);
+        step("give the parrot the red feather", STATE_FEATHER_1_PLACED,
+            player => player.use(INVENTORY_FEATHER_1, KIND_BIRD, "HIT_BIRD"));
         take("the crank handle", KIND_HAND, "HIT_HAND", INVENTORY_HAND, STATE_HAND_TAKEN);
         take("the gear", KIND_CAGE, "HIT_GEAR", INVENTORY_GEAR, STATE_GEAR_TAKEN);
         openPadlocks(KIND_CAGE, 8);
