@@ -1,3 +1,5 @@
+using com.nelo.brimble2.scenes.game.level9.elements;
+
 namespace com.nelo.brimble2.scenes.game.level9;
 
 /// <summary>
@@ -11,12 +13,14 @@ sealed class Level9 : SLevel
     // The puzzles that open over the park.
 
     // The puzzles that are played on the strip itself.
+    public readonly ModelTotem modelTotem;
 
     readonly Clouds clouds;
 
     public Level9(Game game) : base(game, startOffset: 540, totalLength: 6678, game.gameSounds.musicPark)
     {
         resources = new(resourceSet);
+        modelTotem = new(game);
         clouds = new(resources.bg_cloud, parallax: 0.8f,
         [
             (0, 1000, 40, new(1, 1)),

@@ -61,5 +61,15 @@ sealed class Level9Resources(ResourceSet set)
             "bird_leg2", "bird_ring", "bird_wing")
         .with("bird_mouth", set.sprite(SCENE, "bird_mouth", 2)));
 
+    /// <summary>The pieces of the totem pole from the bottom up, each standing on its feet.</summary>
+    public readonly SimpleSprite[] totems =
+    [
+        set.sprite(SCENE, "totem1").setPivotPoint(82, 124), set.sprite(SCENE, "totem2").setPivotPoint(74, 104),
+        set.sprite(SCENE, "totem3").setPivotPoint(120, 94), set.sprite(SCENE, "totem4").setPivotPoint(80, 83),
+        set.sprite(SCENE, "totem5").setPivotPoint(77, 83),
+    ];
+    public readonly SimpleSprite totem_bottom = set.sprite(SCENE, "totem_bottom");
+    public readonly SimpleSprite totem_shadow = set.sprite(SCENE, "totem_shadow");
+
     // The puzzles' pictures and figures, from here on.
 }

@@ -1,3 +1,5 @@
+using com.nelo.brimble2.scenes.game.level9;
+using com.nelo.brimble2.scenes.game.level9.elements;
 using static com.nelo.brimble2.scenes.game.level9.Level9Constants;
 using static com.nelo.brimble2.scenes.game.level9.Level9Elements;
 
@@ -17,7 +19,41 @@ sealed class Level9Walkthrough : Walkthrough
             player => player.use(INVENTORY_FEATHER_1, KIND_BIRD, "HIT_BIRD"));
         take("the crank handle", KIND_HAND, "HIT_HAND", INVENTORY_HAND, STATE_HAND_TAKEN);
         take("the gear", KIND_CAGE, "HIT_GEAR", INVENTORY_GEAR, STATE_GEAR_TAKEN);
-        openPadlocks(KIND_CAGE, 8);
+        take("the bottom of the totem pole", KIND_TOTEM_1, "HIT_TOTEM", INVENTORY_TOTEM_1, STATE_TOTEM_1_TAKEN);
+        take("the frog of the totem pole", KIND_TOTEM_4, "HIT_TOTEM", INVENTORY_TOTEM_1 + 3, STATE_TOTEM_4_TAKEN);
+        step("stack the totem pole", player => player.level<Level9>().modelTotem.gameCompleted,
+            player => playOrSkip(player, stackTotems));
+        take("the totem pole's key", KIND_TOTEM_TOWER, "itemKey", INVENTORY_KEY_TOTEM, STATE_KEY_TOTEM_TAKEN);
+        openPadlocks(KIND_CAGE, 7, 8);
+    }
+
+    /// <summary>A puzzle on the strip itself, which a player who skips puzzles leaves to the hint.</summary>
+    static void playOrSkip(ChapterPlayer player, Action<ChapterPlayer> play)
+    {
+        if (player.skipsPuzzles)
+            player.skipPuzzle();
+        play(player);
+    }
+
+    /// <summary>Takes the pole down to the first piece out of place, then stacks the rest in order.</summary>
+    static void stackTotems(ChapterPlayer player)
+    {
+        var tower = player.element<ElementTotemTower>(KIND_TOTEM_TOWER);
+        int[] pole = player.level<Level9>().modelTotem.state;
+        int right = 0;
+        while (right < pole.Length && pole[right] == right + 1)
+            right++;
+        for (int top = Array.IndexOf(pole, 0) is var empty and >= 0 ? empty - 1 : pole.Length - 1; top >= right; top--)
+        {
+            player.wait(20);
+            player.tap(player.find(KIND_TOTEM_TOWER, new Vector2(0, tower.pieceMiddle(top))));
+        }
+        for (int piece = right + 1; piece <= pole.Length; piece++)
+        {
+            player.wait(20);
+            player.select(INVENTORY_TOTEM_1 + piece - 1);
+            player.tap(player.find(KIND_TOTEM_TOWER, new Vector2(0, 455 - tower.totalHeight)));
+        }
     }
 
     /// <summary>Only a pull well up brings the carrot out; a tap or a short tug lets it slide back.</summary>
