@@ -1,3 +1,5 @@
+using com.nelo.brimble2.scenes.game.level9.elements;
+
 namespace com.nelo.brimble2.scenes.game.level9;
 
 /// <summary>What stands where in the zoo, from the cage at the gate to the crank handle where the strip wraps.</summary>
@@ -22,14 +24,21 @@ static class Level9Elements
     public const int KIND_TREE_2 = 16;
     public const int KIND_ZEBRA = 17;
 
+    /// <summary>Tobo in his sun hat, which hops when tapped.</summary>
+    static readonly Hero TOBO = Hero.TOBO with { hat = [new(-2, 188, 45)] };
+
     public static SElement[] create(Level9 level)
     {
         var resources = level.resources;
         return
         [
-            new ElementHero(level, KIND_TOBO, 106, Hero.TOBO, resources.toboAnimationLoader),
+            new ElementHero(level, KIND_TOBO, 106, TOBO, resources.toboAnimationLoader),
+            new ElementCage(level, KIND_CAGE, 552),
             new ElementHero(level, KIND_PEMU, 1009, Hero.PEMU, resources.pemuAnimationLoader),
-            new ElementHero(level, KIND_ZUBO, 3094, Hero.ZUBO, resources.zuboAnimationLoader),
+            new ElementCarrot(level, KIND_CARROT, 1729),
+            new ElementBird(level, KIND_BIRD, 2276),
+            new ElementZubo(level, KIND_ZUBO, 3094),
+            new ElementHand(level, KIND_HAND, 6526),
         ];
     }
 }
