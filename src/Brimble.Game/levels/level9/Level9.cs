@@ -1,4 +1,5 @@
 using com.nelo.brimble2.scenes.game.level9.elements;
+using com.nelo.brimble2.scenes.game.level9.minigames;
 
 namespace com.nelo.brimble2.scenes.game.level9;
 
@@ -11,6 +12,10 @@ sealed class Level9 : SLevel
     public readonly Level9Resources resources;
 
     // The puzzles that open over the park.
+    public readonly ModelPiano modelPiano;
+    public readonly ModelReverse modelReverse;
+    public readonly ModelCandies modelCandies;
+    public readonly ModelSquirrel modelSquirrel;
 
     // The puzzles that are played on the strip itself.
     public readonly ModelTotem modelTotem;
@@ -20,6 +25,10 @@ sealed class Level9 : SLevel
     public Level9(Game game) : base(game, startOffset: 540, totalLength: 6678, game.gameSounds.musicPark)
     {
         resources = new(resourceSet);
+        modelPiano = new(game);
+        modelReverse = new(game);
+        modelCandies = new(game, resources);
+        modelSquirrel = new(game);
         modelTotem = new(game);
         clouds = new(resources.bg_cloud, parallax: 0.8f,
         [

@@ -72,4 +72,36 @@ sealed class Level9Resources(ResourceSet set)
     public readonly SimpleSprite totem_shadow = set.sprite(SCENE, "totem_shadow");
 
     // The puzzles' pictures and figures, from here on.
+
+    public readonly KeypadSprites keypad = new(set, PUZZLES);
+
+    public TexturesAtlas miniGamesAtlas => set.atlas(PUZZLES);
+
+    // The zebra's song.
+    public readonly SimpleSprite piano_line = set.sprite(PUZZLES, "piano_line");
+    public readonly SimpleSprite piano_button = set.sprite(PUZZLES, "piano_button", 3, pivot: Pivot.CENTER);
+    public readonly SimpleSprite piano_white = set.sprite(PUZZLES, "piano_white");
+    public readonly SimpleSprite piano_black = set.sprite(PUZZLES, "piano_black");
+    public readonly DragonBonesLoader zebraMgAnimationLoader = set.skeleton("level9ZebraMg_ske", new SpriteMap(set)
+        .with(PUZZLES, "piano_circle", "piano_zebra_head")
+        .with("piano_zebra_eye", set.sprite(PUZZLES, "piano_zebra_eye", 3))
+        .with("piano_zebra_mouth", set.sprite(PUZZLES, "piano_zebra_mouth", 2)));
+
+    // The panda's board game.
+    public readonly SimpleSprite reverse_bg = set.sprite(PUZZLES, "reverse_bg");
+    public readonly SimpleSprite reverse_score = set.sprite(PUZZLES, "reverse_score", 2);
+    public readonly SimpleSprite reverse_pawn = set.sprite(PUZZLES, "reverse_pawn", 3, 2);
+    public readonly SimpleSprite reverse_highlight = set.sprite(PUZZLES, "reverse_highlight");
+
+    // The candy wheel.
+    public readonly SimpleSprite candies_bg = set.sprite(PUZZLES, "candies_bg");
+    public readonly SimpleSprite candies_black = set.sprite(PUZZLES, "candies_black", pivot: Pivot.CENTER);
+    public readonly SimpleSprite candies_wheel = set.sprite(PUZZLES, "candies_wheel", pivot: Pivot.CENTER);
+    public readonly SimpleSprite candies_ball = set.sprite(PUZZLES, "candies_ball", 5, pivot: Pivot.CENTER);
+
+    // Inside the squirrel's hollow.
+    public readonly SimpleSprite squirrel_bg = set.sprite(PUZZLES, "squirrel_bg");
+    public readonly SimpleSprite squirrel_animal = set.sprite(PUZZLES, "squirrel_animal", 2, pivot: Pivot.CENTER);
+    public readonly SimpleSprite squirrel_hand1 = set.sprite(PUZZLES, "squirrel_hand1");
+    public readonly SimpleSprite squirrel_hand2 = set.sprite(PUZZLES, "squirrel_hand2", 2, pivot: new(0.3f, 0.5f));
 }
