@@ -19,6 +19,7 @@ sealed class Level9 : SLevel
 
     // The puzzles that are played on the strip itself.
     public readonly ModelTotem modelTotem;
+    public readonly ModelSign modelSign;
 
     readonly Clouds clouds;
 
@@ -30,6 +31,7 @@ sealed class Level9 : SLevel
         modelCandies = new(game, resources);
         modelSquirrel = new(game);
         modelTotem = new(game);
+        modelSign = new(game);
         clouds = new(resources.bg_cloud, parallax: 0.8f,
         [
             (0, 1000, 40, new(1, 1)),

@@ -71,6 +71,10 @@ sealed class Level9Resources(ResourceSet set)
     public readonly SimpleSprite totem_bottom = set.sprite(SCENE, "totem_bottom");
     public readonly SimpleSprite totem_shadow = set.sprite(SCENE, "totem_shadow");
 
+    public readonly SimpleSprite sign_arrow = set.sprite(SCENE, "sign_arrow").setPivotPoint(103, 46);
+    public readonly SimpleSprite sign_base = set.sprite(SCENE, "sign_base");
+    public readonly SimpleSprite sign_icons = set.sprite(SCENE, "sign_icons", 4, pivot: Pivot.CENTER);
+
     // The puzzles' pictures and figures, from here on.
 
     public readonly KeypadSprites keypad = new(set, PUZZLES);

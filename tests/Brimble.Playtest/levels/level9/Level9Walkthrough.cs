@@ -24,7 +24,24 @@ sealed class Level9Walkthrough : Walkthrough
         step("stack the totem pole", player => player.level<Level9>().modelTotem.gameCompleted,
             player => playOrSkip(player, stackTotems));
         take("the totem pole's key", KIND_TOTEM_TOWER, "itemKey", INVENTORY_KEY_TOTEM, STATE_KEY_TOTEM_TAKEN);
-        openPadlocks(KIND_CAGE, 7, 8);
+        step("point the signs to their animals", player => player.level<Level9>().modelSign.gameCompleted,
+            player => playOrSkip(player, turnSigns));
+        take("the signpost's key", KIND_SIGN, "itemKey", INVENTORY_KEY_SIGN, STATE_KEY_SIGN_TAKEN);
+        openPadlocks(KIND_CAGE, 5, 7, 8);
+    }
+
+    /// <summary>The zebra and the parrot live to the left of the post, the hippo and the cat to the right.</summary>
+    static void turnSigns(ChapterPlayer player)
+    {
+        int[] boards = player.level<Level9>().modelSign.state;
+        int[] pointing = [0, 0, 1, 1];
+        for (int board = 0; board < boards.Length; board++)
+        {
+            if (boards[board] == pointing[board])
+                continue;
+            player.tap(KIND_SIGN, $"HIT_SIGN_{board + 1}");
+            player.wait(16);
+        }
     }
 
     /// <summary>A puzzle on the strip itself, which a player who skips puzzles leaves to the hint.</summary>
