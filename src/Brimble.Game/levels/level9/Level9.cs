@@ -18,6 +18,7 @@ sealed class Level9 : SLevel
     public readonly ModelSquirrel modelSquirrel;
 
     // The puzzles that are played on the strip itself.
+    public readonly ModelLemur modelLemur;
     public readonly ModelTotem modelTotem;
     public readonly ModelSign modelSign;
 
@@ -27,6 +28,7 @@ sealed class Level9 : SLevel
     {
         resources = new(resourceSet);
         modelPiano = new(game);
+        modelLemur = new(game);
         modelReverse = new(game);
         modelCandies = new(game, resources);
         modelSquirrel = new(game);

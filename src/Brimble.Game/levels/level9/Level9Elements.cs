@@ -37,6 +37,7 @@ static class Level9Elements
             new ElementCage(level, KIND_CAGE, 552),
             new ElementHero(level, KIND_PEMU, 1009, Hero.PEMU, resources.pemuAnimationLoader),
             new ElementTotem(level, KIND_TOTEM_1, 1404, id: 0, STATE_TOTEM_1_TAKEN),
+            new ElementLemur(level, KIND_LEMUR, 1404),
             new ElementCarrot(level, KIND_CARROT, 1729),
             new ElementBird(level, KIND_BIRD, 2276),
             new ElementZubo(level, KIND_ZUBO, 3094),

@@ -75,6 +75,13 @@ sealed class Level9Resources(ResourceSet set)
     public readonly SimpleSprite sign_base = set.sprite(SCENE, "sign_base");
     public readonly SimpleSprite sign_icons = set.sprite(SCENE, "sign_icons", 4, pivot: Pivot.CENTER);
 
+    public readonly SimpleSprite lemur_branch = set.sprite(SCENE, "lemur_branch");
+    public readonly SimpleSprite lemur_leg = set.sprite(SCENE, "lemur_leg", pivot: Pivot.TOP);
+    public readonly DragonBonesLoader lemurAnimationLoader = set.skeleton("level9Lemur_ske", new SpriteMap(set)
+        .with(SCENE, "lemur_body", "lemur_hand", "lemur_mouth")
+        .with("lemur_head", set.sprite(SCENE, "lemur_head", 1, 3))
+        .with("lemur_tail", set.sprite(SCENE, "lemur_tail", 5)));
+
     // The puzzles' pictures and figures, from here on.
 
     public readonly KeypadSprites keypad = new(set, PUZZLES);

@@ -14,6 +14,9 @@ sealed class Level9Walkthrough : Walkthrough
         step("feed the donkey", STATE_KEY_DONKEY_SEARCHED,
             player => player.use(INVENTORY_CARROT, KIND_CAGE, "HIT_DONKEY"));
         take("the donkey's key", KIND_CAGE, "itemKeyDonkey", INVENTORY_KEY_DONKEY, STATE_KEY_DONKEY_TAKEN);
+        step("sort the lemurs by their tails", player => player.level<Level9>().modelLemur.gameCompleted,
+            player => playOrSkip(player, sortLemurs));
+        take("the lemurs' key", KIND_LEMUR, "itemKey", INVENTORY_KEY_LEMUR, STATE_KEY_LEMUR_TAKEN);
         take("Zubo's feather", KIND_ZUBO, "HIT_FEATHER", INVENTORY_FEATHER_1, STATE_FEATHER_1_TAKEN);
         step("give the parrot the red feather", STATE_FEATHER_1_PLACED,
             player => player.use(INVENTORY_FEATHER_1, KIND_BIRD, "HIT_BIRD"));
@@ -27,7 +30,22 @@ sealed class Level9Walkthrough : Walkthrough
         step("point the signs to their animals", player => player.level<Level9>().modelSign.gameCompleted,
             player => playOrSkip(player, turnSigns));
         take("the signpost's key", KIND_SIGN, "itemKey", INVENTORY_KEY_SIGN, STATE_KEY_SIGN_TAKEN);
-        openPadlocks(KIND_CAGE, 5, 7, 8);
+        openPadlocks(KIND_CAGE, 5, 7, 8, 10);
+    }
+
+    /// <summary>Drags each lemur in turn, from the one with the fewest rings, to its place from the left.</summary>
+    static void sortLemurs(ChapterPlayer player)
+    {
+        int[] order = player.level<Level9>().modelLemur.state;
+        for (int id = 0; id < order.Length; id++)
+        {
+            int slot = Array.IndexOf(order, id);
+            if (slot == id)
+                continue;
+            var from = player.find(KIND_LEMUR, new Vector2(-110 + 55 * slot, 150));
+            player.drag(from, from + new Vector2(55 * (id - slot), 0), frames: 10);
+            player.wait(15);
+        }
     }
 
     /// <summary>The zebra and the parrot live to the left of the post, the hippo and the cat to the right.</summary>
