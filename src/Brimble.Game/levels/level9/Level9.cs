@@ -1,3 +1,6 @@
+using com.nelo.brimble2.scenes.game.level9.elements;
+using com.nelo.brimble2.scenes.game.level9.minigames;
+
 namespace com.nelo.brimble2.scenes.game.level9;
 
 /// <summary>
@@ -9,14 +12,28 @@ sealed class Level9 : SLevel
     public readonly Level9Resources resources;
 
     // The puzzles that open over the park.
+    public readonly ModelPiano modelPiano;
+    public readonly ModelReverse modelReverse;
+    public readonly ModelCandies modelCandies;
+    public readonly ModelSquirrel modelSquirrel;
 
     // The puzzles that are played on the strip itself.
+    public readonly ModelLemur modelLemur;
+    public readonly ModelTotem modelTotem;
+    public readonly ModelSign modelSign;
 
     readonly Clouds clouds;
 
     public Level9(Game game) : base(game, startOffset: 540, totalLength: 6678, game.gameSounds.musicPark)
     {
         resources = new(resourceSet);
+        modelPiano = new(game);
+        modelLemur = new(game);
+        modelReverse = new(game);
+        modelCandies = new(game, resources);
+        modelSquirrel = new(game);
+        modelTotem = new(game);
+        modelSign = new(game);
         clouds = new(resources.bg_cloud, parallax: 0.8f,
         [
             (0, 1000, 40, new(1, 1)),

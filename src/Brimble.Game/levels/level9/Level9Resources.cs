@@ -56,5 +56,63 @@ sealed class Level9Resources(ResourceSet set)
 
     public readonly SimpleSprite hand = set.sprite(SCENE, "hand");
 
+    public readonly DragonBonesLoader birdAnimationLoader = set.skeleton("level9Bird_ske", new SpriteMap(set)
+        .with(SCENE, "bird_body", "bird_eye", "bird_feather1", "bird_feather2", "bird_feather3", "bird_leg1",
+            "bird_leg2", "bird_ring", "bird_wing")
+        .with("bird_mouth", set.sprite(SCENE, "bird_mouth", 2)));
+
+    /// <summary>The pieces of the totem pole from the bottom up, each standing on its feet.</summary>
+    public readonly SimpleSprite[] totems =
+    [
+        set.sprite(SCENE, "totem1").setPivotPoint(82, 124), set.sprite(SCENE, "totem2").setPivotPoint(74, 104),
+        set.sprite(SCENE, "totem3").setPivotPoint(120, 94), set.sprite(SCENE, "totem4").setPivotPoint(80, 83),
+        set.sprite(SCENE, "totem5").setPivotPoint(77, 83),
+    ];
+    public readonly SimpleSprite totem_bottom = set.sprite(SCENE, "totem_bottom");
+    public readonly SimpleSprite totem_shadow = set.sprite(SCENE, "totem_shadow");
+
+    public readonly SimpleSprite sign_arrow = set.sprite(SCENE, "sign_arrow").setPivotPoint(103, 46);
+    public readonly SimpleSprite sign_base = set.sprite(SCENE, "sign_base");
+    public readonly SimpleSprite sign_icons = set.sprite(SCENE, "sign_icons", 4, pivot: Pivot.CENTER);
+
+    public readonly SimpleSprite lemur_branch = set.sprite(SCENE, "lemur_branch");
+    public readonly SimpleSprite lemur_leg = set.sprite(SCENE, "lemur_leg", pivot: Pivot.TOP);
+    public readonly DragonBonesLoader lemurAnimationLoader = set.skeleton("level9Lemur_ske", new SpriteMap(set)
+        .with(SCENE, "lemur_body", "lemur_hand", "lemur_mouth")
+        .with("lemur_head", set.sprite(SCENE, "lemur_head", 1, 3))
+        .with("lemur_tail", set.sprite(SCENE, "lemur_tail", 5)));
+
     // The puzzles' pictures and figures, from here on.
+
+    public readonly KeypadSprites keypad = new(set, PUZZLES);
+
+    public TexturesAtlas miniGamesAtlas => set.atlas(PUZZLES);
+
+    // The zebra's song.
+    public readonly SimpleSprite piano_line = set.sprite(PUZZLES, "piano_line");
+    public readonly SimpleSprite piano_button = set.sprite(PUZZLES, "piano_button", 3, pivot: Pivot.CENTER);
+    public readonly SimpleSprite piano_white = set.sprite(PUZZLES, "piano_white");
+    public readonly SimpleSprite piano_black = set.sprite(PUZZLES, "piano_black");
+    public readonly DragonBonesLoader zebraMgAnimationLoader = set.skeleton("level9ZebraMg_ske", new SpriteMap(set)
+        .with(PUZZLES, "piano_circle", "piano_zebra_head")
+        .with("piano_zebra_eye", set.sprite(PUZZLES, "piano_zebra_eye", 3))
+        .with("piano_zebra_mouth", set.sprite(PUZZLES, "piano_zebra_mouth", 2)));
+
+    // The panda's board game.
+    public readonly SimpleSprite reverse_bg = set.sprite(PUZZLES, "reverse_bg");
+    public readonly SimpleSprite reverse_score = set.sprite(PUZZLES, "reverse_score", 2);
+    public readonly SimpleSprite reverse_pawn = set.sprite(PUZZLES, "reverse_pawn", 3, 2);
+    public readonly SimpleSprite reverse_highlight = set.sprite(PUZZLES, "reverse_highlight");
+
+    // The candy wheel.
+    public readonly SimpleSprite candies_bg = set.sprite(PUZZLES, "candies_bg");
+    public readonly SimpleSprite candies_black = set.sprite(PUZZLES, "candies_black", pivot: Pivot.CENTER);
+    public readonly SimpleSprite candies_wheel = set.sprite(PUZZLES, "candies_wheel", pivot: Pivot.CENTER);
+    public readonly SimpleSprite candies_ball = set.sprite(PUZZLES, "candies_ball", 5, pivot: Pivot.CENTER);
+
+    // Inside the squirrel's hollow.
+    public readonly SimpleSprite squirrel_bg = set.sprite(PUZZLES, "squirrel_bg");
+    public readonly SimpleSprite squirrel_animal = set.sprite(PUZZLES, "squirrel_animal", 2, pivot: Pivot.CENTER);
+    public readonly SimpleSprite squirrel_hand1 = set.sprite(PUZZLES, "squirrel_hand1");
+    public readonly SimpleSprite squirrel_hand2 = set.sprite(PUZZLES, "squirrel_hand2", 2, pivot: new(0.3f, 0.5f));
 }
