@@ -37,7 +37,9 @@ static class Level9Elements
             new ElementHero(level, KIND_PEMU, 1009, Hero.PEMU, resources.pemuAnimationLoader),
             new ElementCarrot(level, KIND_CARROT, 1729),
             new ElementBird(level, KIND_BIRD, 2276),
+            new ElementZebra(level, KIND_ZEBRA, 2660),
             new ElementZubo(level, KIND_ZUBO, 3094),
+            new ElementPanda(level, KIND_PANDA, 5901),
             new ElementHand(level, KIND_HAND, 6526),
         ];
     }
