@@ -40,9 +40,11 @@ static class Level9Elements
             new ElementLemur(level, KIND_LEMUR, 1404),
             new ElementCarrot(level, KIND_CARROT, 1729),
             new ElementBird(level, KIND_BIRD, 2276),
+            new ElementZebra(level, KIND_ZEBRA, 2660),
             new ElementZubo(level, KIND_ZUBO, 3094),
             new ElementSign(level, KIND_SIGN, 3366),
             new ElementTotem(level, KIND_TOTEM_4, 3610, id: 3, STATE_TOTEM_4_TAKEN),
+            new ElementPanda(level, KIND_PANDA, 5901),
             new ElementTotemTower(level, KIND_TOTEM_TOWER, 6318),
             new ElementHand(level, KIND_HAND, 6526),
         ];

@@ -84,6 +84,19 @@ sealed class Level9Resources(ResourceSet set)
 
     // The puzzles' pictures and figures, from here on.
 
+    // The zebra behind her fence.
+    public readonly DragonBonesLoader zebraAnimationLoader = set.skeleton("level9Zebra_ske", new SpriteMap(set)
+        .with(SCENE, "zebra_body", "zebra_eye", "zebra_eye_point", "zebra_leg1", "zebra_leg2", "zebra_leg3",
+            "zebra_leg4", "zebra_tail", "zebra_shadow")
+        .with("zebra_head", set.sprite(SCENE, "zebra_head", 1, 2)));
+    public readonly SimpleSprite zebra_fence = set.sprite(SCENE, "zebra_fence");
+    public readonly SimpleSprite zebra_nut = set.sprite(SCENE, "zebra_nut");
+
+    // The panda and its board game.
+    public readonly DragonBonesLoader pandaAnimationLoader = set.skeleton("level9Panda_ske", SCENE,
+        "panda_body", "panda_head", "panda_eye", "panda_eye_point", "panda_mouth", "panda_hand", "panda_leg1",
+        "panda_leg2", "panda_game", "panda_shadow");
+
     public readonly KeypadSprites keypad = new(set, PUZZLES);
 
     public TexturesAtlas miniGamesAtlas => set.atlas(PUZZLES);
