@@ -35,12 +35,12 @@ static class Level10Elements
             new ElementPizza(level, KIND_PIZZA, 455),
             new ElementHero(level, KIND_PEMU, 818, PEMU, resources.pemuAnimationLoader),
             new ElementShelf1(level, KIND_SHELF_1, 1162),
-            // cutting table, 1173
+            new ElementTable1(level, KIND_TABLE_1, 1173),
             new ElementGirl(level, KIND_GIRL, 1568),
-            // dough table, 1829
+            new ElementTable2(level, KIND_TABLE_2, 1829),
             new ElementFridge(level, KIND_FRIDGE, 2205),
             new ElementShelf2(level, KIND_SHELF_2, 2650),
-            // drawer table, 2656
+            new ElementTable3(level, KIND_TABLE_3, 2656),
             new ElementHero(level, KIND_ZUBO, 3030, Hero.ZUBO, resources.zuboAnimationLoader),
             new ElementStove(level, KIND_STOVE, 3245),
             new ElementConveyor(level, KIND_CONVEYOR, 3978),

@@ -6,6 +6,8 @@ sealed class Level10Resources(ResourceSet set)
     const string SCENE = "level10_0/images";
     public const string PUZZLES = "level10_miniGames/images";
 
+    static readonly Vector2 BOTTOM_LEFT = new(0, 1), BOTTOM_RIGHT = new(1, 1);
+
     public readonly SimpleSprite inventory = set.sprite(SCENE, "level10_inventory", 7, 4);
     public readonly SimpleSprite dd_items = set.sprite(SCENE, "level10_dd_items", 5, 4);
 
@@ -81,6 +83,70 @@ sealed class Level10Resources(ResourceSet set)
     // The recipe on the pizza table, up close.
     public readonly SimpleSprite paper_bg = set.sprite(PUZZLES, "paper_bg");
     public readonly SimpleSprite paper_done = set.sprite(PUZZLES, "paper_done");
+
+    // The cutting table: its board and knife, the grater, the box with the tomato board on its lid and the box of
+    // potatoes.
+    public readonly SimpleSprite table1 = set.sprite(SCENE, "table1");
+    public readonly SimpleSprite table1_box1 = set.sprite(SCENE, "table1_box1");
+    public readonly SimpleSprite table1_box1_top = set.sprite(SCENE, "table1_box1_top");
+    public readonly SimpleSprite table1_box1_cells = set.sprite(SCENE, "table1_box1_cells", 3);
+    public readonly SimpleSprite table1_box2 = set.sprite(SCENE, "table1_box2");
+    public readonly SimpleSprite table1_grater = set.sprite(SCENE, "table1_grater");
+    public readonly SimpleSprite table1_potato = set.sprite(SCENE, "table1_potato");
+    public readonly SimpleSprite table1_tomato = set.sprite(SCENE, "table1_tomato");
+    public readonly SimpleSprite table1_wood = set.sprite(SCENE, "table1_wood");
+    public readonly SimpleSprite table1_cheese = set.sprite(SCENE, "table1_cheese", 3);
+    public readonly SimpleSprite table1_particle = set.sprite(SCENE, "table1_particle", 1, 4);
+    public readonly SimpleSprite table1_knife = set.sprite(SCENE, "table1_knife").setPivotPoint(5, 5);
+    public readonly SimpleSprite table1_cut_cucumber_0 = set.sprite(SCENE, "table1_cut_cucumber_0", pivot: Pivot.BOTTOM);
+    public readonly SimpleSprite table1_cut_sausage_0 = set.sprite(SCENE, "table1_cut_sausage_0", pivot: Pivot.BOTTOM);
+    public readonly SimpleSprite table1_cut_tomato_0 = set.sprite(SCENE, "table1_cut_tomato_0", pivot: Pivot.BOTTOM);
+    public readonly SimpleSprite table1_cut_pineapple_leafs =
+        set.sprite(SCENE, "table1_cut_pineapple_leafs", pivot: Pivot.BOTTOM);
+    public readonly SimpleSprite table1_cut_cucumber_1 = set.sprite(SCENE, "table1_cut_cucumber_1", pivot: BOTTOM_RIGHT);
+    public readonly SimpleSprite table1_cut_mushroom_1 = set.sprite(SCENE, "table1_cut_mushroom_1", pivot: BOTTOM_RIGHT);
+    public readonly SimpleSprite table1_cut_pineapple_1 =
+        set.sprite(SCENE, "table1_cut_pineapple_1", pivot: BOTTOM_RIGHT);
+    public readonly SimpleSprite table1_cut_sausage_1 = set.sprite(SCENE, "table1_cut_sausage_1", pivot: BOTTOM_RIGHT);
+    public readonly SimpleSprite table1_cut_tomato_1 = set.sprite(SCENE, "table1_cut_tomato_1", pivot: BOTTOM_RIGHT);
+    public readonly SimpleSprite table1_cut_cucumber_2 = set.sprite(SCENE, "table1_cut_cucumber_2", pivot: BOTTOM_LEFT);
+    public readonly SimpleSprite table1_cut_mushroom_2 = set.sprite(SCENE, "table1_cut_mushroom_2", pivot: BOTTOM_LEFT);
+    public readonly SimpleSprite table1_cut_pineapple_2 =
+        set.sprite(SCENE, "table1_cut_pineapple_2", pivot: BOTTOM_LEFT);
+    public readonly SimpleSprite table1_cut_sausage_2 = set.sprite(SCENE, "table1_cut_sausage_2", pivot: BOTTOM_LEFT);
+    public readonly SimpleSprite table1_cut_tomato_2 = set.sprite(SCENE, "table1_cut_tomato_2", pivot: BOTTOM_LEFT);
+
+    // The dough table: the bowl, the spoon, the flour bag and the egg, the dough, and the box with the rope maze
+    // on its lid.
+    public readonly SimpleSprite table2 = set.sprite(SCENE, "table2");
+    public readonly SimpleSprite table2_bag = set.sprite(SCENE, "table2_bag");
+    public readonly SimpleSprite table2_box = set.sprite(SCENE, "table2_box");
+    public readonly SimpleSprite table2_box_top = set.sprite(SCENE, "table2_box_top");
+    public readonly SimpleSprite table2_pancake = set.sprite(SCENE, "table2_pancake");
+    public readonly SimpleSprite table2_box_ball = set.sprite(SCENE, "table2_box_ball", 2, pivot: Pivot.CENTER);
+    public readonly SimpleSprite table2_box_hand = set.sprite(SCENE, "table2_box_hand", pivot: Pivot.TOP);
+    public readonly SimpleSprite table2_mess2 = set.sprite(SCENE, "table2_mess2", pivot: Pivot.TOP);
+    public readonly SimpleSprite table2_box_rope = set.sprite(SCENE, "table2_box_rope", pivot: Pivot.LEFT);
+    public readonly SimpleSprite table2_box_wheel = set.sprite(SCENE, "table2_box_wheel", pivot: Pivot.CENTER);
+    public readonly SimpleSprite table2_dough = set.sprite(SCENE, "table2_dough", pivot: Pivot.CENTER);
+    public readonly SimpleSprite table2_meal = set.sprite(SCENE, "table2_meal", pivot: Pivot.CENTER);
+    public readonly SimpleSprite table2_plate = set.sprite(SCENE, "table2_plate", pivot: Pivot.CENTER);
+    public readonly SimpleSprite table2_plate_overlay = set.sprite(SCENE, "table2_plate_overlay", pivot: Pivot.CENTER);
+    public readonly SimpleSprite table2_spoon = set.sprite(SCENE, "table2_spoon", pivot: Pivot.BOTTOM);
+
+    // The drawer table: the padlocked cupboard with the sausage, the olive can and the box with the peg stick on
+    // its lid.
+    public readonly SimpleSprite table3 = set.sprite(SCENE, "table3");
+    public readonly SimpleSprite table3_box = set.sprite(SCENE, "table3_box");
+    public readonly SimpleSprite table3_box_bone = set.sprite(SCENE, "table3_box_bone");
+    public readonly SimpleSprite table3_box_top = set.sprite(SCENE, "table3_box_top");
+    public readonly SimpleSprite table3_item1 = set.sprite(SCENE, "table3_item1");
+    public readonly SimpleSprite table3_item2 = set.sprite(SCENE, "table3_item2");
+    public readonly SimpleSprite table3_sausage = set.sprite(SCENE, "table3_sausage");
+    public readonly SimpleSprite table3_door = set.sprite(SCENE, "table3_door", 2);
+    public readonly SimpleSprite table3_lock = set.sprite(SCENE, "table3_lock", 2);
+    public readonly SimpleSprite table3_olives = set.sprite(SCENE, "table3_olives", 3);
+    public readonly SimpleSprite table3_opener = set.sprite(SCENE, "table3_opener").setPivotPoint(18, 22);
 
     // The tomato board in the cutting table's first box, up close.
     public readonly SimpleSprite field_bg = set.sprite(PUZZLES, "field_bg");
