@@ -63,13 +63,14 @@ sealed class ModelRopesMaze : PuzzleModel
         calcPosition();
     }
 
+    void calcPosition() => ballPosition = positionFor(handY[LEFT], handY[RIGHT]);
+
     /// <summary>The ball is where the two ropes, each round its own axle, meet below the axles.</summary>
-    void calcPosition()
+    public static Vector2 positionFor(float leftPull, float rightPull)
     {
-        float a = AXLES_DISTANCE, b = ROPE_LENGTH - handY[RIGHT], c = ROPE_LENGTH - handY[LEFT];
+        float a = AXLES_DISTANCE, b = ROPE_LENGTH - rightPull, c = ROPE_LENGTH - leftPull;
         float cos = Math.max(-1, Math.min(1, (a * a + c * c - b * b) / (2 * a * c)));
-        float angle = MathF.Acos(cos);
-        ballPosition = Common.rotatePoint(c, 0, angle);
+        return Common.rotatePoint(c, 0, MathF.Acos(cos));
     }
 
     public void saveState()
