@@ -82,7 +82,8 @@ sealed class ElementConveyor : SElement
 
     bool wheelPlaced => game.isSet(STATE_WHEEL_PLACED);
 
-    float rotation => wheel.dial.rotation;
+    /// <summary>The wheel's turn in degrees, clockwise; its grip points that way from the right.</summary>
+    public float rotation => wheel.dial.rotation;
 
     /// <summary>Where the pineapple is along the belt.</summary>
     public float ananasX => conveyorItems[ANANAS].x;

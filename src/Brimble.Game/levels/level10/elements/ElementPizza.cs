@@ -114,6 +114,9 @@ sealed class ElementPizza : ElementCollect
     /// <summary>Whether a topping that the base threw off still lies on the floor, out of the bar.</summary>
     public bool hasThrownItemWaiting => firstThrownWaiting() >= 0;
 
+    /// <summary>Whether the last topping is still showing up piece by piece, so that the next has to wait.</summary>
+    public bool isShowingPieces => itemTime > 0;
+
     protected override bool endsOnPlacing => false;
 
     public override bool hitTest(Vector2 tap)
