@@ -49,7 +49,8 @@ static class ChapterChecks
 
     /// <summary>
     /// The save is damaged before the first step and twice more on the way, and the chapter must still be finished. A
-    /// chapter with no walkthrough yet is only opened from a damaged save and played at random for a while.
+    /// chapter with no walkthrough yet is only opened from a damaged save and played at random for a while, and one that
+    /// is still being built is played as far as its walkthrough goes.
     /// </summary>
     public static void survivesDamagedSaves(int levelId)
     {
@@ -68,7 +69,7 @@ static class ChapterChecks
         {
             if (++played % (walkthrough.stepsCount / ROUNDS + 1) == 0 && !player.hasCompletedChapter)
                 player.restartWithDamage(saved => DamagedSave.write(saved, levelId, played));
-        });
+        }, asFarAsWritten: !Chapters.exists(levelId));
     }
 
     public static void hintsLeadOn(int levelId, bool skipsPuzzles)
