@@ -57,7 +57,7 @@ static class ChapterChecks
         const int ROUNDS = 3;
         var host = new HeadlessHost();
         DamagedSave.write(host.preferences, levelId, round: 0);
-        var player = new ChapterPlayer(levelId, host) { skipsPuzzles = true };
+        var player = new ChapterPlayer(levelId, host);
         if (Array.Find(Walkthrough.ALL, walkthrough => walkthrough.levelId == levelId) is not { } walkthrough)
         {
             new Monkey(player, new(levelId)).play(3 * MONKEY_BURST);
