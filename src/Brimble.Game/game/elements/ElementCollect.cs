@@ -157,7 +157,10 @@ abstract class ElementCollect : SGoal
     /// </summary>
     void giveBackLast()
     {
+        // Only an item that has a place here can have completed the goal.
         int last = game.getState(lastPlacedState);
+        if (!Array.Exists(places, place => place.item + 1 == last))
+            return;
         if (statePerPlace)
         {
             if (last > 0 && !isPlaced(last - 1))
