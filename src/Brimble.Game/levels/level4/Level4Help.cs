@@ -38,7 +38,8 @@ sealed class Level4Help : SLevelHelp
     }
 
     /// <summary>A fly that was never eaten is missing from the flags, so a fresh chapter has eaten none.</summary>
-    bool allFliesEaten() => game.getArrState(ARR_STATE_FROG_FLY) is { Length: > 0 } flies && !flies.Contains(0);
+    bool allFliesEaten() => game.isArrState(ARR_STATE_FROG_FLY, ElementFrog.FLIES, 0, 1)
+        && !game.getArrState(ARR_STATE_FROG_FLY).Contains(0);
 
     void addCastle()
     {

@@ -14,7 +14,7 @@ sealed class Level8Help : SLevelHelp
     {
         addItem(KIND_TABLE, "HIT_BAG").setStateCondition(STATE_SCISSORS_SEARCHED);
         addItem(KIND_TABLE, "itemScissors").setStateCondition(STATE_SCISSORS_TAKEN);
-        addItem(KIND_TREE, "HIT_BALL").setCustomCondition(() => isFilled(ARR_STATE_TREE_BALLS))
+        addItem(KIND_TREE, "HIT_BALL").setCustomCondition(() => isFilled(ARR_STATE_TREE_BALLS, ElementTree.BALLS))
             .setInventory(INVENTORY_SCISSORS);
         addItem(KIND_TREE, "itemBall").setStateCondition(STATE_TOY_4_TAKEN);
         addItem(KIND_SLED, "HIT_BOX").setStateCondition(STATE_SLED_CLICKS, ElementSled.TAPS_NEEDED);
@@ -23,7 +23,8 @@ sealed class Level8Help : SLevelHelp
         addItem(KIND_CONVEYOR, "itemToy").setStateCondition(STATE_TOY_1_TAKEN);
         addItem(KIND_TABLE, "HIT_BOX_2").setStateCondition(STATE_SCRAP_SEARCHED);
         addItem(KIND_TABLE, "itemScrap").setStateCondition(STATE_SCRAP_TAKEN);
-        addItem(KIND_CONVEYOR, "HIT_COVER").setCustomCondition(() => isFilled(ARR_STATE_BOXES_STATE))
+        addItem(KIND_CONVEYOR, "HIT_COVER")
+            .setCustomCondition(() => isFilled(ARR_STATE_BOXES_STATE, ElementConveyor.CRATES))
             .setInventory(INVENTORY_SCRAP);
         addItem(KIND_CONVEYOR, "HIT_TOY").setStateCondition(STATE_TOY_2_TAKEN);
         addItem(KIND_TUBE_2, "itemToy").setStateCondition(STATE_TOY_12_TAKEN);
@@ -49,5 +50,6 @@ sealed class Level8Help : SLevelHelp
     }
 
     /// <summary>Whether a row of the store was written and has no 0 left, as when every ball is cut down.</summary>
-    bool isFilled(int arrayState) => game.getArrState(arrayState) is { Length: > 0 } row && Array.IndexOf(row, 0) < 0;
+    bool isFilled(int arrayState, int length) =>
+        game.isArrState(arrayState, length, 0, 1) && Array.IndexOf(game.getArrState(arrayState), 0) < 0;
 }
