@@ -3,8 +3,9 @@ using Brimble.Playtest;
 namespace Brimble.Tests;
 
 /// <summary>
-/// What every chapter keeps from the first line of it, finished or not: save slots of its own and no word of any other
-/// chapter. Each chapter has a small class of its own beside its other tests, so that chapters run side by side.
+/// What every chapter keeps from the first line of it, finished or not: save slots of its own, no word of any other
+/// chapter, nothing opened for a puzzle that it does not know, and play to the end from a damaged save. Each chapter has
+/// a small class of its own beside its other tests, so that chapters run side by side.
 /// </summary>
 public abstract class ChapterRulesTests(int levelId)
 {
