@@ -15,6 +15,7 @@ static class Program
             MonkeyVerb.create(),
             CoinsVerb.create(),
             BenchVerb.create(),
+            MemoryVerb.create(),
         };
 
         try
