@@ -82,6 +82,16 @@ sealed class Level9Resources(ResourceSet set)
         .with("lemur_head", set.sprite(SCENE, "lemur_head", 1, 3))
         .with("lemur_tail", set.sprite(SCENE, "lemur_tail", 5)));
 
+    public readonly SimpleSprite hippo_balloon = set.sprite(SCENE, "hippo_balloon", pivot: Pivot.CENTER);
+    public readonly SimpleSprite hippo_dust = set.sprite(SCENE, "hippo_dust", pivot: Pivot.CENTER);
+    public readonly SimpleSprite hippo_eye = set.sprite(SCENE, SpriteMap.usualCut("hippo_eye"));
+    public readonly SimpleSprite hippo_eye_point = set.sprite(SCENE, "hippo_eye_point", pivot: Pivot.CENTER);
+    public readonly SimpleSprite hippo_head = set.sprite(SCENE, "hippo_head");
+    public readonly SimpleSprite hippo_overlay = set.sprite(SCENE, "hippo_overlay").setPivotPoint(80, 12);
+    public readonly SimpleSprite hippo_panel = set.sprite(SCENE, "hippo_panel");
+    public readonly SimpleSprite hippo_pop = set.sprite(SCENE, "hippo_pop", 3, pivot: Pivot.CENTER);
+    public readonly SimpleSprite hippo_water = set.sprite(SCENE, "hippo_water");
+
     // The puzzles' pictures and figures, from here on.
 
     public readonly KeypadSprites keypad = new(set, PUZZLES);

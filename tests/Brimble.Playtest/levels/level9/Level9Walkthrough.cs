@@ -30,6 +30,7 @@ sealed class Level9Walkthrough : Walkthrough
         step("point the signs to their animals", player => player.level<Level9>().modelSign.gameCompleted,
             player => playOrSkip(player, turnSigns));
         take("the signpost's key", KIND_SIGN, "itemKey", INVENTORY_KEY_SIGN, STATE_KEY_SIGN_TAKEN);
+        step("blow the dust off the hippo's board", STATE_HIPPO_CODE_SEARCHED, blowDust);
         openPadlocks(KIND_CAGE, 5, 7, 8, 10);
     }
 
@@ -45,6 +46,27 @@ sealed class Level9Walkthrough : Walkthrough
             var from = player.find(KIND_LEMUR, new Vector2(-110 + 55 * slot, 150));
             player.drag(from, from + new Vector2(55 * (id - slot), 0), frames: 10);
             player.wait(15);
+        }
+    }
+
+    /// <summary>Has the hippo blow bubbles, and pops each as it floats over a spot of dust on the code.</summary>
+    static void blowDust(ChapterPlayer player)
+    {
+        var hippo = player.element<ElementHippo>(KIND_HIPPO);
+        for (int bubbles = 0; bubbles < 60 && hippo.dustOverCode() is { } dust; bubbles++)
+        {
+            player.waitUntil(() => hippo.balloonPosition is null, what: "the last bubble to go");
+            player.wait(6);
+            player.tap(KIND_HIPPO, "HIT_HIPPO");
+            for (int frame = 0; frame < 220 && hippo.balloonPosition is { } bubble; frame++)
+            {
+                if (Vector2.Distance(bubble, dust) < 24)
+                {
+                    player.tap(KIND_HIPPO, "HIT_HIPPO");
+                    break;
+                }
+                player.wait(1);
+            }
         }
     }
 
