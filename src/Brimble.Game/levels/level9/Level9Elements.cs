@@ -44,6 +44,7 @@ static class Level9Elements
             new ElementSign(level, KIND_SIGN, 3366),
             new ElementTotem(level, KIND_TOTEM_4, 3610, id: 3, STATE_TOTEM_4_TAKEN),
             new ElementHippo(level, KIND_HIPPO, 4826),
+            new ElementTree2(level, KIND_TREE_2, 5369),
             new ElementTotemTower(level, KIND_TOTEM_TOWER, 6318),
             new ElementHand(level, KIND_HAND, 6526),
         ];

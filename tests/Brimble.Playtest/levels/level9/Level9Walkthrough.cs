@@ -30,8 +30,9 @@ sealed class Level9Walkthrough : Walkthrough
         step("point the signs to their animals", player => player.level<Level9>().modelSign.gameCompleted,
             player => playOrSkip(player, turnSigns));
         take("the signpost's key", KIND_SIGN, "itemKey", INVENTORY_KEY_SIGN, STATE_KEY_SIGN_TAKEN);
+        windTreeDoor();
         step("blow the dust off the hippo's board", STATE_HIPPO_CODE_SEARCHED, blowDust);
-        openPadlocks(KIND_CAGE, 5, 7, 8, 10);
+        openPadlocks(KIND_CAGE, 5, 7, 8, 10, 11);
     }
 
     /// <summary>Drags each lemur in turn, from the one with the fewest rings, to its place from the left.</summary>
@@ -47,6 +48,40 @@ sealed class Level9Walkthrough : Walkthrough
             player.drag(from, from + new Vector2(55 * (id - slot), 0), frames: 10);
             player.wait(15);
         }
+    }
+
+    /// <summary>The crank goes into the oak, and the gear is wound twice round in each socket in turn.</summary>
+    void windTreeDoor()
+    {
+        step("fit the crank to the oak", STATE_HAND_PLACED,
+            player => player.use(INVENTORY_HAND, KIND_TREE_2, "HIT_HAND_HOLE"));
+        step("wind the oak's door up", player => player.isSet(STATE_KEY_TREE_TAKEN) || treeIsWound(player), windGears);
+        take("the oak's key", KIND_TREE_2, "HIT_KEY", INVENTORY_KEY_TREE, STATE_KEY_TREE_TAKEN);
+    }
+
+    static bool treeIsWound(ChapterPlayer player) =>
+        player.game.getArrState(ARR_STATE_GEAR_ROTATION, [0, 0, 0], 0, 720).Sum() >= 2160;
+
+    static void windGears(ChapterPlayer player)
+    {
+        for (int socket = 1; socket <= 3; socket++)
+        {
+            if (player.game.getArrState(ARR_STATE_GEAR_ROTATION, [0, 0, 0], 0, 720)[socket - 1] >= 720)
+                continue;
+            int placed = player.game.getState(STATE_GEAR_PLACED, 3);
+            if (placed != socket)
+            {
+                if (placed != 0)
+                    player.tap(KIND_TREE_2, "HIT_GEAR_PICK");
+                player.use(INVENTORY_GEAR, KIND_TREE_2, $"HIT_GEAR_{socket}");
+            }
+            var axle = player.find(KIND_TREE_2, new Vector2(80, 348));
+            // The crank's knob hangs down from the axle when the crank is at 0.
+            float knob = 90 + player.game.getState(STATE_HAND_ROTATION);
+            player.turn(axle, 50, 760, TurnDirection.CLOCKWISE, from: knob);
+        }
+        if (player.game.getState(STATE_GEAR_PLACED, 3) != 0)
+            player.tap(KIND_TREE_2, "HIT_GEAR_PICK");
     }
 
     /// <summary>Has the hippo blow bubbles, and pops each as it floats over a spot of dust on the code.</summary>
