@@ -36,9 +36,11 @@ static class Level9Elements
             new ElementCage(level, KIND_CAGE, 552),
             new ElementHero(level, KIND_PEMU, 1009, Hero.PEMU, resources.pemuAnimationLoader),
             new ElementCarrot(level, KIND_CARROT, 1729),
+            new ElementCandies(level, KIND_CANDIES, 1918),
             new ElementBird(level, KIND_BIRD, 2276),
             new ElementZebra(level, KIND_ZEBRA, 2660),
             new ElementZubo(level, KIND_ZUBO, 3094),
+            new ElementTree1(level, KIND_TREE_1, 4112),
             new ElementPanda(level, KIND_PANDA, 5901),
             new ElementHand(level, KIND_HAND, 6526),
         ];
