@@ -1,3 +1,4 @@
+using com.nelo.brimble2.scenes.game.level9.elements;
 using com.nelo.brimble2.scenes.game.level9.minigames;
 
 namespace com.nelo.brimble2.scenes.game.level9;
@@ -17,6 +18,9 @@ sealed class Level9 : SLevel
     public readonly ModelSquirrel modelSquirrel;
 
     // The puzzles that are played on the strip itself.
+    public readonly ModelLemur modelLemur;
+    public readonly ModelTotem modelTotem;
+    public readonly ModelSign modelSign;
 
     readonly Clouds clouds;
 
@@ -24,9 +28,12 @@ sealed class Level9 : SLevel
     {
         resources = new(resourceSet);
         modelPiano = new(game);
+        modelLemur = new(game);
         modelReverse = new(game);
         modelCandies = new(game, resources);
         modelSquirrel = new(game);
+        modelTotem = new(game);
+        modelSign = new(game);
         clouds = new(resources.bg_cloud, parallax: 0.8f,
         [
             (0, 1000, 40, new(1, 1)),

@@ -1,4 +1,5 @@
 using com.nelo.brimble2.scenes.game.level9.elements;
+using static com.nelo.brimble2.scenes.game.level9.Level9Constants;
 
 namespace com.nelo.brimble2.scenes.game.level9;
 
@@ -35,13 +36,19 @@ static class Level9Elements
             new ElementHero(level, KIND_TOBO, 106, TOBO, resources.toboAnimationLoader),
             new ElementCage(level, KIND_CAGE, 552),
             new ElementHero(level, KIND_PEMU, 1009, Hero.PEMU, resources.pemuAnimationLoader),
+            new ElementTotem(level, KIND_TOTEM_1, 1404, id: 0, STATE_TOTEM_1_TAKEN),
+            new ElementLemur(level, KIND_LEMUR, 1404),
             new ElementCarrot(level, KIND_CARROT, 1729),
             new ElementCandies(level, KIND_CANDIES, 1918),
             new ElementBird(level, KIND_BIRD, 2276),
             new ElementZebra(level, KIND_ZEBRA, 2660),
             new ElementZubo(level, KIND_ZUBO, 3094),
+            new ElementSign(level, KIND_SIGN, 3366),
+            new ElementTotem(level, KIND_TOTEM_4, 3610, id: 3, STATE_TOTEM_4_TAKEN),
             new ElementTree1(level, KIND_TREE_1, 4112),
+            new ElementHippo(level, KIND_HIPPO, 4826),
             new ElementPanda(level, KIND_PANDA, 5901),
+            new ElementTotemTower(level, KIND_TOTEM_TOWER, 6318),
             new ElementHand(level, KIND_HAND, 6526),
         ];
     }

@@ -61,6 +61,37 @@ sealed class Level9Resources(ResourceSet set)
             "bird_leg2", "bird_ring", "bird_wing")
         .with("bird_mouth", set.sprite(SCENE, "bird_mouth", 2)));
 
+    /// <summary>The pieces of the totem pole from the bottom up, each standing on its feet.</summary>
+    public readonly SimpleSprite[] totems =
+    [
+        set.sprite(SCENE, "totem1").setPivotPoint(82, 124), set.sprite(SCENE, "totem2").setPivotPoint(74, 104),
+        set.sprite(SCENE, "totem3").setPivotPoint(120, 94), set.sprite(SCENE, "totem4").setPivotPoint(80, 83),
+        set.sprite(SCENE, "totem5").setPivotPoint(77, 83),
+    ];
+    public readonly SimpleSprite totem_bottom = set.sprite(SCENE, "totem_bottom");
+    public readonly SimpleSprite totem_shadow = set.sprite(SCENE, "totem_shadow");
+
+    public readonly SimpleSprite sign_arrow = set.sprite(SCENE, "sign_arrow").setPivotPoint(103, 46);
+    public readonly SimpleSprite sign_base = set.sprite(SCENE, "sign_base");
+    public readonly SimpleSprite sign_icons = set.sprite(SCENE, "sign_icons", 4, pivot: Pivot.CENTER);
+
+    public readonly SimpleSprite lemur_branch = set.sprite(SCENE, "lemur_branch");
+    public readonly SimpleSprite lemur_leg = set.sprite(SCENE, "lemur_leg", pivot: Pivot.TOP);
+    public readonly DragonBonesLoader lemurAnimationLoader = set.skeleton("level9Lemur_ske", new SpriteMap(set)
+        .with(SCENE, "lemur_body", "lemur_hand", "lemur_mouth")
+        .with("lemur_head", set.sprite(SCENE, "lemur_head", 1, 3))
+        .with("lemur_tail", set.sprite(SCENE, "lemur_tail", 5)));
+
+    public readonly SimpleSprite hippo_balloon = set.sprite(SCENE, "hippo_balloon", pivot: Pivot.CENTER);
+    public readonly SimpleSprite hippo_dust = set.sprite(SCENE, "hippo_dust", pivot: Pivot.CENTER);
+    public readonly SimpleSprite hippo_eye = set.sprite(SCENE, SpriteMap.usualCut("hippo_eye"));
+    public readonly SimpleSprite hippo_eye_point = set.sprite(SCENE, "hippo_eye_point", pivot: Pivot.CENTER);
+    public readonly SimpleSprite hippo_head = set.sprite(SCENE, "hippo_head");
+    public readonly SimpleSprite hippo_overlay = set.sprite(SCENE, "hippo_overlay").setPivotPoint(80, 12);
+    public readonly SimpleSprite hippo_panel = set.sprite(SCENE, "hippo_panel");
+    public readonly SimpleSprite hippo_pop = set.sprite(SCENE, "hippo_pop", 3, pivot: Pivot.CENTER);
+    public readonly SimpleSprite hippo_water = set.sprite(SCENE, "hippo_water");
+
     // The puzzles' pictures and figures, from here on.
 
     // The candy machine.
