@@ -105,6 +105,46 @@ sealed class Level9Resources(ResourceSet set)
 
     // The puzzles' pictures and figures, from here on.
 
+    // The candy machine.
+    public readonly SimpleSprite candies_balls = set.sprite(SCENE, "candies_balls", 5, pivot: Pivot.CENTER);
+    public readonly SimpleSprite candies_bottom = set.sprite(SCENE, "candies_bottom");
+    public readonly SimpleSprite candies_candies = set.sprite(SCENE, "candies_candies");
+    public readonly SimpleSprite candies_cotton1 = set.sprite(SCENE, "candies_cotton1");
+    public readonly SimpleSprite candies_cotton2 = set.sprite(SCENE, "candies_cotton2");
+    public readonly SimpleSprite candies_feather = set.sprite(SCENE, "candies_feather");
+    public readonly SimpleSprite candies_jar = set.sprite(SCENE, "candies_jar");
+    public readonly SimpleSprite candies_black_scene = set.sprite(SCENE, "candies_black");
+    public readonly SimpleSprite candies_jar_hand = set.sprite(SCENE, "candies_jar_hand", pivot: Pivot.CENTER);
+    public readonly SimpleSprite candies_top = set.sprite(SCENE, "candies_top");
+
+    // The big tree with the cat and the squirrel.
+    public readonly SimpleSprite tree1 = set.sprite(LARGE, "tree1");
+    public readonly SimpleSprite tree1_black = set.sprite(SCENE, "tree1_black");
+    public readonly SimpleSprite tree1_cat_key = set.sprite(SCENE, "tree1_cat_key");
+    public readonly SimpleSprite tree1_cotton = set.sprite(SCENE, "tree1_cotton", pivot: new(0, 1));
+    public readonly SimpleSprite tree1_cotton_shadow = set.sprite(SCENE, "tree1_cotton_shadow");
+    public readonly SimpleSprite tree1_feather = set.sprite(SCENE, "tree1_feather");
+    public readonly SimpleSprite tree1_nut1 = set.sprite(SCENE, "tree1_nut1", pivot: Pivot.CENTER);
+    public readonly SimpleSprite tree1_nut2 = set.sprite(SCENE, "tree1_nut2", pivot: Pivot.CENTER);
+    public readonly SimpleSprite tree1_squirrel = set.sprite(SCENE, "tree1_squirrel", 2, pivot: Pivot.TOP);
+    public readonly DragonBonesLoader catAnimationLoader = set.skeleton("level9Cat_ske", new SpriteMap(set)
+        .with(SCENE, "cat_body", "cat_eye", "cat_eye_point", "cat_head", "cat_tail", "cat_shadow")
+        .with("cat_leg1", set.sprite(SCENE, "cat_leg1", 2))
+        .with("cat_leg2", set.sprite(SCENE, "cat_leg2", 2)));
+
+    // The zebra behind her fence.
+    public readonly DragonBonesLoader zebraAnimationLoader = set.skeleton("level9Zebra_ske", new SpriteMap(set)
+        .with(SCENE, "zebra_body", "zebra_eye", "zebra_eye_point", "zebra_leg1", "zebra_leg2", "zebra_leg3",
+            "zebra_leg4", "zebra_tail", "zebra_shadow")
+        .with("zebra_head", set.sprite(SCENE, "zebra_head", 1, 2)));
+    public readonly SimpleSprite zebra_fence = set.sprite(SCENE, "zebra_fence");
+    public readonly SimpleSprite zebra_nut = set.sprite(SCENE, "zebra_nut");
+
+    // The panda and its board game.
+    public readonly DragonBonesLoader pandaAnimationLoader = set.skeleton("level9Panda_ske", SCENE,
+        "panda_body", "panda_head", "panda_eye", "panda_eye_point", "panda_mouth", "panda_hand", "panda_leg1",
+        "panda_leg2", "panda_game", "panda_shadow");
+
     public readonly KeypadSprites keypad = new(set, PUZZLES);
 
     public TexturesAtlas miniGamesAtlas => set.atlas(PUZZLES);

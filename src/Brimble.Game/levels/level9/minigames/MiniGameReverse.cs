@@ -95,9 +95,9 @@ sealed class MiniGameReverse : SMiniGame
         }
         var font = game.resourcesManager.defaultFont;
         resources.reverse_score.draw(canvas, -375, 40, 0);
-        font.textOut(canvas, -315, 65 - 22, model.playerScore, 0, 0, DrawFont.ALIGN_CENTER, 0.7f);
+        font.textOut(canvas, -315, 65 - 18, model.playerScore, 0, 0, DrawFont.ALIGN_CENTER, 0.7f);
         resources.reverse_score.draw(canvas, 235, 490, 1);
-        font.textOut(canvas, 295, 515 - 22, model.cpuScore, 0, 0, DrawFont.ALIGN_CENTER, 0.7f);
+        font.textOut(canvas, 295, 515 - 18, model.cpuScore, 0, 0, DrawFont.ALIGN_CENTER, 0.7f);
     }
 
     void cpuMove()
