@@ -47,6 +47,7 @@ static class Level9Elements
             new ElementTotem(level, KIND_TOTEM_4, 3610, id: 3, STATE_TOTEM_4_TAKEN),
             new ElementTree1(level, KIND_TREE_1, 4112),
             new ElementHippo(level, KIND_HIPPO, 4826),
+            new ElementTree2(level, KIND_TREE_2, 5369),
             new ElementPanda(level, KIND_PANDA, 5901),
             new ElementTotemTower(level, KIND_TOTEM_TOWER, 6318),
             new ElementHand(level, KIND_HAND, 6526),

@@ -92,6 +92,17 @@ sealed class Level9Resources(ResourceSet set)
     public readonly SimpleSprite hippo_pop = set.sprite(SCENE, "hippo_pop", 3, pivot: Pivot.CENTER);
     public readonly SimpleSprite hippo_water = set.sprite(SCENE, "hippo_water");
 
+    public readonly SimpleSprite tree2 = set.sprite(LARGE, "tree2");
+    public readonly SimpleSprite tree2_black1 = set.sprite(SCENE, "tree2_black1");
+    public readonly SimpleSprite tree2_black2 = set.sprite(SCENE, "tree2_black2");
+    public readonly SimpleSprite tree2_door = set.sprite(SCENE, "tree2_door");
+    public readonly SimpleSprite tree2_gear1 = set.sprite(SCENE, "tree2_gear1", pivot: Pivot.CENTER);
+    public readonly SimpleSprite tree2_gear2 = set.sprite(SCENE, "tree2_gear2", pivot: Pivot.CENTER);
+    public readonly SimpleSprite tree2_hand = set.sprite(SCENE, "tree2_hand").setPivotPoint(9, 7);
+    public readonly SimpleSprite tree2_key = set.sprite(SCENE, "tree2_key");
+    public readonly SimpleSprite tree2_nut = set.sprite(SCENE, "tree2_nut");
+    public readonly DragonBonesLoader girlAnimationLoader = Hero.GIRL.dressed(set, SCENE, "girl_bant");
+
     // The puzzles' pictures and figures, from here on.
 
     // The candy machine.
