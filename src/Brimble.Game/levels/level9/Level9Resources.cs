@@ -82,7 +82,55 @@ sealed class Level9Resources(ResourceSet set)
         .with("lemur_head", set.sprite(SCENE, "lemur_head", 1, 3))
         .with("lemur_tail", set.sprite(SCENE, "lemur_tail", 5)));
 
+    public readonly SimpleSprite hippo_balloon = set.sprite(SCENE, "hippo_balloon", pivot: Pivot.CENTER);
+    public readonly SimpleSprite hippo_dust = set.sprite(SCENE, "hippo_dust", pivot: Pivot.CENTER);
+    public readonly SimpleSprite hippo_eye = set.sprite(SCENE, SpriteMap.usualCut("hippo_eye"));
+    public readonly SimpleSprite hippo_eye_point = set.sprite(SCENE, "hippo_eye_point", pivot: Pivot.CENTER);
+    public readonly SimpleSprite hippo_head = set.sprite(SCENE, "hippo_head");
+    public readonly SimpleSprite hippo_overlay = set.sprite(SCENE, "hippo_overlay").setPivotPoint(80, 12);
+    public readonly SimpleSprite hippo_panel = set.sprite(SCENE, "hippo_panel");
+    public readonly SimpleSprite hippo_pop = set.sprite(SCENE, "hippo_pop", 3, pivot: Pivot.CENTER);
+    public readonly SimpleSprite hippo_water = set.sprite(SCENE, "hippo_water");
+
+    public readonly SimpleSprite tree2 = set.sprite(LARGE, "tree2");
+    public readonly SimpleSprite tree2_black1 = set.sprite(SCENE, "tree2_black1");
+    public readonly SimpleSprite tree2_black2 = set.sprite(SCENE, "tree2_black2");
+    public readonly SimpleSprite tree2_door = set.sprite(SCENE, "tree2_door");
+    public readonly SimpleSprite tree2_gear1 = set.sprite(SCENE, "tree2_gear1", pivot: Pivot.CENTER);
+    public readonly SimpleSprite tree2_gear2 = set.sprite(SCENE, "tree2_gear2", pivot: Pivot.CENTER);
+    public readonly SimpleSprite tree2_hand = set.sprite(SCENE, "tree2_hand").setPivotPoint(9, 7);
+    public readonly SimpleSprite tree2_key = set.sprite(SCENE, "tree2_key");
+    public readonly SimpleSprite tree2_nut = set.sprite(SCENE, "tree2_nut");
+    public readonly DragonBonesLoader girlAnimationLoader = Hero.GIRL.dressed(set, SCENE, "girl_bant");
+
     // The puzzles' pictures and figures, from here on.
+
+    // The candy machine.
+    public readonly SimpleSprite candies_balls = set.sprite(SCENE, "candies_balls", 5, pivot: Pivot.CENTER);
+    public readonly SimpleSprite candies_bottom = set.sprite(SCENE, "candies_bottom");
+    public readonly SimpleSprite candies_candies = set.sprite(SCENE, "candies_candies");
+    public readonly SimpleSprite candies_cotton1 = set.sprite(SCENE, "candies_cotton1");
+    public readonly SimpleSprite candies_cotton2 = set.sprite(SCENE, "candies_cotton2");
+    public readonly SimpleSprite candies_feather = set.sprite(SCENE, "candies_feather");
+    public readonly SimpleSprite candies_jar = set.sprite(SCENE, "candies_jar");
+    public readonly SimpleSprite candies_black_scene = set.sprite(SCENE, "candies_black");
+    public readonly SimpleSprite candies_jar_hand = set.sprite(SCENE, "candies_jar_hand", pivot: Pivot.CENTER);
+    public readonly SimpleSprite candies_top = set.sprite(SCENE, "candies_top");
+
+    // The big tree with the cat and the squirrel.
+    public readonly SimpleSprite tree1 = set.sprite(LARGE, "tree1");
+    public readonly SimpleSprite tree1_black = set.sprite(SCENE, "tree1_black");
+    public readonly SimpleSprite tree1_cat_key = set.sprite(SCENE, "tree1_cat_key");
+    public readonly SimpleSprite tree1_cotton = set.sprite(SCENE, "tree1_cotton", pivot: new(0, 1));
+    public readonly SimpleSprite tree1_cotton_shadow = set.sprite(SCENE, "tree1_cotton_shadow");
+    public readonly SimpleSprite tree1_feather = set.sprite(SCENE, "tree1_feather");
+    public readonly SimpleSprite tree1_nut1 = set.sprite(SCENE, "tree1_nut1", pivot: Pivot.CENTER);
+    public readonly SimpleSprite tree1_nut2 = set.sprite(SCENE, "tree1_nut2", pivot: Pivot.CENTER);
+    public readonly SimpleSprite tree1_squirrel = set.sprite(SCENE, "tree1_squirrel", 2, pivot: Pivot.TOP);
+    public readonly DragonBonesLoader catAnimationLoader = set.skeleton("level9Cat_ske", new SpriteMap(set)
+        .with(SCENE, "cat_body", "cat_eye", "cat_eye_point", "cat_head", "cat_tail", "cat_shadow")
+        .with("cat_leg1", set.sprite(SCENE, "cat_leg1", 2))
+        .with("cat_leg2", set.sprite(SCENE, "cat_leg2", 2)));
 
     // The zebra behind her fence.
     public readonly DragonBonesLoader zebraAnimationLoader = set.skeleton("level9Zebra_ske", new SpriteMap(set)

@@ -2,6 +2,7 @@ using Brimble.Playtest;
 using com.nelo.brimble2.scenes.game.level9;
 using com.nelo.brimble2.scenes.game.level9.minigames;
 using static com.nelo.brimble2.scenes.game.level9.Level9Constants;
+using static com.nelo.brimble2.scenes.game.level9.Level9Elements;
 
 namespace Brimble.Tests;
 
@@ -9,10 +10,10 @@ namespace Brimble.Tests;
 public sealed class ZooPianoTests
 {
     [Fact]
-    public void pressingEachNotesKeyInItsWindowWinsTheTuneWithRisingNotes()
+    public void pressingEachNotesKeyInItsWindowWinsTheTuneAndTheZebraDropsHerKey()
     {
         var player = ZooPuzzle.enter();
-        player.openZooPuzzle<MiniGamePiano>(MINI_GAME_PIANO);
+        player.openPuzzle<MiniGamePiano>(KIND_ZEBRA, "HIT_ZEBRA");
 
         var heard = player.hear(() => ZebraPianoSolver.solve(player));
 
@@ -20,6 +21,10 @@ public sealed class ZooPianoTests
         Assert.Equal(MiniGamePiano.DIRECTIONS.Select(key => $"snd_horse_{key + 1}"),
             heard.Where(sound => sound.StartsWith("snd_horse_", StringComparison.Ordinal)));
         Assert.Contains("snd_complete", heard);
+        Assert.Contains("snd_hark", player.hear(() => player.wait()));
+        player.take(KIND_ZEBRA, "itemKey", expect: INVENTORY_KEY_ZEBRA);
+        Assert.Equal(["snd_horse"], player.hearTap(KIND_ZEBRA, "HIT_ZEBRA"));
+        Assert.Null(player.puzzle);
     }
 
     [Theory]

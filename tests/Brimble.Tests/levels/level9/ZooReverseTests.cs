@@ -2,6 +2,7 @@ using Brimble.Playtest;
 using com.nelo.brimble2.scenes.game.level9;
 using com.nelo.brimble2.scenes.game.level9.minigames;
 using static com.nelo.brimble2.scenes.game.level9.Level9Constants;
+using static com.nelo.brimble2.scenes.game.level9.Level9Elements;
 using static com.nelo.brimble2.scenes.game.level9.minigames.ModelReverse;
 
 namespace Brimble.Tests;
@@ -113,5 +114,18 @@ public sealed class ZooReverseTests
         Assert.Equal(35, model.playerScore + model.cpuScore);
         player.restartInChapter();
         Assert.True(player.level<Level9>().modelReverse.gameCompleted);
+    }
+    [Fact]
+    public void beatingThePandaLetsItsKeyFallAndThenTheBoardOnlyMakesItTalk()
+    {
+        var player = ZooPuzzle.enter();
+        player.openPuzzle<MiniGameReverse>(KIND_PANDA, "HIT_GAME");
+
+        ReverseSolver.solve(player);
+
+        Assert.True(player.isSet(STATE_REVERSE_COMPLETED));
+        player.take(KIND_PANDA, "itemKey", expect: INVENTORY_KEY_PANDA);
+        Assert.Equal(["snd_voice_12"], player.hearTap(KIND_PANDA, "HIT_GAME"));
+        Assert.Null(player.puzzle);
     }
 }

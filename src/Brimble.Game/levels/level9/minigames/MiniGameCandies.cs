@@ -119,7 +119,7 @@ sealed class MiniGameCandies : SMiniGame
         if (fallFrame >= 0 && !inJar)
             resources.candies_ball.draw(canvas, fallPosition.X, fallPosition.Y, fallFrame);
         resources.candies_wheel.draw(canvas, WHEEL_CENTRE.X, WHEEL_CENTRE.Y, rotationAngle: model.rotation);
-        if (newBallTime == 0 && !model.justSkipped)
+        if (newBallTime == 0 && !model.justSkipped && model.candiesCount < ModelCandies.CANDIES_COUNT)
         {
             var at = ballOnScreen;
             resources.candies_ball.draw(canvas, at.X, at.Y, model.candiesCount, rotationAngle: model.ball.angle);
