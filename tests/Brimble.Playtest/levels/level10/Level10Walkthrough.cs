@@ -17,6 +17,9 @@ sealed class Level10Walkthrough : Walkthrough
     /// <summary>Long enough for the opener to go round the can's lid.</summary>
     const int CAN_OPENS = 45;
 
+    /// <summary>Long enough for a topping thrown off the table to come to rest on the floor.</summary>
+    const int THROWN_LANDS = 90;
+
     /// <summary>How far the finger goes round the conveyor's wheel at a time, and how far from its middle.</summary>
     const int TURN_DEGREES = 360;
     const int WHEEL_GRIP_RADIUS = 50;
@@ -164,6 +167,14 @@ sealed class Level10Walkthrough : Walkthrough
         step("grate the cheese", player => grated(player) == ElementTable1.MAX_GRATE_COUNT, grate);
         take("the grated cheese", KIND_TABLE_1, "itemCheeseGrated", INVENTORY_CHEESE_GRATED,
             STATE_CHEESE_GRATED_TAKEN);
+        // Toppings laid on the bare table before the base are thrown to the floor by it; each one picked up is put on
+        // by its own step again.
+        step("pick up a topping that the base threw off", player => !pizza(player).hasThrownItemWaiting, player =>
+        {
+            int item = pizza(player).thrownItemWaiting;
+            player.wait(THROWN_LANDS);
+            player.take(KIND_PIZZA, ElementPizza.THROWN_ITEM, item);
+        });
         step("read the recipe", player => player.hasCompletedChapter, player =>
         {
             readRecipe(player);
@@ -171,6 +182,8 @@ sealed class Level10Walkthrough : Walkthrough
             player.waitUntil(() => player.hasCompletedChapter, maxFrames: 600, what: "the pizza to be finished");
         });
     }
+
+    static ElementPizza pizza(ChapterPlayer player) => player.element<ElementPizza>(KIND_PIZZA);
 
     static int eggsDropped(ChapterPlayer player) => player.game.getState(STATE_EGGS_DROPPED, max: EGGS);
 
