@@ -99,7 +99,7 @@ sealed class ElementTable2 : SElement
 
     public int stirCount => game.getState(STATE_STIR_COUNT, MAX_STIR_COUNT);
 
-    public bool isSpoonIdle => itemSpoon.time == 0 && !spoonDrag.isHeld && !itemSpoon.active;
+    public bool isSpoonIdle => itemSpoon.time == 0 && !spoonDrag.isHeld;
 
     public bool isTurningOver => dropDoughTime > 0;
 
@@ -159,7 +159,9 @@ sealed class ElementTable2 : SElement
             }
             return true;
         }
-        tapStroke();
+        // A drag of the spoon ends with its own release; only a press that did not move it is a tapped stroke.
+        if (!spoonDrag.isHeld || itemSpoon.x == startDragX)
+            tapStroke();
         return true;
     }
 
