@@ -167,13 +167,13 @@ sealed class Level10Walkthrough : Walkthrough
         step("grate the cheese", player => grated(player) == ElementTable1.MAX_GRATE_COUNT, grate);
         take("the grated cheese", KIND_TABLE_1, "itemCheeseGrated", INVENTORY_CHEESE_GRATED,
             STATE_CHEESE_GRATED_TAKEN);
-        // Toppings laid on the bare table before the base are thrown to the floor by it; each one picked up is put on
-        // by its own step again.
-        step("pick up a topping that the base threw off", player => !pizza(player).hasThrownItemWaiting, player =>
+        // Toppings laid on the bare table before the base are thrown to the floor by it; once picked up, each is put
+        // on by its own step again.
+        step("pick up the toppings that the base threw off", player => !pizza(player).hasThrownItemWaiting, player =>
         {
-            int item = pizza(player).thrownItemWaiting;
             player.wait(THROWN_LANDS);
-            player.take(KIND_PIZZA, ElementPizza.THROWN_ITEM, item);
+            while (pizza(player).thrownItemWaiting is var item and not Inventory.NONE)
+                player.take(KIND_PIZZA, ElementPizza.THROWN_ITEM, item);
         });
         step("read the recipe", player => player.hasCompletedChapter, player =>
         {
