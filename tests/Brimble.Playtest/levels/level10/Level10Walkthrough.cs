@@ -212,6 +212,12 @@ sealed class Level10Walkthrough : Walkthrough
     {
         var table = player.element<ElementTable1>(KIND_TABLE_1);
         player.waitUntil(() => !table.isCutting, what: "the knife to finish the last cut");
+        // Something else left on the board is cut first, to make room.
+        if (player.has(item) && table.boardItem != 0)
+        {
+            player.tap(KIND_TABLE_1, "HIT_KNIFE");
+            player.waitUntil(() => !table.isCutting, what: "the knife to cut what lay on the board");
+        }
         if (player.has(item))
             player.use(item, KIND_TABLE_1, "HIT_WOOD");
         player.tap(KIND_TABLE_1, "HIT_KNIFE");
