@@ -36,6 +36,9 @@ sealed class Camera(int width, int height) : IRenderer, IDisposable
 
     public ITexture? loadRareTexture(string path) => renderer.loadRareTexture(path);
 
+    // Told even of the frames that are not drawn, so that the pictures are read at the density that a drawn one needs.
+    public void setPixelsPerUnit(float pixelsPerUnit) => renderer.setPixelsPerUnit(pixelsPerUnit);
+
     public void beginFrame() => open?.beginFrame();
 
     public void setMask(in Mask mask) => open?.setMask(mask);

@@ -39,6 +39,7 @@ public sealed class GameCanvas(IRenderer renderer, int canvasWidth, int canvasHe
 
         // Whole units fill the screen, so that no sliver is left at its edge. The margin absorbs rounding in ratio.
         pixelsPerUnit = screenSize / Vector2.Truncate(screenSize * ratio + new Vector2(0.001f));
+        renderer.setPixelsPerUnit(1 / ratio);
         renderer.beginFrame();
         return true;
     }

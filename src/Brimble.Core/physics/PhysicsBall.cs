@@ -124,6 +124,21 @@ public sealed class PhysicsBall(float x, float y, int radius)
         gravityDefined = true;
     }
 
+    /// <summary>
+    /// Makes it what a new ball at that place and of that size would be, keeping only the settings that its owner gave
+    /// it, so that a game which throws many balls can reuse them without making garbage. It must be out of its world.
+    /// </summary>
+    public void restart(float x, float y, int radius)
+    {
+        (this.x, this.y, this.radius, id) = (x, y, radius, -1);
+        (viewX, viewY, xSpeed, ySpeed, angle, angleSpeed) = (0, 0, 0, 0, 0, 0);
+        (gravityDefined, gravity, gravityDirection) = (false, 0, default);
+        (oldPosition, oldDirection, hitCollisions, hitHoles, meanHit) = (default, 0, 0, 0, default);
+        (collision, groundCollision, inGround, groundAngle, wallAngle) = (false, false, false, 0, 0);
+        (linkedBall, linkDistance) = (null, 0);
+        stopCheck.forget();
+    }
+
     public float getSpeed() => speed.Length();
 
     public void stop() => speed = Vector2.Zero;

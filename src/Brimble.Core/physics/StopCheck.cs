@@ -15,6 +15,9 @@ sealed class StopCheck
 
     public void reset() => (lastCoordsCount, stopped) = (0, false);
 
+    /// <summary>As new: unlike <see cref="reset"/>, the mean of the positions before is lost too.</summary>
+    public void forget() => (oldest, lastCoordsCount, average, stopped) = (0, 0, default, false);
+
     public void add(Vector2 position, int stepsPerFrame)
     {
         lastCoords[oldest] = Vector2.Truncate(position);

@@ -14,6 +14,14 @@ public interface IRenderer
     /// <summary>The same for a picture that most runs never draw, which a host may leave on disk until then.</summary>
     ITexture? loadRareTexture(string path) => loadTexture(path);
 
+    /// <summary>
+    /// How many pixels a canvas unit covers in the frames from now on, so that the host may keep its pictures no finer
+    /// than they are shown.
+    /// </summary>
+    void setPixelsPerUnit(float pixelsPerUnit)
+    {
+    }
+
     /// <summary>Clears the screen to black.</summary>
     void beginFrame();
 

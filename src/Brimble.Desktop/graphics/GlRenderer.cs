@@ -8,10 +8,24 @@ class GlRenderer(GL gl, AssetFolder assets) : IRenderer
 {
     protected readonly GL gl = gl;
 
+    /// <summary>
+    /// Up to this many pixels to a canvas unit the plain pictures look as sharp as the fine ones, at a quarter of the
+    /// memory; a window at its usual size is well below it, a full screen of 1920 x 1080 well above.
+    /// </summary>
+    const float MOST_PIXELS_PER_PLAIN_TEXEL = 1.25f;
+
+    const int PLAIN = 1, FINE = 2;
+
     readonly List<Shape> shapes = new(Shape.USUAL_MOST);
+    readonly List<GlTexture> textures = [];
     readonly ShapeTrimmer trimmer = new();
     readonly Batcher batcher = new(gl);
     Mask mask;
+
+    // Zero until the canvas tells; pictures read before then come at the finest density there is.
+    float pixelsPerUnit;
+    int settledDensity = FINE;
+    bool hasNewcomers;
 
     /// <summary>Tells of a damaged picture, even when its plainer copy takes its place.</summary>
     public event Action<string>? onDamagedPicture;
@@ -27,10 +41,31 @@ class GlRenderer(GL gl, AssetFolder assets) : IRenderer
 
     public virtual void resize(int width, int height) => (screenWidth, screenHeight) = (width, height);
 
-    /// <summary>The fine picture if the card takes it. The plain one must be there, since the game reads it.</summary>
-    public ITexture? loadTexture(string path) => assets.locate(path) is null
-        ? null
-        : load($"{Path.ChangeExtension(path, null)}@2x.png", density: 2, path) ?? load(path, density: 1, path);
+    /// <summary>The density that the pictures are read at from now on.</summary>
+    public int density => pixelsPerUnit is 0 or > MOST_PIXELS_PER_PLAIN_TEXEL ? FINE : PLAIN;
+
+    /// <summary>
+    /// The picture at the density that the window's size wants, or at the other if that one cannot be had. The plain
+    /// one must be there, since the game reads it.
+    /// </summary>
+    public ITexture? loadTexture(string path)
+    {
+        if (assets.locate(path) is null)
+            return null;
+
+        GlTexture texture = new(gl, 1, 1, density: 1, () => Picture.decode(assets.read(path))) { path = path };
+        if (!reload(texture, density) && !reload(texture, PLAIN + FINE - density))
+        {
+            texture.destroy();
+            return null;
+        }
+        textures.RemoveAll(static old => old.isDestroyed);
+        textures.Add(texture);
+        hasNewcomers |= texture.density != density;
+        return texture;
+    }
+
+    public void setPixelsPerUnit(float pixelsPerUnit) => this.pixelsPerUnit = pixelsPerUnit;
 
     public ITexture? loadRareTexture(string path)
     {
@@ -73,28 +108,49 @@ class GlRenderer(GL gl, AssetFolder assets) : IRenderer
         gl.Viewport(0, 0, (uint)screenWidth, (uint)screenHeight);
         var visible = trimmer.trim(CollectionsMarshal.AsSpan(shapes), screenWidth, screenHeight);
         drawCalls = batcher.draw(visible, new(screenWidth, screenHeight));
+        rechooseDensities();
     }
 
-    GlTexture? load(string path, int density, string readablePath)
+    /// <summary>
+    /// After a frame, so that every picture it drew is still there: reads again the pictures whose density no longer
+    /// suits the window, say when it has gone to the full screen or back.
+    /// </summary>
+    void rechooseDensities()
     {
-        if (assets.read(path) is not { } png)
-            return null;
+        int wanted = density;
+        if (wanted == settledDensity && !hasNewcomers)
+            return;
 
-        GlTexture? texture = null;
+        (settledDensity, hasNewcomers) = (wanted, false);
+        foreach (var texture in textures)
+        {
+            if (!texture.isDestroyed && texture.density != wanted)
+                reload(texture, wanted);
+        }
+    }
+
+    /// <summary>Whether the texture now holds its picture at that density.</summary>
+    bool reload(GlTexture texture, int density)
+    {
+        int bit = 1 << density;
+        if ((texture.unavailableDensities & bit) != 0)
+            return false;
+
+        string path = density == PLAIN ? texture.path! : $"{Path.ChangeExtension(texture.path, null)}@2x.png";
         try
         {
-            PngReader reader = new(png);
-            if (Math.max(reader.width, reader.height) > maxTextureSize)
-                return null;
-            texture = new(gl, reader.width, reader.height, density, () => Picture.decode(assets.read(readablePath)));
-            texture.fill(reader.read);
-            return texture;
+            if (assets.read(path) is { } png && new PngReader(png) is var reader
+                && Math.max(reader.width, reader.height) <= maxTextureSize)
+            {
+                texture.replace(reader.width, reader.height, density, reader.read);
+                return true;
+            }
         }
         catch (InvalidDataException fault)
         {
             onDamagedPicture?.Invoke($"Cannot read {path}: {fault.Message}");
-            texture?.destroy();
-            return null;
         }
+        texture.unavailableDensities |= bit;
+        return false;
     }
 }

@@ -13,33 +13,64 @@ sealed class GlTexture : ITexture
     /// <summary>The smaller copies cost a third more memory, and what a larger atlas holds is rarely shrunk.</summary>
     const int MOST_TEXELS_WITH_MIPMAPS = 8_000_000;
 
-    public readonly OpacityMap opacity;
-    public readonly int lastLevel;
-
     readonly GL gl;
-    readonly int columns;
-    readonly int rows;
     readonly Lazy<Picture?> readable;
+    Texels store;
 
     /// <param name="loadReadable">Gives the picture in canvas units, which few atlases are ever asked for.</param>
     public GlTexture(GL gl, int columns, int rows, int density, Func<Picture?> loadReadable)
     {
-        (this.gl, this.columns, this.rows) = (gl, columns, rows);
-        (width, height) = (columns / density, rows / density);
+        this.gl = gl;
         readable = new(loadReadable);
-        opacity = new(columns, rows);
-        if (columns * rows <= MOST_TEXELS_WITH_MIPMAPS)
-            lastLevel = Math.min(LAST_MIP_LEVEL, int.Log2(Math.min(columns, rows)));
-        handle = allocate(gl, columns, rows, lastLevel);
+        store = new(gl, columns, rows, density);
+        (width, height) = (columns / density, rows / density);
     }
 
-    public uint handle { get; private set; }
+    public int width { get; private set; }
 
-    public int width { get; }
+    public int height { get; private set; }
 
-    public int height { get; }
+    public uint handle => store.handle;
 
-    public Vector2 texels => new(columns, rows);
+    /// <summary>Texels to a canvas unit.</summary>
+    public int density => store.density;
+
+    public OpacityMap opacity => store.opacity;
+
+    public int lastLevel => store.lastLevel;
+
+    public Vector2 texels => new(store.columns, store.rows);
+
+    /// <summary>The asset that it was read from, to be read again at another density; null for a picture of no file.</summary>
+    public string? path { get; init; }
+
+    /// <summary>The densities that turned out to be missing, damaged or too large, each as a bit.</summary>
+    public int unavailableDensities { get; set; }
+
+    public bool isDestroyed => store.handle == 0;
+
+    /// <summary>
+    /// Takes the same picture at another density. The old texels stay until the new ones are in, so that no frame is
+    /// drawn without the picture, and they stay for good if the new ones cannot be read.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The new picture is damaged.</exception>
+    public void replace(int columns, int rows, int density, Action<Span<uint>> readRows)
+    {
+        var old = store;
+        store = new(gl, columns, rows, density);
+        try
+        {
+            fill(readRows);
+        }
+        catch (InvalidDataException)
+        {
+            gl.DeleteTexture(store.handle);
+            store = old;
+            throw;
+        }
+        gl.DeleteTexture(old.handle);
+        (width, height) = (columns / density, rows / density);
+    }
 
     /// <summary>Makes an empty texture and leaves it bound.</summary>
     public static unsafe uint allocate(GL gl, int columns, int rows, int lastLevel)
@@ -61,6 +92,7 @@ sealed class GlTexture : ITexture
     /// <param name="readRows">Fills a span with the next rows.</param>
     public void fill(Action<Span<uint>> readRows)
     {
+        var (columns, rows, lastLevel) = (store.columns, store.rows, store.lastLevel);
         gl.BindTexture(TextureTarget.Texture2D, handle);
         uint[] band = new uint[columns * OpacityMap.BLOCK];
         for (int top = 0; top < rows; top += OpacityMap.BLOCK)
@@ -86,13 +118,17 @@ sealed class GlTexture : ITexture
 
     public void destroy()
     {
-        if (handle == 0)
+        if (isDestroyed)
             return;
         gl.DeleteTexture(handle);
-        handle = 0;
+        store = default;
         if (readable.IsValueCreated)
             readable.Value?.Dispose();
     }
+
+    static int lastLevelFor(int columns, int rows) => columns * rows <= MOST_TEXELS_WITH_MIPMAPS
+        ? Math.min(LAST_MIP_LEVEL, int.Log2(Math.min(columns, rows)))
+        : 0;
 
     static unsafe void premultiply(Span<uint> pixels)
     {
@@ -121,6 +157,26 @@ sealed class GlTexture : ITexture
                 uint high = (a >> 8 & PAIR) + (b >> 8 & PAIR) + (c >> 8 & PAIR) + (d >> 8 & PAIR) + ROUNDING;
                 pixels[written++] = (low >> 2 & PAIR) | (high >> 2 & PAIR) << 8;
             }
+        }
+    }
+
+    /// <summary>One reading of the picture on the card.</summary>
+    readonly struct Texels
+    {
+        public readonly uint handle;
+        public readonly int columns;
+        public readonly int rows;
+        public readonly int density;
+        public readonly int lastLevel;
+        public readonly OpacityMap opacity;
+
+        public Texels(GL gl, int columns, int rows, int density)
+        {
+            (this.columns, this.rows, this.density) = (columns, rows, density);
+            if (columns * rows <= MOST_TEXELS_WITH_MIPMAPS)
+                lastLevel = Math.min(LAST_MIP_LEVEL, int.Log2(Math.min(columns, rows)));
+            opacity = new(columns, rows);
+            handle = allocate(gl, columns, rows, lastLevel);
         }
     }
 }

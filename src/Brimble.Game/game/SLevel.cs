@@ -43,7 +43,7 @@ abstract class SLevel : ILevel
     public void playMusic() => game.resourcesManager.musicManager.startPlayMusic(
         [MiniGameManager.MAIN_LAYER, MiniGameManager.PUZZLE_LAYER], [music, game.gameSounds.musicPuzzle], [1, 0]);
 
-    /// <summary>Opens the puzzle of that id; an id that the chapter does not know opens nothing.</summary>
+    /// <summary>Opens the chapter's puzzle of that id; an id that it does not know opens nothing.</summary>
     public void openGame(int gameId)
     {
         if (createMiniGame(gameId) is { } miniGame)
@@ -83,6 +83,7 @@ abstract class SLevel : ILevel
 
     protected abstract SLevelHelp createHelp();
 
+    /// <summary>The puzzle of that id, or null for an id that the chapter does not know.</summary>
     protected abstract SMiniGame? createMiniGame(int gameId);
 
     protected abstract void drawBackdrop(GameCanvas canvas);

@@ -18,6 +18,24 @@ public sealed class CoinGameTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.True(played >= watched * 1.5 + 30, $"{played} coins against {watched}");
     }
 
+    /// <summary>
+    /// Coins, fruits and balls come and go all the while, and each has a slot that is used again. The first of each
+    /// thing may still find a list to grow or a figure's move to look up.
+    /// </summary>
+    [Theory, MemberData(nameof(GAMES))]
+    public void aGameWatchedToTheEndOfItsClockMakesNoGarbage(string name)
+    {
+        var player = new CoinGamePlayer(CoinGameScript.of(name).gameId);
+        player.waitUntil(() => player.game.active);
+        player.wait(20 * IGame.TICKS_PER_SECOND);
+        player.host.audio.played.EnsureCapacity(player.host.audio.played.Count + 2000);
+        Func<bool> isRunningOut = () => player.game.time < 30;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        player.waitUntil(isRunningOut, maxFrames: 5000);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Theory, MemberData(nameof(GAMES))]
     public void theCoinsReachTheBalanceAndSurviveARestart(string name)
     {

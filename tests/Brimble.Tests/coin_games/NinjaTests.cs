@@ -21,15 +21,15 @@ public sealed class NinjaTests
         return (player, game, NinjaScript.slowFruit(game)!);
     }
 
-    /// <summary>Returns the frame on which each fruit appeared.</summary>
-    static Dictionary<FruitObj, int> watchTosses(Player player, CoinGameNinja game, Action<FruitObj>? onToss = null)
+    /// <summary>Returns the frame on which each toss was made, by its ball's number: a slot's fruit is tossed again.</summary>
+    static Dictionary<int, int> watchTosses(Player player, CoinGameNinja game, Action<FruitObj>? onToss = null)
     {
-        Dictionary<FruitObj, int> tosses = [];
+        Dictionary<int, int> tosses = [];
         for (int end = player.frame + 1500; player.frame < end; player.wait())
         {
             foreach (var fruit in game.fruitList)
             {
-                if (fruit is not null && tosses.TryAdd(fruit, player.frame))
+                if (fruit is not null && tosses.TryAdd(fruit.ball.id, player.frame))
                     onToss?.Invoke(fruit);
             }
         }
@@ -52,13 +52,15 @@ public sealed class NinjaTests
     public void evenAWatermelonLeavesTheHandUpwardsWithoutTouchingItsNinja()
     {
         var (player, game) = start(set: 3);
-        var tosses = watchTosses(player, game, fruit =>
+        List<float> sizes = [];
+        watchTosses(player, game, fruit =>
         {
             Assert.False(fruit.ball.groundCollision);
             Assert.InRange(Math.abs(fruit.ball.x), 170, 210);
+            sizes.Add(fruit.ball.radius);
         });
 
-        Assert.Contains(tosses.Keys, fruit => fruit.ball.radius == 76);
+        Assert.Contains(76, sizes);
     }
 
     [Fact]

@@ -170,6 +170,28 @@ public sealed class RendererTests : IDisposable
     }
 
     [OpenGlFact]
+    public void theWindowChoosesTheDensityAndEveryFrameHasThePicture()
+    {
+        save("two@2x", 200, 100, (_, _) => GREEN);
+        var sprite = load("two", 100, 50, (_, _) => RED);
+        var texture = (GlTexture)sprite.texturesAtlas!.texture;
+        // Half as high as the screen, and therefore with bars: the sprite covers (0, 92) to (142, 163).
+        GameCanvas enlarged = new(renderer, 900, 320);
+
+        // Each frame shows what there was when it began; the picture is changed only after it.
+        foreach (var (on, shown, after) in new[]
+        {
+            (canvas, GREEN, 1), (canvas, RED, 1), (enlarged, RED, 2), (enlarged, GREEN, 2), (canvas, GREEN, 1),
+        })
+        {
+            draw(() => sprite.draw(on, 0, 0), on);
+            expect(on == canvas ? [(1, 1, shown), (99, 49, shown)] : [(1, 94, shown), (140, 160, shown)]);
+            Assert.Equal((after, 100, 50), (texture.density, texture.width, texture.height));
+        }
+        Assert.Equal(new Color(1, 0, 0), texture.getPixel(5, 5));
+    }
+
+    [OpenGlFact]
     public void thePlainPictureStandsInForAFineOneThatIsTooLargeOrDamaged()
     {
         List<string> log = [];
@@ -258,11 +280,11 @@ public sealed class RendererTests : IDisposable
         picture.savePng(assets[$"{name}.png"]);
     }
 
-    void draw(Action scene)
+    void draw(Action scene, GameCanvas? on = null)
     {
-        canvas.beginDraw();
+        (on ??= canvas).beginDraw();
         scene();
-        canvas.endDraw();
+        on.endDraw();
     }
 
     void expect(params (int x, int y, uint pixel)[] probes)

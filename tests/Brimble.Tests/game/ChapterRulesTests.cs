@@ -18,6 +18,18 @@ public abstract class ChapterRulesTests(int levelId)
     }
 
     [Fact]
+    public void itCanBePlayedFromADamagedSave() => ChapterChecks.survivesDamagedSaves(levelId);
+
+    [Fact]
+    public void anUnknownPuzzleOpensNothing()
+    {
+        var player = new ChapterPlayer(levelId);
+        foreach (int id in new[] { -1, 99, int.MaxValue })
+            player.level<SLevel>().openGame(id);
+        Assert.Null(player.puzzle);
+    }
+
+    [Fact]
     public void itsCodeNamesNoOtherChapter() => assertNone(ChapterSources.findOtherChapters(levelId));
 
     static void assertNone(List<string> faults) => Assert.True(faults.Count == 0, string.Join("\n", faults));

@@ -14,25 +14,28 @@ sealed class RampCoin(SCoinGame main, Vector2 place, int[] rampBonusTime)
 
     const int COLLECT_DISTANCE = 50;
 
+    // Let go of as soon as it is taken: its slot may soon hold another bonus.
     Bonus? coin;
     int collectTime;
+    bool isWaiting;
 
     /// <summary>While the scene has no room for another coin, the place stays empty and asks again.</summary>
     public void update()
     {
-        if (coin is null)
+        if (isWaiting || coin is { collected: true })
+        {
+            coin = null;
+            isWaiting = --collectTime != 0;
+        }
+        else if (coin is null)
         {
             coin = main.addBonus(1, place.X, place.Y - 10, collected: false, mass: 1);
             collectTime = Common.randomInRange(rampBonusTime);
         }
-        else if (coin.collected)
-        {
-            if (--collectTime == 0)
-                coin = null;
-        }
         else if (Common.distance(coin.x, coin.y, main.playerX, main.playerY) < COLLECT_DISTANCE)
         {
             coin.setCollected(moveToBalance: true);
+            (coin, isWaiting) = (null, true);
         }
     }
 }

@@ -25,31 +25,39 @@ sealed class Bonus
     public bool readyToRemove;
 
     readonly SCoinGame main;
-    readonly float mass;
+    float mass;
     float speedX, speedY;
-    float angle = 360 * Math.random(), speedAngle;
+    float angle, speedAngle;
     float scale;
     int coinFrame;
-    float coinScale = 1;
+    float coinScale;
     int fixedTime;
     float targetTime;
     bool hidden;
 
-    public Bonus(SCoinGame main, int kind, float x, float y, bool collected, float mass)
+    /// <summary>One of the scene's slots, empty until it is <see cref="spawn"/>ed.</summary>
+    public Bonus(SCoinGame main) => this.main = main;
+
+    public int kind { get; private set; }
+    public bool collected { get; private set; }
+
+    /// <summary>Makes it a new bonus in its slot, so that a scene full of coins makes no garbage.</summary>
+    public Bonus spawn(int kind, float x, float y, bool collected, float mass)
     {
-        (this.main, this.kind, this.x, this.y, this.collected, this.mass) = (main, kind, x, y, collected, mass);
+        (this.kind, this.x, this.y, this.collected, this.mass) = (kind, x, y, collected, mass);
+        (magnet, readyToRemove, hidden) = (false, false, false);
+        (angle, scale, coinScale, targetTime) = (360 * Math.random(), 0, 1, 0);
         coinFrame = wantedCoinFrame;
+        (speedX, speedY, speedAngle, fixedTime) = (0, 0, 0, 0);
         if (!collected)
-            return;
+            return this;
 
         speedX = 20 - 40 * Math.random();
         speedY = mass == 0 ? 20 - 40 * Math.random() : -20 * Math.random();
         speedAngle = 5 - 10 * Math.random();
         fixedTime = BURST_TIME;
+        return this;
     }
-
-    public int kind { get; }
-    public bool collected { get; private set; }
 
     bool isDoubled => main.multiplierTime > 0;
 

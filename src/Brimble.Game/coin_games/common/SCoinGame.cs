@@ -30,6 +30,8 @@ abstract class SCoinGame : SScene
     ];
 
     readonly Bonus?[] slots = new Bonus?[MAX_BONUSES];
+    // The longest free is used first, so that a bonus just paid out is not at once another.
+    readonly Queue<Bonus> spares = new(MAX_BONUSES);
     readonly CloudItems cloudItems;
     int activationTime;
     int gameFinishTime;
@@ -48,6 +50,8 @@ abstract class SCoinGame : SScene
         gameTutor = new(resourceSet);
         scenery = new(this, resourceSet);
         cloudItems = new(this);
+        for (int i = 0; i < MAX_BONUSES; i++)
+            spares.Enqueue(new(this));
     }
 
     public SceneResources sceneResources { get; }
@@ -109,7 +113,7 @@ abstract class SCoinGame : SScene
         {
             if (slots[i] is not null)
                 continue;
-            slots[i] = last = new(this, nextKind(), x, y, collected, mass);
+            slots[i] = last = spares.Dequeue().spawn(nextKind(), x, y, collected, mass);
             count--;
         }
         return last;
@@ -310,8 +314,10 @@ abstract class SCoinGame : SScene
         for (int i = 0; i < slots.Length; i++)
         {
             slots[i]?.update();
-            if (slots[i] is { readyToRemove: true })
-                slots[i] = null;
+            if (slots[i] is not { readyToRemove: true } removed)
+                continue;
+            spares.Enqueue(removed);
+            slots[i] = null;
         }
 
         if (!active)

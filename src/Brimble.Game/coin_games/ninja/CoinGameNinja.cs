@@ -28,6 +28,7 @@ sealed class CoinGameNinja : SCoinGame
     readonly Sword sword;
     readonly SimplePhysics physics = new();
     readonly FruitObj?[] slots = new FruitObj?[MAX_FRUITS];
+    readonly Queue<FruitObj> spares = new(Enumerable.Range(0, MAX_FRUITS).Select(_ => new FruitObj()));
     int throwTime;
     int startDelay = START_DELAY;
 
@@ -135,7 +136,7 @@ sealed class CoinGameNinja : SCoinGame
             return;
 
         var speed = new Vector2(position.X < 0 ? inwardSpeed : -inwardSpeed, -25 - 10 * Math.random());
-        var fruit = slots[free] = new(kind, position, speed);
+        var fruit = slots[free] = spares.Dequeue().toss(kind, position, speed);
         physics.addBall(fruit.ball);
     }
 
@@ -147,6 +148,7 @@ sealed class CoinGameNinja : SCoinGame
             if (fruit is not { removeAllowed: true })
                 continue;
             physics.removeBall(fruit.ball);
+            spares.Enqueue(fruit);
             fruit = null;
         }
     }

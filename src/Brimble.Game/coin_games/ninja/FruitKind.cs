@@ -23,6 +23,9 @@ sealed class FruitKind
         (55, [(-2, -76, 0, 2), (0, 34, 0, 1), (0, -9, 0, 0)]),
     ];
 
+    /// <summary>The most pieces that any fruit falls into.</summary>
+    public static readonly int MOST_PARTS = FRUIT_CONFIG.Max(fruit => fruit.parts.Length);
+
     /// <param name="fruitId">From 1, as in the names of its pictures.</param>
     public FruitKind(ResourceSet set, int fruitId)
     {

@@ -27,23 +27,23 @@ sealed class Level8Help : SLevelHelp
             .setInventory(INVENTORY_SCRAP);
         addItem(KIND_CONVEYOR, "HIT_TOY").setStateCondition(STATE_TOY_2_TAKEN);
         addItem(KIND_TUBE_2, "itemToy").setStateCondition(STATE_TOY_12_TAKEN);
-        addItem(KIND_TABLE, "HIT_PAPERS_2", ArrowLocation.TOP).setPuzzle(HELP_PAPERS, level.modelPapers);
-        addItem(KIND_TABLE, "itemToy").setStateCondition(STATE_TOY_7_TAKEN);
+        addItem(KIND_SHELF, "HIT_GAME").setPuzzle(HELP_PAINT, level.modelPaint);
+        addItem(KIND_SHELF, "itemToy").setStateCondition(STATE_TOY_6_TAKEN);
         addItem(KIND_PENGUIN_3, "HIT_GIFT").setStateCondition(STATE_GIFT_3_DROPPED);
         addItem(KIND_PENGUIN_GIFT_3, "HIT_GIFT").setStateCondition(STATE_CANDY_SARCHED);
         addItem(KIND_PENGUIN_GIFT_3, "itemCandy").setStateCondition(STATE_CANDY_TAKEN);
         addItem(KIND_GIRL, "HIT_GIRL", ArrowLocation.TOP).setStateCondition(STATE_TOY_9_SARCHED)
             .setInventory(INVENTORY_CANDY);
         addItem(KIND_GIRL, "itemToy").setStateCondition(STATE_TOY_9_TAKEN);
+        addItem(KIND_PICTURE, "HIT_PIC").setPuzzle(HELP_PUZZLE, level.modelPuzzle);
+        addItem(KIND_PICTURE, "itemToy").setStateCondition(STATE_TOY_10_TAKEN);
+        addItem(KIND_TABLE, "HIT_PAPERS_2", ArrowLocation.TOP).setPuzzle(HELP_PAPERS, level.modelPapers);
+        addItem(KIND_TABLE, "itemToy").setStateCondition(STATE_TOY_7_TAKEN);
         addItem(KIND_PARACHUTE, "HIT_TOY").setStateCondition(STATE_TOY_8_TAKEN);
         addItem(KIND_BOX, "HIT_BOX").setPuzzle(HELP_MEMORY, level.modelMemory);
         addItem(KIND_BOX, "itemToy").setStateCondition(STATE_TOY_3_TAKEN);
         addItem(KIND_SLED, "HIT_DOOR").setPuzzle(HELP_SORTER, level.modelSorter);
         addItem(KIND_SLED, "HIT_DOOR").setStateCondition(STATE_TOY_5_TAKEN);
-        addItem(KIND_PICTURE, "HIT_PIC").setPuzzle(HELP_PUZZLE, level.modelPuzzle);
-        addItem(KIND_PICTURE, "itemToy").setStateCondition(STATE_TOY_10_TAKEN);
-        addItem(KIND_SHELF, "HIT_GAME").setPuzzle(HELP_PAINT, level.modelPaint);
-        addItem(KIND_SHELF, "itemToy").setStateCondition(STATE_TOY_6_TAKEN);
         addItem(KIND_GARLAND_1, "HIT_LAMP").setCustomCondition(() => level.modelGarland.gameCompleted);
         addItem(KIND_GARLAND_1, "itemToy").setStateCondition(STATE_TOY_11_TAKEN);
     }

@@ -167,13 +167,13 @@ sealed class Level10Walkthrough : Walkthrough
         step("grate the cheese", player => grated(player) == ElementTable1.MAX_GRATE_COUNT, grate);
         take("the grated cheese", KIND_TABLE_1, "itemCheeseGrated", INVENTORY_CHEESE_GRATED,
             STATE_CHEESE_GRATED_TAKEN);
-        // Toppings laid on the bare table before the base are thrown to the floor by it; each one picked up is put on
-        // by its own step again.
-        step("pick up a topping that the base threw off", player => !pizza(player).hasThrownItemWaiting, player =>
+        // Toppings laid on the bare table before the base are thrown to the floor by it; once picked up, each is put
+        // on by its own step again.
+        step("pick up the toppings that the base threw off", player => !pizza(player).hasThrownItemWaiting, player =>
         {
-            int item = pizza(player).thrownItemWaiting;
             player.wait(THROWN_LANDS);
-            player.take(KIND_PIZZA, ElementPizza.THROWN_ITEM, item);
+            while (pizza(player).thrownItemWaiting is var item and not Inventory.NONE)
+                player.take(KIND_PIZZA, ElementPizza.THROWN_ITEM, item);
         });
         step("read the recipe", player => player.hasCompletedChapter, player =>
         {
@@ -212,6 +212,12 @@ sealed class Level10Walkthrough : Walkthrough
     {
         var table = player.element<ElementTable1>(KIND_TABLE_1);
         player.waitUntil(() => !table.isCutting, what: "the knife to finish the last cut");
+        // Something else left on the board is cut first, to make room.
+        if (player.has(item) && table.boardItem != 0)
+        {
+            player.tap(KIND_TABLE_1, "HIT_KNIFE");
+            player.waitUntil(() => !table.isCutting, what: "the knife to cut what lay on the board");
+        }
         if (player.has(item))
             player.use(item, KIND_TABLE_1, "HIT_WOOD");
         player.tap(KIND_TABLE_1, "HIT_KNIFE");

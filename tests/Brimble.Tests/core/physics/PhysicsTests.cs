@@ -26,6 +26,37 @@ public sealed class PhysicsTests
         Assert.Equal(100, framesUntilStopped());
     }
 
+    [Fact]
+    public void aRestartedBallGoesTheWayOfANewOne()
+    {
+        static SimplePhysics tiltedFloor()
+        {
+            var world = new SimplePhysics();
+            world.addWall(new(WallKind.KIND_RECT, 0, 200, 600, 40, rotation: 10));
+            return world;
+        }
+        static List<(Vector2, float, bool)> fly(SimplePhysics world, PhysicsBall ball)
+        {
+            ball.speed = new(3, -4);
+            world.addBall(ball);
+            List<(Vector2, float, bool)> path = [];
+            for (int frame = 0; frame < 120; frame++)
+            {
+                world.update();
+                path.Add((ball.position, ball.angle, ball.isStopped));
+            }
+            world.removeBall(ball);
+            return path;
+        }
+
+        var (used, world) = (new PhysicsBall(300, 150, 12), tiltedFloor());
+        used.setGravity(0.5f, 0);
+        fly(world, used);
+        used.restart(100, 0, 20);
+
+        Assert.Equal(fly(tiltedFloor(), new(100, 0, 20)), fly(world, used));
+    }
+
     /// <summary>The plain flag says only that the ball's mean stood still; at rest it must be slow as well.</summary>
     [Theory]
     [InlineData(10, 0, false, false)]
