@@ -113,6 +113,9 @@ sealed class Level10Help : SLevelHelp
         addItem(KIND_TABLE_1, "itemCheeseGrated").setStateCondition(STATE_CHEESE_GRATED_TAKEN);
         onPizza(INVENTORY_CHEESE_GRATED);
 
+        // Whatever the base threw off the table lies on the floor, out of the bar, until it is picked up again.
+        var pizza = Level10Elements.pizza(level);
+        addItem(KIND_PIZZA, ElementPizza.THROWN_ITEM).setCustomCondition(() => !pizza.hasThrownItemWaiting);
     }
 
     int eggsDropped => game.getState(STATE_EGGS_DROPPED, max: 3);

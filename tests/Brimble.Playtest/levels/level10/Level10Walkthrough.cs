@@ -17,6 +17,9 @@ sealed class Level10Walkthrough : Walkthrough
     /// <summary>Long enough for the opener to go round the can's lid.</summary>
     const int CAN_OPENS = 45;
 
+    /// <summary>Long enough for a topping thrown off the table to come to rest on the floor.</summary>
+    const int THROWN_LANDS = 90;
+
     /// <summary>How far the finger goes round the conveyor's wheel at a time, and how far from its middle.</summary>
     const int TURN_DEGREES = 360;
     const int WHEEL_GRIP_RADIUS = 50;
@@ -164,6 +167,14 @@ sealed class Level10Walkthrough : Walkthrough
         step("grate the cheese", player => grated(player) == ElementTable1.MAX_GRATE_COUNT, grate);
         take("the grated cheese", KIND_TABLE_1, "itemCheeseGrated", INVENTORY_CHEESE_GRATED,
             STATE_CHEESE_GRATED_TAKEN);
+        // Toppings laid on the bare table before the base are thrown to the floor by it; once picked up, each is put
+        // on by its own step again.
+        step("pick up the toppings that the base threw off", player => !pizza(player).hasThrownItemWaiting, player =>
+        {
+            player.wait(THROWN_LANDS);
+            while (pizza(player).thrownItemWaiting is var item and not Inventory.NONE)
+                player.take(KIND_PIZZA, ElementPizza.THROWN_ITEM, item);
+        });
         step("read the recipe", player => player.hasCompletedChapter, player =>
         {
             readRecipe(player);
@@ -171,6 +182,8 @@ sealed class Level10Walkthrough : Walkthrough
             player.waitUntil(() => player.hasCompletedChapter, maxFrames: 600, what: "the pizza to be finished");
         });
     }
+
+    static ElementPizza pizza(ChapterPlayer player) => player.element<ElementPizza>(KIND_PIZZA);
 
     static int eggsDropped(ChapterPlayer player) => player.game.getState(STATE_EGGS_DROPPED, max: EGGS);
 
@@ -199,6 +212,12 @@ sealed class Level10Walkthrough : Walkthrough
     {
         var table = player.element<ElementTable1>(KIND_TABLE_1);
         player.waitUntil(() => !table.isCutting, what: "the knife to finish the last cut");
+        // Something else left on the board is cut first, to make room.
+        if (player.has(item) && table.boardItem != 0)
+        {
+            player.tap(KIND_TABLE_1, "HIT_KNIFE");
+            player.waitUntil(() => !table.isCutting, what: "the knife to cut what lay on the board");
+        }
         if (player.has(item))
             player.use(item, KIND_TABLE_1, "HIT_WOOD");
         player.tap(KIND_TABLE_1, "HIT_KNIFE");

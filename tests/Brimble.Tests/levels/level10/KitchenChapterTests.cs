@@ -1,4 +1,4 @@
 namespace Brimble.Tests;
 
-/// <summary>The kitchen's run of the checks that every chapter passes while it is being built.</summary>
-public sealed class KitchenChapterTests() : ChapterRulesTests(10);
+/// <summary>The kitchen's run of the checks that every finished chapter passes.</summary>
+public sealed class KitchenChapterTests() : ChapterTests(10);

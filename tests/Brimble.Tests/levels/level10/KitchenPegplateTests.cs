@@ -26,6 +26,20 @@ public sealed class KitchenPegplateTests
         player.take(KIND_TABLE_3, "itemBacon", expect: INVENTORY_BACON);
     }
 
+    [Fact]
+    public void aHintWhileOpenSetsTheStickInTheLastHolesAndTumblesItOff()
+    {
+        var player = enter();
+        var plate = open(player);
+        player.level<Level10>().modelPegplate.setGameComplete();
+        player.wait(2);
+        Assert.Equal(HOLE_POSITIONS[LAST_HOLE], plate.plugPosition(0));
+        Assert.Contains("snd_jump1", player.hear(() => player.wait(10)).Select(sound => sound[..^1] + "1"));
+        player.waitUntil(() => player.puzzle is null, maxFrames: 45);
+        // What is kept is where the stick last stood in holes.
+        Assert.Equal([-128, 173, -106, 300], player.game.getArrState(ARR_STATE_PEGPLATE));
+    }
+
     [Theory]
     // Up past the plate's top from hole 0, and out past its left edge: the ridges and the rim hold the stick.
     [InlineData(0, -400)]

@@ -82,6 +82,19 @@ public sealed class KitchenRopesMazeTests
         Assert.False(float.IsNaN(model.ballPosition.X));
     }
 
+    [Fact]
+    public void aHintWhileOpenEasesTheCherryToTheStarAndClosesFiftyFramesLater()
+    {
+        var player = enter();
+        var maze = open(player);
+        player.level<Level10>().modelRopesMaze.setGameComplete();
+        player.wait(50);
+        Assert.Same(maze, player.puzzle);
+        player.wait(2);
+        Assert.Null(player.puzzle);
+        Assert.Equal([312, 252], player.game.getArrState(ARR_STATE_ROPES_MAZE));
+    }
+
     [Theory]
     [InlineData(300, 300)]
     [InlineData(-5, 10)]

@@ -114,6 +114,9 @@ sealed class ElementPizza : ElementCollect
     /// <summary>Whether a topping that the base threw off still lies on the floor, out of the bar.</summary>
     public bool hasThrownItemWaiting => firstThrownWaiting() >= 0;
 
+    /// <summary>The item of the first topping that lies thrown on the floor, or none.</summary>
+    public int thrownItemWaiting => firstThrownWaiting() is var topping and >= 0 ? itemOf(topping) : Inventory.NONE;
+
     /// <summary>Whether the last topping is still showing up piece by piece, so that the next has to wait.</summary>
     public bool isShowingPieces => itemTime > 0;
 

@@ -68,9 +68,21 @@ sealed class ModelPegplate : PuzzleModel
 
     public void saveState()
     {
+        keepPositions();
+        game.saveState();
+    }
+
+    /// <summary>Solved, also by a hint, the stick is kept where it last stood.</summary>
+    public override void setGameComplete()
+    {
+        keepPositions();
+        base.setGameComplete();
+    }
+
+    void keepPositions()
+    {
         (saved[0], saved[1]) = ((int)positions[0].X, (int)positions[0].Y);
         (saved[2], saved[3]) = ((int)positions[1].X, (int)positions[1].Y);
         game.setArrState(ARR_STATE_PEGPLATE, saved);
-        game.saveState();
     }
 }
