@@ -63,6 +63,7 @@ static class PegplateSolver
         player.wait(SETTLE_FRAMES);
         player.release();
         if (findHole(plate.plugPosition(plug)) != to)
-            throw new PlaytestFailure($"The plug swung from hole {from} round {pivot} did not drop into hole {to}: it stands at {plate.plugPosition(plug)}, {plate.isSwingingBack}.");
+            throw new PlaytestFailure(
+                $"The plug swung from hole {from} round {pivot} stands at {plate.plugPosition(plug)}, not in hole {to}.");
     }
 }

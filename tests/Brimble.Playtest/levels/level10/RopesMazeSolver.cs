@@ -32,7 +32,7 @@ static class RopesMazeSolver
             player.moveTo(grip + new Vector2(0, distance), frames: (int)MathF.Ceiling(Math.abs(distance) / STEP));
             player.release();
             if (maze.isInError)
-                throw new PlaytestFailure($"The cherry left the road at the pulls {model.handY[LEFT]}, {model.handY[RIGHT]}.");
+                throw new PlaytestFailure($"The cherry left the road at {model.handY[LEFT]}, {model.handY[RIGHT]}.");
         }
         if (!model.gameCompleted)
             throw new PlaytestFailure("Every pull was played and the cherry is not at the star.");

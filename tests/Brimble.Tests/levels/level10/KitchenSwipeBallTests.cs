@@ -39,6 +39,27 @@ public sealed class KitchenSwipeBallTests
         Assert.Null(player.puzzle);
     }
 
+    [Fact]
+    public void theBoardIsPaintedByItsFifteenRolls()
+    {
+        var player = enter();
+        var board = open(player);
+        var ways = new Dictionary<char, Vector2>
+        {
+            ['R'] = new(120, 0),
+            ['D'] = new(0, 120),
+            ['L'] = new(-120, 0),
+            ['U'] = new(0, -120),
+        };
+        foreach (char way in "RDRUDLULRULULDR")
+        {
+            Assert.False(player.level<Level10>().modelSwipeBall.gameCompleted);
+            swipe(player, board, ways[way]);
+        }
+        Assert.True(player.level<Level10>().modelSwipeBall.gameCompleted);
+        Assert.Equal(15, SwipeBallSolver.findRolls(new ModelSwipeBall(enter().game)).Count);
+    }
+
     [Theory]
     // From the corner a swipe right paints two tiles and stops before the block.
     [InlineData(120, 0, 2, 0)]

@@ -418,8 +418,8 @@ sealed class ElementTable1 : SElement
         switch (woodItemId)
         {
             case ITEM_TOMATO:
-                drawHalf(canvas, left, cutting, BOARD_Y, resources.table1_cut_tomato_1, -84, resources.table1_cut_tomato_2,
-                    -95, resources.table1_cut_tomato_0, -92);
+                drawHalf(canvas, left, cutting, BOARD_Y, resources.table1_cut_tomato_1, -84,
+                    resources.table1_cut_tomato_2, -95, resources.table1_cut_tomato_0, -92);
                 break;
             case ITEM_MUSHROOM:
                 (left ? resources.table1_cut_mushroom_1 : resources.table1_cut_mushroom_2)

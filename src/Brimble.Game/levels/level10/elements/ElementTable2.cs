@@ -276,8 +276,8 @@ sealed class ElementTable2 : SElement
         if (bagTime > 0 && --bagTime % 3 == 0 && mealId < itemMeal.Length)
         {
             var bit = itemMeal[mealId++];
-            (bit.x, bit.y, bit.speedY, bit.active) = (POUR_FROM.X + itemBag.xOffset, POUR_FROM.Y + itemBag.yOffset, 0, true);
-            bit.locked = false;
+            (bit.x, bit.y) = (POUR_FROM.X + itemBag.xOffset, POUR_FROM.Y + itemBag.yOffset);
+            (bit.speedY, bit.active, bit.locked) = (0, true, false);
         }
         for (int id = 0; id < itemMeal.Length; id++)
         {
@@ -293,7 +293,7 @@ sealed class ElementTable2 : SElement
         }
     }
 
-    /// <summary>The bowl lifts, turns upside down, and the dough drops out onto the table as the bowl flies off.</summary>
+    /// <summary>The bowl lifts and turns upside down, and the dough drops onto the table as the bowl flies off.</summary>
     void turnOver()
     {
         if (dropDoughTime > 0)

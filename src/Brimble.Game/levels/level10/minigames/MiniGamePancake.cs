@@ -140,7 +140,7 @@ sealed class MiniGamePancake : SMiniGame
         }
     }
 
-    /// <summary>A hint that solved it while open lets the dough swell to nearly its full size, every other frame.</summary>
+    /// <summary>A hint that solved it while open lets the dough swell to nearly full size, every other frame.</summary>
     void swellAfterSkip()
     {
         if (!model.justSkipped || gameFinishTime % 2 != 0)

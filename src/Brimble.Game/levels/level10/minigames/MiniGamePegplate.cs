@@ -142,7 +142,7 @@ sealed class MiniGamePegplate : SMiniGame
         }
     }
 
-    /// <summary>One small turn of the held plug towards the finger, refused where the stick would cross a ridge.</summary>
+    /// <summary>A small turn of the held plug towards the finger, refused where the stick would cross a ridge.</summary>
     void follow()
     {
         var held = balls[draggedBallId];

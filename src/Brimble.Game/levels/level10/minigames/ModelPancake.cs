@@ -17,7 +17,7 @@ sealed class ModelPancake : PuzzleModel
 
     static readonly int[] UNROLLED = new int[POINTS];
 
-    /// <summary>How far each point of the edge has grown, point k at k times 45 degrees clockwise from the right.</summary>
+    /// <summary>How far each point of the edge has grown, point k at k x 45 degrees clockwise from the right.</summary>
     public readonly int[] radiuses;
 
     /// <summary>Solved by a hint while it was open, which then shows the dough growing; not kept.</summary>
