@@ -101,6 +101,19 @@ public sealed class KitchenSwipeBallTests
     }
 
     [Fact]
+    public void closedWhileTheTomatoRollsItStopsWhereItWouldHaveAndThatIsKept()
+    {
+        var player = enter();
+        var board = open(player);
+        var from = player.inPuzzle(MiniGameSwipeBall.cellCentre(2, 2));
+        player.drag(from, from + new Vector2(0, 120), frames: 2);
+        Assert.True(board.isRolling);
+        player.back();
+        Assert.Null(player.puzzle);
+        Assert.Equal([0, 5], player.game.getArrState(ARR_STATE_BALL_POSITION));
+    }
+
+    [Fact]
     public void aBoardThatNoPlayCouldLeaveStartsAfresh()
     {
         int[] movedBlock = [0, 1, 1, 1, 1, -1, 1, -1, 1, 1, 1, 1, 1, -1, 1, -1, 1, 1, 1, 1, 1, 1, 1, 1, 1, -1, 1, 1,

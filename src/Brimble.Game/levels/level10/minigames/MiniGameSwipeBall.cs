@@ -24,6 +24,9 @@ sealed class MiniGameSwipeBall : SMiniGame
 
     const float GROWTH = 0.1f;
 
+    /// <summary>Long enough for a roll across the whole board.</summary>
+    const int MAX_ROLL_FRAMES = (FIELD_WIDTH * BLOCK_WIDTH) / BALL_SPEED + 1;
+
     /// <summary>The middle of the top left tile.</summary>
     public static readonly Vector2 FIELD_POSITION = new(-198, 128);
 
@@ -121,6 +124,13 @@ sealed class MiniGameSwipeBall : SMiniGame
         itemBall.speedX = dirX * BALL_SPEED;
         itemBall.speedY = dirY * BALL_SPEED;
         allowMove = false;
+    }
+
+    /// <summary>Closed while the tomato rolls, it rolls on to where it would stop, and that is kept.</summary>
+    public override void close()
+    {
+        for (int frame = 0; isRolling && frame < MAX_ROLL_FRAMES; frame++)
+            rollBall();
     }
 
     protected override void update()
