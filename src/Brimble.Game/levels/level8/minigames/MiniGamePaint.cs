@@ -19,7 +19,7 @@ sealed class MiniGamePaint : SMiniGame
     /// The top middle of each jar. The pyramid stands a little lower than the shelf's own table would put it, so that
     /// the top jar's lid and its paint stay clear of the inventory bar.
     /// </summary>
-    const int BELOW_BAR = 24;
+    const int BELOW_BAR = 28;
 
     static readonly Vector2[] JAR_POSITONS =
     [
