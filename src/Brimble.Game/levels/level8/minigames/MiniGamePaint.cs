@@ -15,12 +15,10 @@ sealed class MiniGamePaint : SMiniGame
     const int JAR_HEIGHT = 159, RADIUS = 60;
     const float EASE = 0.25f;
 
-    /// <summary>
-    /// The top middle of each jar. The pyramid stands a little lower than the shelf's own table would put it, so that
-    /// the top jar's lid and its paint stay clear of the inventory bar.
-    /// </summary>
-    const int BELOW_BAR = 24;
+    /// <summary>How far the pyramid is let down, so that the top jar's lid and paint clear the inventory bar.</summary>
+    const int BELOW_BAR = 28;
 
+    /// <summary>The top middle of each jar.</summary>
     static readonly Vector2[] JAR_POSITONS =
     [
         new(0, 82 + BELOW_BAR), new(-70, 241 + BELOW_BAR), new(70, 241 + BELOW_BAR),
