@@ -131,7 +131,7 @@ abstract class SLevelHelp
             return;
 
         game.store(settingsId, game.getState(settingsId, max: item.puzzleSkipSteps) + 1);
-        if (!item.skipsSilently)
+        if (!item.skipsSilently && !(item.skipsSilentlyWhileOpen && game.miniGameManager.isActive))
             game.gameSounds.complete.play();
         solve();
     }

@@ -45,7 +45,7 @@ sealed class Level10Help : SLevelHelp
         onPizza(INVENTORY_MUSHROOM_SLICED);
 
         // The cucumber from the painted box.
-        addItem(KIND_TABLE_1, "HIT_BOX_1").setPuzzle(HELP_SWIPEBALL, level.modelSwipeBall);
+        addItem(KIND_TABLE_1, "HIT_BOX_1").setPuzzle(HELP_SWIPEBALL, level.modelSwipeBall).setSilentSkipWhileOpen();
         addItem(KIND_TABLE_1, "itemCucumber").setStateCondition(STATE_CUCUMBER_TAKEN);
         waitToUse(KIND_TABLE_1, "HIT_WOOD", INVENTORY_CUCUMBER);
         addItem(KIND_TABLE_1, "itemCucumberSliced").setStateCondition(STATE_CUCUMBER_SLICED_TAKEN);

@@ -135,7 +135,7 @@ public sealed class KitchenSwipeBallTests
         var board = open(player);
         var heard = player.hear(() =>
         {
-            player.level<Level10>().modelSwipeBall.setGameComplete();
+            player.pressHelpButton();
             player.waitUntil(() => player.puzzle != board);
         });
         Assert.Single(heard, "snd_complete");
