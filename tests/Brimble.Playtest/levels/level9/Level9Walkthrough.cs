@@ -88,10 +88,10 @@ sealed class Level9Walkthrough : Walkthrough
     {
         take("the oak's nut", KIND_TREE_2, "HIT_NUT", INVENTORY_NUT_1, STATE_NUT_1_TAKEN);
         step("plug a squirrel hole with the oak's nut", player => player.isSet(STATE_NUT_1_TAKEN) && !player.has(INVENTORY_NUT_1),
-            player => player.use(INVENTORY_NUT_1, KIND_TREE_1, "HIT_HOLE"));
+            player => plugHole(player, INVENTORY_NUT_1));
         take("the zebra's nut", KIND_ZEBRA, "HIT_NUT", INVENTORY_NUT_2, STATE_NUT_2_TAKEN);
         step("plug a squirrel hole with the zebra's nut", player => player.isSet(STATE_NUT_2_TAKEN) && !player.has(INVENTORY_NUT_2),
-            player => player.use(INVENTORY_NUT_2, KIND_TREE_1, "HIT_HOLE"));
+            player => plugHole(player, INVENTORY_NUT_2));
         step("reach the squirrel's key with the arm", player => player.level<Level9>().modelSquirrel.gameCompleted,
             player =>
             {
@@ -99,6 +99,18 @@ sealed class Level9Walkthrough : Walkthrough
                 SquirrelSolver.solve(player);
             });
         take("the squirrel's key", KIND_TREE_1, "itemKey", INVENTORY_KEY_SQUIRREL, STATE_KEY_SQUIRREL_TAKEN);
+    }
+
+    /// <summary>A hole takes a nut only while the squirrel sits still, so a child waits for it first.</summary>
+    static void plugHole(ChapterPlayer player, int nut)
+    {
+        var tree = player.element<ElementTree1>(KIND_TREE_1);
+        for (int tries = 0; tries < 5 && player.has(nut); tries++)
+        {
+            player.waitUntil(() => !tree.isSquirrelMoving, what: "the squirrel to sit still");
+            player.use(nut, KIND_TREE_1, "HIT_HOLE");
+            player.wait(2);
+        }
     }
 
     /// <summary>The machine's crank spins for a moment before the wheel opens.</summary>
