@@ -219,6 +219,9 @@ sealed class ChapterPlayer : Player
         int height = 0;
         for (int drags = 0; game.swipeAllowed; drags++)
         {
+            // A puzzle that opens a moment after its tap, as a machine that first spins, may open meanwhile.
+            if (puzzle is not null)
+                leavePuzzle();
             float distance = wantedX - toScreen(getWorldPoint()).X;
             if (Math.abs(distance) < (wantedX == CENTER_X && !closely ? 2 * GameAction.TAP_DISTANCE : 30))
                 break;

@@ -17,7 +17,7 @@ sealed class Level9Walkthrough : Walkthrough
         take("the donkey's key", KIND_CAGE, "itemKeyDonkey", INVENTORY_KEY_DONKEY, STATE_KEY_DONKEY_TAKEN);
         freeCatKey();
         step("sort the lemurs by their tails", player => player.level<Level9>().modelLemur.gameCompleted,
-            player => playOrSkip(player, sortLemurs));
+            player => playOrSkip(player, KIND_LEMUR, "HIT_LEMUR", sortLemurs));
         take("the lemurs' key", KIND_LEMUR, "itemKey", INVENTORY_KEY_LEMUR, STATE_KEY_LEMUR_TAKEN);
         giveFeathers();
         step("beat the panda at its board game", player => player.level<Level9>().modelReverse.gameCompleted,
@@ -36,13 +36,13 @@ sealed class Level9Walkthrough : Walkthrough
         take("the bottom of the totem pole", KIND_TOTEM_1, "HIT_TOTEM", INVENTORY_TOTEM_1, STATE_TOTEM_1_TAKEN);
         take("the frog of the totem pole", KIND_TOTEM_4, "HIT_TOTEM", INVENTORY_TOTEM_1 + 3, STATE_TOTEM_4_TAKEN);
         step("stack the totem pole", player => player.level<Level9>().modelTotem.gameCompleted,
-            player => playOrSkip(player, stackTotems));
+            player => playOrSkip(player, KIND_TOTEM_TOWER, "HIT_TOTEM", stackTotems));
         take("the totem pole's key", KIND_TOTEM_TOWER, "itemKey", INVENTORY_KEY_TOTEM, STATE_KEY_TOTEM_TAKEN);
         step("fill the candy jar", player => player.level<Level9>().modelCandies.gameCompleted, fillCandyJar);
         take("the candy machine's key", KIND_CANDIES, "itemKey", INVENTORY_KEY_CANDY, STATE_KEY_CANDY_TAKEN);
         plugSquirrelHoles();
         step("point the signs to their animals", player => player.level<Level9>().modelSign.gameCompleted,
-            player => playOrSkip(player, turnSigns));
+            player => playOrSkip(player, KIND_SIGN, "HIT_SIGN", turnSigns));
         take("the signpost's key", KIND_SIGN, "itemKey", INVENTORY_KEY_SIGN, STATE_KEY_SIGN_TAKEN);
         take("the crank handle", KIND_HAND, "HIT_HAND", INVENTORY_HAND, STATE_HAND_TAKEN);
         windTreeDoor();
@@ -88,10 +88,10 @@ sealed class Level9Walkthrough : Walkthrough
     {
         take("the oak's nut", KIND_TREE_2, "HIT_NUT", INVENTORY_NUT_1, STATE_NUT_1_TAKEN);
         step("plug a squirrel hole with the oak's nut", player => player.isSet(STATE_NUT_1_TAKEN) && !player.has(INVENTORY_NUT_1),
-            player => player.use(INVENTORY_NUT_1, KIND_TREE_1, "HIT_HOLE"));
+            player => plugHole(player, INVENTORY_NUT_1));
         take("the zebra's nut", KIND_ZEBRA, "HIT_NUT", INVENTORY_NUT_2, STATE_NUT_2_TAKEN);
         step("plug a squirrel hole with the zebra's nut", player => player.isSet(STATE_NUT_2_TAKEN) && !player.has(INVENTORY_NUT_2),
-            player => player.use(INVENTORY_NUT_2, KIND_TREE_1, "HIT_HOLE"));
+            player => plugHole(player, INVENTORY_NUT_2));
         step("reach the squirrel's key with the arm", player => player.level<Level9>().modelSquirrel.gameCompleted,
             player =>
             {
@@ -99,6 +99,18 @@ sealed class Level9Walkthrough : Walkthrough
                 SquirrelSolver.solve(player);
             });
         take("the squirrel's key", KIND_TREE_1, "itemKey", INVENTORY_KEY_SQUIRREL, STATE_KEY_SQUIRREL_TAKEN);
+    }
+
+    /// <summary>A hole takes a nut only while the squirrel sits still, so a child waits for it first.</summary>
+    static void plugHole(ChapterPlayer player, int nut)
+    {
+        var tree = player.element<ElementTree1>(KIND_TREE_1);
+        for (int tries = 0; tries < 5 && player.has(nut); tries++)
+        {
+            player.waitUntil(() => !tree.isSquirrelMoving, what: "the squirrel to sit still");
+            player.use(nut, KIND_TREE_1, "HIT_HOLE");
+            player.wait(2);
+        }
     }
 
     /// <summary>The machine's crank spins for a moment before the wheel opens.</summary>
@@ -198,11 +210,16 @@ sealed class Level9Walkthrough : Walkthrough
         }
     }
 
-    /// <summary>A puzzle on the strip itself, which a player who skips puzzles leaves to the hint.</summary>
-    static void playOrSkip(ChapterPlayer player, Action<ChapterPlayer> play)
+    /// <summary>A puzzle on the strip itself, which a player who skips puzzles leaves to the hint that points there.</summary>
+    static void playOrSkip(ChapterPlayer player, int kind, string position, Action<ChapterPlayer> play)
     {
         if (player.skipsPuzzles)
-            player.skipPuzzle();
+        {
+            player.wait(player.game.help.helpTime);
+            player.find(kind, position);
+            if (player.game.help.button.form == HelpButton.Form.SKIP)
+                player.skipPuzzle();
+        }
         play(player);
     }
 
@@ -214,6 +231,8 @@ sealed class Level9Walkthrough : Walkthrough
         int right = 0;
         while (right < pole.Length && pole[right] == right + 1)
             right++;
+        // With a piece in hand, a tap on the pole would put it on rather than take one off.
+        player.select(Inventory.NONE);
         for (int top = Array.IndexOf(pole, 0) is var empty and >= 0 ? empty - 1 : pole.Length - 1; top >= right; top--)
         {
             player.wait(20);

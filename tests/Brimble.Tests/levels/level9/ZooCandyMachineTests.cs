@@ -24,6 +24,21 @@ public sealed class ZooCandyMachineTests
     }
 
     [Fact]
+    public void aChildWhoScrollsAwayWhileTheCrankTurnsOpensNothing()
+    {
+        var player = ZooPuzzle.enter();
+        player.tap(KIND_CANDIES, "HIT_JAR");
+
+        player.drag(new(900, 400), new(300, 400), frames: 4);
+        player.wait(40);
+
+        Assert.Null(player.puzzle);
+        player.waitUntil(() => player.puzzle is null);
+        player.tap(KIND_CANDIES, "HIT_JAR");
+        player.waitUntil(() => player.puzzle is MiniGameCandies, maxFrames: 30);
+    }
+
+    [Fact]
     public void fiveBallsLetTheKeyOutOnceTheWheelHasClosed()
     {
         var player = ZooPuzzle.enter([(STATE_CANDIES_COUNT, 4)]);

@@ -1,4 +1,4 @@
 namespace Brimble.Tests;
 
-/// <summary>The zoo's run of the checks that every chapter passes while it is being built.</summary>
-public sealed class ZooChapterTests() : ChapterRulesTests(9);
+/// <summary>The zoo's run of the checks that every finished chapter passes.</summary>
+public sealed class ZooChapterTests() : ChapterTests(9);

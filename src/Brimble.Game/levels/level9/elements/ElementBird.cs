@@ -35,11 +35,11 @@ sealed class ElementBird : SElement
         if (!isHit(HIT_BIRD, tap))
             return false;
 
-        sounds.birds.play();
         bird.mouthTime = TALK_TIME;
         for (int i = 0; i < FEATHERS; i++)
         {
-            if (!game.inventory.tryUse(INVENTORY_FEATHER_1 + i, STATE_FEATHER_1_PLACED + i, sounds.itemPick))
+            // The parrot calls out at every tap; a feather that it is given goes into its tail at once.
+            if (!game.inventory.tryUse(INVENTORY_FEATHER_1 + i, STATE_FEATHER_1_PLACED + i, sounds.birds))
                 continue;
             bird.featherPlaced[i] = true;
             if (allFeathersPlaced)
@@ -47,7 +47,9 @@ sealed class ElementBird : SElement
                 keyTime = KEY_DELAY;
                 itemBird.jump();
             }
+            return true;
         }
+        sounds.birds.play();
         return true;
     }
 

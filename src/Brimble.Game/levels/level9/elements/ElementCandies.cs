@@ -17,6 +17,9 @@ sealed class ElementCandies : SElement
     /// <summary>One full turn of the crank, 12 degrees a frame.</summary>
     const int CRANK_TIME = 30, CRANK_STEP = 12;
 
+    /// <summary>A child who scrolls the strip on while the crank turns has gone elsewhere, and opens nothing.</summary>
+    const float SCROLLED_AWAY = 100;
+
     static readonly Vector2[] BALL_POSITIONS = [new(-7, 403), new(2, 403), new(-2, 400), new(-6, 396), new(1, 396)];
 
     readonly Level9 level;
@@ -24,6 +27,7 @@ sealed class ElementCandies : SElement
     readonly ModelCandies model;
     readonly Prize itemKey;
     int rotation, rotationTime;
+    float crankedAtX;
 
     public ElementCandies(Level9 level, int kind, int x) : base(level, kind, x, drawMargin: 200)
     {
@@ -52,6 +56,7 @@ sealed class ElementCandies : SElement
 
         sounds.rotate.play();
         rotationTime = CRANK_TIME;
+        crankedAtX = game.levelX;
         return true;
     }
 
@@ -61,7 +66,7 @@ sealed class ElementCandies : SElement
             return;
 
         rotation += CRANK_STEP;
-        if (--rotationTime == 0)
+        if (--rotationTime == 0 && Math.abs(game.levelX - crankedAtX) < SCROLLED_AWAY)
             level.openGame(MINI_GAME_CANDIES);
     }
 

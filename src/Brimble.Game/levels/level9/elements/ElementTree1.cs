@@ -148,7 +148,7 @@ sealed class ElementTree1 : SElement
         resources.tree1_black.draw(canvas, -32, 320);
         resources.tree1_black.draw(canvas, -29, 390);
         var hole = HOLE_POSITIONS[squirrelHole];
-        canvas.setCircleMask(hole.X, hole.Y + 10, HOLE_RADIUS);
+        canvas.setCircleMask(hole.X, hole.Y, HOLE_RADIUS);
         itemSquirrel.draw(canvas, hole.X - (squirrelHole == 2 ? 8 : 4), hole.Y - 10 + squirrelY,
             model.gameCompleted ? 1 : 0);
         canvas.clearMask();

@@ -39,9 +39,6 @@ sealed class MiniGameCandies : SMiniGame
         model = level.modelCandies;
         resources = level.resources;
         hitAreasList.add(HIT_WHEEL, new Circle(WHEEL_CENTRE.X, 324, WHEEL_RADIUS));
-        // A ball that reached the middle while the puzzle was closed too soon has been counted already.
-        if (model.ball.position.Length() < ModelCandies.GOAL_RADIUS)
-            model.resetBall();
     }
 
     public override bool isFinished => model.gameCompleted && newBallTime == 0;
