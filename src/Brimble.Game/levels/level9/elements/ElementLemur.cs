@@ -100,18 +100,18 @@ sealed class ElementLemur : SElement
 
     void glide()
     {
+        if (model.justSkipped)
+        {
+            // The hint sets the first of them straight down; the others find their places by themselves.
+            model.justSkipped = false;
+            int first = draggedId == 0 ? 1 : 0;
+            positions[first] = SLOT_WIDTH * Array.IndexOf(model.state, first);
+        }
         for (int slot = 0; slot < model.state.Length; slot++)
         {
             int id = model.state[slot];
-            if (id == draggedId)
-                continue;
-            if (model.justSkipped)
-            {
-                // The hint sets the first of them straight down; the others find their places by themselves.
-                model.justSkipped = false;
-                positions[id] = SLOT_WIDTH * slot;
-            }
-            positions[id] += (SLOT_WIDTH * slot - positions[id]) * GLIDE;
+            if (id != draggedId)
+                positions[id] += (SLOT_WIDTH * slot - positions[id]) * GLIDE;
         }
     }
 
