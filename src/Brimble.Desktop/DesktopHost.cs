@@ -100,7 +100,7 @@ sealed class DesktopHost : IHost, IDisposable
             game.update();
             game.redraw();
             window.present();
-            housekeeper.tidyIfDue();
+            housekeeper.tidyIfDue(window.renderer.picturesCount);
 
             // Time lost in a stall is given up: catching up would show as a burst of fast motion.
             due += TICK;

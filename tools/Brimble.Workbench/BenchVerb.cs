@@ -7,12 +7,18 @@ static class BenchVerb
 {
     const int TITLE_FRAMES = 60 * IGame.TICKS_PER_SECOND;
 
+    /// <summary>Enough to go round each carousel once.</summary>
+    const int PAGES = 8;
+
     static readonly Option<bool> JSON = new("--json") { Description = "Print the figures as JSON." };
     static readonly Option<string> ONLY = new("--only") { Description = "Measure only scenes with this in the name." };
 
     static IEnumerable<Benchmark> benchmarks =>
     [
         new("title", host => new Player(host, SCENE_INTRO_MAIN), player => player.wait(TITLE_FRAMES)),
+        new("modes", host => new Player(host, SCENE_MENU_GAME_MODE), player => player.wait(TITLE_FRAMES)),
+        new("chapters", host => new Player(host, SCENE_MENU_CHAPTERS), player => player.turnPages(PAGES)),
+        new("games", host => new Player(host, SCENE_MENU_MINI_GAMES), player => player.turnPages(PAGES)),
         .. Chapters.ids.Select(ofChapter),
         .. CoinGameScript.ALL.Keys.Order().Select(ofCoinGame),
     ];
@@ -61,7 +67,7 @@ static class BenchVerb
         Console.WriteLine("scene       logic ms  draw ms  floor ms  x floor  draw calls  bytes/frame  load ms");
         foreach (var (scene, logicMs, drawMs, floorMs, drawCalls, bytesPerFrame, loadMs) in rows)
         {
-            Console.WriteLine($"{scene,-10}{logicMs,10:0.000}{drawMs,9:0.00}{floorMs,10:0.00}{drawMs / floorMs,9:0.0}"
+            Console.WriteLine($"{scene,-10}{logicMs,10:0.000}{drawMs,9:0.00}{floorMs,10:0.00}{drawMs / floorMs,9:0.00}"
                 + $"{drawCalls,12}{bytesPerFrame,13:0.0}{loadMs,9:0}");
         }
     }

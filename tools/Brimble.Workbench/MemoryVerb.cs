@@ -106,15 +106,17 @@ static class MemoryVerb
         }
 
         int last = chapters[^1];
-        List<double> entries = [];
+        List<double> entries = [], menus = [];
         for (int visit = 0; visit < visits; visit++)
         {
             enter(mirror, last);
             entries.Add(window.memory.resident);
             leave(mirror);
+            menus.Add(window.memory.resident);
         }
-        Console.WriteLine($"level{last} entered {visits} times: "
-            + string.Join(", ", entries.Select(megabytes => $"{megabytes:0}")) + " MB");
+        string list(List<double> figures) => string.Join(", ", figures.Select(megabytes => $"{megabytes:0}"));
+        Console.WriteLine($"level{last} entered {visits} times: {list(entries)} MB");
+        Console.WriteLine($"the chapters after each: {list(menus)} MB");
     }
 
     /// <summary>A player who has begun every chapter, past the tutorial and the stories, with no bonus due.</summary>

@@ -68,7 +68,9 @@ sealed unsafe class Mixer : IAudio, IDisposable
         if (feeder is null)
             return new SilentVoice();
 
-        var voice = new Voice(path, Task.Run(() => open(file)), wake);
+        // A thread of its own, so that the decoding waits for nothing that the pool of threads is busy with.
+        var loading = Task.Factory.StartNew(() => open(file), TaskCreationOptions.LongRunning);
+        var voice = new Voice(path, loading, wake);
         newVoices.Enqueue(voice);
         return voice;
     }

@@ -65,6 +65,18 @@ class GlRenderer(GL gl, AssetFolder assets) : IRenderer
         return texture;
     }
 
+    /// <summary>Of the pictures loaded and not yet destroyed.</summary>
+    public int picturesCount
+    {
+        get
+        {
+            int count = 0;
+            foreach (var texture in textures)
+                count += texture.isDestroyed ? 0 : 1;
+            return count;
+        }
+    }
+
     public void setPixelsPerUnit(float pixelsPerUnit) => this.pixelsPerUnit = pixelsPerUnit;
 
     public ITexture? loadRareTexture(string path)

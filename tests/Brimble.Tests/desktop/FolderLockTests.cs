@@ -52,9 +52,12 @@ public sealed class FolderLockTests : IDisposable
         {
         }
 
+        // The second copy can bring back only a window that the first has noted, and only once it is away.
         using RealGame first = new(display, dataDir);
+        first.waitUntil(() => File.Exists(dataDir["running.window"])
+            && File.ReadAllText(dataDir["running.window"]) == first.windowNumber);
         first.onWindow("windowminimize --sync");
-        Assert.False(first.isActive);
+        first.waitUntil(() => !first.isActive);
         var (exitCode, said) = start(dataDir.path, display);
         Assert.NotEqual(0, exitCode);
         Assert.Equal(heldSentence, Assert.Single(said));

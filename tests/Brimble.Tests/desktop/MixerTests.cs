@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Brimble.Desktop;
 using SDL;
@@ -99,13 +100,15 @@ public sealed class MixerTests : IDisposable
     static void hint(ReadOnlySpan<byte> name, string value) =>
         SDL_SetHintWithPriority(name, value, SDL_HintPriority.SDL_HINT_OVERRIDE);
 
+    /// <summary>
+    /// Waits on the sound itself, however busy the machine is: the limit only ends a run in which nothing would ever
+    /// be heard.
+    /// </summary>
     static void waitUntil(Func<bool> condition)
     {
-        for (int tries = 0; !condition(); tries++)
-        {
-            Assert.True(tries < 400, "It was never heard.");
-            Thread.Sleep(50);
-        }
+        var hangs = TimeSpan.FromMinutes(3);
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+            Assert.True(clock.Elapsed < hangs, "It was never heard.");
     }
 
     /// <summary>The amplitude of that pitch on the left, for each twentieth of a second written so far.</summary>

@@ -30,6 +30,9 @@ sealed class RealGame : IDisposable
         window = xdotool("search --sync --onlyvisible --name \"^Brimble 2$\"").Trim();
     }
 
+    /// <summary>As X11 numbers it, in decimal.</summary>
+    public string windowNumber => window;
+
     public JsonObject saved => File.Exists(dataDir[PreferencesFile.NAME])
         ? JsonNode.Parse(File.ReadAllText(dataDir[PreferencesFile.NAME]))!.AsObject()
         : [];
