@@ -54,10 +54,17 @@ static class ChapterChecks
     /// </summary>
     public static void survivesDamagedSaves(int levelId)
     {
+        // Once solving every puzzle on the damaged save, once skipping whatever a hint can skip.
+        foreach (bool skipsPuzzles in (bool[])[false, true])
+            survivesDamagedSaves(levelId, skipsPuzzles);
+    }
+
+    static void survivesDamagedSaves(int levelId, bool skipsPuzzles)
+    {
         const int ROUNDS = 3;
         var host = new HeadlessHost();
         DamagedSave.write(host.preferences, levelId, round: 0);
-        var player = new ChapterPlayer(levelId, host);
+        var player = new ChapterPlayer(levelId, host) { skipsPuzzles = skipsPuzzles };
         if (Array.Find(Walkthrough.ALL, walkthrough => walkthrough.levelId == levelId) is not { } walkthrough)
         {
             new Monkey(player, new(levelId)).play(3 * MONKEY_BURST);
