@@ -117,6 +117,16 @@ static class MemoryVerb
         string list(List<double> figures) => string.Join(", ", figures.Select(megabytes => $"{megabytes:0}"));
         Console.WriteLine($"level{last} entered {visits} times: {list(entries)} MB");
         Console.WriteLine($"the chapters after each: {list(menus)} MB");
+
+        // The fine pictures come with the full screen, and go again with the window.
+        enter(mirror, last);
+        print($"level{last}", window);
+        foreach (string size in (string[])["  full screen", "  window again"])
+        {
+            window.switchFullScreen(PATIENCE);
+            mirror.waitForSteadyMemory();
+            print(size, window);
+        }
     }
 
     /// <summary>A player who has begun every chapter, past the tutorial and the stories, with no bonus due.</summary>
@@ -247,7 +257,7 @@ static class MemoryVerb
         }
 
         /// <summary>A scene is in once the memory that it takes has stopped growing.</summary>
-        void waitForSteadyMemory()
+        public void waitForSteadyMemory()
         {
             const double STEADY_MB = 2;
             var clock = Stopwatch.StartNew();
