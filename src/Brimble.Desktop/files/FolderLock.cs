@@ -12,7 +12,7 @@ namespace Brimble.Desktop;
 sealed class FolderLock : IDisposable
 {
     public const string NAME = "running.lock";
-    const string PROBE_NAME = "running.probe";
+    public const string PROBE_NAME = "running.probe";
 
     /// <summary>Where the holder tells which window is its own, so that a second copy can bring it forward.</summary>
     const string WINDOW_NAME = "running.window";
@@ -125,6 +125,8 @@ sealed class FolderLock : IDisposable
             return $"{start}, because that is a file and not a folder.";
         if (fileAbove(folder) is { } file)
             return $"{start}, because {file} is a file and not a folder.";
+        if (Array.Find([NAME, PROBE_NAME], name => Directory.Exists(Path.Combine(folder, name))) is { } taken)
+            return $"{start}, because {Path.Combine(folder, taken)} is a folder and not a file.";
         return fault.HResult switch
         {
             NO_SPACE or NO_QUOTA or DISK_FULL or HANDLE_DISK_FULL => $"{start}, because its disk is full.",

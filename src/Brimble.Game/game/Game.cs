@@ -71,7 +71,20 @@ sealed class Game : SScene
     public int getState(int id) => settingsManager.getState(levelId, id);
 
     /// <summary>A state that counts or picks something: 0 when what is stored lies outside 0 to the limit.</summary>
-    public int getState(int id, int max) => getState(id) is var value && value >= 0 && value <= max ? value : 0;
+    public int getState(int id, int max) => getState(id, 0, max);
+
+    /// <summary>
+    /// A state that no play takes outside those bounds. Anything else is damage: it is wiped from the store, so that
+    /// whatever else reads the state agrees, and reads as 0, or as the bound nearest to 0 when 0 is outside them.
+    /// </summary>
+    public int getState(int id, int min, int max)
+    {
+        int value = getState(id);
+        if (value >= min && value <= max)
+            return value;
+        setState(id, Math.clamp(0, min, max));
+        return getState(id);
+    }
 
     public bool isSet(int id) => getState(id) == 1;
 
@@ -87,13 +100,53 @@ sealed class Game : SScene
     /// <summary>The store's own array, empty when it was never set.</summary>
     public int[] getArrState(int id) => settingsManager.getArrState(levelId, id);
 
-    /// <summary>The store's own array if it has that length and those bounds, else a copy of the initial one.</summary>
-    public int[] getArrState(int id, ReadOnlySpan<int> initial, int min, int max)
+    /// <summary>
+    /// The store's own array if it has that length and those bounds, else a copy of the initial one. A damaged array is
+    /// wiped from the store, so that whatever else reads it finds it never set.
+    /// </summary>
+    public int[] getArrState(int id, ReadOnlySpan<int> initial, int min, int max) =>
+        isArrState(id, initial.Length, min, max) ? getArrState(id) : [.. initial];
+
+    /// <summary>The same with bounds of its own for each entry.</summary>
+    public int[] getArrState(int id, ReadOnlySpan<int> initial, ReadOnlySpan<int> min, ReadOnlySpan<int> max)
+    {
+        if (!isArrState(id, initial.Length, int.MinValue, int.MaxValue))
+            return [.. initial];
+
+        int[] stored = getArrState(id);
+        for (int i = 0; i < stored.Length; i++)
+        {
+            if (stored[i] < min[i] || stored[i] > max[i])
+            {
+                setArrState(id, []);
+                return [.. initial];
+            }
+        }
+        return stored;
+    }
+
+    /// <summary>The same for an array that holds each of 0 to one less than its length once, in any order.</summary>
+    public int[] getPermutationState(int id, ReadOnlySpan<int> initial)
+    {
+        if (!isArrState(id, initial.Length, 0, initial.Length - 1))
+            return [.. initial];
+
+        int[] stored = getArrState(id);
+        if (stored.Distinct().Count() == stored.Length)
+            return stored;
+        setArrState(id, []);
+        return [.. initial];
+    }
+
+    /// <summary>Whether the array is stored with that length and those bounds; a damaged one is wiped.</summary>
+    public bool isArrState(int id, int length, int min, int max)
     {
         int[] stored = getArrState(id);
-        return stored.Length == initial.Length && !stored.AsSpan().ContainsAnyExceptInRange(min, max)
-            ? stored
-            : [.. initial];
+        if (stored.Length == length && !stored.AsSpan().ContainsAnyExceptInRange(min, max))
+            return true;
+        if (stored.Length > 0)
+            setArrState(id, []);
+        return false;
     }
 
     /// <summary>Keeps the array itself, so that later changes to it are saved too.</summary>
@@ -320,7 +373,8 @@ sealed class Game : SScene
         if (gameCompleteTime == 0 || --gameCompleteTime > 0)
             return;
 
-        setState(SettingsManager.STATE_COMPLETE_TIMES, getState(SettingsManager.STATE_COMPLETE_TIMES) + 1);
+        setState(SettingsManager.STATE_COMPLETE_TIMES,
+            getState(SettingsManager.STATE_COMPLETE_TIMES, max: StoredValues.MAX_COUNT) + 1);
         saveState(updateHelp: false);
         close(SCENE_INTRO_END);
     }

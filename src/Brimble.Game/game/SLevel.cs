@@ -43,7 +43,12 @@ abstract class SLevel : ILevel
     public void playMusic() => game.resourcesManager.musicManager.startPlayMusic(
         [MiniGameManager.MAIN_LAYER, MiniGameManager.PUZZLE_LAYER], [music, game.gameSounds.musicPuzzle], [1, 0]);
 
-    public void openGame(int gameId) => game.openMiniGame(createMiniGame(gameId));
+    /// <summary>Opens the chapter's puzzle of that id; an id that it does not know opens nothing.</summary>
+    public void openGame(int gameId)
+    {
+        if (createMiniGame(gameId) is { } miniGame)
+            game.openMiniGame(miniGame);
+    }
 
     public void touchElements(Vector2 point) => elementsList.hitTest(point);
 
@@ -78,7 +83,8 @@ abstract class SLevel : ILevel
 
     protected abstract SLevelHelp createHelp();
 
-    protected abstract SMiniGame createMiniGame(int gameId);
+    /// <summary>The puzzle of that id, or null for an id that the chapter does not know.</summary>
+    protected abstract SMiniGame? createMiniGame(int gameId);
 
     protected abstract void drawBackdrop(GameCanvas canvas);
 

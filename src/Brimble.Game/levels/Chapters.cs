@@ -14,6 +14,8 @@ static class Chapters
         [6] = game => new scenes.game.level6.Level6(game),
         [7] = game => new scenes.game.level7.Level7(game),
         [8] = game => new scenes.game.level8.Level8(game),
+        [9] = game => new scenes.game.level9.Level9(game),
+        [10] = game => new scenes.game.level10.Level10(game),
     };
 
     /// <summary>
@@ -22,6 +24,8 @@ static class Chapters
     /// </summary>
     static readonly HashSet<int> UNFINISHED =
     [
+        9,
+        10,
     ];
 
     /// <summary>Every chapter that can be played, finished or not.</summary>

@@ -7,6 +7,32 @@ static class ChapterChecks
 
     public static void walkthroughFinishes(int levelId) => Walkthrough.of(levelId).play(new(levelId));
 
+    /// <summary>
+    /// The walkthrough is written in the order of the chapter's story, and so must its hints be: a step that does what
+    /// a hint asks may not do so while an earlier hint, the one that a child would be shown, is left undone.
+    /// </summary>
+    public static void hintsComeInOrder(int levelId)
+    {
+        var player = new ChapterPlayer(levelId);
+        var items = player.game.help.items;
+        bool[] wasDone = [.. items.Select(item => item.isDone)];
+        Walkthrough.of(levelId).play(player, name =>
+        {
+            if (player.hasCompletedChapter)
+                return;
+
+            bool[] done = [.. items.Select(item => item.isDone)];
+            int next = Array.IndexOf(wasDone, false);
+            int skipped = Enumerable.Range(0, items.Count).LastOrDefault(row => done[row] && !wasDone[row], -1);
+            if (next >= 0 && !done[next] && skipped > next)
+            {
+                throw new PlaytestFailure($"\"{name}\" does hint {skipped + 1} ({items[skipped].target.positionId}) "
+                    + $"while hint {next + 1} ({items[next].target.positionId}) is shown.");
+            }
+            wasDone = done;
+        });
+    }
+
     public static void survivesRestarts(int levelId)
     {
         var player = new ChapterPlayer(levelId);
@@ -19,6 +45,31 @@ static class ChapterChecks
             if (!player.hasCompletedChapter)
                 player.restart();
         });
+    }
+
+    /// <summary>
+    /// The save is damaged before the first step and twice more on the way, and the chapter must still be finished. A
+    /// chapter with no walkthrough yet is only opened from a damaged save and played at random for a while, and one that
+    /// is still being built is played as far as its walkthrough goes.
+    /// </summary>
+    public static void survivesDamagedSaves(int levelId)
+    {
+        const int ROUNDS = 3;
+        var host = new HeadlessHost();
+        DamagedSave.write(host.preferences, levelId, round: 0);
+        var player = new ChapterPlayer(levelId, host);
+        if (Array.Find(Walkthrough.ALL, walkthrough => walkthrough.levelId == levelId) is not { } walkthrough)
+        {
+            new Monkey(player, new(levelId)).play(3 * MONKEY_BURST);
+            return;
+        }
+
+        int played = 0;
+        walkthrough.play(player, name =>
+        {
+            if (++played % (walkthrough.stepsCount / ROUNDS + 1) == 0 && !player.hasCompletedChapter)
+                player.restartWithDamage(saved => DamagedSave.write(saved, levelId, played));
+        }, asFarAsWritten: !Chapters.exists(levelId));
     }
 
     public static void hintsLeadOn(int levelId, bool skipsPuzzles)

@@ -3,8 +3,11 @@ namespace Brimble.Playtest;
 /// <summary>A player in a chapter, who finds things by dragging the strip and by paging the bar.</summary>
 sealed class ChapterPlayer : Player
 {
-    /// <summary>Along the very bottom a drag meets nothing that would take hold of it.</summary>
-    const int SCROLL_Y = 636;
+    /// <summary>
+    /// The heights at which the strip is dragged, the very bottom first. A thing that takes hold of a passing drag, such
+    /// as a leaf that the swell lifts into its path, sends the next drag to the next height.
+    /// </summary>
+    static readonly int[] SCROLL_HEIGHTS = [636, 140, 400];
 
     const int BAR_BOTTOM = 115;
 
@@ -183,6 +186,13 @@ sealed class ChapterPlayer : Player
     /// </summary>
     public void restartInChapter() => restart(beforeStart: () => chooseChapter(host, levelId));
 
+    /// <summary>Closes the game, damages what it saved in the given way, and starts it again in this chapter.</summary>
+    public void restartWithDamage(Action<MemoryPreferences> damage) => restart(beforeStart: () =>
+    {
+        damage(host.preferences);
+        chooseChapter(host, levelId);
+    });
+
     static HeadlessHost chooseChapter(HeadlessHost host, int levelId)
     {
         host.preferences["activeLevel"] = levelId;
@@ -206,19 +216,26 @@ sealed class ChapterPlayer : Player
 
         // What hangs high up is put beside the bar, which would take the tap.
         int wantedX = getWorldPoint().Y < BAR_BOTTOM ? 160 : CENTER_X;
+        int height = 0;
         for (int drags = 0; game.swipeAllowed; drags++)
         {
+            // A puzzle that opens a moment after its tap, as a machine that first spins, may open meanwhile.
+            if (puzzle is not null)
+                leavePuzzle();
             float distance = wantedX - toScreen(getWorldPoint()).X;
             if (Math.abs(distance) < (wantedX == CENTER_X && !closely ? 2 * GameAction.TAP_DISTANCE : 30))
                 break;
             if (drags == 30)
                 throw new PlaytestFailure("The strip does not scroll.");
-            scrollBy(distance);
+            float before = game.levelBaseX;
+            scrollBy(distance, SCROLL_HEIGHTS[height]);
+            if (game.levelBaseX == before)
+                height = (height + 1) % SCROLL_HEIGHTS.Length;
         }
         return toScreen(getWorldPoint());
     }
 
-    void scrollBy(float distance)
+    void scrollBy(float distance, int y)
     {
         // A shorter drag would also be a tap, so a small correction is made by overshooting it.
         float length = Math.min(Math.abs(distance), GAME_WIDTH - 40);
@@ -226,7 +243,7 @@ sealed class ChapterPlayer : Player
             length += 2 * GameAction.TAP_DISTANCE;
 
         int direction = Common.numberDir(distance);
-        var from = new Vector2(CENTER_X - direction * length / 2, SCROLL_Y);
+        var from = new Vector2(CENTER_X - direction * length / 2, y);
         var to = from + new Vector2(direction * length, 0);
         isScrolling = true;
         press(from);

@@ -27,11 +27,17 @@ abstract class Walkthrough(int levelId)
     public static Walkthrough of(int levelId) => Array.Find(ALL, walkthrough => walkthrough.levelId == levelId)
         ?? throw new PlaytestFailure($"Chapter {levelId} has no walkthrough.");
 
-    /// <summary>Plays whatever is left of the chapter, and calls back with the name of each step played.</summary>
-    public void play(ChapterPlayer player, Action<string>? afterStep = null)
+    /// <summary>
+    /// Plays whatever is left of the chapter, and calls back with the name of each step played. A walkthrough of a
+    /// chapter that is still being built may stop where its steps do.
+    /// </summary>
+    public void play(ChapterPlayer player, Action<string>? afterStep = null, bool asFarAsWritten = false)
     {
         for (int played = 0; !player.hasCompletedChapter; played++)
         {
+            if (asFarAsWritten && steps.TrueForAll(step => step.isDone(player)))
+                return;
+
             string name = playNextStep(player);
             if (played == MAX_STEPS_PLAYED)
                 throw new PlaytestFailure($"The walkthrough goes round in circles at \"{name}\".");
@@ -53,6 +59,10 @@ abstract class Walkthrough(int levelId)
         catch (PuzzleSkipped)
         {
             player.wait();
+        }
+        catch (PlaytestFailure) when (player.hasCompletedChapter)
+        {
+            // What was done before the step began may have ended the chapter in the middle of it.
         }
         catch (PlaytestFailure failure)
         {

@@ -64,7 +64,10 @@ public sealed class SettingsTests
             var host = hostWith(sound);
             host.preferences[key] = damage;
             var kept = resaved(host.preferences.stored);
-            Assert.All(sound.Where(pair => pair.Key != key), pair => Assert.Equal(pair.Value, kept[pair.Key]));
+
+            // A damaged item is dropped, and the bar is saved one shorter with the others in their order.
+            bool follows(string other) => other == key || key.Contains("_inventory") && other.Contains("_inventory");
+            Assert.All(sound.Where(pair => !follows(pair.Key)), pair => Assert.Equal(pair.Value, kept[pair.Key]));
 
             var player = new Player(host, SCENE_INTRO_MAIN);
             player.wait(10);
@@ -98,6 +101,34 @@ public sealed class SettingsTests
         }
 
         static (int, int)[] thirds(int level) => [(level, 0), (level, 1), (level, 2)];
+    }
+
+    /// <summary>The items stand whole in the save, and their taken states stay set: they must come back.</summary>
+    [Theory]
+    [InlineData("6")]
+    [InlineData(-1)]
+    [InlineData(21)]
+    [InlineData(int.MaxValue)]
+    [InlineData(1e300)]
+    [InlineData(null)]
+    public void aDamagedCountOfTheBarReadsBackTheItemsThatAreThere(object? count)
+    {
+        var host = new HeadlessHost();
+        var settings = new SettingsManager(host);
+        foreach (int item in (int[])[4, 9, 2, 7, 5])
+            settings.addInventoryItem(2, item, activePage: 0);
+        settings.saveState();
+        settings.destroy();
+
+        // Two items are used up, and the bar is saved shorter than before.
+        settings = new SettingsManager(host);
+        settings.removeInventoryItem(2, 7);
+        settings.removeInventoryItem(2, 5);
+        settings.saveState();
+        settings.destroy();
+        host.preferences["level_2_inventoryCount"] = count;
+
+        Assert.Equal([4, 9, 2], new SettingsManager(host).getInventory(2).ToArray());
     }
 
     /// <summary>Numbers that a save could plausibly hold, just past what the game has room for.</summary>

@@ -28,6 +28,18 @@ public sealed class FolderLockTests : IDisposable
         Assert.Equal([FolderLock.NAME], Directory.GetFiles(dataDir.path).Select(Path.GetFileName));
     }
 
+    /// <summary>A folder where the game keeps a file of its own is not one that this user may not write in.</summary>
+    [Theory]
+    [InlineData(FolderLock.NAME)]
+    [InlineData(FolderLock.PROBE_NAME)]
+    public void aFolderInThePlaceOfTheGamesOwnFileIsNamed(string name)
+    {
+        Directory.CreateDirectory(dataDir[name]);
+        var refusal = Assert.Throws<HostException>(() => FolderLock.take(dataDir.path));
+        string reason = $"because {dataDir[name]} is a folder and not a file.";
+        Assert.Equal($"Brimble 2 cannot keep progress in {dataDir.path}, {reason}", refusal.Message);
+    }
+
     [OpenGlFact("Xvfb", "xdotool", "openbox")]
     public void aSecondGameOnTheSameFolderIsRefusedAndTheFirstKeepsItsProgress()
     {

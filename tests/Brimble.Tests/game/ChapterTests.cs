@@ -9,6 +9,9 @@ public abstract class ChapterTests(int levelId) : ChapterRulesTests(levelId)
     public void theWalkthroughFinishes() => ChapterChecks.walkthroughFinishes(levelId);
 
     [Fact]
+    public void itsHintsComeInTheOrderOfItsWalkthrough() => ChapterChecks.hintsComeInOrder(levelId);
+
+    [Fact]
     public void itFinishesWithARestartAfterEveryStep() => ChapterChecks.survivesRestarts(levelId);
 
     [Fact]

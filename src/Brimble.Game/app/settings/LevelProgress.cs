@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace com.nelo.brimble2;
 
 /// <summary>How far the player has come in one chapter, and the records set in it.</summary>
@@ -9,6 +7,9 @@ sealed class LevelProgress(int level)
     const int ARR_STATES_COUNT = LevelStates.ARR_STATES_COUNT;
     const int MAX_ITEMS_COUNT = 20;
     const int MAX_ARR_LENGTH = 2000;
+
+    /// <summary>What an empty slot of the bar is saved as.</summary>
+    const int NO_ITEM = -1;
 
     /// <summary>With more items than this the bar has pages.</summary>
     const int ITEMS_ON_PAGE = 3;
@@ -47,10 +48,7 @@ sealed class LevelProgress(int level)
         stored.count(prefix + "bestTime", ref bestTime);
         stored.count(prefix + "bestScore", ref bestScore);
 
-        int itemsCount = inventory.Count;
-        stored.count(prefix + "inventoryCount", ref itemsCount, MAX_ITEMS_COUNT);
-        CollectionsMarshal.SetCount(inventory, itemsCount);
-        stored.numbers(prefix + "inventory", CollectionsMarshal.AsSpan(inventory));
+        exchangeInventory(stored, prefix);
 
         stored.numbers(prefix + "state", states);
         for (int i = 0; i < ARR_STATES_COUNT; i++)
@@ -59,6 +57,37 @@ sealed class LevelProgress(int level)
             stored.count($"{prefix}arrLength{i}", ref length, MAX_ARR_LENGTH);
             Array.Resize(ref arrStates[i], length);
             stored.numbers($"{prefix}arrState{i}_", arrStates[i]);
+        }
+    }
+
+    /// <summary>
+    /// The bar is read back item by item. Slots past the last are saved as <see cref="NO_ITEM"/>, so that a count that
+    /// cannot be believed is not needed: the items are read up to the first slot that holds none.
+    /// </summary>
+    void exchangeInventory(StoredValues stored, string prefix)
+    {
+        int itemsCount = stored.isSaving ? inventory.Count : -1;
+        stored.count(prefix + "inventoryCount", ref itemsCount, MAX_ITEMS_COUNT);
+        if (stored.isSaving)
+        {
+            for (int slot = 0; slot < MAX_ITEMS_COUNT; slot++)
+            {
+                int id = slot < inventory.Count ? inventory[slot] : NO_ITEM;
+                stored.number($"{prefix}inventory{slot}", ref id);
+            }
+            return;
+        }
+
+        inventory.Clear();
+        int slots = itemsCount >= 0 ? itemsCount : MAX_ITEMS_COUNT;
+        for (int slot = 0; slot < slots; slot++)
+        {
+            int id = NO_ITEM;
+            stored.number($"{prefix}inventory{slot}", ref id, min: 0);
+            if (id == NO_ITEM && itemsCount < 0)
+                break;
+            if (id != NO_ITEM && !inventory.Contains(id))
+                inventory.Add(id);
         }
     }
 }

@@ -6,6 +6,8 @@ namespace com.nelo.brimble2;
 /// </summary>
 readonly struct StoredValues(IPreferences preferences, bool saving)
 {
+    public bool isSaving => saving;
+
     /// <summary>The largest count that is believed; it leaves room to add to without overflowing.</summary>
     public const int MAX_COUNT = 999_999_999;
 

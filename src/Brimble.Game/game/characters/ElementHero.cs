@@ -30,6 +30,9 @@ class ElementHero : SElement
             hitAreasList.add(HIT_HAT, hero.hat);
     }
 
+    /// <summary>The frames that the mouth goes on talking.</summary>
+    public int talkTime => characterAnimation.mouth.time;
+
     public override bool hitTest(Vector2 tap)
     {
         if (hero.hat.Length > 0 && isHit(HIT_HAT, tap))

@@ -11,10 +11,11 @@ sealed class Mouth : IPart
     /// <summary>The frames of talking that are left.</summary>
     public int time;
 
-    public void laugh(Sound voice)
+    /// <summary>Plays the voice and talks for that many frames, or for as long as a laugh.</summary>
+    public void laugh(Sound voice, int frames = LAUGH_TIME)
     {
         voice.play();
-        time = LAUGH_TIME;
+        time = frames;
     }
 
     public void update()

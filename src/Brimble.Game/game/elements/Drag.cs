@@ -14,13 +14,19 @@ sealed class Drag(SElement owner)
     public Vector2 moved => owner.game.gameAction.currentPosition - owner.game.gameAction.startPosition;
 
     /// <summary>Takes hold if the pointer is down on that area, even when it was pressed elsewhere.</summary>
-    public bool tryGrab(int hitId)
-    {
-        var game = owner.game;
-        if (grabbed || !game.pointerHeld || game.activeDrag is not null || !owner.isHit(hitId, owner.pointer))
-            return false;
+    public bool tryGrab(int hitId) => canGrab && owner.isHit(hitId, owner.pointer) && grab();
 
-        game.activeDrag = this;
+    /// <summary>
+    /// Takes hold if the pointer is down on a part that the element tells apart by itself, such as one of a row of
+    /// figures; <paramref name="holds"/> is given the pointer in the element's coordinates.
+    /// </summary>
+    public bool tryGrab(Func<Vector2, bool> holds) => canGrab && holds(owner.pointer) && grab();
+
+    bool canGrab => !grabbed && owner.game.pointerHeld && owner.game.activeDrag is null;
+
+    bool grab()
+    {
+        owner.game.activeDrag = this;
         grabbed = true;
         return true;
     }

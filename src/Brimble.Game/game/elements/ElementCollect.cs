@@ -86,7 +86,7 @@ abstract class ElementCollect : SGoal
             var row = places[place];
             if (row.item != selected || isPlaced(row.item) || (row.after is { } first && !isPlaced(first)))
                 continue;
-            if (isHit(areaIds[place], tap) || (alsoIds[place] is { } also && isHit(also, tap)))
+            if (takesAt(place, tap))
             {
                 put(place);
                 return true;
@@ -94,6 +94,13 @@ abstract class ElementCollect : SGoal
         }
         return false;
     }
+
+    /// <summary>
+    /// Whether the place takes its item from this tap: by default on its own area or its second one. A goal whose places
+    /// move as it fills, such as toppings that go on a table until a base is there, says where they are now.
+    /// </summary>
+    protected virtual bool takesAt(int place, Vector2 tap) =>
+        isHit(areaIds[place], tap) || (alsoIds[place] is { } also && isHit(also, tap));
 
     /// <summary>Takes an item off again, as when something else throws it off.</summary>
     protected void takeOff(int item)
@@ -150,7 +157,10 @@ abstract class ElementCollect : SGoal
     /// </summary>
     void giveBackLast()
     {
+        // Only an item that has a place here can have completed the goal.
         int last = game.getState(lastPlacedState);
+        if (!Array.Exists(places, place => place.item + 1 == last))
+            return;
         if (statePerPlace)
         {
             if (last > 0 && !isPlaced(last - 1))

@@ -6,6 +6,8 @@ sealed class Prop(
 {
     readonly ItemInteractive item = new(sprite);
 
+    public bool isShaken => item.isShaken;
+
     /// <summary>How far it is from its place just now, for things that ride on it.</summary>
     public Vector2 offset => item.offset;
 
@@ -21,6 +23,9 @@ sealed class Prop(
 
     /// <summary>Moves it as a tap would, in silence.</summary>
     public void stir() => react(item);
+
+    /// <summary>Rattles it, whether it hops or shakes at a tap.</summary>
+    public void shake() => item.shake();
 
     public void update() => item.update();
 

@@ -27,6 +27,9 @@ sealed class HelpItem(Game game, HelpTarget target)
     /// <summary>Whether a skip of its puzzle makes no sound.</summary>
     public bool skipsSilently { get; private set; }
 
+    /// <summary>Whether a skip is silent while the puzzle is open, as for one whose overlay cheers by itself.</summary>
+    public bool skipsSilentlyWhileOpen { get; private set; }
+
     /// <summary>Where the tutorial's spotlight goes.</summary>
     public HelpTarget tutorialItem { get; private set; } = target;
 
@@ -69,6 +72,13 @@ sealed class HelpItem(Game game, HelpTarget target)
     public HelpItem setSilentSkip()
     {
         skipsSilently = true;
+        return this;
+    }
+
+    /// <summary>Skips the puzzle without the cheer while its overlay is open, which cheers when it has finished.</summary>
+    public HelpItem setSilentSkipWhileOpen()
+    {
+        skipsSilentlyWhileOpen = true;
         return this;
     }
 

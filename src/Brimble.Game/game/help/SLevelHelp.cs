@@ -130,8 +130,8 @@ abstract class SLevelHelp
         if (helpList.FindLast(item => item.puzzleSettingsId == settingsId) is not { solvePuzzle: { } solve } item)
             return;
 
-        game.store(settingsId, game.getState(settingsId) + 1);
-        if (!item.skipsSilently)
+        game.store(settingsId, game.getState(settingsId, max: item.puzzleSkipSteps) + 1);
+        if (!item.skipsSilently && !(item.skipsSilentlyWhileOpen && game.miniGameManager.isActive))
             game.gameSounds.complete.play();
         solve();
     }
@@ -149,7 +149,7 @@ abstract class SLevelHelp
     HelpButton.Form chooseButtonForm()
     {
         if (puzzleHelp is { puzzleSettingsId: { } settingsId, puzzleSkipSteps: var steps })
-            return game.getState(settingsId) < steps ? HelpButton.Form.SKIP : HelpButton.Form.HIDDEN;
+            return game.getState(settingsId, max: steps) < steps ? HelpButton.Form.SKIP : HelpButton.Form.HIDDEN;
         if (game.miniGameManager.isActive || game.tutorial.active || !isAvailable)
             return HelpButton.Form.HIDDEN;
         return activeHelp is null ? HelpButton.Form.HINT : HelpButton.Form.SHOWING;

@@ -43,6 +43,9 @@ abstract class MiniGameMemoryCards : SMiniGame
 
     public Vector2 getCardCentre(int card) => layout.getCardCentre(card);
 
+    /// <summary>Whether the cards left in play shrink away when a hint solves the puzzle, or stay as they lie.</summary>
+    protected virtual bool cardsGoWhenSkipped => true;
+
     /// <summary>The panel under the cards.</summary>
     protected abstract void drawBackground(GameCanvas canvas);
 
@@ -105,13 +108,16 @@ abstract class MiniGameMemoryCards : SMiniGame
             cardState[card] += (cardStateTarget[card] - cardState[card]) * TURN_SPEED;
     }
 
-    /// <summary>Every card still in play goes, also when a hint solved the puzzle halfway through.</summary>
+    /// <summary>Every card still in play goes, also when a hint solved the puzzle halfway through, unless they stay.</summary>
     void finish()
     {
         if (gameFinishTime == CHEER_TIME && !model.justSkipped)
             sounds.complete.play();
         (openedCard1, openedCard2, animationTime) = (null, null, 0);
-        Array.Fill(cardStateTarget, GONE);
+        if (!model.justSkipped || cardsGoWhenSkipped)
+            Array.Fill(cardStateTarget, GONE);
+        else
+            Array.Copy(cardState, cardStateTarget, cardState.Length);
     }
 
     void updateTry()

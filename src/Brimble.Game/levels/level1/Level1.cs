@@ -45,7 +45,7 @@ sealed class Level1 : SLevel
 
     protected override SLevelHelp createHelp() => new Level1Help(this);
 
-    protected override SMiniGame createMiniGame(int gameId) => Level1MiniGames.create(this, gameId);
+    protected override SMiniGame? createMiniGame(int gameId) => Level1MiniGames.create(this, gameId);
 
     protected override void drawBackdrop(GameCanvas canvas)
     {

@@ -6,7 +6,7 @@ namespace com.nelo.brimble2.scenes.game.level1;
 /// <summary>The puzzles that open over the garage.</summary>
 static class Level1MiniGames
 {
-    public static SMiniGame create(Level1 level, int gameId) => gameId switch
+    public static SMiniGame? create(Level1 level, int gameId) => gameId switch
     {
         MINI_GAME_CODE_LOCK_9 =>
             new MiniGameCodeLock(level.game, STICKERS_CODE, STATE_LOCK_9, ARR_STATE_LOCK_9, HELP_CODE_LOCK_9)
@@ -28,6 +28,6 @@ static class Level1MiniGames
         MINI_GAME_STEER => new MiniGameSteer(level),
         MINI_GAME_PIPES => new MiniGamePipes(level),
         >= MINI_GAME_TIRES_1 and <= MINI_GAME_TIRES_6 => new MiniGameTires(level, gameId - MINI_GAME_TIRES_1),
-        _ => throw new ArgumentOutOfRangeException(nameof(gameId)),
+        _ => null,
     };
 }

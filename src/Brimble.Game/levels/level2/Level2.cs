@@ -62,7 +62,7 @@ sealed class Level2 : SLevel
 
     protected override SLevelHelp createHelp() => new Level2Help(this);
 
-    protected override SMiniGame createMiniGame(int gameId) => Level2MiniGames.create(this, gameId);
+    protected override SMiniGame? createMiniGame(int gameId) => Level2MiniGames.create(this, gameId);
 
     /// <summary>The near water, which bobs in front of the shore and behind what floats on it.</summary>
     protected override void drawBeforeLayer(GameCanvas canvas, int layerId) =>

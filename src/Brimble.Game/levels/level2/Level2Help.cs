@@ -58,8 +58,12 @@ sealed class Level2Help : SLevelHelp
             .addExtraItem(KIND_PEMU, "HIT_ROD");
         addItem(KIND_PEMU, "HIT_ROD").setStateCondition(STATE_KEY_FISH_TAKEN)
             .addExtraItem(KIND_PEMU, "HIT_KEY")
-            .setSkipPuzzleSettings(HELP_ROD_KEY, 1,
-                () => game.inventory.pickUp(INVENTORY_KEY_FISH, STATE_KEY_FISH_TAKEN, game.gameSounds.keyPick));
+            .setSkipPuzzleSettings(HELP_ROD_KEY, 1, () =>
+            {
+                // The skip's cheer is the only sound: the key is not picked off the hook.
+                game.inventory.addItem(INVENTORY_KEY_FISH);
+                game.store(STATE_KEY_FISH_TAKEN);
+            });
     }
 
     void addHouse()

@@ -6,7 +6,7 @@ namespace com.nelo.brimble2.scenes.game.level2;
 /// <summary>The puzzles that open over the harbour.</summary>
 static class Level2MiniGames
 {
-    public static SMiniGame create(Level2 level, int gameId) => gameId switch
+    public static SMiniGame? create(Level2 level, int gameId) => gameId switch
     {
         MINI_GAME_CODE_LOCK_11 =>
             new MiniGameCodeLock(level.game, COLOR_CODE, STATE_LOCK_11, ARR_STATE_LOCK_11, HELP_CODE_LOCK_11)
@@ -24,6 +24,6 @@ static class Level2MiniGames
         MINI_GAME_SHIP_LAMP => new MiniGameShipLamp(level),
         MINI_GAME_ANCHOR_1 or MINI_GAME_ANCHOR_2 or MINI_GAME_ANCHOR_3 =>
             new MiniGameAnchor(level, gameId - MINI_GAME_ANCHOR_1),
-        _ => throw new ArgumentOutOfRangeException(nameof(gameId)),
+        _ => null,
     };
 }

@@ -55,7 +55,7 @@ sealed class Level3 : SLevel
 
     protected override SLevelHelp createHelp() => new Level3Help(this);
 
-    protected override SMiniGame createMiniGame(int gameId) => Level3MiniGames.create(this, gameId);
+    protected override SMiniGame? createMiniGame(int gameId) => Level3MiniGames.create(this, gameId);
 
     protected override void drawBackdrop(GameCanvas canvas)
     {

@@ -1,3 +1,4 @@
+using com.nelo.brimble2.scenes.game.level3.elements;
 using static com.nelo.brimble2.scenes.game.level3.Level3Constants;
 using static com.nelo.brimble2.scenes.game.level3.Level3Elements;
 
@@ -14,7 +15,7 @@ sealed class Level3Help : SLevelHelp
     public Level3Help(Level3 level) : base(level.game)
     {
         addItem(KIND_PEMU, "HIT_SPEAR").setStateCondition(STATE_SPEAR_TAKEN);
-        addItem(KIND_CLOWN, "HIT_BALLOON").setCustomCondition(() => allSet(ARR_STATE_BALLOONS))
+        addItem(KIND_CLOWN, "HIT_BALLOON").setCustomCondition(() => allSet(ARR_STATE_BALLOONS, ElementClown.BALLOONS))
             .setInventory(INVENTORY_SPEAR);
         addItem(KIND_KEY_BALLOONS, "itemKey").setStateCondition(STATE_KEY_BALLOON_TAKEN);
         addStar(KIND_ROCKET, STATE_STAR_ROCKET_TAKEN, INVENTORY_STAR_ROCKET);
@@ -73,18 +74,16 @@ sealed class Level3Help : SLevelHelp
     void addStarSlot(int item)
     {
         int wanted = ++starsPlaced;
-        addItem(KIND_CLOWN, "HIT_STARS").setCustomCondition(() => count(ARR_STATE_STARS) >= wanted).setInventory(item);
+        addItem(KIND_CLOWN, "HIT_STARS").setCustomCondition(() => count(ARR_STATE_STARS, ElementClown.STARS) >= wanted)
+            .setInventory(item);
     }
 
-    bool allSet(int arrayId) => game.getArrState(arrayId) is { Length: > 0 } array && Array.TrueForAll(array, isSet);
+    /// <summary>Read with the bounds that the clown reads them with, so that a damaged row counts as none.</summary>
+    bool allSet(int arrayId, int length) =>
+        game.isArrState(arrayId, length, 0, 1) && Array.TrueForAll(game.getArrState(arrayId), isSet);
 
-    int count(int arrayId)
-    {
-        int set = 0;
-        foreach (int value in game.getArrState(arrayId))
-            set += value == 1 ? 1 : 0;
-        return set;
-    }
+    int count(int arrayId, int length) =>
+        game.isArrState(arrayId, length, 0, 1) ? game.getArrState(arrayId).Count(isSet) : 0;
 
     static bool isSet(int value) => value == 1;
 }

@@ -55,7 +55,7 @@ sealed class Level4 : SLevel
 
     protected override SLevelHelp createHelp() => new Level4Help(this);
 
-    protected override SMiniGame createMiniGame(int gameId) => Level4MiniGames.create(this, gameId);
+    protected override SMiniGame? createMiniGame(int gameId) => Level4MiniGames.create(this, gameId);
 
     protected override void drawBackdrop(GameCanvas canvas)
     {

@@ -1,3 +1,4 @@
+using com.nelo.brimble2.scenes.game.level4.elements;
 using static com.nelo.brimble2.scenes.game.level4.Level4Constants;
 using static com.nelo.brimble2.scenes.game.level4.Level4Elements;
 
@@ -37,12 +38,14 @@ sealed class Level4Help : SLevelHelp
     }
 
     /// <summary>A fly that was never eaten is missing from the flags, so a fresh chapter has eaten none.</summary>
-    bool allFliesEaten() => game.getArrState(ARR_STATE_FROG_FLY) is { Length: > 0 } flies && !flies.Contains(0);
+    bool allFliesEaten() => game.isArrState(ARR_STATE_FROG_FLY, ElementFrog.FLIES, 0, 1)
+        && !game.getArrState(ARR_STATE_FROG_FLY).Contains(0);
 
     void addCastle()
     {
         addItem(KIND_BRIDGE1, "HIT_CORK").setStateCondition(STATE_CORK_TAKEN);
-        addItem(KIND_CASTLE, "HIT_FLUE_LEFT").setCustomCondition(() => game.getState(STATE_CASTLE_CORK_PLACED) != 0)
+        addItem(KIND_CASTLE, "HIT_FLUE_LEFT")
+            .setCustomCondition(() => game.getState(STATE_CASTLE_CORK_PLACED, max: ElementCastle.CORK_RIGHT) != 0)
             .setInventory(INVENTORY_CORK);
         addItem(KIND_CASTLE, "HIT_FLUE_EMPTY").setStateCondition(STATE_KEY_CASTLE_SEARCHED);
         addItem(KIND_CASTLE, "HIT_KEY").setStateCondition(STATE_KEY_CASTLE_TAKEN);

@@ -10,7 +10,7 @@ namespace com.nelo.brimble2.scenes.game.level4;
 /// </summary>
 static class Level4MiniGames
 {
-    public static SMiniGame create(Level4 level, int gameId) => gameId switch
+    public static SMiniGame? create(Level4 level, int gameId) => gameId switch
     {
         MINI_GAME_CODE_LOCK_6 =>
             new MiniGameCodeLock(level.game, CANDY_CODE, STATE_LOCK_6, ARR_STATE_LOCK_6, HELP_CODE_LOCK_6)
@@ -29,6 +29,6 @@ static class Level4MiniGames
         MINI_GAME_COLOR_BALLS => new MiniGameColorBalls(level),
         MINI_GAME_CODE_PUZZLE => new MiniGameCodePuzzle(level),
         MINI_GAME_ICECREAM_CODE => new MiniGameIcecreamCode(level),
-        _ => throw new ArgumentOutOfRangeException(nameof(gameId)),
+        _ => null,
     };
 }

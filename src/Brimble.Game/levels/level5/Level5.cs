@@ -33,7 +33,7 @@ sealed class Level5 : SLevel
 
     protected override SLevelHelp createHelp() => new Level5Help(this);
 
-    protected override SMiniGame createMiniGame(int gameId) => Level5MiniGames.create(this, gameId);
+    protected override SMiniGame? createMiniGame(int gameId) => Level5MiniGames.create(this, gameId);
 
     protected override void drawBackdrop(GameCanvas canvas)
     {

@@ -6,7 +6,7 @@ namespace com.nelo.brimble2.scenes.game.level5;
 /// <summary>The puzzles that open over the disco.</summary>
 static class Level5MiniGames
 {
-    public static SMiniGame create(Level5 level, int gameId) => gameId switch
+    public static SMiniGame? create(Level5 level, int gameId) => gameId switch
     {
         MINI_GAME_ELOCK_11 => new MiniGameBars(level),
         MINI_GAME_ELOCK_12 =>
@@ -14,6 +14,6 @@ static class Level5MiniGames
         MINI_GAME_DANCE => new MiniGameDance(level),
         MINI_GAME_PUZZLE => new MiniGamePuzzle(level),
         MINI_GAME_DJ => new MiniGameDJ(level),
-        _ => throw new ArgumentOutOfRangeException(nameof(gameId)),
+        _ => null,
     };
 }

@@ -35,7 +35,7 @@ sealed class Level6 : SLevel
 
     protected override SLevelHelp createHelp() => new Level6Help(this);
 
-    protected override SMiniGame createMiniGame(int gameId) => Level6MiniGames.create(this, gameId);
+    protected override SMiniGame? createMiniGame(int gameId) => Level6MiniGames.create(this, gameId);
 
     protected override void drawBackdrop(GameCanvas canvas) =>
         drawTiledBg(canvas, resources.background, y: 0, parallax: 1);

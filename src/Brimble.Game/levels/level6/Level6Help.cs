@@ -53,13 +53,13 @@ sealed class Level6Help : SLevelHelp
         }
         addItem(KIND_XRAY, "HIT_COVER").setPuzzle(HELP_WIRES, level.modelWires);
         addItem(KIND_SHELF, "HIT_BOX_1").setStateCondition(STATE_BOX_1_TAKEN);
-        addBoxRows(box: 0, INVENTORY_BOX_1, STATE_ITEM_8_TAKEN);
+        addBoxRows(box: 0, INVENTORY_BOX_1, STATE_ITEM_8_TAKEN, ArrowLocation.TOP);
         addItem(KIND_BED, "HIT_BOX").setStateCondition(STATE_BOX_3_TAKEN);
-        addBoxRows(box: 2, INVENTORY_BOX_3, STATE_XRAY_GLASS_TAKEN);
+        addBoxRows(box: 2, INVENTORY_BOX_3, STATE_XRAY_GLASS_TAKEN, ArrowLocation.AUTO);
     }
 
     /// <summary>A box is first put on the belt, and then pointed at while what is in it can be taken in the window.</summary>
-    void addBoxRows(int box, int item, int insideTakenState)
+    void addBoxRows(int box, int item, int insideTakenState, ArrowLocation side)
     {
         bool placed()
         {
@@ -67,7 +67,7 @@ sealed class Level6Help : SLevelHelp
             return boxes.Length > 3 * box + 2 && boxes[3 * box + 2] == 1;
         }
         bool recorded() => game.getArrState(ARR_STATE_BOXES).Length > 0;
-        addItem(KIND_XRAY, $"HIT_BOX_{box + 1}", ArrowLocation.TOP)
+        addItem(KIND_XRAY, $"HIT_BOX_{box + 1}", side)
             .setCustomCondition(() => !recorded() || !placed() || game.isSet(insideTakenState));
         addItem(KIND_XRAY, "HIT_LINE")
             .setCustomCondition(() => recorded() && (placed() || game.isSet(insideTakenState))).setInventory(item);

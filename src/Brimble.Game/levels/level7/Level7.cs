@@ -36,7 +36,7 @@ sealed class Level7 : SLevel
 
     protected override SLevelHelp createHelp() => new Level7Help(this);
 
-    protected override SMiniGame createMiniGame(int gameId) => Level7MiniGames.create(this, gameId);
+    protected override SMiniGame? createMiniGame(int gameId) => Level7MiniGames.create(this, gameId);
 
     protected override void drawBackdrop(GameCanvas canvas) =>
         drawTiledBg(canvas, resources.background, y: 0, parallax: 1);

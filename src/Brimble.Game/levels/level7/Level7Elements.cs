@@ -32,6 +32,9 @@ static class Level7Elements
     /// <summary>Tobo in his wizard's hat, which hops when it is tapped.</summary>
     static readonly Hero TOBO_IN_HAT = Hero.TOBO with { hat = [new(-2, 185, 56)] };
 
+    /// <summary>Zubo, whose wrapped crown hops like a hat when it is tapped.</summary>
+    static readonly Hero ZUBO_WRAPPED = Hero.ZUBO with { hat = [new(2, 271, 38)] };
+
     public static SElement[] create(Level7 level) =>
     [
         new ElementSpider(level, KIND_SPIDER, 0),
@@ -54,7 +57,7 @@ static class Level7Elements
         new ElementGramophoneHand(level, KIND_GRAMOPHONE_HAND, 3362),
         new ElementSofa(level, KIND_SOFA, 3693),
         new ElementLamp(level, KIND_LAMP, 4090),
-        new ElementHero(level, KIND_ZUBO, 4090, Hero.ZUBO, level.resources.zuboAnimationLoader),
+        new ElementHero(level, KIND_ZUBO, 4090, ZUBO_WRAPPED, level.resources.zuboAnimationLoader),
         new ElementPiano(level, KIND_PIANO, 4442),
         new ElementPic3(level, KIND_PIC_3, 4885),
         new ElementFireplace(level, KIND_FIREPLACE, 4885),

@@ -6,7 +6,7 @@ namespace com.nelo.brimble2.scenes.game.level7;
 /// <summary>The puzzles that open over the haunted house.</summary>
 static class Level7MiniGames
 {
-    public static SMiniGame create(Level7 level, int gameId) => gameId switch
+    public static SMiniGame? create(Level7 level, int gameId) => gameId switch
     {
         MINI_GAME_CODE_LOCK_6 =>
             new MiniGameCodeLock(level.game, CLOCKS_CODE, STATE_LOCK_6, ARR_STATE_LOCK_6, HELP_CODE_LOCK_6)
@@ -32,6 +32,6 @@ static class Level7MiniGames
         MINI_GAME_PIANO => new MiniGamePiano(level),
         MINI_GAME_ELOCK_12 =>
             new MiniGameElock(level.game, level.resources.keypad, PIC3_CODE, STATE_LOCK_12, HELP_ELOCK_12),
-        _ => throw new ArgumentOutOfRangeException(nameof(gameId)),
+        _ => null,
     };
 }

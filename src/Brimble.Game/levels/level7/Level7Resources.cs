@@ -78,8 +78,8 @@ sealed class Level7Resources(ResourceSet set)
     public readonly SimpleSprite piano_vinyl = set.sprite(SCENE, "piano_vinyl");
     public readonly SimpleSprite piano_bg = set.sprite(PUZZLES, "piano_bg");
     public readonly SimpleSprite piano_cilinder = set.sprite(PUZZLES, "piano_cilinder");
-    public readonly SimpleSprite piano_button1 = set.sprite(PUZZLES, "piano_button1", pivot: Pivot.TOP);
-    public readonly SimpleSprite piano_button2 = set.sprite(PUZZLES, "piano_button2", pivot: Pivot.TOP);
+    public readonly SimpleSprite piano_button1 = set.sprite(PUZZLES, "piano_button1", 6, pivot: Pivot.TOP);
+    public readonly SimpleSprite piano_button2 = set.sprite(PUZZLES, "piano_button2", 6, pivot: Pivot.TOP);
     public readonly SimpleSprite piano_dot = set.sprite(PUZZLES, "piano_dot", 6, pivot: Pivot.CENTER);
 
     // The chandelier with its spider, and the spiders that wander about the room.

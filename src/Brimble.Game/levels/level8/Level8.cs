@@ -45,7 +45,7 @@ sealed class Level8 : SLevel
 
     protected override SLevelHelp createHelp() => new Level8Help(this);
 
-    protected override SMiniGame createMiniGame(int gameId) => Level8MiniGames.create(this, gameId);
+    protected override SMiniGame? createMiniGame(int gameId) => Level8MiniGames.create(this, gameId);
 
     protected override void drawBackdrop(GameCanvas canvas) =>
         drawTiledBg(canvas, resources.background, y: 0, parallax: 1);

@@ -6,7 +6,7 @@ namespace com.nelo.brimble2.scenes.game.level8;
 /// <summary>The puzzles that open over the workshop.</summary>
 static class Level8MiniGames
 {
-    public static SMiniGame create(Level8 level, int gameId) => gameId switch
+    public static SMiniGame? create(Level8 level, int gameId) => gameId switch
     {
         MINI_GAME_PAPER => new MiniGamePaper(level, Level8Elements.bag(level)),
         MINI_GAME_PUZZLE => new MiniGamePuzzle(level),
@@ -14,6 +14,6 @@ static class Level8MiniGames
         MINI_GAME_PAPERS => new MiniGamePapers(level),
         MINI_GAME_SORTER => new MiniGameSorter(level),
         MINI_GAME_PAINT => new MiniGamePaint(level),
-        _ => throw new ArgumentOutOfRangeException(nameof(gameId)),
+        _ => null,
     };
 }

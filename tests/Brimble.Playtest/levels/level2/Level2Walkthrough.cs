@@ -27,7 +27,7 @@ sealed class Level2Walkthrough : Walkthrough
         take("the pebble key", KIND_BEACON, "itemStoneKey", INVENTORY_KEY_STONE, STATE_KEY_STONE_TAKEN);
         step("pull up the leaf with the starfish key", STATE_KEY_LEAF_TAKEN, pullLeaf);
         sailShip();
-        openPadlocks(KIND_WORMS_CHEST, 1, 10, 5, 8, 4, 2, 7, 11);
+        openPadlocks(KIND_WORMS_CHEST, 1, 10, 5, 8, 4, 2, 7);
         step("throw the frog the lifebuoy", STATE_FROG_SAVED,
             player => player.use(INVENTORY_LIFEBUOY, KIND_FROG, "HIT_FROG"));
         step("take the lily key", STATE_KEY_FROG_TAKEN, player =>
@@ -81,6 +81,7 @@ sealed class Level2Walkthrough : Walkthrough
         step("light the lighthouse with the lamp", STATE_LAMP_PLACED,
             player => player.use(INVENTORY_LAMP, KIND_BEACON, "HIT_BEACON"));
         take("the sun key", KIND_BEACON, "itemBeaconKey", INVENTORY_KEY_BEACON, STATE_KEY_BEACON_TAKEN);
+        openPadlocks(KIND_WORMS_CHEST, 11);
         step("sort the balls in the ship's box", player => player.level<Level2>().modelBallsSorter.gameCompleted,
             BallsSorterSolver.solve);
         take("the shell key", KIND_SHIP, "itemKey", INVENTORY_KEY_SHIP, STATE_KEY_SHIP_TAKEN);

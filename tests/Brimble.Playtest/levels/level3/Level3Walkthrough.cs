@@ -40,19 +40,15 @@ sealed class Level3Walkthrough : Walkthrough
         takeRiding("the balloon key", KIND_KEY_BALLOONS, INVENTORY_KEY_BALLOON, STATE_KEY_BALLOON_TAKEN);
 
         take("the rocket's star", KIND_ROCKET, "HIT_STAR", INVENTORY_STAR_ROCKET, STATE_STAR_ROCKET_TAKEN);
+        putStar(INVENTORY_STAR_ROCKET);
         take("the cat's star", KIND_CAT, "HIT_STAR", INVENTORY_STAR_CAT, STATE_STAR_CAT_TAKEN);
+        putStar(INVENTORY_STAR_CAT);
         take("the dragon's star", KIND_DRAGON, "HIT_STAR", INVENTORY_STAR_DRAGON, STATE_STAR_DRAGON_TAKEN);
+        putStar(INVENTORY_STAR_DRAGON);
         take("the flower house's star", KIND_FLOWER, "HIT_STAR", INVENTORY_STAR_FLOWER, STATE_STAR_FLOWER_TAKEN);
+        putStar(INVENTORY_STAR_FLOWER);
         step("take the clown's star", STATE_STAR_CLOWN_TAKEN, takeClownStar);
-        foreach (int star in (int[])
-        [
-            INVENTORY_STAR_ROCKET, INVENTORY_STAR_CAT, INVENTORY_STAR_DRAGON, INVENTORY_STAR_FLOWER,
-            INVENTORY_STAR_CLOWN,
-        ])
-        {
-            step($"put star {star} in a slot", player => !player.has(star) && player.isSet(takenState(star)),
-                player => player.use(star, KIND_CLOWN, "HIT_STARS"));
-        }
+        putStar(INVENTORY_STAR_CLOWN);
 
         takeRiding("the stars key", KIND_KEY_STARS, INVENTORY_KEY_STARS, STATE_KEY_STARS_TAKEN);
         step("take Gubbo's key", STATE_KEY_GUBBO_TAKEN, takeGubboKey);
@@ -76,13 +72,13 @@ sealed class Level3Walkthrough : Walkthrough
         step("ring the strength tester's bell", player => player.level<Level3>().modelSlider.gameCompleted,
             SliderSolver.solve);
         takeRiding("the steam engine's key", KIND_KEY_PUFFO, INVENTORY_KEY_PUFFO, STATE_KEY_PUFFO_TAKEN);
-        step("hit the worm until the last hole is open",
-            player => player.game.getState(STATE_HOLES_COUNT) == WORM_HITS, hitWorm);
-        takeRiding("the worm key", KIND_KEY_WORM, INVENTORY_KEY_WORM, STATE_KEY_WORM_TAKEN);
         step("mend the pear", STATE_PEAR_PUZZLE_COMPLETED, FairPuzzles.mendPear);
         step("open the apple house's door", player => player.isSet(STATE_APPLE_DOOR_OPENED)
             || player.isSet(STATE_KEY_APPLE_TAKEN), openAppleDoor);
         take("the apple key", KIND_APPLE, "HIT_KEY_APPLE", INVENTORY_KEY_APPLE, STATE_KEY_APPLE_TAKEN);
+        step("hit the worm until the last hole is open",
+            player => player.game.getState(STATE_HOLES_COUNT) == WORM_HITS, hitWorm);
+        takeRiding("the worm key", KIND_KEY_WORM, INVENTORY_KEY_WORM, STATE_KEY_WORM_TAKEN);
         step("set the dragon's poles to the cans' numbers", STATE_DRAGON_COMPLETED, setDragon);
         takeRiding("the dragon key", KIND_KEY_DRAGON, INVENTORY_KEY_DRAGON, STATE_KEY_DRAGON_TAKEN);
 
@@ -90,6 +86,11 @@ sealed class Level3Walkthrough : Walkthrough
         step("open the kiosk's door", STATE_FLOWER_DOOR_OPENED, player => player.tap(KIND_FLOWER, "HIT_DOOR"));
         openGoal("pull the switch", KIND_FLOWER, "HIT_SWITCH");
     }
+
+    /// <summary>A star goes into the clown's board as soon as it is found.</summary>
+    void putStar(int star) =>
+        step($"put star {star} in a slot", player => !player.has(star) && player.isSet(takenState(star)),
+            player => player.use(star, KIND_CLOWN, "HIT_STARS"));
 
     /// <summary>The card opens the rocket's door, the belt goes on its seat, and the crank lifts the key.</summary>
     void raiseRocketKey()

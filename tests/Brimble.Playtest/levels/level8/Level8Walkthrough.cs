@@ -20,7 +20,7 @@ sealed class Level8Walkthrough : Walkthrough
     {
         step("look in the elf's bag", STATE_SCISSORS_SEARCHED, player => tap(player, KIND_TABLE, "HIT_BAG"));
         takeWhenClear("the scissors", KIND_TABLE, "itemScissors", INVENTORY_SCISSORS, STATE_SCISSORS_TAKEN);
-        step("cut the tree's balls down", player => player.game.getState(STATE_TREE_TOY_ID) > 0, cutBalls);
+        step("cut the tree's balls down", player => player.game.getState(STATE_TREE_TOY_ID, ElementTree.BALLS) > 0, cutBalls);
         takeWhenClear("the bauble", KIND_TREE, "itemBall", INVENTORY_TOY_4, STATE_TOY_4_TAKEN);
         step("empty the sled's box", player => player.game.getState(STATE_SLED_CLICKS) == ElementSled.TAPS_NEEDED,
             knockOnSledBox);
@@ -29,11 +29,11 @@ sealed class Level8Walkthrough : Walkthrough
         step("take the engine off the belt", STATE_TOY_1_TAKEN, takeEngine);
         step("look in the elf's drawer", STATE_SCRAP_SEARCHED, player => tap(player, KIND_TABLE, "HIT_BOX_2"));
         takeWhenClear("the pry bar", KIND_TABLE, "itemScrap", INVENTORY_SCRAP, STATE_SCRAP_TAKEN);
-        step("open the crates", player => player.game.getState(STATE_LAST_BOX_ID) > 0, openCrates);
+        step("open the crates", player => player.game.getState(STATE_LAST_BOX_ID, ElementConveyor.CRATES) > 0, openCrates);
         step("take the teddy", STATE_TOY_2_TAKEN, player => tap(player, KIND_CONVEYOR, "HIT_TOY"));
         step("catch the rings from the tube", STATE_TOY_12_TAKEN, catchRings);
-        step("sort the elf's photos", player => player.level<Level8>().modelPapers.gameCompleted, PhotosSolver.solve);
-        takeWhenClear("the drum", KIND_TABLE, "itemToy", INVENTORY_TOY_7, STATE_TOY_7_TAKEN);
+        step("turn the paint jars", player => player.level<Level8>().modelPaint.gameCompleted, PaintJarsSolver.solve);
+        takeWhenClear("the rocket", KIND_SHELF, "itemToy", INVENTORY_TOY_6, STATE_TOY_6_TAKEN);
         // Its body, high up, nearest the arrow that points above its head.
         step("tap the third penguin", STATE_GIFT_3_DROPPED, player =>
             PassersBy.tapWhenClear(player, KIND_PENGUIN_3, new Vector2(-3, 476), new Vector2(-3, 526)));
@@ -46,24 +46,24 @@ sealed class Level8Walkthrough : Walkthrough
             use(player, INVENTORY_CANDY, KIND_GIRL, "HIT_BODY");
         });
         takeWhenClear("the bunny", KIND_GIRL, "itemToy", INVENTORY_TOY_9, STATE_TOY_9_TAKEN);
-        step("catch the duck from the plane", STATE_TOY_8_TAKEN, catchDuck);
-        step("sort the sled's icons", player => player.level<Level8>().modelSorter.gameCompleted, player =>
-        {
-            SledDiscsSolver.solve(player);
-            player.wait(DOOR_GONE);
-        });
-        step("take the rocking horse", STATE_TOY_5_TAKEN, player => tap(player, KIND_SLED, "HIT_DOOR"));
         step("piece the picture together", player => player.level<Level8>().modelPuzzle.gameCompleted,
             JigsawSolver.solve);
         takeWhenClear("the toy from the picture frame", KIND_PICTURE, "itemToy", INVENTORY_TOY_10, STATE_TOY_10_TAKEN);
-        step("turn the paint jars", player => player.level<Level8>().modelPaint.gameCompleted, PaintJarsSolver.solve);
-        takeWhenClear("the rocket", KIND_SHELF, "itemToy", INVENTORY_TOY_6, STATE_TOY_6_TAKEN);
+        step("sort the elf's photos", player => player.level<Level8>().modelPapers.gameCompleted, PhotosSolver.solve);
+        takeWhenClear("the drum", KIND_TABLE, "itemToy", INVENTORY_TOY_7, STATE_TOY_7_TAKEN);
+        step("catch the duck from the plane", STATE_TOY_8_TAKEN, catchDuck);
         step("match the cards in the toy box", STATE_MEMORY_COMPLETED, player =>
         {
             MemorySolver.play(player, PassersBy.openPuzzle<MiniGameMemoryCards>(player, KIND_BOX, "HIT_BOX"));
             player.wait(TOY_POPS);
         });
         takeWhenClear("the toy from the box", KIND_BOX, "itemToy", INVENTORY_TOY_3, STATE_TOY_3_TAKEN);
+        step("sort the sled's icons", player => player.level<Level8>().modelSorter.gameCompleted, player =>
+        {
+            SledDiscsSolver.solve(player);
+            player.wait(DOOR_GONE);
+        });
+        step("take the rocking horse", STATE_TOY_5_TAKEN, player => tap(player, KIND_SLED, "HIT_DOOR"));
 
         // The lamps hang under the bar, which takes their taps while it holds anything.
         step("put the toys found so far in the sack",
@@ -169,9 +169,13 @@ sealed class Level8Walkthrough : Walkthrough
         var parachute = player.element<ElementParachute>(KIND_PARACHUTE);
         for (int tries = 0; tries < 5 && !player.isSet(STATE_TOY_8_TAKEN); tries++)
         {
+            // The plane flies on while the strip is dragged to it, and a tap may land behind it.
             if (!parachute.isFalling)
                 player.tap(KIND_PLANE, "HIT_PLANE");
-            player.waitUntil(() => parachute.isFalling, maxFrames: 10, what: "the parachute");
+            for (int frames = 0; frames < 10 && !parachute.isFalling; frames++)
+                player.wait(1);
+            if (!parachute.isFalling)
+                continue;
             player.wait(20);
             player.tap(player.pointAt(KIND_PARACHUTE, "HIT_TOY") + new Vector2(0, 5));
         }
@@ -187,7 +191,7 @@ sealed class Level8Walkthrough : Walkthrough
     static void openCrates(ChapterPlayer player)
     {
         var machine = player.element<ElementConveyor>(KIND_CONVEYOR);
-        for (int crate = 0; crate < ElementConveyor.CRATES && player.game.getState(STATE_LAST_BOX_ID) == 0; crate++)
+        for (int crate = 0; crate < ElementConveyor.CRATES && player.game.getState(STATE_LAST_BOX_ID, ElementConveyor.CRATES) == 0; crate++)
         {
             player.waitUntil(() => !machine.isOpening, what: "the crate to open");
             player.find(KIND_CONVEYOR, "HIT_COVER");
@@ -202,7 +206,7 @@ sealed class Level8Walkthrough : Walkthrough
     static void cutBalls(ChapterPlayer player)
     {
         var tree = player.element<ElementTree>(KIND_TREE);
-        for (int cuts = 0; cuts < ElementTree.BALLS && player.game.getState(STATE_TREE_TOY_ID) == 0; cuts++)
+        for (int cuts = 0; cuts < ElementTree.BALLS && player.game.getState(STATE_TREE_TOY_ID, ElementTree.BALLS) == 0; cuts++)
         {
             player.waitUntil(() => !tree.isSnipping, what: "the scissors");
             use(player, INVENTORY_SCISSORS, KIND_TREE, "HIT_BALL");

@@ -22,7 +22,7 @@ public sealed class HarbourShoreTests
         player.waitUntil(() => pemu.fishPecking && pemu.rodAtRest, maxFrames: 600);
 
         player.pressHelpButton();
-        player.pressHelpButton();
+        Assert.Equal(["snd_click", "snd_complete"], player.hear(player.pressHelpButton));
         Assert.True(player.isSet(STATE_KEY_FISH_TAKEN));
         player.wait();
         Assert.False(pemu.fishPecking);

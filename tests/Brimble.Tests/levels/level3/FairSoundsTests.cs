@@ -42,7 +42,7 @@ public sealed class FairSoundsTests
         ("take the clown key", "key_drop_down key_pick"),
         ("ring the strength tester's bell", "click music_in item_jump complete music_out"),
         ("take the steam engine's key", "key_drop_down key_pick"),
-        ("hit the worm until the last hole is open", "worm_short jump key_drop_down"),
+        ("hit the worm until the last hole is open", "worm_short jump door_open key_drop_down"),
         ("take the worm key", "key_pick"),
         ("mend the pear", "click music_in swap_01 complete music_out"),
         ("open the apple house's door", "unlock door_open"),

@@ -52,6 +52,11 @@ public sealed class FairgroundThingsTests
 
         player = enter([(STATE_LOCK_1, 1), .. doorOpen]);
         player.tap(KIND_FLOWER, "HIT_SWITCH");
+        player.wait(20);
+        player.tap(KIND_FLOWER, "HIT_DOOR_CLOSE");
+        player.wait(70);
+        player.tap(KIND_FLOWER, "HIT_DOOR_CLOSE");
+        Assert.True(player.isSet(STATE_FLOWER_DOOR_OPENED), "The kiosk's door shut while the tulip opened.");
         player.waitUntil(() => player.hasCompletedChapter, what: "the chapter to end");
     }
 

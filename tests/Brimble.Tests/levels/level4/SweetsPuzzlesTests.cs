@@ -55,8 +55,9 @@ public sealed class SweetsPuzzlesTests
         Assert.True(model.gameCompleted);
     }
 
+    /// <summary>Nine sweets in the box and none in a hand, so that the lid has no tenth to show.</summary>
     [Fact]
-    public void aHintSortsTheRingAroundAHeldSweetWhichStaysInItsHandAfterARestart()
+    public void aHintPutsTheHeldSweetBackBeforeItSortsTheRing()
     {
         var player = enterWith();
         tap(player, player.open<MiniGameColorBalls>(MINI_GAME_COLOR_BALLS), RingMove.LIFT_LEFT);
@@ -68,7 +69,7 @@ public sealed class SweetsPuzzlesTests
         var model = player.level<Level4>().modelColorBalls;
         Assert.True(model.gameCompleted);
         Assert.Equal(TARGET_STATE, model.balls.ToArray());
-        Assert.True(model.isHoldingBall(LEFT));
+        Assert.False(model.isHoldingBall(LEFT) || model.isHoldingBall(RIGHT));
     }
 
     [Fact]

@@ -64,6 +64,45 @@ public sealed class SurgeryPuzzlesTests
         Assert.True(sorter.gameCompleted);
     }
 
+    /// <summary>Turns and waves that no play can make: each is read as the puzzle's start, which then plays on.</summary>
+    [Theory]
+    [InlineData(1, 0, 0)]
+    [InlineData(0, 4, 0)]
+    [InlineData(0, 0, -1)]
+    [InlineData(-5, 3, 5, true)]
+    public void aDamagedSorterStartsAgainAndEveryDiscStillTurns(int left, int middle, int right, bool sound = false)
+    {
+        var host = new HeadlessHost();
+        int[] stored = [left, middle, right];
+        host.preferences[$"level_6_arrLength{ARR_STATE_BALLS_SORTER_ROTATION}"] = 3;
+        for (int disc = 0; disc < 3; disc++)
+            host.preferences[$"level_6_arrState{ARR_STATE_BALLS_SORTER_ROTATION}_{disc}"] = stored[disc];
+        var sorter = new ChapterPlayer(6, host).level<Level6>().modelBallsSorter;
+
+        Assert.Equal(sound ? stored : [0, 0, 0], sorter.rotation);
+        sorter.rotateLeft();
+        sorter.rotateMiddle();
+        sorter.rotateRight();
+        Assert.InRange(sorter.leftId, 0, ModelBallsSorter.SIDE_SLOTS - 1);
+    }
+
+    [Theory]
+    [InlineData(0, 300)]
+    [InlineData(13, 300)]
+    [InlineData(201, 300)]
+    [InlineData(70, 401)]
+    public void aDamagedWaveIsTheMonitorsFirstWave(int length, int height)
+    {
+        var host = new HeadlessHost();
+        host.preferences[$"level_6_arrLength{ARR_STATE_DROPPER}"] = 2;
+        host.preferences[$"level_6_arrState{ARR_STATE_DROPPER}_0"] = length;
+        host.preferences[$"level_6_arrState{ARR_STATE_DROPPER}_1"] = height;
+        var model = new ChapterPlayer(6, host).level<Level6>().modelDropper;
+
+        Assert.Equal([80, 120], model.state);
+        Assert.False(float.IsNaN(ModelDropper.waveAt(model.state[0], model.state[1], 1, 0)));
+    }
+
     [Fact]
     public void aMonitorSkippedBeforeAnyKnobWasLetGoShowsTheTargetWaveOnReturn()
     {

@@ -61,6 +61,50 @@ public sealed partial class HauntedHouseThingsTests
         Assert.Equal(cheers, heard.Contains("snd_complete"));
     }
 
+    [Fact]
+    public void theBearShakesAsTheHandBeginsToTickleIt()
+    {
+        var player = HauntedHouse.enter((STATE_HAND_TAKEN, 1));
+        player.game.inventory.addItem(INVENTORY_HAND);
+        player.use(INVENTORY_HAND, KIND_BEAR, "HIT_BEAR");
+        Assert.True(player.element<ElementBear>(KIND_BEAR).isShaking);
+    }
+
+    /// <summary>The fire burns on for the 40 frames of the pour, and the wood rattles only once it is out.</summary>
+    [Fact]
+    public void theHearthsWoodRattlesOnlyOnceTheFireIsOut()
+    {
+        var player = HauntedHouse.enter((STATE_CANDLE_PLACED, 1));
+        player.game.inventory.addItem(INVENTORY_BUCKET);
+        player.use(INVENTORY_BUCKET, KIND_FIREPLACE, "HIT_FIREPLACE");
+        player.wait(10);
+        Assert.DoesNotContain("snd_door_shake", player.hearTap(KIND_FIREPLACE, "HIT_FIREPLACE"));
+        player.wait(40);
+        Assert.Contains("snd_door_shake", player.hearTap(KIND_FIREPLACE, "HIT_FIREPLACE"));
+    }
+
+    [Fact]
+    public void zubosWrappedCrownHopsAndDoesNotLaugh()
+    {
+        var player = HauntedHouse.enter();
+        var heard = player.hear(() => player.tap(player.find(KIND_ZUBO, new Vector2(2, 262))));
+        Assert.Equal(["snd_item_jump"], heard);
+    }
+
+    [Fact]
+    public void aSkippedChessRowJumpsIntoPlace()
+    {
+        var player = HauntedHouse.enter();
+        player.level<Level7>().openGame(MINI_GAME_CHESS);
+        var chess = (MiniGameChess)player.puzzle!;
+        player.pressHelpButton();
+        player.wait();
+
+        // Slot by slot, the figure that stands there is drawn right over it.
+        Assert.Equal(Enumerable.Range(0, ModelChess.FIGURES).Select(slot => (float)MiniGameChess.ITEM_WIDTH * slot),
+            player.level<Level7>().modelChess.state.Select(figure => chess.figuresX[figure]));
+    }
+
     /// <summary>
     /// The wheels are saved as angles in degrees, and a wheel pressed four times is back at 0 while it is drawn on to a
     /// full turn, never swinging back. The lock opens only once the last wheel has swung into place.

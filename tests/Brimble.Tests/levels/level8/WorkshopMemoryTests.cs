@@ -26,7 +26,9 @@ public sealed class WorkshopMemoryTests
     public void theLastPairDropsTheToyAndTheBoxThenOnlyHops()
     {
         var player = enter((ARR_STATE_MEMORY, ALL_BUT_THE_SNOWMEN));
-        var memory = player.openPuzzle<MiniGameMemory>(KIND_BOX, "HIT_BOX");
+        var memory = (MiniGameMemory)null!;
+        var opening = player.hear(() => memory = player.openPuzzle<MiniGameMemory>(KIND_BOX, "HIT_BOX"));
+        Assert.Single(opening, sound => sound == "snd_click");
         MemorySolver.play(player, memory);
         player.waitUntil(() => player.puzzle is null, maxFrames: 60);
         player.wait(2);
@@ -54,17 +56,20 @@ public sealed class WorkshopMemoryTests
         player.take(KIND_BOX, "itemToy", INVENTORY_TOY_3);
     }
 
+    /// <summary>The cards stay as they lie, the gone pair gone and the others face down, until the box closes.</summary>
     [Fact]
     public void aSkipWhileTheCardsAreOpenClosesThemWithoutTheirCheer()
     {
-        var player = enter();
+        var player = enter((ARR_STATE_MEMORY, ALL_BUT_THE_SNOWMEN));
         var memory = player.openPuzzle<MiniGameMemory>(KIND_BOX, "HIT_BOX");
+        float[] before = [.. Enumerable.Range(0, 12).Select(memory.getCardState)];
         player.host.audio.played.Clear();
 
         player.level<Level8>().modelMemory.setGameComplete();
         player.wait(40);
 
         Assert.Same(memory, player.puzzle);
+        Assert.Equal(before, Enumerable.Range(0, 12).Select(memory.getCardState));
         Assert.DoesNotContain("snd_complete", player.host.audio.played);
         player.waitUntil(() => player.puzzle is null, maxFrames: 3);
     }

@@ -22,4 +22,16 @@ public sealed class WorkshopTreeTests
         Assert.Equal(1, player.game.getState(STATE_TREE_TOY_ID));
         Assert.False(player.has(INVENTORY_SCISSORS));
     }
+
+    /// <summary>With every ball down one of them is the toy, whatever a damaged save says of which.</summary>
+    [Theory]
+    [InlineData(1_000_000)]
+    [InlineData(0)]
+    [InlineData(-3)]
+    public void aDamagedToyBallStillGivesTheBauble(int stored)
+    {
+        var player = enter([(STATE_TREE_TOY_ID, stored)], (ARR_STATE_TREE_BALLS, [1, 1, 1]));
+        player.wait(2);
+        player.take(KIND_TREE, "itemBall", INVENTORY_TOY_4);
+    }
 }

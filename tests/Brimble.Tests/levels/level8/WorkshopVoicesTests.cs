@@ -22,4 +22,14 @@ public sealed class WorkshopVoicesTests
         var heard = player.hear(() => PassersBy.tapWhenClear(player, kind, position));
         Assert.Contains(heard, sound => sound.StartsWith(voice, StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void santaTalksFiveFramesLongerThanAFriendLaughs()
+    {
+        var player = enter();
+        PassersBy.tapWhenClear(player, KIND_SANTA, "HIT_BODY");
+        int santa = player.element<ElementHero>(KIND_SANTA).talkTime;
+        PassersBy.tapWhenClear(player, KIND_TOBO, "HIT_BODY");
+        Assert.Equal(santa - 5, player.element<ElementHero>(KIND_TOBO).talkTime);
+    }
 }

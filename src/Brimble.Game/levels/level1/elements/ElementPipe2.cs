@@ -17,7 +17,7 @@ sealed class ElementPipe2 : SElement
     public ElementPipe2(Level1 level, int kind, int x) : base(level, kind, x)
     {
         resources = level.resources;
-        rotation = game.getState(STATE_PIPE_ROTATION);
+        rotation = game.getState(STATE_PIPE_ROTATION, -TURN_TIME * DEGREES_PER_FRAME, 0);
         hitAreasList.add(HIT_SWITCH, new Circle(61, 294, 37));
     }
 

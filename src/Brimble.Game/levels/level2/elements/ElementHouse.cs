@@ -287,8 +287,9 @@ sealed class ElementHouse : SElement
 
     void restoreBricks()
     {
+        // Bricks stand in the doorway, a little way either side of it, or lie gone below the floor.
+        bool useStored = game.isArrState(ARR_STATE_BRICKS_POSITIONS, bricksPositions.Length, -200, BRICK_GONE_Y);
         int[] stored = game.getArrState(ARR_STATE_BRICKS_POSITIONS);
-        bool useStored = stored.Length == bricksPositions.Length;
         int stepX = resources.house_brick.width - 2;
         int stepY = resources.house_brick.height - 1;
         for (int row = 0; row < ROWS; row++)

@@ -76,8 +76,8 @@ sealed class ElementTree : SElement
     }
 
     /// <summary>Whether every apple is down, so that the last one lies at the tree's foot.</summary>
-    public static bool allApplesDown(Game game) =>
-        game.getArrState(ARR_STATE_TREE_APPLES) is { Length: > 0 } apples && Array.TrueForAll(apples, it => it != 0);
+    public static bool allApplesDown(Game game) => game.isArrState(ARR_STATE_TREE_APPLES, APPLES_COUNT, 0, 1)
+        && Array.TrueForAll(game.getArrState(ARR_STATE_TREE_APPLES), it => it != 0);
 
     public bool isAppleHanging(int apple) => treeApples[apple] == 0;
 

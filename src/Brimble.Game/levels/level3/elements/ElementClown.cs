@@ -18,8 +18,8 @@ sealed class ElementClown : SElement
     const int HIT_HAND_L = 15;
     const int HIT_HAND_R = 16;
 
-    const int BALLOONS = 6;
-    const int STARS = 5;
+    public const int BALLOONS = 6;
+    public const int STARS = 5;
 
     /// <summary>How far one balloon lifts an arm, in degrees.</summary>
     const int BALLOON_ANGLE = 30;

@@ -162,8 +162,13 @@ sealed class ElementFlower : ElementGoal
         }
     }
 
+    /// <summary>Once the switch is pulled with every padlock off, the tulip opens; the door stays open to watch it.</summary>
+    bool endingRuns => lampState == 3 || openTime > 0 && allLocksRemoved;
+
     bool tryDoor(Vector2 tap)
     {
+        if (door.opened && endingRuns)
+            return false;
         if (door.opened || !isHit(HIT_DOOR, tap) || Array.TrueForAll(DOOR_PADLOCKS, isOff))
             return door.trySwing(tap);
 

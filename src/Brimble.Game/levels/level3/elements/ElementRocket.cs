@@ -64,12 +64,12 @@ sealed class ElementRocket : SElement
         cardLock = add(new ItemLock(resources.rocket_door, 2, game.isSet(STATE_ROCKET_LOCK_COMPLETED)));
         door = addDoor(HIT_DOOR, HIT_DOOR_CLOSE, resources.rocket_door, STATE_ROCKET_DOOR_OPENED, pivotOffset: 0.03f);
         top = addShaking(HIT_TOP, sounds.doorShake);
-        crank = new(this, HIT_WHEEL, new Dial(new(0, 436)) { rotation = game.getState(STATE_ROCKET_ROTATION) })
+        crank = new(this, HIT_WHEEL, new Dial(new(0, 436)) { rotation = Common.mod(game.getState(STATE_ROCKET_ROTATION), 360) })
         {
             onGrabbed = () => sounds.click.play(),
             onReleased = storeTurn,
         };
-        keyY = Math.clamp(game.getState(STATE_ROCKET_KEY_Y), KEY_TOP, 0);
+        keyY = game.getState(STATE_ROCKET_KEY_Y, KEY_TOP, 0);
         showCrank();
     }
 

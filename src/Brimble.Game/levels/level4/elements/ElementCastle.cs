@@ -17,7 +17,7 @@ sealed class ElementCastle : SElement
     const int LEFT = 0;
     const int RIGHT = 1;
     const int CORK_LEFT = 1;
-    const int CORK_RIGHT = 2;
+    public const int CORK_RIGHT = 2;
 
     const int FLUE_PUFFS = 5;
     const int FLUE_PUFFS_ALONE = 10;

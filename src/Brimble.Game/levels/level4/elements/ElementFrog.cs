@@ -26,6 +26,8 @@ sealed class ElementFrog : SElement
 
     static readonly Vector2 FROG_AT = new(5, 599);
 
+    public const int FLIES = 7;
+
     readonly Vector2[] flyPositions =
         [new(129, 325), new(117, 445), new(-112, 337), new(-47, 391), new(54, 391), new(7, 307), new(-112, 459)];
 

@@ -47,7 +47,9 @@ sealed class ElementTree : SElement
         model = level.modelCodePuzzle;
         drag = new(this);
         keyPointIdx = game.getState(STATE_TREE_POINT_IDX, max: KEY_PATH.Length - 1);
-        keyPosition = game.getArrState(ARR_STATE_TREE_KEY_POSITION) is [int keyX, int keyY] ? new(keyX, keyY) : KEY_PATH[0];
+        // The key only ever lies on its path round the tree.
+        int[] key = game.getArrState(ARR_STATE_TREE_KEY_POSITION, [(int)KEY_PATH[0].X, (int)KEY_PATH[0].Y], -300, 700);
+        keyPosition = new(key[0], key[1]);
         hitAreasList.add(HIT_GAME, new Circle(11, 435, 46));
         hitAreasList.add(HIT_KEY, keyArea);
     }

@@ -86,9 +86,10 @@ sealed class ModelColorBalls : PuzzleModel
         game.store(ARR_STATE_COLOR_BALLS, state);
     }
 
-    /// <summary>Lays the sweets as they belong; whatever the hands hold stays there.</summary>
+    /// <summary>Lays the sweets as they belong, with those that the hands held back among them.</summary>
     public override void setGameComplete()
     {
+        state.AsSpan(HOLD, 2).Clear();
         TARGET_STATE.CopyTo(balls);
         saveState();
         base.setGameComplete();
@@ -96,7 +97,7 @@ sealed class ModelColorBalls : PuzzleModel
 
     /// <summary>
     /// A stored ring is kept if its sweets have colours and it stands on a place. The count of each colour is not
-    /// asked for: a hint that sorts the ring leaves what the hands hold in them.
+    /// asked for: a ring sorted by a hint before the hands gave their sweets back holds one too many.
     /// </summary>
     static bool isWhole(int[] stored) =>
         stored[ROTATION] % STEP == 0 && !stored.AsSpan(0, BALLS).ContainsAnyExceptInRange(0, COLORS)

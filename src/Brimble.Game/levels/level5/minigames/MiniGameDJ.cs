@@ -112,7 +112,7 @@ sealed class MiniGameDJ : SMiniGame
             animationTime--;
     }
 
-    SimpleSprite getDisc(int deckState) => resources.dj_discs[game.getState(deckState) - 1];
+    SimpleSprite getDisc(int deckState) => resources.dj_discs[game.getState(deckState, 1, resources.dj_discs.Length) - 1];
 
     bool isPlaying(int id) => animationTime > 0 && id == (showTime > 0 ? expectedId : clickedId);
 

@@ -19,6 +19,10 @@ sealed class ElementXRay : SElement
     const int HIT_LINE = 6;
 
     public const int BOXES = 4;
+
+    /// <summary>No box goes further than this from the machine, on the belt, in the air or on the floor.</summary>
+    const int BOX_REACH = 2000;
+
     const int BOLTS = 4;
     const int DRAW_MARGIN = 400;
     const int BOX_FLOOR_Y = 620;
@@ -61,13 +65,16 @@ sealed class ElementXRay : SElement
         itemCover = new(resources.xray_cover, framesCount: 1, allBoltsOut);
         itemInside = [.. resources.xray_inside.Select(sprite => new ItemInteractive(sprite))];
 
-        int[] saved = game.getArrState(ARR_STATE_BOXES);
-        if (saved.Length == 3 * BOXES)
-        {
-            for (int box = 0; box < BOXES; box++)
-                (boxes[box].x, boxes[box].y, boxes[box].active) = (saved[3 * box], saved[3 * box + 1], saved[3 * box + 2] == 1);
-        }
+        // Each box as x, y and whether it is on the belt; the hints read the same array, and find a damaged one wiped.
+        int[] initial = [.. boxes.SelectMany(box => (int[])[(int)box.x, (int)box.y, box.active ? 1 : 0])];
+        int[] saved = game.getArrState(ARR_STATE_BOXES, initial, min: [.. repeat(-BOX_REACH, -BOX_REACH, 0)],
+            max: [.. repeat(BOX_REACH, BOX_REACH, 1)]);
+        for (int box = 0; box < BOXES; box++)
+            (boxes[box].x, boxes[box].y, boxes[box].active) = (saved[3 * box], saved[3 * box + 1], saved[3 * box + 2] == 1);
     }
+
+    static IEnumerable<int> repeat(int x, int y, int active) =>
+        Enumerable.Repeat((int[])[x, y, active], BOXES).SelectMany(box => box);
 
     bool allBoltsOut => Enumerable.Range(0, BOLTS).All(isBoltOut);
 

@@ -21,8 +21,8 @@ sealed class ModelBallsSorter : PuzzleModel
 
     public ModelBallsSorter(Game game) : base(game, STATE_BALLS_SORTER_COMPLETED)
     {
-        rotation = game.getArrState(ARR_STATE_BALLS_SORTER_ROTATION, new int[3], min: -(SIDE_SLOTS - 1),
-            max: SIDE_SLOTS - 1);
+        rotation = game.getArrState(ARR_STATE_BALLS_SORTER_ROTATION, new int[3],
+            min: [-(SIDE_SLOTS - 1), 0, 0], max: [0, MIDDLE_SLOTS - 1, SIDE_SLOTS - 1]);
         balls = game.getArrState(ARR_STATE_BALLS_SORTER_STATE, INIT_BALLS, min: RED, max: WHITE);
     }
 

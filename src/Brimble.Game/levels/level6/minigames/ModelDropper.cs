@@ -4,7 +4,7 @@ namespace com.nelo.brimble2.scenes.game.level6.minigames;
 
 /// <summary>The heart monitor's wave: its length and its height, which have to be set to those of the target wave.</summary>
 sealed class ModelDropper(Game game) : BoardModel(game, STATE_DROPPER_COMPLETED, ARR_STATE_DROPPER, INIT_STATE,
-    TARGET_STATE, min: -MAX_HEIGHT, max: MAX_HEIGHT)
+    TARGET_STATE, min: [MIN_LENGTH, -MAX_HEIGHT], max: [MAX_LENGTH, MAX_HEIGHT])
 {
     public const int LENGTH = 0, HEIGHT = 1;
     public const int MIN_LENGTH = 14, MAX_LENGTH = 200, MAX_HEIGHT = 400;

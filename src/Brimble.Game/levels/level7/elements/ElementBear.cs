@@ -53,8 +53,12 @@ sealed class ElementBear : SElement
         sounds.voice7.play();
         (hand, handSpeed, handActive, handTime) = (Vector2.Zero, HAND_LEAP_SPEED, true, TICKLE_TIME);
         characterAnimation.drawShadow = true;
+        itemBear.shake();
         return true;
     }
+
+    /// <summary>Whether the bear rattles, as it does when the hand begins to tickle it.</summary>
+    public bool isShaking => itemBear.isShaken;
 
     public override void destroy() => characterAnimation.destroy();
 

@@ -138,8 +138,9 @@ sealed class ElementFireplace : SElement
             (bucket, bucketAngle, bucketTime, bucketPouring) = (Vector2.Zero, 0, 0, true);
             return true;
         }
-        // A burning fire with nothing to put it out takes no tap here, so that one on the chess goes on to it.
-        return game.isSet(STATE_BUCKET_PLACED) && itemWood.tryTap(tap);
+        // A burning fire with nothing to put it out takes no tap here, so that one on the chess goes on to it; the fire
+        // burns on while the bucket pours.
+        return bucketPlaced && itemWood.tryTap(tap);
     }
 
     void updateCandle()

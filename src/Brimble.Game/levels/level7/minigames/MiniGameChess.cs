@@ -27,6 +27,9 @@ sealed class MiniGameChess : SMiniGame
         snapFigures();
     }
 
+    /// <summary>Where each figure is drawn, from the shelf's left end; a multiple of the slot width at rest.</summary>
+    public ReadOnlySpan<float> figuresX => positions;
+
     /// <summary>The middle of a slot on the shelf, where a figure stands.</summary>
     public static Vector2 getSlotCentre(int slot) => new(LEFT + ITEM_WIDTH * (slot + 0.5f), TOP + HEIGHT / 2);
 
@@ -68,7 +71,7 @@ sealed class MiniGameChess : SMiniGame
 
     protected override void update()
     {
-        if (model.gameCompleted && draggedId < 0 && gameFinishTime == 0)
+        if (model.isSkipped)
             snapFigures();
         if (draggedId >= 0)
         {

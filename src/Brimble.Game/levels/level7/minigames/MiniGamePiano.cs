@@ -73,12 +73,17 @@ sealed class MiniGamePiano : SMiniGame
             resources.piano_dot.draw(canvas, -93 + 40 * NOTES[note] + shake.X, 131 + noteY[note] + shake.Y,
                 NOTES[note]);
         resources.piano_bg.draw(canvas, -271 + shake.X, 70 + shake.Y);
-        for (int key = 0; key < KEYS.Length; key++)
-        {
-            var sprite = KEYS[key].black ? resources.piano_button2 : resources.piano_button1;
-            sprite.draw(canvas, KEYS[key].x + shake.X, (KEYS[key].black ? 315 : 314) + shake.Y,
-                scale: new Vector2(1, key == buttonId ? 0.9f : 1));
-        }
+        // The long keys first, so that the short ones lie over them as they are asked first; each key is the
+        // frame of its own number, in its lane's colour.
+        foreach (bool black in (ReadOnlySpan<bool>)[false, true])
+            for (int key = 0; key < KEYS.Length; key++)
+            {
+                if (KEYS[key].black != black)
+                    continue;
+                var sprite = black ? resources.piano_button2 : resources.piano_button1;
+                sprite.draw(canvas, KEYS[key].x + shake.X, (black ? 315 : 314) + shake.Y, key,
+                    scale: new Vector2(1, key == buttonId ? 0.9f : 1));
+            }
     }
 
     protected override bool isOnPanel(Vector2 point) =>

@@ -4,7 +4,7 @@ namespace com.nelo.brimble2.scenes.game.level7.minigames;
 
 /// <summary>The six chess figures on the mantelpiece, which have to stand from the smallest to the tallest or back.</summary>
 sealed class ModelChess(Game game)
-    : BoardModel(game, STATE_CHESS_COMPLETED, ARR_STATE_CHESS, INITIAL_STATE, ASCENDING, 0, FIGURES - 1)
+    : BoardModel(game, STATE_CHESS_COMPLETED, ARR_STATE_CHESS, INITIAL_STATE, ASCENDING)
 {
     public const int FIGURES = 6;
 
@@ -12,7 +12,16 @@ sealed class ModelChess(Game game)
     static readonly int[] ASCENDING = [0, 1, 2, 3, 4, 5];
     static readonly int[] DESCENDING = [5, 4, 3, 2, 1, 0];
 
+    /// <summary>Whether a hint stood the figures in order, which they then jump to.</summary>
+    public bool isSkipped { get; private set; }
+
     protected override bool isSolved => base.isSolved || Common.compareArrays(state, DESCENDING);
+
+    public override void setGameComplete()
+    {
+        isSkipped = true;
+        base.setGameComplete();
+    }
 
     /// <summary>Puts a figure in another slot; those between move up one slot towards where it stood.</summary>
     public void moveChess(int figure, int slot)

@@ -37,11 +37,16 @@ sealed class ElementBox : SElement
         if (!isHit(HIT_BOX, tap))
             return false;
 
-        sounds.click.play();
+        // Opening the cards clicks by itself.
         if (model.gameCompleted)
+        {
+            sounds.click.play();
             lid.tryTap(tap);
+        }
         else
+        {
             openGame(MINI_GAME_MEMORY);
+        }
         return true;
     }
 

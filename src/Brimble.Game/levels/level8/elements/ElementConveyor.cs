@@ -63,7 +63,7 @@ sealed class ElementConveyor : SElement
     bool gearPlaced => game.isSet(STATE_GEAR_PLACED);
 
     /// <summary>The crate opened last, which holds toy 2, plus 1; 0 while one is still nailed shut.</summary>
-    int lastBoxId => Array.IndexOf(boxesState, 0) < 0 ? game.getState(STATE_LAST_BOX_ID, CRATES) : 0;
+    int lastBoxId => Array.IndexOf(boxesState, 0) < 0 ? game.getState(STATE_LAST_BOX_ID, 1, CRATES) : 0;
 
     bool toy2Shown => lastBoxId > 0 && !game.isSet(STATE_TOY_2_TAKEN);
 

@@ -135,6 +135,7 @@ sealed class ElementGirl : SElement
     void takeCandy()
     {
         game.inventory.removeItem(INVENTORY_CANDY);
+        itemToy.throwFrom(hitAreasList.getMiddle(HIT_TOY));
         girl.candyTaken = true;
         girl.mouth.laugh(sounds.girlHaha);
         game.store(STATE_TOY_9_SARCHED);

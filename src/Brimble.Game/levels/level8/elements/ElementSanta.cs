@@ -9,6 +9,9 @@ sealed class ElementSanta : ElementHero
     const int PAPER_RADIUS = 43;
     const int REACH = 200;
 
+    /// <summary>He has more to say than a laugh.</summary>
+    const int TALK_TIME = 30;
+
     static readonly Hero SANTA = new("santa", "level8Santa_ske", sounds => sounds.santaVoice, new(-1, 580),
         [new(-9, 416, 181)])
     { hat = [new(-9, 186, 70)] };
@@ -27,6 +30,8 @@ sealed class ElementSanta : ElementHero
             return base.hitTest(tap);
         return tryOpenGame(HIT_PAPER, tap, MINI_GAME_PAPER) || base.hitTest(tap);
     }
+
+    protected override void onBodyTapped() => characterAnimation.mouth.laugh(sounds.santaVoice, TALK_TIME);
 
     /// <summary>The paper's tap area goes where his mitten takes it.</summary>
     protected override void update()

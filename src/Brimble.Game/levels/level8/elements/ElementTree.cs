@@ -76,8 +76,11 @@ sealed class ElementTree : SElement
         }
     }
 
-    /// <summary>The ball cut last, which is the toy, plus 1; 0 while a ball still hangs.</summary>
-    int toySearchedId => allBallsRemoved ? game.getState(STATE_TREE_TOY_ID, BALLS) : 0;
+    /// <summary>
+    /// The ball cut last, which is the toy, plus 1; 0 while a ball still hangs. With every ball down one of them is the
+    /// toy, so a damaged store makes it the first.
+    /// </summary>
+    int toySearchedId => allBallsRemoved ? game.getState(STATE_TREE_TOY_ID, 1, BALLS) : 0;
 
     /// <summary>Whether the scissors are still at a string, so that no other can be cut yet.</summary>
     public bool isSnipping => scissorsTime > 0;

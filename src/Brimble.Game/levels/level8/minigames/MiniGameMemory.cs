@@ -11,6 +11,9 @@ sealed class MiniGameMemory(Level8 level)
 
     readonly SimpleSprite background = level.resources.memory_bg;
 
+    /// <summary>A hint opens the box under the cards as they lie.</summary>
+    protected override bool cardsGoWhenSkipped => false;
+
     // The inside of the box fills the panel that a tap must land in: straw, with the toy lying under the cards.
     protected override void drawBackground(GameCanvas canvas) =>
         background.draw(canvas, LAYOUT.panel.X, LAYOUT.panel.Y);

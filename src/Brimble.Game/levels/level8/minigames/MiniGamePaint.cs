@@ -15,9 +15,15 @@ sealed class MiniGamePaint : SMiniGame
     const int JAR_HEIGHT = 159, RADIUS = 60;
     const float EASE = 0.25f;
 
+    /// <summary>How far the pyramid is let down, so that the top jar's lid and paint clear the inventory bar.</summary>
+    const int BELOW_BAR = 28;
+
     /// <summary>The top middle of each jar.</summary>
     static readonly Vector2[] JAR_POSITONS =
-        [new(0, 82), new(-70, 241), new(70, 241), new(-140, 400), new(0, 400), new(140, 400)];
+    [
+        new(0, 82 + BELOW_BAR), new(-70, 241 + BELOW_BAR), new(70, 241 + BELOW_BAR),
+        new(-140, 400 + BELOW_BAR), new(0, 400 + BELOW_BAR), new(140, 400 + BELOW_BAR),
+    ];
 
     readonly ModelPaint model;
     readonly Level8Resources resources;

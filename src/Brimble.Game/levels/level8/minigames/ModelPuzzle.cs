@@ -30,8 +30,9 @@ sealed class ModelPuzzle : PuzzleModel
 
     public ModelPuzzle(Game game) : base(game, STATE_PUZZLE_COMPLETED)
     {
+        // A piece can be dragged no further than the board's edges.
+        bool restored = game.isArrState(ARR_STATE_PUZZLE, 2 * ITEMS_COUNT, -180, 560);
         int[] stored = game.getArrState(ARR_STATE_PUZZLE);
-        bool restored = stored.Length == 2 * ITEMS_COUNT;
         for (int piece = 0; piece < ITEMS_COUNT; piece++)
             positions[piece] = restored ? new(stored[2 * piece], stored[2 * piece + 1]) : INITIAL_POSITIONS[piece];
         for (int piece = 0; piece < ITEMS_COUNT; piece++)
