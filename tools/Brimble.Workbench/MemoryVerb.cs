@@ -16,6 +16,7 @@ namespace Brimble.Workbench;
 static class MemoryVerb
 {
     const int WIDTH = 1280, HEIGHT = 720;
+
     // Along the very bottom a drag meets nothing that would take hold of it.
     const int SCROLL_Y = 636;
     const int SCROLL_DRAG = 500;
@@ -50,7 +51,8 @@ static class MemoryVerb
         };
         verb.SetAction(line =>
         {
-            int[] chapters = line.GetValue(ONLY) is { Length: > 0 } only ? only : [.. Chapters.ids];
+            // Only the chapter menu leads to a chapter, and it offers only the finished ones.
+            int[] chapters = line.GetValue(ONLY) is { Length: > 0 } only ? only : [.. Chapters.ids.Where(Chapters.exists)];
             measure(chapters, line.GetValue(SECONDS), line.GetValue(VISITS));
         });
         return verb;
