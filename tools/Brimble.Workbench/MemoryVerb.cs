@@ -16,6 +16,7 @@ namespace Brimble.Workbench;
 static class MemoryVerb
 {
     const int WIDTH = 1280, HEIGHT = 720;
+
     // Along the very bottom a drag meets nothing that would take hold of it.
     const int SCROLL_Y = 636;
     const int SCROLL_DRAG = 500;
@@ -50,7 +51,8 @@ static class MemoryVerb
         };
         verb.SetAction(line =>
         {
-            int[] chapters = line.GetValue(ONLY) is { Length: > 0 } only ? only : [.. Chapters.ids];
+            // Only the chapter menu leads to a chapter, and it offers only the finished ones.
+            int[] chapters = line.GetValue(ONLY) is { Length: > 0 } only ? only : [.. Chapters.ids.Where(Chapters.exists)];
             measure(chapters, line.GetValue(SECONDS), line.GetValue(VISITS));
         });
         return verb;
@@ -117,6 +119,16 @@ static class MemoryVerb
         string list(List<double> figures) => string.Join(", ", figures.Select(megabytes => $"{megabytes:0}"));
         Console.WriteLine($"level{last} entered {visits} times: {list(entries)} MB");
         Console.WriteLine($"the chapters after each: {list(menus)} MB");
+
+        // The fine pictures come with the full screen, and go again with the window.
+        enter(mirror, last);
+        print($"level{last}", window);
+        foreach (string size in (string[])["  full screen", "  window again"])
+        {
+            window.switchFullScreen(PATIENCE);
+            mirror.waitForSteadyMemory();
+            print(size, window);
+        }
     }
 
     /// <summary>A player who has begun every chapter, past the tutorial and the stories, with no bonus due.</summary>
@@ -247,7 +259,7 @@ static class MemoryVerb
         }
 
         /// <summary>A scene is in once the memory that it takes has stopped growing.</summary>
-        void waitForSteadyMemory()
+        public void waitForSteadyMemory()
         {
             const double STEADY_MB = 2;
             var clock = Stopwatch.StartNew();

@@ -92,6 +92,19 @@ sealed class RealWindow : IDisposable
         return picture;
     }
 
+    /// <summary>Presses F11 until the window has gone to the full screen or come back from it.</summary>
+    public void switchFullScreen(TimeSpan patience)
+    {
+        string before = xdotool($"getwindowgeometry {window}");
+        var clock = Stopwatch.StartNew();
+        while (xdotool($"getwindowgeometry {window}") == before)
+        {
+            if (clock.Elapsed > patience)
+                throw new HostException("The window would not go to the full screen or back.");
+            xdotool($"windowactivate --sync {window} key F11 sleep 2");
+        }
+    }
+
     /// <summary>Whether the window looks like that picture, allowing for what moves by itself.</summary>
     public bool shows(Picture picture)
     {
@@ -121,11 +134,18 @@ sealed class RealWindow : IDisposable
     ReadOnlySpan<uint> readScreen() => MemoryMarshal.Cast<byte, uint>(
         File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0")).AsSpan(^(SCREEN_WIDTH * SCREEN_HEIGHT * sizeof(uint))..));
 
+    /// <summary>Asks the game, the window manager and the screen to end, in that order, as a desktop would.</summary>
     public void Dispose()
     {
         foreach (var process in (Process[])[game, manager, server])
         {
+            // Killed outright, the screen would leave its socket behind.
             if (!process.HasExited)
+            {
+                using var asking = start("kill", $"{process.Id}");
+                asking.WaitForExit();
+            }
+            if (!process.WaitForExit(TimeSpan.FromSeconds(20)))
                 process.Kill();
             process.WaitForExit();
             process.Dispose();

@@ -10,8 +10,11 @@ sealed class GlTexture : ITexture
     /// <summary>Smaller copies than this would blend the regions of an atlas into each other.</summary>
     public const int LAST_MIP_LEVEL = 3;
 
-    /// <summary>The smaller copies cost a third more memory, and what a larger atlas holds is rarely shrunk.</summary>
-    const int MOST_TEXELS_WITH_MIPMAPS = 8_000_000;
+    /// <summary>
+    /// The smaller copies cost a third more memory, and what a larger atlas holds is rarely shrunk. The limit is in
+    /// canvas units, so that an atlas is drawn the same way at either density.
+    /// </summary>
+    const int MOST_UNITS_WITH_MIPMAPS = 2_000_000;
 
     readonly GL gl;
     readonly Lazy<Picture?> readable;
@@ -126,10 +129,6 @@ sealed class GlTexture : ITexture
             readable.Value?.Dispose();
     }
 
-    static int lastLevelFor(int columns, int rows) => columns * rows <= MOST_TEXELS_WITH_MIPMAPS
-        ? Math.min(LAST_MIP_LEVEL, int.Log2(Math.min(columns, rows)))
-        : 0;
-
     static unsafe void premultiply(Span<uint> pixels)
     {
         int pitch = pixels.Length * sizeof(uint);
@@ -173,7 +172,7 @@ sealed class GlTexture : ITexture
         public Texels(GL gl, int columns, int rows, int density)
         {
             (this.columns, this.rows, this.density) = (columns, rows, density);
-            if (columns * rows <= MOST_TEXELS_WITH_MIPMAPS)
+            if (columns / density * (rows / density) <= MOST_UNITS_WITH_MIPMAPS)
                 lastLevel = Math.min(LAST_MIP_LEVEL, int.Log2(Math.min(columns, rows)));
             opacity = new(columns, rows);
             handle = allocate(gl, columns, rows, lastLevel);
