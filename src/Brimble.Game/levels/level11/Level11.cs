@@ -1,0 +1,30 @@
+namespace com.nelo.brimble2.scenes.game.level11;
+
+/// <summary>
+/// The pet salon: a pink and aqua parlour of bubbles and brushes, where a dog waits in a cage held by twelve padlocks.
+/// </summary>
+sealed class Level11 : SLevel
+{
+    public readonly Level11Resources resources;
+
+    // The puzzles' models.
+
+    public Level11(Game game) : base(game, startOffset: 500, totalLength: 5130, game.gameSounds.musicDj)
+    {
+        resources = new(resourceSet);
+        // The puzzles' models are built here, before the elements that read them.
+    }
+
+    public override SimpleSprite itemsSprite => resources.inventory;
+
+    public override SimpleSprite droppedItemsSprite => resources.dd_items;
+
+    protected override SElement[] createElements() => Level11Elements.create(this);
+
+    protected override SLevelHelp createHelp() => new Level11Help(this);
+
+    protected override SMiniGame? createMiniGame(int gameId) => Level11MiniGames.create(this, gameId);
+
+    protected override void drawBackdrop(GameCanvas canvas) =>
+        drawTiledBg(canvas, resources.background, y: 0, parallax: 1);
+}

@@ -1,0 +1,21 @@
+namespace com.nelo.brimble2.scenes.game.level11;
+
+/// <summary>The pet salon's pictures and figures, in a block for each thing.</summary>
+sealed class Level11Resources(ResourceSet set)
+{
+    const string SCENE = "level11_0/images";
+    public const string PUZZLES = "level11_miniGames/images";
+
+    public readonly SimpleSprite inventory = set.sprite(SCENE, "level11_inventory", 5, 3);
+    public readonly SimpleSprite dd_items = set.sprite(SCENE, "level11_dd_items", 5, 2);
+
+    // The salon's tiled walls and floor.
+    public readonly SimpleSprite background = set.sprite(SCENE, "background");
+
+    // The friends, with their shadows on the salon floor.
+    public readonly DragonBonesLoader toboAnimationLoader = Hero.TOBO.dressed(set, SCENE, "tobo_shadow");
+    public readonly DragonBonesLoader pemuAnimationLoader = Hero.PEMU.dressed(set, SCENE, "pemu_shadow");
+    public readonly DragonBonesLoader zuboAnimationLoader = Hero.ZUBO.dressed(set, SCENE, "zubo_shadow");
+
+    // The puzzles, up close.
+}
