@@ -12,6 +12,7 @@ sealed class Level11 : SLevel
     // The puzzles' models.
     public readonly ModelDogPic modelDogPic;
     public readonly ModelRome modelRome;
+    public readonly ModelRotationLock modelRotationLock;
 
     public Level11(Game game) : base(game, startOffset: 500, totalLength: 5130, game.gameSounds.musicDj)
     {
@@ -19,6 +20,7 @@ sealed class Level11 : SLevel
         // The puzzles' models are built here, before the elements that read them.
         modelDogPic = new(game);
         modelRome = new(game);
+        modelRotationLock = new(game);
     }
 
     public override SimpleSprite itemsSprite => resources.inventory;

@@ -26,4 +26,8 @@ sealed class Level11Resources(ResourceSet set)
     public readonly SimpleSprite pic_frame = set.sprite(PUZZLES, "pic_frame");
     public readonly SimpleSprite pic_black = set.sprite(PUZZLES, "pic_black");
     public readonly SimpleSprite pic_image = set.sprite(PUZZLES, "pic_image", 3, 4, pivot: Pivot.CENTER);
+    public readonly SimpleSprite rotationlock_bg = set.sprite(PUZZLES, "rotationlock_bg");
+    public readonly SimpleSprite rotationlock_lights = set.sprite(PUZZLES, "rotationlock_lights", 2, pivot: Pivot.CENTER);
+    public readonly SimpleSprite rotationlock_wheel = set.sprite(PUZZLES, "rotationlock_wheel", pivot: Pivot.CENTER);
+    public readonly SimpleSprite rotationlock_target = set.sprite(PUZZLES, "rotationlock_target", pivot: Pivot.CENTER);
 }
