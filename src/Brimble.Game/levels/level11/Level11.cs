@@ -1,3 +1,5 @@
+using com.nelo.brimble2.scenes.game.level11.minigames;
+
 namespace com.nelo.brimble2.scenes.game.level11;
 
 /// <summary>
@@ -8,11 +10,17 @@ sealed class Level11 : SLevel
     public readonly Level11Resources resources;
 
     // The puzzles' models.
+    public readonly ModelDogPic modelDogPic;
+    public readonly ModelRome modelRome;
+    public readonly ModelRotationLock modelRotationLock;
 
     public Level11(Game game) : base(game, startOffset: 500, totalLength: 5130, game.gameSounds.musicDj)
     {
         resources = new(resourceSet);
         // The puzzles' models are built here, before the elements that read them.
+        modelDogPic = new(game);
+        modelRome = new(game);
+        modelRotationLock = new(game);
     }
 
     public override SimpleSprite itemsSprite => resources.inventory;

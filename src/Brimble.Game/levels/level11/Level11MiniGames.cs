@@ -1,3 +1,4 @@
+using com.nelo.brimble2.scenes.game.level11.minigames;
 using static com.nelo.brimble2.scenes.game.level11.Level11Constants;
 
 namespace com.nelo.brimble2.scenes.game.level11;
@@ -7,15 +8,11 @@ static class Level11MiniGames
 {
     public static SMiniGame? create(Level11 level, int gameId) => gameId switch
     {
-        MINI_GAME_SWAP_BALLS => null,
-        MINI_GAME_CODE_LOCK_10 => null,
-        MINI_GAME_CODE_LOCK_11 => null,
-        MINI_GAME_ELOCK_12 => null,
-        MINI_GAME_DOG_PIC => null,
-        MINI_GAME_SNAKE => null,
-        MINI_GAME_ROTATION_LOCK => null,
-        MINI_GAME_PAIRS => null,
-        MINI_GAME_GEARS => null,
+        MINI_GAME_CODE_LOCK_10 => new MiniGameCodeLock10(level),
+        MINI_GAME_CODE_LOCK_11 => new MiniGameRome(level, level.modelRome),
+        MINI_GAME_ELOCK_12 => new MiniGameElock12(level),
+        MINI_GAME_DOG_PIC => new MiniGameDogPic(level, level.modelDogPic),
+        MINI_GAME_ROTATION_LOCK => new MiniGameRotationLock(level, level.modelRotationLock),
         _ => null,
     };
 }

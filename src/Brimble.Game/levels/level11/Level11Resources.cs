@@ -36,4 +36,16 @@ sealed class Level11Resources(ResourceSet set)
         "cage_dog_body", "cage_dog_head", "cage_dog_leg", "cage_dog_tail");
 
     // The puzzles, up close.
+    public readonly SimpleSprite lock10_bg = set.sprite(PUZZLES, "lock10_bg");
+    public readonly KeypadSprites keypad = new(set, PUZZLES);
+    public readonly SimpleSprite rome_bg = set.sprite(PUZZLES, "rome_bg");
+    public readonly SimpleSprite rome_button = set.sprite(PUZZLES, "rome_button", pivot: Pivot.CENTER);
+    public readonly SimpleSprite rome_icons = set.sprite(PUZZLES, "rome_icons", 6, pivot: Pivot.CENTER);
+    public readonly SimpleSprite pic_frame = set.sprite(PUZZLES, "pic_frame");
+    public readonly SimpleSprite pic_black = set.sprite(PUZZLES, "pic_black");
+    public readonly SimpleSprite pic_image = set.sprite(PUZZLES, "pic_image", 3, 4, pivot: Pivot.CENTER);
+    public readonly SimpleSprite rotationlock_bg = set.sprite(PUZZLES, "rotationlock_bg");
+    public readonly SimpleSprite rotationlock_lights = set.sprite(PUZZLES, "rotationlock_lights", 2, pivot: Pivot.CENTER);
+    public readonly SimpleSprite rotationlock_wheel = set.sprite(PUZZLES, "rotationlock_wheel", pivot: Pivot.CENTER);
+    public readonly SimpleSprite rotationlock_target = set.sprite(PUZZLES, "rotationlock_target", pivot: Pivot.CENTER);
 }
