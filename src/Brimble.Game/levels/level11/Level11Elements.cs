@@ -1,3 +1,5 @@
+using com.nelo.brimble2.scenes.game.level11.elements;
+
 namespace com.nelo.brimble2.scenes.game.level11;
 
 /// <summary>What stands where in the pet salon, from Tobo by the cage to the bin where the strip wraps.</summary>
@@ -27,6 +29,7 @@ static class Level11Elements
         return
         [
             new ElementHero(level, KIND_TOBO, 106, Hero.TOBO, resources.toboAnimationLoader),
+            new ElementCage(level, KIND_CAGE, 452),
             new ElementHero(level, KIND_PEMU, 816, Hero.PEMU, resources.pemuAnimationLoader),
             new ElementHero(level, KIND_ZUBO, 3666, Hero.ZUBO, resources.zuboAnimationLoader),
         ];

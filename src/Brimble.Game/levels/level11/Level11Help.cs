@@ -28,7 +28,7 @@ sealed class Level11Help : SLevelHelp
         addItem(KIND_HAIR_DOG, "itemKey").setStateCondition(STATE_KEY_HAIR_TAKEN);
 
         // The dog picture.
-        addItem(KIND_PICTURE, "HIT_PIC").setPuzzle(HELP_DOG_PIC, STATE_DOG_PIC_COMPLETED);
+        addItem(KIND_PICTURE, "HIT_PIC").setPuzzle(HELP_DOG_PIC, level.modelDogPic);
         addItem(KIND_PICTURE, "itemKey").setStateCondition(STATE_KEY_PIC_TAKEN);
 
         // The maze on padlock 9, and the card pairs in the box.
@@ -40,7 +40,7 @@ sealed class Level11Help : SLevelHelp
         // The gears and the hamster that turns them.
         addItem(KIND_CAGE, "HIT_GEAR").setStateCondition(STATE_GEAR_1_TAKEN);
         waitToUse(KIND_HAMSTER_BOARD, "HIT_BOARD", INVENTORY_GEAR_1);
-        addItem(KIND_HAMSTER_BOARD, "HIT_BOX").setPuzzle(HELP_ROTATION_LOCK, STATE_ROTATION_LOCK_COMPLETED);
+        addItem(KIND_HAMSTER_BOARD, "HIT_BOX").setPuzzle(HELP_ROTATION_LOCK, level.modelRotationLock);
         // A skip of the gears before gear 2 dropped marks it taken but never searched, and the box then keeps it.
         addItem(KIND_HAMSTER_BOARD, "HIT_BOX")
             .setCustomCondition(() => isSet(STATE_GEAR_2_SEARCHED) || isSet(STATE_GEAR_2_TAKEN));
@@ -49,7 +49,7 @@ sealed class Level11Help : SLevelHelp
         addItem(KIND_HAMSTER, "HIT_HAMSTER").setStateCondition(STATE_HAMSTER_PLACED)
             .addExtraItem(KIND_HAMSTER_BOARD, "HIT_WHEEL");
         addItem(KIND_HAMSTER_BOARD, "HIT_BOARD").setCustomCondition(() => isSet(STATE_GEARS_COMPLETED))
-            .setSkipPuzzleSettings(HELP_GEARS, 1, skipGears);
+            .setSkipPuzzleSettings(HELP_GEARS, 1, () => skipGears(level));
         addItem(KIND_HAMSTER_BOARD, "HIT_KEY").setStateCondition(STATE_KEY_GEARS_TAKEN);
 
         // The bin, and the things about the salon whose counts open padlock 10.
@@ -66,7 +66,7 @@ sealed class Level11Help : SLevelHelp
         addItem(KIND_SINGERS, "itemKey").setStateCondition(STATE_KEY_SINGERS_TAKEN);
 
         // The numeral lock, the box tower and the keypad that the mirror answers.
-        addItem(KIND_CAGE, "HIT_LOCK_11").setPuzzle(HELP_CODE_LOCK_11, STATE_LOCK_11);
+        addItem(KIND_CAGE, "HIT_LOCK_11").setPuzzle(HELP_CODE_LOCK_11, level.modelRome);
         addItem(KIND_TOWER, "HIT_TARGET").setPuzzle(HELP_TOWER, STATE_TOWER_COMPLETED);
         addItem(KIND_TOWER, "HIT_KEY").setStateCondition(STATE_KEY_TOWER_TAKEN);
         addItem(KIND_CAGE, "HIT_LOCK_12").setPuzzle(HELP_ELOCK_12, STATE_LOCK_12)
@@ -86,13 +86,13 @@ sealed class Level11Help : SLevelHelp
     }
 
     /// <summary>Both gears go onto the board for good, and the rotation lock that kept the second is opened.</summary>
-    void skipGears()
+    void skipGears(Level11 level)
     {
         game.inventory.removeItem(INVENTORY_GEAR_1);
         game.inventory.removeItem(INVENTORY_GEAR_2);
         game.setState(STATE_GEAR_1_TAKEN, 1);
         game.setState(STATE_GEAR_2_TAKEN, 1);
-        game.setState(STATE_ROTATION_LOCK_COMPLETED, 1);
+        level.modelRotationLock.setGameComplete();
         solve(STATE_GEARS_COMPLETED, 1);
     }
 

@@ -17,6 +17,24 @@ sealed class Level11Resources(ResourceSet set)
     public readonly DragonBonesLoader pemuAnimationLoader = Hero.PEMU.dressed(set, SCENE, "pemu_shadow");
     public readonly DragonBonesLoader zuboAnimationLoader = Hero.ZUBO.dressed(set, SCENE, "zubo_shadow");
 
+    // The dog cage, its door and handle, the gear on its roof, the latch bars and the padlocks.
+    public readonly SimpleSprite cage = set.sprite(SCENE, "cage");
+    public readonly SimpleSprite cage_door = set.sprite(SCENE, "cage_door");
+    public readonly SimpleSprite cage_gear = set.sprite(SCENE, "cage_gear");
+    public readonly SimpleSprite cage_hand = set.sprite(SCENE, "cage_hand").setPivotPoint(7, 13);
+    public readonly SimpleSprite cage_stick1 = set.sprite(SCENE, "cage_stick1");
+    public readonly SimpleSprite cage_stick2 = set.sprite(SCENE, "cage_stick2");
+
+    /// <summary>The cage's padlocks; the disc lock and the numeral lock show no open frame as they go.</summary>
+    public readonly SimpleSprite[] locks =
+    [
+        .. set.sprites(SCENE, "lock", count: 9, cols: 2),
+        set.sprite(SCENE, "lock10"), set.sprite(SCENE, "lock11"), set.sprite(SCENE, "lock12", 2),
+    ];
+
+    public readonly DragonBonesLoader cageDogAnimationLoader = set.skeleton("level11CageDog_ske", SCENE,
+        "cage_dog_body", "cage_dog_head", "cage_dog_leg", "cage_dog_tail");
+
     // The puzzles, up close.
     public readonly SimpleSprite lock10_bg = set.sprite(PUZZLES, "lock10_bg");
     public readonly KeypadSprites keypad = new(set, PUZZLES);

@@ -1,0 +1,33 @@
+using static com.nelo.brimble2.scenes.game.level11.Level11Constants;
+using static com.nelo.brimble2.scenes.game.level11.Level11Elements;
+
+namespace Brimble.Playtest;
+
+/// <summary>The pet salon, in the order of its hints, from the sponge on the shelf to the keypad on the cage.</summary>
+sealed class Level11Walkthrough : Walkthrough
+{
+    public Level11Walkthrough() : base(levelId: 11)
+    {
+        // The gears and the hamster that turns them.
+        take("the gear on the cage's roof", KIND_CAGE, "HIT_GEAR", INVENTORY_GEAR_1, STATE_GEAR_1_TAKEN);
+
+        // The disc lock, counted from the bones, cats and prints about the salon.
+        step("dial the counts on padlock 10", STATE_LOCK_10, player =>
+        {
+            player.openPuzzle<SMiniGame>(KIND_CAGE, "HIT_LOCK_10");
+            CageLocksSolver.solve(player);
+        });
+
+        // The numeral lock, and the keypad that the mirror answers.
+        step("press the numerals on padlock 11", STATE_LOCK_11, player =>
+        {
+            player.openPuzzle<SMiniGame>(KIND_CAGE, "HIT_LOCK_11");
+            RomeSolver.solve(player);
+        });
+        step("type the mirror's number on padlock 12", STATE_LOCK_12, player =>
+        {
+            player.openPuzzle<SMiniGame>(KIND_CAGE, "HIT_LOCK_12");
+            CageLocksSolver.solve(player);
+        });
+    }
+}
