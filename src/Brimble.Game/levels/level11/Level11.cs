@@ -13,6 +13,7 @@ sealed class Level11 : SLevel
     public readonly ModelDogPic modelDogPic;
     public readonly ModelRome modelRome;
     public readonly ModelRotationLock modelRotationLock;
+    public readonly ModelPairs modelPairs;
 
     public Level11(Game game) : base(game, startOffset: 500, totalLength: 5130, game.gameSounds.musicDj)
     {
@@ -21,6 +22,7 @@ sealed class Level11 : SLevel
         modelDogPic = new(game);
         modelRome = new(game);
         modelRotationLock = new(game);
+        modelPairs = new(game);
     }
 
     public override SimpleSprite itemsSprite => resources.inventory;

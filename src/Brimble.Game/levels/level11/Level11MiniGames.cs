@@ -13,6 +13,7 @@ static class Level11MiniGames
         MINI_GAME_ELOCK_12 => new MiniGameElock12(level),
         MINI_GAME_DOG_PIC => new MiniGameDogPic(level, level.modelDogPic),
         MINI_GAME_ROTATION_LOCK => new MiniGameRotationLock(level, level.modelRotationLock),
+        MINI_GAME_PAIRS => new MiniGamePairs(level, level.modelPairs),
         _ => null,
     };
 }
