@@ -35,6 +35,17 @@ sealed class Level11Resources(ResourceSet set)
     public readonly DragonBonesLoader cageDogAnimationLoader = set.skeleton("level11CageDog_ske", SCENE,
         "cage_dog_body", "cage_dog_head", "cage_dog_leg", "cage_dog_tail");
 
+    // The dressing table with the keypad's number on its mirror, its drawers, its brushes and the bone under it.
+    public readonly SimpleSprite mirror_base = set.sprite(SCENE, "mirror_base");
+    public readonly SimpleSprite mirror_box = set.sprite(SCENE, "mirror_box");
+    public readonly SimpleSprite mirror_items = set.sprite(SCENE, "mirror_items");
+    public readonly SimpleSprite mirror_bone = set.sprite(SCENE, "mirror_bone");
+
+    // The wall shelf with a bone and the sponge.
+    public readonly SimpleSprite shelf = set.sprite(SCENE, "shelf");
+    public readonly SimpleSprite shelf_bone = set.sprite(SCENE, "shelf_bone");
+    public readonly SimpleSprite shelf_sponge = set.sprite(SCENE, "shelf_sponge");
+
     // The puzzles, up close.
     public readonly SimpleSprite lock10_bg = set.sprite(PUZZLES, "lock10_bg");
     public readonly KeypadSprites keypad = new(set, PUZZLES);

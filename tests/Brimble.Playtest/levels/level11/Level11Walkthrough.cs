@@ -8,6 +8,13 @@ sealed class Level11Walkthrough : Walkthrough
 {
     public Level11Walkthrough() : base(levelId: 11)
     {
+        // The dirty dog in the bath.
+        take("the sponge from the shelf", KIND_SHELF, "HIT_SPONGE", INVENTORY_SPONGE, STATE_SPONGE_TAKEN);
+
+        // The comb from the mirror, for the long-haired dog.
+        step("pull out the mirror's lower drawer", STATE_COMB_SEARCHED, player => player.tap(KIND_MIRROR, "HIT_BOX_2"));
+        take("the comb", KIND_MIRROR, "itemComb", INVENTORY_COMB, STATE_COMB_TAKEN);
+
         // The gears and the hamster that turns them.
         take("the gear on the cage's roof", KIND_CAGE, "HIT_GEAR", INVENTORY_GEAR_1, STATE_GEAR_1_TAKEN);
 
