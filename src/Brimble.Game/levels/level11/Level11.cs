@@ -12,6 +12,7 @@ sealed class Level11 : SLevel
     // The puzzles' models.
     public readonly ModelDogPic modelDogPic;
     public readonly ModelRome modelRome;
+    public readonly ModelSnake modelSnake;
     public readonly ModelRotationLock modelRotationLock;
     public readonly ModelPairs modelPairs;
 
@@ -21,6 +22,7 @@ sealed class Level11 : SLevel
         // The puzzles' models are built here, before the elements that read them.
         modelDogPic = new(game);
         modelRome = new(game);
+        modelSnake = new(game);
         modelRotationLock = new(game);
         modelPairs = new(game);
     }

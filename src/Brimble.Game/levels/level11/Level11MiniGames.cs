@@ -12,6 +12,7 @@ static class Level11MiniGames
         MINI_GAME_CODE_LOCK_11 => new MiniGameRome(level, level.modelRome),
         MINI_GAME_ELOCK_12 => new MiniGameElock12(level),
         MINI_GAME_DOG_PIC => new MiniGameDogPic(level, level.modelDogPic),
+        MINI_GAME_SNAKE => new MiniGameSnake(level, level.modelSnake),
         MINI_GAME_ROTATION_LOCK => new MiniGameRotationLock(level, level.modelRotationLock),
         MINI_GAME_PAIRS => new MiniGamePairs(level, level.modelPairs),
         _ => null,

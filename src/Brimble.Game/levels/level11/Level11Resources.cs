@@ -63,6 +63,15 @@ sealed class Level11Resources(ResourceSet set)
     public readonly SimpleSprite pic_frame = set.sprite(PUZZLES, "pic_frame");
     public readonly SimpleSprite pic_black = set.sprite(PUZZLES, "pic_black");
     public readonly SimpleSprite pic_image = set.sprite(PUZZLES, "pic_image", 3, 4, pivot: Pivot.CENTER);
+    public readonly SimpleSprite sausage_bg = set.sprite(PUZZLES, "sausage_bg");
+    public readonly SimpleSprite sausage_head_big = set.sprite(PUZZLES, "sausage_head", 2, pivot: Pivot.CENTER);
+    public readonly SimpleSprite sausage_body_big = set.sprite(PUZZLES, "sausage_body", pivot: new(0, 0.5f));
+    public readonly SimpleSprite sausage_leg = set.sprite(PUZZLES, "sausage_leg", pivot: new(0.1f, 0.5f));
+    public readonly SimpleSprite sausage_tail_big = set.sprite(PUZZLES, "sausage_tail", pivot: new(0.9f, 0.5f));
+    public readonly SimpleSprite sausage_eye_big = set.sprite(PUZZLES, "sausage_eye", pivot: Pivot.CENTER);
+    public readonly SimpleSprite sausage_star = set.sprite(PUZZLES, "sausage_star");
+    public readonly SimpleSprite sausage_key = set.sprite(PUZZLES, "sausage_key");
+    public readonly SimpleSprite sausage_block = set.sprite(PUZZLES, "sausage_block");
     public readonly SimpleSprite rotationlock_bg = set.sprite(PUZZLES, "rotationlock_bg");
     public readonly SimpleSprite rotationlock_lights = set.sprite(PUZZLES, "rotationlock_lights", 2, pivot: Pivot.CENTER);
     public readonly SimpleSprite rotationlock_wheel = set.sprite(PUZZLES, "rotationlock_wheel", pivot: Pivot.CENTER);
