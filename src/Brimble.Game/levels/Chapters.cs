@@ -16,6 +16,7 @@ static class Chapters
         [8] = game => new scenes.game.level8.Level8(game),
         [9] = game => new scenes.game.level9.Level9(game),
         [10] = game => new scenes.game.level10.Level10(game),
+        [11] = game => new scenes.game.level11.Level11(game),
     };
 
     /// <summary>
@@ -26,6 +27,7 @@ static class Chapters
     [
         9,
         10,
+        11,
     ];
 
     /// <summary>Every chapter that can be played, finished or not.</summary>

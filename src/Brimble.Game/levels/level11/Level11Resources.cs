@@ -1,0 +1,81 @@
+namespace com.nelo.brimble2.scenes.game.level11;
+
+/// <summary>The pet salon's pictures and figures, in a block for each thing.</summary>
+sealed class Level11Resources(ResourceSet set)
+{
+    const string SCENE = "level11_0/images";
+    public const string PUZZLES = "level11_miniGames/images";
+
+    public readonly SimpleSprite inventory = set.sprite(SCENE, "level11_inventory", 5, 3);
+    public readonly SimpleSprite dd_items = set.sprite(SCENE, "level11_dd_items", 5, 2);
+
+    // The salon's tiled walls and floor.
+    public readonly SimpleSprite background = set.sprite(SCENE, "background");
+
+    // The friends, with their shadows on the salon floor.
+    public readonly DragonBonesLoader toboAnimationLoader = Hero.TOBO.dressed(set, SCENE, "tobo_shadow");
+    public readonly DragonBonesLoader pemuAnimationLoader = Hero.PEMU.dressed(set, SCENE, "pemu_shadow");
+    public readonly DragonBonesLoader zuboAnimationLoader = Hero.ZUBO.dressed(set, SCENE, "zubo_shadow");
+
+    // The dog cage, its door and handle, the gear on its roof, the latch bars and the padlocks.
+    public readonly SimpleSprite cage = set.sprite(SCENE, "cage");
+    public readonly SimpleSprite cage_door = set.sprite(SCENE, "cage_door");
+    public readonly SimpleSprite cage_gear = set.sprite(SCENE, "cage_gear");
+    public readonly SimpleSprite cage_hand = set.sprite(SCENE, "cage_hand").setPivotPoint(7, 13);
+    public readonly SimpleSprite cage_stick1 = set.sprite(SCENE, "cage_stick1");
+    public readonly SimpleSprite cage_stick2 = set.sprite(SCENE, "cage_stick2");
+
+    /// <summary>The cage's padlocks; the disc lock and the numeral lock show no open frame as they go.</summary>
+    public readonly SimpleSprite[] locks =
+    [
+        .. set.sprites(SCENE, "lock", count: 9, cols: 2),
+        set.sprite(SCENE, "lock10"), set.sprite(SCENE, "lock11"), set.sprite(SCENE, "lock12", 2),
+    ];
+
+    public readonly DragonBonesLoader cageDogAnimationLoader = set.skeleton("level11CageDog_ske", SCENE,
+        "cage_dog_body", "cage_dog_head", "cage_dog_leg", "cage_dog_tail");
+
+    // The dressing table with the keypad's number on its mirror, its drawers, its brushes and the bone under it.
+    public readonly SimpleSprite mirror_base = set.sprite(SCENE, "mirror_base");
+    public readonly SimpleSprite mirror_box = set.sprite(SCENE, "mirror_box");
+    public readonly SimpleSprite mirror_items = set.sprite(SCENE, "mirror_items");
+    public readonly SimpleSprite mirror_bone = set.sprite(SCENE, "mirror_bone");
+
+    // The wall shelf with a bone and the sponge.
+    public readonly SimpleSprite shelf = set.sprite(SCENE, "shelf");
+    public readonly SimpleSprite shelf_bone = set.sprite(SCENE, "shelf_bone");
+    public readonly SimpleSprite shelf_sponge = set.sprite(SCENE, "shelf_sponge");
+
+    // The pedal bin and the five things that it throws out.
+    public readonly SimpleSprite bin = set.sprite(SCENE, "bin");
+    public readonly SimpleSprite bin_shadow = set.sprite(SCENE, "bin_shadow");
+    public readonly SimpleSprite bin_fish = set.sprite(SCENE, "bin_fish");
+    public readonly SimpleSprite bin_bone = set.sprite(SCENE, "bin_bone");
+    public readonly SimpleSprite bin_mouse = set.sprite(SCENE, "bin_mouse");
+    public readonly SimpleSprite bin_ball = set.sprite(SCENE, "bin_ball");
+
+    // The puzzles, up close.
+    public readonly SimpleSprite lock10_bg = set.sprite(PUZZLES, "lock10_bg");
+    public readonly KeypadSprites keypad = new(set, PUZZLES);
+    public readonly SimpleSprite rome_bg = set.sprite(PUZZLES, "rome_bg");
+    public readonly SimpleSprite rome_button = set.sprite(PUZZLES, "rome_button", pivot: Pivot.CENTER);
+    public readonly SimpleSprite rome_icons = set.sprite(PUZZLES, "rome_icons", 6, pivot: Pivot.CENTER);
+    public readonly SimpleSprite pic_frame = set.sprite(PUZZLES, "pic_frame");
+    public readonly SimpleSprite pic_black = set.sprite(PUZZLES, "pic_black");
+    public readonly SimpleSprite pic_image = set.sprite(PUZZLES, "pic_image", 3, 4, pivot: Pivot.CENTER);
+    public readonly SimpleSprite sausage_bg = set.sprite(PUZZLES, "sausage_bg");
+    public readonly SimpleSprite sausage_head_big = set.sprite(PUZZLES, "sausage_head", 2, pivot: Pivot.CENTER);
+    public readonly SimpleSprite sausage_body_big = set.sprite(PUZZLES, "sausage_body", pivot: new(0, 0.5f));
+    public readonly SimpleSprite sausage_leg = set.sprite(PUZZLES, "sausage_leg", pivot: new(0.1f, 0.5f));
+    public readonly SimpleSprite sausage_tail_big = set.sprite(PUZZLES, "sausage_tail", pivot: new(0.9f, 0.5f));
+    public readonly SimpleSprite sausage_eye_big = set.sprite(PUZZLES, "sausage_eye", pivot: Pivot.CENTER);
+    public readonly SimpleSprite sausage_star = set.sprite(PUZZLES, "sausage_star");
+    public readonly SimpleSprite sausage_key = set.sprite(PUZZLES, "sausage_key");
+    public readonly SimpleSprite sausage_block = set.sprite(PUZZLES, "sausage_block");
+    public readonly SimpleSprite rotationlock_bg = set.sprite(PUZZLES, "rotationlock_bg");
+    public readonly SimpleSprite rotationlock_lights = set.sprite(PUZZLES, "rotationlock_lights", 2, pivot: Pivot.CENTER);
+    public readonly SimpleSprite rotationlock_wheel = set.sprite(PUZZLES, "rotationlock_wheel", pivot: Pivot.CENTER);
+    public readonly SimpleSprite pairs_button = set.sprite(PUZZLES, "pairs_button", 2, pivot: Pivot.CENTER);
+    public readonly SimpleSprite pairs_icon = set.sprite(PUZZLES, "pairs_icon", 5, 4, pivot: Pivot.CENTER);
+    public readonly SimpleSprite rotationlock_target = set.sprite(PUZZLES, "rotationlock_target", pivot: Pivot.CENTER);
+}
