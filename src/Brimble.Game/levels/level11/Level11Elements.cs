@@ -34,6 +34,7 @@ static class Level11Elements
             new ElementMirror(level, KIND_MIRROR, 2946),
             new ElementShelf(level, KIND_SHELF, 3658),
             new ElementHero(level, KIND_ZUBO, 3666, Hero.ZUBO, resources.zuboAnimationLoader),
+            new ElementBin(level, KIND_BIN, 4970),
         ];
     }
 }

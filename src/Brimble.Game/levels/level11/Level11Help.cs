@@ -33,8 +33,7 @@ sealed class Level11Help : SLevelHelp
 
         // The maze on padlock 9, and the card pairs in the box.
         addItem(KIND_CAGE, "HIT_LOCK_9").setPuzzle(HELP_SWAP_BALLS, STATE_LOCK_9);
-        addItem(KIND_BOX, "HIT_BOX").setCustomCondition(() => pairsFound == PAIRS_SOLVED)
-            .setSkipPuzzleSettings(HELP_PAIRS, 1, () => solve(STATE_PAIRS_ID, PAIRS_SOLVED));
+        addItem(KIND_BOX, "HIT_BOX").setPuzzle(HELP_PAIRS, level.modelPairs);
         addItem(KIND_BOX, "itemKey").setStateCondition(STATE_KEY_BOX_TAKEN);
 
         // The gears and the hamster that turns them.
@@ -72,10 +71,6 @@ sealed class Level11Help : SLevelHelp
         addItem(KIND_CAGE, "HIT_LOCK_12").setPuzzle(HELP_ELOCK_12, STATE_LOCK_12)
             .addExtraItem(KIND_MIRROR, "HIT_CODE");
     }
-
-    const int PAIRS_SOLVED = 19;
-
-    int pairsFound => game.getState(STATE_PAIRS_ID, max: PAIRS_SOLVED);
 
     bool isSet(int state) => game.isSet(state);
 

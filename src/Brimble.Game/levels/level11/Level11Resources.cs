@@ -46,6 +46,14 @@ sealed class Level11Resources(ResourceSet set)
     public readonly SimpleSprite shelf_bone = set.sprite(SCENE, "shelf_bone");
     public readonly SimpleSprite shelf_sponge = set.sprite(SCENE, "shelf_sponge");
 
+    // The pedal bin and the five things that it throws out.
+    public readonly SimpleSprite bin = set.sprite(SCENE, "bin");
+    public readonly SimpleSprite bin_shadow = set.sprite(SCENE, "bin_shadow");
+    public readonly SimpleSprite bin_fish = set.sprite(SCENE, "bin_fish");
+    public readonly SimpleSprite bin_bone = set.sprite(SCENE, "bin_bone");
+    public readonly SimpleSprite bin_mouse = set.sprite(SCENE, "bin_mouse");
+    public readonly SimpleSprite bin_ball = set.sprite(SCENE, "bin_ball");
+
     // The puzzles, up close.
     public readonly SimpleSprite lock10_bg = set.sprite(PUZZLES, "lock10_bg");
     public readonly KeypadSprites keypad = new(set, PUZZLES);

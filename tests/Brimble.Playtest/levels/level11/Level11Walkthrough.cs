@@ -6,6 +6,9 @@ namespace Brimble.Playtest;
 /// <summary>The pet salon, in the order of its hints, from the sponge on the shelf to the keypad on the cage.</summary>
 sealed class Level11Walkthrough : Walkthrough
 {
+    const int BIN_THINGS = 5;
+    const int BIN_HOP = 21;
+
     public Level11Walkthrough() : base(levelId: 11)
     {
         // The dirty dog in the bath.
@@ -18,7 +21,16 @@ sealed class Level11Walkthrough : Walkthrough
         // The gears and the hamster that turns them.
         take("the gear on the cage's roof", KIND_CAGE, "HIT_GEAR", INVENTORY_GEAR_1, STATE_GEAR_1_TAKEN);
 
-        // The disc lock, counted from the bones, cats and prints about the salon.
+        // The bin, and the disc lock counted from the bones, cats and prints about the salon.
+        // The bin takes no tap while it hops.
+        step("empty the bin", player => player.game.getState(STATE_BIN_CLICKS) == BIN_THINGS, player =>
+        {
+            for (int taps = player.game.getState(STATE_BIN_CLICKS); taps < BIN_THINGS; taps++)
+            {
+                player.tap(KIND_BIN, "HIT_BIN");
+                player.wait(BIN_HOP);
+            }
+        });
         step("dial the counts on padlock 10", STATE_LOCK_10, player =>
         {
             player.openPuzzle<SMiniGame>(KIND_CAGE, "HIT_LOCK_10");
