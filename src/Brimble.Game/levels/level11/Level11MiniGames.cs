@@ -8,6 +8,7 @@ static class Level11MiniGames
 {
     public static SMiniGame? create(Level11 level, int gameId) => gameId switch
     {
+        MINI_GAME_SWAP_BALLS => new MiniGameSwapBalls(level, level.modelSwapBalls),
         MINI_GAME_CODE_LOCK_10 => new MiniGameCodeLock10(level),
         MINI_GAME_CODE_LOCK_11 => new MiniGameRome(level, level.modelRome),
         MINI_GAME_ELOCK_12 => new MiniGameElock12(level),

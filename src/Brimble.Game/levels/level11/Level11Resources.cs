@@ -78,4 +78,8 @@ sealed class Level11Resources(ResourceSet set)
     public readonly SimpleSprite pairs_button = set.sprite(PUZZLES, "pairs_button", 2, pivot: Pivot.CENTER);
     public readonly SimpleSprite pairs_icon = set.sprite(PUZZLES, "pairs_icon", 5, 4, pivot: Pivot.CENTER);
     public readonly SimpleSprite rotationlock_target = set.sprite(PUZZLES, "rotationlock_target", pivot: Pivot.CENTER);
+    public readonly SimpleSprite lock9_bg = set.sprite(PUZZLES, "lock9_bg");
+    public readonly SimpleSprite lock9_stick = set.sprite(PUZZLES, "lock9_stick", 2);
+    public readonly SimpleSprite lock9_balls = set.sprite(PUZZLES, "lock9_balls", 2, pivot: Pivot.CENTER);
+    public TexturesAtlas miniGamesAtlas => set.atlas(PUZZLES);
 }
