@@ -18,7 +18,7 @@ sealed class Level11Help : SLevelHelp
         addItem(KIND_BATH, "itemKey").setStateCondition(STATE_KEY_BATH_TAKEN);
 
         // The sausage dog's snake game.
-        addItem(KIND_SAUSAGE_DOG, "HIT_DOG").setPuzzle(HELP_SNAKE, STATE_SNAKE_COMPLETED);
+        addItem(KIND_SAUSAGE_DOG, "HIT_DOG").setPuzzle(HELP_SNAKE, level.modelSnake);
         addItem(KIND_SAUSAGE_DOG, "itemKey").setStateCondition(STATE_KEY_SAUSAGE_TAKEN);
 
         // The comb from the mirror, for the long-haired dog.

@@ -54,6 +54,12 @@ sealed class Level11Resources(ResourceSet set)
     public readonly SimpleSprite bin_mouse = set.sprite(SCENE, "bin_mouse");
     public readonly SimpleSprite bin_ball = set.sprite(SCENE, "bin_ball");
 
+    // The sofa, with the girl and the orange cat on it.
+    public readonly SimpleSprite sofa = set.sprite(SCENE, "sofa");
+    public readonly DragonBonesLoader girlAnimationLoader = Hero.GIRL.dressed(set, SCENE, "girl_shadow");
+    public readonly DragonBonesLoader orangeCatAnimationLoader = set.skeleton("level11Cat1_ske", SCENE,
+        "sofa_cat_body", "sofa_cat_head", "sofa_cat_tail");
+
     // The puzzles, up close.
     public readonly SimpleSprite lock10_bg = set.sprite(PUZZLES, "lock10_bg");
     public readonly KeypadSprites keypad = new(set, PUZZLES);
