@@ -16,6 +16,7 @@ sealed class Level11 : SLevel
     public readonly ModelRotationLock modelRotationLock;
     public readonly ModelPairs modelPairs;
     public readonly ModelSwapBalls modelSwapBalls;
+    public readonly ModelGears modelGears;
 
     public Level11(Game game) : base(game, startOffset: 500, totalLength: 5130, game.gameSounds.musicDj)
     {
@@ -27,6 +28,7 @@ sealed class Level11 : SLevel
         modelRotationLock = new(game);
         modelPairs = new(game);
         modelSwapBalls = new(game);
+        modelGears = new(game);
     }
 
     public override SimpleSprite itemsSprite => resources.inventory;

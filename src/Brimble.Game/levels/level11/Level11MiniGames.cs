@@ -15,6 +15,7 @@ static class Level11MiniGames
         MINI_GAME_DOG_PIC => new MiniGameDogPic(level, level.modelDogPic),
         MINI_GAME_SNAKE => new MiniGameSnake(level, level.modelSnake),
         MINI_GAME_ROTATION_LOCK => new MiniGameRotationLock(level, level.modelRotationLock),
+        MINI_GAME_GEARS => new MiniGameGears(level, level.modelGears),
         MINI_GAME_PAIRS => new MiniGamePairs(level, level.modelPairs),
         _ => null,
     };

@@ -88,4 +88,11 @@ sealed class Level11Resources(ResourceSet set)
     public readonly SimpleSprite lock9_stick = set.sprite(PUZZLES, "lock9_stick", 2);
     public readonly SimpleSprite lock9_balls = set.sprite(PUZZLES, "lock9_balls", 2, pivot: Pivot.CENTER);
     public TexturesAtlas miniGamesAtlas => set.atlas(PUZZLES);
+    public readonly SimpleSprite gears_point = set.sprite(PUZZLES, "gears_point", pivot: Pivot.CENTER);
+    public readonly SimpleSprite gears = set.sprite(PUZZLES, "gears", 6, pivot: Pivot.CENTER);
+    public readonly SimpleSprite gears_frame = set.sprite(PUZZLES, "gears_frame");
+    public readonly SimpleSprite gears_black = set.sprite(PUZZLES, "gears_black");
+    public readonly SimpleSprite gears_wheel = set.sprite(PUZZLES, "gears_wheel", pivot: Pivot.CENTER);
+    public readonly SimpleSprite gears_rope = set.sprite(PUZZLES, "gears_rope", 1, 2);
+    public readonly SimpleSprite gears_hamster = set.sprite(PUZZLES, "gears_hamster", 3, pivot: new(0.5f, 1));
 }
