@@ -32,7 +32,7 @@ sealed class Level11Help : SLevelHelp
         addItem(KIND_PICTURE, "itemKey").setStateCondition(STATE_KEY_PIC_TAKEN);
 
         // The maze on padlock 9, and the card pairs in the box.
-        addItem(KIND_CAGE, "HIT_LOCK_9").setPuzzle(HELP_SWAP_BALLS, STATE_LOCK_9);
+        addItem(KIND_CAGE, "HIT_LOCK_9").setPuzzle(HELP_SWAP_BALLS, level.modelSwapBalls);
         addItem(KIND_BOX, "HIT_BOX").setPuzzle(HELP_PAIRS, level.modelPairs);
         addItem(KIND_BOX, "itemKey").setStateCondition(STATE_KEY_BOX_TAKEN);
 
