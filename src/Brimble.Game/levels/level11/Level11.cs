@@ -15,6 +15,8 @@ sealed class Level11 : SLevel
     public readonly ModelSnake modelSnake;
     public readonly ModelRotationLock modelRotationLock;
     public readonly ModelPairs modelPairs;
+    public readonly ModelSwapBalls modelSwapBalls;
+    public readonly ModelGears modelGears;
 
     public Level11(Game game) : base(game, startOffset: 500, totalLength: 5130, game.gameSounds.musicDj)
     {
@@ -25,6 +27,8 @@ sealed class Level11 : SLevel
         modelSnake = new(game);
         modelRotationLock = new(game);
         modelPairs = new(game);
+        modelSwapBalls = new(game);
+        modelGears = new(game);
     }
 
     public override SimpleSprite itemsSprite => resources.inventory;

@@ -18,7 +18,7 @@ sealed class Level11Help : SLevelHelp
         addItem(KIND_BATH, "itemKey").setStateCondition(STATE_KEY_BATH_TAKEN);
 
         // The sausage dog's snake game.
-        addItem(KIND_SAUSAGE_DOG, "HIT_DOG").setPuzzle(HELP_SNAKE, STATE_SNAKE_COMPLETED);
+        addItem(KIND_SAUSAGE_DOG, "HIT_DOG").setPuzzle(HELP_SNAKE, level.modelSnake);
         addItem(KIND_SAUSAGE_DOG, "itemKey").setStateCondition(STATE_KEY_SAUSAGE_TAKEN);
 
         // The comb from the mirror, for the long-haired dog.
@@ -32,7 +32,7 @@ sealed class Level11Help : SLevelHelp
         addItem(KIND_PICTURE, "itemKey").setStateCondition(STATE_KEY_PIC_TAKEN);
 
         // The maze on padlock 9, and the card pairs in the box.
-        addItem(KIND_CAGE, "HIT_LOCK_9").setPuzzle(HELP_SWAP_BALLS, STATE_LOCK_9);
+        addItem(KIND_CAGE, "HIT_LOCK_9").setPuzzle(HELP_SWAP_BALLS, level.modelSwapBalls);
         addItem(KIND_BOX, "HIT_BOX").setPuzzle(HELP_PAIRS, level.modelPairs);
         addItem(KIND_BOX, "itemKey").setStateCondition(STATE_KEY_BOX_TAKEN);
 

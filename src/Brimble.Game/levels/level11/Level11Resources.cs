@@ -54,6 +54,12 @@ sealed class Level11Resources(ResourceSet set)
     public readonly SimpleSprite bin_mouse = set.sprite(SCENE, "bin_mouse");
     public readonly SimpleSprite bin_ball = set.sprite(SCENE, "bin_ball");
 
+    // The sofa, with the girl and the orange cat on it.
+    public readonly SimpleSprite sofa = set.sprite(SCENE, "sofa");
+    public readonly DragonBonesLoader girlAnimationLoader = Hero.GIRL.dressed(set, SCENE, "girl_shadow");
+    public readonly DragonBonesLoader orangeCatAnimationLoader = set.skeleton("level11Cat1_ske", SCENE,
+        "sofa_cat_body", "sofa_cat_head", "sofa_cat_tail");
+
     // The puzzles, up close.
     public readonly SimpleSprite lock10_bg = set.sprite(PUZZLES, "lock10_bg");
     public readonly KeypadSprites keypad = new(set, PUZZLES);
@@ -78,4 +84,15 @@ sealed class Level11Resources(ResourceSet set)
     public readonly SimpleSprite pairs_button = set.sprite(PUZZLES, "pairs_button", 2, pivot: Pivot.CENTER);
     public readonly SimpleSprite pairs_icon = set.sprite(PUZZLES, "pairs_icon", 5, 4, pivot: Pivot.CENTER);
     public readonly SimpleSprite rotationlock_target = set.sprite(PUZZLES, "rotationlock_target", pivot: Pivot.CENTER);
+    public readonly SimpleSprite lock9_bg = set.sprite(PUZZLES, "lock9_bg");
+    public readonly SimpleSprite lock9_stick = set.sprite(PUZZLES, "lock9_stick", 2);
+    public readonly SimpleSprite lock9_balls = set.sprite(PUZZLES, "lock9_balls", 2, pivot: Pivot.CENTER);
+    public TexturesAtlas miniGamesAtlas => set.atlas(PUZZLES);
+    public readonly SimpleSprite gears_point = set.sprite(PUZZLES, "gears_point", pivot: Pivot.CENTER);
+    public readonly SimpleSprite gears = set.sprite(PUZZLES, "gears", 6, pivot: Pivot.CENTER);
+    public readonly SimpleSprite gears_frame = set.sprite(PUZZLES, "gears_frame");
+    public readonly SimpleSprite gears_black = set.sprite(PUZZLES, "gears_black");
+    public readonly SimpleSprite gears_wheel = set.sprite(PUZZLES, "gears_wheel", pivot: Pivot.CENTER);
+    public readonly SimpleSprite gears_rope = set.sprite(PUZZLES, "gears_rope", 1, 2);
+    public readonly SimpleSprite gears_hamster = set.sprite(PUZZLES, "gears_hamster", 3, pivot: new(0.5f, 1));
 }

@@ -18,6 +18,13 @@ sealed class Level11Walkthrough : Walkthrough
         step("pull out the mirror's lower drawer", STATE_COMB_SEARCHED, player => player.tap(KIND_MIRROR, "HIT_BOX_2"));
         take("the comb", KIND_MIRROR, "itemComb", INVENTORY_COMB, STATE_COMB_TAKEN);
 
+        // The maze on padlock 9.
+        step("swap the balls in padlock 9's maze", STATE_LOCK_9, player =>
+        {
+            player.openPuzzle<SMiniGame>(KIND_CAGE, "HIT_LOCK_9");
+            SwapBallsSolver.solve(player);
+        });
+
         // The gears and the hamster that turns them.
         take("the gear on the cage's roof", KIND_CAGE, "HIT_GEAR", INVENTORY_GEAR_1, STATE_GEAR_1_TAKEN);
 

@@ -1,3 +1,4 @@
+using Brimble.Playtest;
 using com.nelo.brimble2.scenes.game;
 using static com.nelo.brimble2.scenes.game.level11.Level11Constants;
 using static com.nelo.brimble2.scenes.game.level11.Level11Elements;
@@ -77,5 +78,46 @@ public sealed class SalonSceneTests
         player.tap(KIND_BIN, "HIT_BIN");
         player.wait(40);
         Assert.Equal(5, player.game.getState(STATE_BIN_CLICKS));
+    }
+}
+
+/// <summary>Rows of the salon's hint table whose conditions are easy to get wrong.</summary>
+public sealed class SalonHintsTests
+{
+    const int ROW_GEAR_2_DROPS = 19;
+    const int ROW_BIN = 25;
+    const int ROW_GEARS = 23;
+
+    static HelpItem row(ChapterPlayer player, int number) => player.game.help.items[number - 1];
+
+    [Fact]
+    public void theSecondGearsRowIsDoneOnceTheGearIsTakenEvenIfItNeverDropped()
+    {
+        var player = SalonPuzzle.enter([(STATE_GEAR_2_TAKEN, 1)]);
+        Assert.True(row(player, ROW_GEAR_2_DROPS).isDone);
+        Assert.False(SalonPuzzle.enter().game.help.items[ROW_GEAR_2_DROPS - 1].isDone);
+    }
+
+    [Fact]
+    public void theBinsRowIsPassedOnceItsPadlockIsOpen()
+    {
+        Assert.True(row(SalonPuzzle.enter([(STATE_LOCK_10, 1)]), ROW_BIN).isDone);
+        Assert.True(row(SalonPuzzle.enter([(STATE_BIN_CLICKS, 5)]), ROW_BIN).isDone);
+        Assert.False(row(SalonPuzzle.enter([(STATE_BIN_CLICKS, 4)]), ROW_BIN).isDone);
+    }
+
+    [Fact]
+    public void skippingTheGearsPutsBothGearsOnTheBoardAndOpensTheWheelLock()
+    {
+        var player = SalonPuzzle.enter([(STATE_GEAR_1_TAKEN, 1)]);
+        player.game.inventory.addItem(INVENTORY_GEAR_1);
+
+        row(player, ROW_GEARS).solvePuzzle!();
+
+        Assert.False(player.has(INVENTORY_GEAR_1));
+        Assert.True(player.isSet(STATE_GEAR_2_TAKEN));
+        Assert.False(player.isSet(STATE_GEAR_2_SEARCHED));
+        Assert.True(player.level<com.nelo.brimble2.scenes.game.level11.Level11>().modelRotationLock.gameCompleted);
+        Assert.True(row(player, ROW_GEARS).isDone);
     }
 }
