@@ -163,6 +163,8 @@ sealed class Level10Resources(ResourceSet set)
 
     // The dough and the rolling pin, up close.
     public readonly SimpleSprite dough_cake = set.sprite(PUZZLES, "dough_cake", pivot: Pivot.CENTER);
+    public readonly SimpleSprite dough_rim = set.sprite(PUZZLES, "dough_rim", pivot: Pivot.CENTER);
+    public readonly SimpleSprite dough_board = set.sprite(PUZZLES, "dough_board", pivot: Pivot.CENTER);
     public readonly SimpleSprite dough_rolling_pin = set.sprite(PUZZLES, "dough_rolling_pin", pivot: Pivot.CENTER);
 
     // The cast plate in the drawer table's box, up close; its ridges are read from "pegplate_map".

@@ -36,6 +36,11 @@ sealed class MiniGamePancake : SMiniGame
     readonly Level10Resources resources;
     readonly PhysicsObject itemRollingPin = new(CENTRE.X, CENTRE.Y, -90) { targetAngle = -90 };
     readonly Vector2[] vertices = new Vector2[POINTS + 2];
+
+    /// <summary>The same outline a little wider, for the dough's dark edge.</summary>
+    readonly Vector2[] rim = new Vector2[POINTS + 2];
+
+    const float RIM = 5;
     readonly Vector2[] tx = new Vector2[POINTS + 2];
 
     /// <summary>The growth as drawn: the model's, and after a hint the dough swelling to its full size.</summary>
@@ -153,13 +158,18 @@ sealed class MiniGamePancake : SMiniGame
 
     void updateVertices()
     {
-        vertices[0] = Vector2.Zero;
+        vertices[0] = rim[0] = Vector2.Zero;
         for (int k = 0; k <= POINTS; k++)
+        {
             vertices[k + 1] = edgePoint(k);
+            rim[k + 1] = vertices[k + 1] + direction(k) * RIM;
+        }
     }
 
     public override void redraw(GameCanvas canvas)
     {
+        resources.dough_board.draw(canvas, CENTRE.X, CENTRE.Y);
+        resources.dough_rim.drawPoly(canvas, CENTRE.X, CENTRE.Y, 0, rim, tx, TRIANGLES);
         resources.dough_cake.drawPoly(canvas, CENTRE.X, CENTRE.Y, 0, vertices, tx, TRIANGLES);
         resources.dough_rolling_pin.draw(
             canvas, itemRollingPin.x, itemRollingPin.y, rotationAngle: itemRollingPin.angle - 90);
