@@ -19,6 +19,9 @@ sealed class ElementBath : SElement
     const float CLEAN_REACH = 22;
     const float BLOB_GONE_Y = 420;
 
+    /// <summary>How far below the shower head the bath water lies.</summary>
+    const float WATER_Y = 160;
+
     readonly ModelBath model;
     readonly Level11Resources resources;
     readonly Prize itemKey;
@@ -112,6 +115,9 @@ sealed class ElementBath : SElement
             drop.x += drop.speedX;
             drop.y += drop.speedY;
             drop.speedY += 0.3f;
+            // A drop ends where it meets the bath water.
+            if (drop.y > WATER_Y)
+                drop.liveTime = 0;
         }
         itemDog.update();
     }
