@@ -9,6 +9,9 @@ sealed class Level11 : SLevel
 {
     public readonly Level11Resources resources;
 
+    // The scene's own models.
+    public readonly ModelBath modelBath;
+
     // The puzzles' models.
     public readonly ModelDogPic modelDogPic;
     public readonly ModelRome modelRome;
@@ -21,6 +24,7 @@ sealed class Level11 : SLevel
     public Level11(Game game) : base(game, startOffset: 500, totalLength: 5130, game.gameSounds.musicDj)
     {
         resources = new(resourceSet);
+        modelBath = new(game);
         // The puzzles' models are built here, before the elements that read them.
         modelDogPic = new(game);
         modelRome = new(game);

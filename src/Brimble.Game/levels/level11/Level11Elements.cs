@@ -32,6 +32,7 @@ static class Level11Elements
             new ElementCage(level, KIND_CAGE, 452),
             new ElementHero(level, KIND_PEMU, 816, Hero.PEMU, resources.pemuAnimationLoader),
             new ElementSofa(level, KIND_SOFA, 1692),
+            new ElementBath(level, KIND_BATH, 2559),
             new ElementMirror(level, KIND_MIRROR, 2946),
             new ElementShelf(level, KIND_SHELF, 3658),
             new ElementHero(level, KIND_ZUBO, 3666, Hero.ZUBO, resources.zuboAnimationLoader),

@@ -41,6 +41,19 @@ sealed class Level11Resources(ResourceSet set)
     public readonly SimpleSprite mirror_items = set.sprite(SCENE, "mirror_items");
     public readonly SimpleSprite mirror_bone = set.sprite(SCENE, "mirror_bone");
 
+    // The pink tub with the muddy dog, its foam and mud spots, the shower and its tap.
+    public readonly SimpleSprite bath_back = set.sprite(SCENE, "bath_back");
+    public readonly SimpleSprite bath_dog = set.sprite(SCENE, "bath_dog");
+    public readonly SimpleSprite bath_dog_eye = set.sprite(SCENE, "bath_dog_eye", 1, 3);
+    public readonly SimpleSprite bath_dog_eye_point = set.sprite(SCENE, "bath_dog_eye_point", pivot: Pivot.CENTER);
+    public readonly SimpleSprite[] bath_dog_spots = set.sprites(SCENE, "bath_dog_spot", count: 7, pivot: Pivot.CENTER);
+    public readonly SimpleSprite bath_drop = set.sprite(SCENE, "bath_drop");
+    public readonly SimpleSprite bath_foam = set.sprite(SCENE, "bath_foam", pivot: Pivot.CENTER);
+    public readonly SimpleSprite bath_front = set.sprite(SCENE, "bath_front");
+    public readonly SimpleSprite bath_top = set.sprite(SCENE, "bath_top");
+    public readonly SimpleSprite bath_tube = set.sprite(SCENE, "bath_tube");
+    public readonly SimpleSprite bath_vint = set.sprite(SCENE, "bath_vint", pivot: Pivot.CENTER);
+
     // The wall shelf with a bone and the sponge.
     public readonly SimpleSprite shelf = set.sprite(SCENE, "shelf");
     public readonly SimpleSprite shelf_bone = set.sprite(SCENE, "shelf_bone");

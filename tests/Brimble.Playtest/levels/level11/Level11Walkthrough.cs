@@ -1,3 +1,4 @@
+using com.nelo.brimble2.scenes.game.level11.minigames;
 using static com.nelo.brimble2.scenes.game.level11.Level11Constants;
 using static com.nelo.brimble2.scenes.game.level11.Level11Elements;
 
@@ -8,11 +9,33 @@ sealed class Level11Walkthrough : Walkthrough
 {
     const int BIN_THINGS = 5;
     const int BIN_HOP = 21;
+    const int BATH_SHOWER = 152;
 
     public Level11Walkthrough() : base(levelId: 11)
     {
         // The dirty dog in the bath.
         take("the sponge from the shelf", KIND_SHELF, "HIT_SPONGE", INVENTORY_SPONGE, STATE_SPONGE_TAKEN);
+        step("soap the dog all over", player => !player.has(INVENTORY_SPONGE), player =>
+        {
+            player.find(KIND_BATH, "HIT_DOG");
+            player.select(INVENTORY_SPONGE);
+            // The sponge is rubbed through every point where foam can sit, which covers every mud spot.
+            player.press(player.pointAt(KIND_BATH, "HIT_DOG"));
+            foreach (var point in ModelBath.FOAM_POSITIONS)
+                player.moveTo(player.pointAt(KIND_BATH, point), frames: 3);
+            player.release();
+            player.wait();
+        });
+        // A shower rinses ten blobs of foam at most.
+        step("rinse the dog under the shower", STATE_KEY_BATH_SEARCHED, player =>
+        {
+            for (int showers = 0; showers < 3 && !player.isSet(STATE_KEY_BATH_SEARCHED); showers++)
+            {
+                player.tap(KIND_BATH, "HIT_CRAN");
+                player.wait(BATH_SHOWER);
+            }
+        });
+        take("the key from under the bath", KIND_BATH, "itemKey", INVENTORY_KEY_BATH, STATE_KEY_BATH_TAKEN);
 
         // The comb from the mirror, for the long-haired dog.
         step("pull out the mirror's lower drawer", STATE_COMB_SEARCHED, player => player.tap(KIND_MIRROR, "HIT_BOX_2"));
