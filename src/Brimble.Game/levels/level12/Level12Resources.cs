@@ -1,0 +1,53 @@
+namespace com.nelo.brimble2.scenes.game.level12;
+
+/// <summary>The pirate beach's pictures and figures, in a block for each thing.</summary>
+sealed class Level12Resources(ResourceSet set)
+{
+    public const string SCENE = "level12_0/images";
+    public const string PUZZLES = "level12_miniGames/images";
+
+    public readonly SimpleSprite inventory = set.sprite(SCENE, "level12_inventory", 5, 3);
+    public readonly SimpleSprite dd_items = set.sprite(SCENE, "level12_dd_items", 4, 2);
+
+    // The sky and the far sea, the clouds, the near water in front of everything, and the beach.
+    public readonly SimpleSprite background = set.sprite(SCENE, "background");
+    public readonly SimpleSprite bg_cloud = set.sprite(SCENE, "bg_cloud", pivot: Pivot.CENTER);
+    public readonly SimpleSprite bg_water = set.sprite(SCENE, "bg_water");
+    public readonly SimpleSprite bg_sand1 = set.sprite(SCENE, "bg_sand1");
+    public readonly SimpleSprite bg_sand2 = set.sprite(SCENE, "bg_sand2");
+    public readonly SimpleSprite bg_sand3 = set.sprite(SCENE, "bg_sand3");
+
+    // Shells, a starfish and pebbles that lie about on the sand.
+    public readonly SimpleSprite bg_item1 = set.sprite(SCENE, "bg_item1");
+    public readonly SimpleSprite bg_item2 = set.sprite(SCENE, "bg_item2");
+    public readonly SimpleSprite bg_item3 = set.sprite(SCENE, "bg_item3");
+    public readonly SimpleSprite bg_item4 = set.sprite(SCENE, "bg_item4");
+    public readonly SimpleSprite bg_item5 = set.sprite(SCENE, "bg_item5");
+
+    // The friends in their pirate hats, with their shadows on the sand.
+    public readonly DragonBonesLoader toboAnimationLoader = Hero.TOBO.dressed(set, SCENE, "tobo_hat", "tobo_shadow");
+    public readonly DragonBonesLoader pemuAnimationLoader = Hero.PEMU.dressed(set, SCENE, "pemu_hat", "pemu_shadow");
+
+    // The treasure chest, its lid, its iron straps and chains, the hasp of the two big padlocks, and the shovel.
+    public readonly SimpleSprite chest = set.sprite(SCENE, "chest");
+    public readonly SimpleSprite chest_top = set.sprite(SCENE, "chest_top");
+    public readonly SimpleSprite chest_stick1 = set.sprite(SCENE, "chest_stick1");
+    public readonly SimpleSprite chest_stick2 = set.sprite(SCENE, "chest_stick2");
+    public readonly SimpleSprite chest_chain1 = set.sprite(SCENE, "chest_chain1");
+    public readonly SimpleSprite chest_chain2 = set.sprite(SCENE, "chest_chain2");
+    public readonly SimpleSprite chest_middle = set.sprite(SCENE, "chest_middle", 2);
+    public readonly SimpleSprite chest_shovel = set.sprite(SCENE, "chest_shovel");
+
+    /// <summary>The chest's padlocks; the fish's, and the diamonds' show no open frame as they go.</summary>
+    public readonly SimpleSprite[] locks =
+    [
+        .. set.sprites(SCENE, "lock", count: 9, cols: 2),
+        set.sprite(SCENE, "lock10"), set.sprite(SCENE, "lock11"), set.sprite(SCENE, "lock12", 2),
+    ];
+
+    public readonly SimpleSprite lock11_balls = set.sprite(SCENE, "lock11_balls", 8, pivot: Pivot.CENTER);
+
+    // The puzzles, up close: padlock 9's disc lock under the sails' emblems, and padlock 12's keypad.
+    public readonly SimpleSprite lock9_bg = set.sprite(PUZZLES, "lock9_bg");
+    public readonly KeypadSprites keypad = new(set, PUZZLES);
+}

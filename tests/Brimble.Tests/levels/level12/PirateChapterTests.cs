@@ -1,0 +1,3 @@
+namespace Brimble.Tests;
+
+public sealed class PirateChapterTests() : ChapterRulesTests(12);
