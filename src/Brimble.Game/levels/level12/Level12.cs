@@ -22,6 +22,13 @@ sealed class Level12 : SLevel
     // The scene's own models.
     public readonly ModelMaze modelMaze;
     public readonly ModelCannonball modelCannonball;
+    public readonly ModelShark modelShark = new();
+
+    // The puzzles' models.
+    public readonly ModelSudoku modelSudoku;
+    public readonly ModelTeleports modelTeleports;
+    public readonly ModelDiamonds modelDiamonds;
+    public readonly ModelSkeleton modelSkeleton;
 
     readonly Swell swell = new();
     readonly Clouds clouds;
@@ -32,6 +39,11 @@ sealed class Level12 : SLevel
         // The maze reads its walls from the scene's atlas, which it fetches only once the chapter is built.
         modelMaze = new(this);
         modelCannonball = new(this);
+        // The puzzles' models are built here, before the elements that read them.
+        modelSudoku = new(game);
+        modelTeleports = new(game);
+        modelDiamonds = new(game);
+        modelSkeleton = new(game);
         clouds = new(resources.bg_cloud, SKY_PARALLAX,
             [(0, 1000, 40, new(1)), (0, 1500, 80, new(0.8f)), (0, 2000, 60, new(-0.9f, 0.9f)), (0, 2500, 70, new(1.2f))]);
     }

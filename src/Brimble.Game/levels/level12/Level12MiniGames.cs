@@ -10,6 +10,10 @@ static class Level12MiniGames
     {
         MINI_GAME_CODE_LOCK_9 => new MiniGameCodeLock9(level),
         MINI_GAME_ELOCK_12 => new MiniGameElock12(level),
+        MINI_GAME_SUDOKU => new MiniGameSudoku(level, level.modelSudoku),
+        MINI_GAME_TELEPORTS => new MiniGameTeleports(level, level.modelTeleports),
+        MINI_GAME_DIAMONDS => new MiniGameDiamonds(level, level.modelDiamonds),
+        MINI_GAME_SKELETON => new MiniGameSkeleton(level, level.modelSkeleton),
         _ => null,
     };
 }

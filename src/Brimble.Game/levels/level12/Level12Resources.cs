@@ -50,4 +50,24 @@ sealed class Level12Resources(ResourceSet set)
     // The puzzles, up close: padlock 9's disc lock under the sails' emblems, and padlock 12's keypad.
     public readonly SimpleSprite lock9_bg = set.sprite(PUZZLES, "lock9_bg");
     public readonly KeypadSprites keypad = new(set, PUZZLES);
+
+    // The shell square on the lid of the girl's box.
+    public readonly SimpleSprite sudoku_bg = set.sprite(PUZZLES, "sudoku_bg");
+    public readonly SimpleSprite sudoku_cells = set.sprite(PUZZLES, "sudoku_cells", 3, 2);
+
+    // The beetle's board in the ship's box: its holes, the rims that it slips under, the key and the beetle.
+    public readonly SimpleSprite teleports_bg = set.sprite(PUZZLES, "teleports_bg");
+    public readonly SimpleSprite teleports_hole = set.sprite(PUZZLES, "teleports_hole", pivot: Pivot.CENTER);
+    public readonly SimpleSprite teleports_overlay = set.sprite(PUZZLES, "teleports_overlay", 4, pivot: Pivot.CENTER);
+    public readonly SimpleSprite teleports_key = set.sprite(PUZZLES, "teleports_key", pivot: Pivot.CENTER);
+    public readonly SimpleSprite teleports_bug = set.sprite(PUZZLES, "teleports_bug", 1, 3, Pivot.CENTER);
+
+    // The gem lock of padlock 11.
+    public readonly SimpleSprite diamonds_bg = set.sprite(PUZZLES, "diamonds_bg");
+    public readonly SimpleSprite diamonds_items = set.sprite(PUZZLES, "diamonds_items", 8, pivot: Pivot.CENTER);
+
+    // The pirate's bones on the cave floor, and the marks of their joints.
+    public readonly SimpleSprite skull_bg = set.sprite(PUZZLES, "skull_bg");
+    public readonly SimpleSprite[] skull_bones = set.sprites(PUZZLES, "skull_bone", count: 8, pivot: Pivot.CENTER);
+    public readonly SimpleSprite skull_plug = set.sprite(PUZZLES, "skull_plug", 2, pivot: Pivot.CENTER);
 }
