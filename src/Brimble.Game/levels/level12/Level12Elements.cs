@@ -35,6 +35,7 @@ static class Level12Elements
             new ElementHero(level, KIND_TOBO, 256, TOBO, resources.toboAnimationLoader, HERO_Y),
             new ElementChest(level, KIND_CHEST, 565),
             new ElementHero(level, KIND_PEMU, 936, PEMU, resources.pemuAnimationLoader, HERO_Y),
+            new ElementShip(level, KIND_SHIP, 2022),
         ];
     }
 

@@ -28,6 +28,30 @@ sealed class Level12Resources(ResourceSet set)
     public readonly DragonBonesLoader toboAnimationLoader = Hero.TOBO.dressed(set, SCENE, "tobo_hat", "tobo_shadow");
     public readonly DragonBonesLoader pemuAnimationLoader = Hero.PEMU.dressed(set, SCENE, "pemu_hat", "pemu_shadow");
 
+    // The ship: its hull, masts and sails, Zubo on deck, the puzzle box, the cannon, the lever and the anchor, the
+    // lifebuoy, and the maze wheel with the map of its walls, which is never drawn.
+    public readonly SimpleSprite ship_base = set.sprite(SCENE, "ship_base");
+    public readonly SimpleSprite ship_mast1 = set.sprite(SCENE, "ship_mast1");
+    public readonly SimpleSprite ship_mast2 = set.sprite(SCENE, "ship_mast2");
+    public readonly SimpleSprite[] ship_sails = set.sprites(SCENE, "ship_sail", count: 4);
+    public readonly DragonBonesLoader zuboAnimationLoader = Hero.ZUBO.dressed(set, SCENE, "zubo_hat");
+    public readonly SimpleSprite ship_box = set.sprite(SCENE, "ship_box");
+    public readonly SimpleSprite ship_box_top = set.sprite(SCENE, "ship_box_top");
+    public readonly SimpleSprite ship_box_bug = set.sprite(SCENE, "ship_box_bug", pivot: Pivot.CENTER);
+    public readonly SimpleSprite ship_box_key = set.sprite(SCENE, "ship_box_key", pivot: Pivot.CENTER);
+    public readonly SimpleSprite ship_gun = set.sprite(SCENE, "ship_gun").setPivotPoint(81, 94);
+    public readonly SimpleSprite ship_gun_wheel = set.sprite(SCENE, "ship_gun_wheel");
+    public readonly SimpleSprite ship_gun_fire = set.sprite(SCENE, "ship_gun_fire", pivot: Pivot.CENTER);
+    public readonly SimpleSprite ship_gun_particles = set.sprite(SCENE, "ship_gun_particles", 6);
+    public readonly SimpleSprite ship_arm = set.sprite(SCENE, "ship_arm").setPivotPoint(18, 18);
+    public readonly SimpleSprite ship_anchor = set.sprite(SCENE, "ship_anchor");
+    public readonly SimpleSprite ship_anchor_chain = set.sprite(SCENE, "ship_anchor_chain");
+    public readonly SimpleSprite ship_anchor_key = set.sprite(SCENE, "ship_anchor_key");
+    public readonly SimpleSprite ship_anchor_overlay = set.sprite(SCENE, "ship_anchor_overlay");
+    public readonly SimpleSprite ship_lifebuoy = set.sprite(SCENE, "ship_lifebuoy");
+    public readonly SimpleSprite ship_maze = set.sprite(SCENE, "ship_maze", pivot: Pivot.CENTER);
+    public readonly SimpleSprite ship_maze_ball = set.sprite(SCENE, "ship_maze_ball", pivot: Pivot.CENTER);
+
     // The treasure chest, its lid, its iron straps and chains, the hasp of the two big padlocks, and the shovel.
     public readonly SimpleSprite chest = set.sprite(SCENE, "chest");
     public readonly SimpleSprite chest_top = set.sprite(SCENE, "chest_top");
