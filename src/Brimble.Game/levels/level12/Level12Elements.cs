@@ -36,6 +36,8 @@ static class Level12Elements
             new ElementChest(level, KIND_CHEST, 565),
             new ElementHero(level, KIND_PEMU, 936, PEMU, resources.pemuAnimationLoader, HERO_Y),
             new ElementShip(level, KIND_SHIP, 2022),
+            new ElementPalm(level, KIND_PALM, 4046),
+            new ElementCannonBall(level, KIND_CANNONBALL, 0),
         ];
     }
 

@@ -52,6 +52,16 @@ sealed class Level12Resources(ResourceSet set)
     public readonly SimpleSprite ship_maze = set.sprite(SCENE, "ship_maze", pivot: Pivot.CENTER);
     public readonly SimpleSprite ship_maze_ball = set.sprite(SCENE, "ship_maze_ball", pivot: Pivot.CENTER);
 
+    // The palm: its trunk and crown with the barrel of cannonballs, the sign with the keypad's number, the coconuts,
+    // and a drop of sea water for every splash.
+    public readonly SimpleSprite palm_base = set.sprite(SCENE, "palm_base");
+    public readonly SimpleSprite palm_table = set.sprite(SCENE, "palm_table");
+    public readonly SimpleSprite palm_ball = set.sprite(SCENE, "palm_ball", pivot: Pivot.CENTER);
+    public readonly SimpleSprite palm_nut1 = set.sprite(SCENE, "palm_nut1", pivot: Pivot.CENTER);
+    public readonly SimpleSprite palm_nut2 = set.sprite(SCENE, "palm_nut2", pivot: Pivot.CENTER);
+    public readonly SimpleSprite palm_nut3 = set.sprite(SCENE, "palm_nut3", pivot: Pivot.CENTER);
+    public readonly SimpleSprite fish_drop = set.sprite(SCENE, "fish_drop");
+
     // The treasure chest, its lid, its iron straps and chains, the hasp of the two big padlocks, and the shovel.
     public readonly SimpleSprite chest = set.sprite(SCENE, "chest");
     public readonly SimpleSprite chest_top = set.sprite(SCENE, "chest_top");
