@@ -36,7 +36,13 @@ static class Level12Elements
             new ElementChest(level, KIND_CHEST, 565),
             new ElementHero(level, KIND_PEMU, 936, PEMU, resources.pemuAnimationLoader, HERO_Y),
             new ElementShip(level, KIND_SHIP, 2022),
+            new ElementOctopus(level, KIND_OCTOPUS, 3172),
             new ElementPalm(level, KIND_PALM, 4046),
+            new ElementCave(level, KIND_CAVE, 5259),
+            // The boat tells the shark where to swim, so it comes first.
+            new ElementBoat(level, KIND_BOAT, 6098),
+            new ElementShark(level, KIND_SHARK),
+            new ElementFish(level, KIND_FISH),
             new ElementCannonBall(level, KIND_CANNONBALL, 0),
         ];
     }

@@ -81,6 +81,51 @@ sealed class Level12Resources(ResourceSet set)
 
     public readonly SimpleSprite lock11_balls = set.sprite(SCENE, "lock11_balls", 8, pivot: Pivot.CENTER);
 
+    // The rock cave on its sandbank, the stones before it, the bones inside and the bird on its roof.
+    public readonly SimpleSprite cave_back = set.sprite(SCENE, "cave_back");
+    public readonly SimpleSprite cave_front = set.sprite(SCENE, "cave_front");
+    public readonly SimpleSprite cave_stone1 = set.sprite(SCENE, "cave_stone1");
+    public readonly SimpleSprite cave_stone2 = set.sprite(SCENE, "cave_stone2");
+    public readonly SimpleSprite cave_stone3 = set.sprite(SCENE, "cave_stone3");
+    public readonly SimpleSprite cave_stone3_shadow = set.sprite(SCENE, "cave_stone3_shadow");
+    public readonly SimpleSprite[] cave_bones = set.sprites(SCENE, "cave_bone", count: 8, pivot: Pivot.CENTER);
+    public readonly DragonBonesLoader bird2AnimationLoader = set.skeleton("level12Bird2_ske", new SpriteMap(set)
+        .with(SCENE, "bird2_body", "bird2_leg", "bird2_tail", "bird2_wing", "bird2_shadow")
+        .with("bird2_head", set.sprite(SCENE, "bird2_head", 1, 2)));
+    public readonly SimpleSprite bird_pen = set.sprite(SCENE, "bird_pen");
+
+    // The sand patches, the holes that the shovel leaves, the pebbles, the shovel and its flying sand.
+    public readonly SimpleSprite shovel = set.sprite(SCENE, "shovel", pivot: Pivot.BOTTOM);
+    public readonly SimpleSprite shovel_hole = set.sprite(SCENE, "shovel_hole", pivot: Pivot.CENTER);
+    public readonly SimpleSprite shovel_sand = set.sprite(SCENE, "shovel_sand", pivot: Pivot.CENTER);
+    public readonly SimpleSprite shovel_stone1 = set.sprite(SCENE, "shovel_stone1", pivot: Pivot.CENTER);
+    public readonly SimpleSprite shovel_stone2 = set.sprite(SCENE, "shovel_stone2", pivot: Pivot.CENTER);
+    public readonly SimpleSprite shovel_stone3 = set.sprite(SCENE, "shovel_stone3", pivot: Pivot.CENTER);
+    public readonly SimpleSprite shovel_stone4 = set.sprite(SCENE, "shovel_stone4", pivot: Pivot.CENTER);
+    public readonly SimpleSprite shovel_sand_particle = set.sprite(SCENE, "shovel_sand_particle");
+
+    // The octopus with its gull, its legs and the key on the third leg's tip.
+    public readonly SimpleSprite octopus_head = set.sprite(SCENE, "octopus_head");
+    public readonly SimpleSprite octopus_eye = set.sprite(SCENE, "octopus_eye", 1, 3);
+    public readonly SimpleSprite octopus_eye_point = set.sprite(SCENE, "octopus_eye_point", pivot: Pivot.CENTER);
+    public readonly SimpleSprite octopus_mouth = set.sprite(SCENE, "octopus_mouth", 1, 3);
+    public readonly SimpleSprite octopus_leg = set.sprite(SCENE, "octopus_leg", pivot: Pivot.TOP);
+    public readonly SimpleSprite octopus_key = set.sprite(SCENE, "octopus_key", pivot: Pivot.CENTER);
+    public readonly DragonBonesLoader bird1AnimationLoader = set.skeleton("level12Bird1_ske", new SpriteMap(set)
+        .with(SCENE, "bird1_body", "bird1_leg", "bird1_tail", "bird1_wing", "bird1_shadow")
+        .with("bird1_head", set.sprite(SCENE, "bird1_head", 1, 2)));
+
+    // The girl's boat, her box with its lid and miniature shells, its mast and flag; the shark and the leaping fish.
+    public readonly DragonBonesLoader girlAnimationLoader = Hero.GIRL.dressed(set, SCENE, "girl_hat");
+    public readonly SimpleSprite boat = set.sprite(SCENE, "boat");
+    public readonly SimpleSprite boat_box = set.sprite(SCENE, "boat_box");
+    public readonly SimpleSprite boat_box_top = set.sprite(SCENE, "boat_box_top");
+    public readonly SimpleSprite boat_box_cells = set.sprite(SCENE, "boat_box_cells", 3);
+    public readonly SimpleSprite boat_stick = set.sprite(SCENE, "boat_stick");
+    public readonly SimpleSprite boat_flag = set.sprite(SCENE, "boat_flag", 1, 3);
+    public readonly SimpleSprite shark = set.sprite(SCENE, "shark", pivot: Pivot.TOP);
+    public readonly SimpleSprite fish = set.sprite(SCENE, "fish", 1, 4, Pivot.CENTER);
+
     // The puzzles, up close: padlock 9's disc lock under the sails' emblems, and padlock 12's keypad.
     public readonly SimpleSprite lock9_bg = set.sprite(PUZZLES, "lock9_bg");
     public readonly KeypadSprites keypad = new(set, PUZZLES);

@@ -55,8 +55,11 @@ sealed class MiniGameTeleports : SMiniGame
         bugPosition = model.bugPosition.toVector() * CELL_SIZE;
     }
 
-    /// <summary>Whether the beetle is on its way; taps wait until it stands.</summary>
-    public bool isMoving => moveTime > 0 || teleportTime > 0;
+    /// <summary>Whether the beetle is on its way, or about to set off on the next leg of its walk.</summary>
+    public bool isWalking => isMoving || isRunning;
+
+    /// <summary>Whether the beetle is stepping or in a hole; taps wait until it stands.</summary>
+    bool isMoving => moveTime > 0 || teleportTime > 0;
 
     public static Vector2 cellCentre(BoardCell cell) => FIELD_POSITION + cell.toVector() * CELL_SIZE;
 

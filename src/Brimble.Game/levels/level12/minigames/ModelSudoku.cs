@@ -28,11 +28,11 @@ sealed class ModelSudoku : BoardModel
     public ModelSudoku(Game game)
         : base(game, STATE_SUDOKU_COMPLETED, ARR_STATE_SUDOKU, INITIAL_STATE, SKIP_STATE, 0, SYMBOLS)
     {
-        // A damaged save may have emptied a fixed cell; it is put right before the square is kept again.
+        // A damaged save may have emptied a fixed cell; it is put right before the square is looked at and kept again.
         bool wasStored = game.getArrState(ARR_STATE_SUDOKU).Length > 0;
         applyHotPoints();
         if (wasStored)
-            saveState();
+            checkGameComplete();
     }
 
     /// <summary>0 for an empty cell, else the symbol 1 to 3.</summary>

@@ -39,9 +39,15 @@ sealed class ModelTeleports : PuzzleModel
 
     public ModelTeleports(Game game) : base(game, STATE_TELEPORTS_COMPLETED)
     {
-        bugPosition = new(game.getState(STATE_BUG_X, FIELD_WIDTH - 1), game.getState(STATE_BUG_Y, FIELD_HEIGHT - 1));
+        // A cell half off the board is no cell at all: the beetle starts again from its first cell.
+        bugPosition = new(game.getState(STATE_BUG_X), game.getState(STATE_BUG_Y));
         game.getState(STATE_BUG_ROTATION, 0);
-        if (bugPosition == BoardCell.ZERO)
+        if (!isOnBoard(bugPosition))
+        {
+            game.setState(STATE_BUG_X, 0);
+            game.setState(STATE_BUG_Y, 0);
+        }
+        if (bugPosition == BoardCell.ZERO || !isOnBoard(bugPosition))
             bugPosition = BUG_INIT_POSITION;
         if (gameCompleted)
             bugPosition = KEY_POSITION;
