@@ -1,3 +1,4 @@
+using com.nelo.brimble2.scenes.game.level12.minigames;
 using static com.nelo.brimble2.scenes.game.level12.Level12Constants;
 
 namespace com.nelo.brimble2.scenes.game.level12.elements;
@@ -31,6 +32,7 @@ sealed class ElementChest : ElementGoal
     ];
 
     readonly Level12Resources resources;
+    readonly ModelDiamonds diamonds;
     readonly ItemInteractive itemTop;
     int openTime, topY;
 
@@ -38,6 +40,7 @@ sealed class ElementChest : ElementGoal
         : base(level, kind, x, PADLOCKS, level.resources.locks, drawMargin: 250)
     {
         resources = level.resources;
+        diamonds = level.modelDiamonds;
         hitAreasList.add(HIT_SHOVEL, [new(222, 459, 23), new(215, 495, 37), new(237, 387, 23), new(229, 421, 23)]);
         hitAreasList.add(HIT_TOP, [new(-86, 332, 51), new(73, 332, 51), new(-9, 331, 51)]);
         itemTop = add(new ItemInteractive(resources.chest_top));
@@ -93,6 +96,8 @@ sealed class ElementChest : ElementGoal
             resources.chest_chain2.draw(canvas, -3, 379);
         drawPadlocks(canvas, 1, 10);
         drawPadlocks(canvas, 11, 11);
+        if (isShown(11))
+            drawDiamonds(canvas);
         drawPadlocks(canvas, 12, 12);
         if (isShown(11, 12))
             resources.chest_middle.draw(canvas, -31, 332, game.isSet(STATE_LOCK_11) && game.isSet(STATE_LOCK_12) ? 1 : 0);
@@ -101,5 +106,17 @@ sealed class ElementChest : ElementGoal
         resources.bg_item1.draw(canvas, 89, 538);
         if (!shovelTaken)
             resources.chest_shovel.draw(canvas, 176, 368);
+    }
+
+    /// <summary>The diamond puzzle in small on its padlock, as the gems lie now, at a fifth of its size.</summary>
+    void drawDiamonds(GameCanvas canvas)
+    {
+        for (int socket = 0; socket < ModelDiamonds.SOCKETS; socket++)
+        {
+            var at = ModelDiamonds.POSITIONS[socket];
+            int gem = diamonds.gem(socket);
+            if (gem > 0)
+                resources.lock11_balls.draw(canvas, -87 + at.X / 5, 123 + at.Y / 5, gem - 1);
+        }
     }
 }

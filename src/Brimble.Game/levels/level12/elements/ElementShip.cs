@@ -109,13 +109,24 @@ sealed class ElementShip : SElement
 
     const float SOLVED_BALL_SCALE = 1.4f;
 
+    /// <summary>Where the gun and the lever turn, on the bobbing hull; the maze wheel turns about its hub.</summary>
+    public Vector2 gunCentre => GUN + new Vector2(0, shipOffsetY);
+
+    public Vector2 armCentre => ARM + new Vector2(0, shipOffsetY);
+
+    public static Vector2 mazeCentre => MAZE;
+
+    /// <summary>Whether the gun can be aimed: it rests while it recoils, and holds still while the fuse burns.</summary>
+    public bool isCannonReady => cannonResetTime == 0 && fireTime == 0;
+
     bool keyAnchorSearched => game.isSet(STATE_KEY_ANCHOR_SEARCHED);
 
     bool keyAnchorTaken => game.isSet(STATE_KEY_ANCHOR_TAKEN);
 
     float armAngle => armDrag.dial.rotation;
 
-    float cannonAngle => cannonDial.rotation;
+    /// <summary>Degrees, up from level is negative, as far as -60.</summary>
+    public float cannonAngle => cannonDial.rotation;
 
     public override bool hitTest(Vector2 tap)
     {
