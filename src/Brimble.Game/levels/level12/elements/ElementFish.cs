@@ -47,6 +47,12 @@ sealed class ElementFish : SElement
     /// <summary>Whether the fish with the key is out of the water and can be caught.</summary>
     public bool isKeyFishOut => itemFish.active && itemFish.frame == KEY_FRAME && itemFish.y < CATCH_ABOVE;
 
+    /// <summary>Whether a fish is out of the sea or on its way back into it.</summary>
+    public bool isLeaping => itemFish.active;
+
+    /// <summary>Whether the fish that leaps now is the one with the key.</summary>
+    public bool carriesKey => itemFish.frame == KEY_FRAME;
+
     /// <summary>Where the fish is now, in the element's coordinates.</summary>
     public Vector2 fishPosition => new(itemFish.x, itemFish.y);
 
