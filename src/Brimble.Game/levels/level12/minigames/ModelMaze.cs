@@ -84,8 +84,9 @@ sealed class ModelMaze(Level12 level) : PuzzleModel(level.game, completedState: 
     }
 
     /// <summary>
-    /// Where the ball was left. A fresh maze has both states at 0, which is the middle; a ball that a damaged save puts
-    /// in a wall or off the map would fall for ever, so it starts again where a new one does.
+    /// Where the ball was left. A fresh maze has both states at 0, which is the middle, where only a solved maze keeps
+    /// its ball; a ball that a damaged save puts in a wall or off the map would fall for ever. Either starts again
+    /// where a new one does.
     /// </summary>
     Vector2 restoredBall(SimplePhysics physics)
     {
@@ -94,7 +95,7 @@ sealed class ModelMaze(Level12 level) : PuzzleModel(level.game, completedState: 
 
         int x = game.getState(STATE_MAZE_BALL_X, -MAP_RADIUS, MAP_RADIUS);
         int y = game.getState(STATE_MAZE_BALL_Y, -MAP_RADIUS, MAP_RADIUS);
-        if ((x == 0 && y == 0) || physics.checkMapCollision(x, y))
+        if (new Vector2(x, y).Length() < GOAL_RADIUS || physics.checkMapCollision(x, y))
         {
             game.setState(STATE_MAZE_BALL_X, (int)START.X);
             game.setState(STATE_MAZE_BALL_Y, (int)START.Y);
