@@ -336,7 +336,8 @@ sealed class ElementShip : SElement
     {
         "HIT_MAZE" => hitAreasList.getMiddle(HIT_MAZE) - new Vector2(0, 80),
         "HIT_CANON" => hitAreasList.getMiddle(HIT_CANON) - new Vector2(0, 30),
-        "HIT_KEY" => hitAreasList.getMiddle(HIT_KEY) is var key ? new(key.X, Math.min(key.Y - 30, 600)) : null,
+        // Above the water, but well inside the key's circle, which a point 30 higher would only graze.
+        "HIT_KEY" => hitAreasList.getMiddle(HIT_KEY) is var key ? new(key.X, Math.min(key.Y - 20, 600)) : null,
         "itemKeyMaze" => itemKeyMaze.hintPosition + new Vector2(0, shipOffsetY),
         "itemKeyTeleport" => itemKeyTeleport.hintPosition + new Vector2(0, shipOffsetY),
         _ => base.findPosition(id),
