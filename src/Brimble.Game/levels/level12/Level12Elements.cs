@@ -32,9 +32,11 @@ static class Level12Elements
         return
         [
             .. createBeach(level),
-            new ElementHero(level, KIND_TOBO, 256, TOBO, resources.toboAnimationLoader, HERO_Y),
+            new ElementShoreHero(level, KIND_TOBO, 256, TOBO, resources.toboAnimationLoader, HERO_Y,
+                (resources.bg_item1, new(-129, 548))),
             new ElementChest(level, KIND_CHEST, 565),
-            new ElementHero(level, KIND_PEMU, 936, PEMU, resources.pemuAnimationLoader, HERO_Y),
+            new ElementShoreHero(level, KIND_PEMU, 936, PEMU, resources.pemuAnimationLoader, HERO_Y,
+                (resources.bg_item2, new(-150, 536)), (resources.bg_item1, new(83, 545))),
             new ElementShip(level, KIND_SHIP, 2022),
             new ElementOctopus(level, KIND_OCTOPUS, 3172),
             new ElementPalm(level, KIND_PALM, 4046),

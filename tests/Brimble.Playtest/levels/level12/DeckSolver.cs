@@ -13,7 +13,7 @@ static class DeckSolver
 
     const int WHEEL_GRIP = 110;
     const int LEVER_GRIP = 130;
-    const int GUN_GRIP = 50;
+    const int GUN_GRIP = 85;
 
     /// <summary>Turns the wheel back, a sixth of a turn at a time, until the ball has rolled into the hub.</summary>
     public static void turnMaze(ChapterPlayer player)
@@ -50,6 +50,8 @@ static class DeckSolver
         var ship = player.element<ElementShip>(KIND_SHIP);
         player.find(KIND_SHIP, "HIT_CANON");
         player.waitUntil(() => ship.isCannonReady, what: "the cannon to be ready");
+        // With the ball in hand, a press on the gun that hardly moved would load it before it is aimed.
+        player.select(Inventory.NONE);
         var gun = player.pointAt(KIND_SHIP, ship.gunCentre);
         player.turn(gun, GUN_GRIP, NUTS_ANGLE + ship.cannonAngle, TurnDirection.ANTICLOCKWISE, holdFrames: 30);
         player.use(INVENTORY_BALL, KIND_SHIP, "HIT_CANON");

@@ -34,7 +34,8 @@ static class ShoreSolver
     public static void pullOctopusKey(ChapterPlayer player)
     {
         var octopus = player.element<ElementOctopus>(KIND_OCTOPUS);
-        player.centreOn(KIND_OCTOPUS, ElementOctopus.LEG_POSITIONS[ElementOctopus.KEY_LEG_ID]);
+        // Brought only roughly to the middle: a short drag to centre it closely would start on a leg and lift it.
+        player.find(KIND_OCTOPUS, "HIT_LEG");
         var grip = player.pointAt(KIND_OCTOPUS, octopus.legGrip(ElementOctopus.KEY_LEG_ID));
         player.press(grip);
         player.moveTo(grip - new Vector2(0, LEG_PULL), frames: 20);

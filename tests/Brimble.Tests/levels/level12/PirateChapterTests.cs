@@ -1,3 +1,4 @@
 namespace Brimble.Tests;
 
-public sealed class PirateChapterTests() : ChapterRulesTests(12);
+/// <summary>The pirate beach's run of the checks that every chapter passes.</summary>
+public sealed class PirateChapterTests() : ChapterTests(12);

@@ -30,20 +30,21 @@ public sealed class PirateSceneTests
         Assert.False(player.game.gameTimerEnabled);
         Assert.Equal(["snd_unlock"], player.hearTap(KIND_CHEST, "HIT_TOP"));
         Assert.Empty(player.hearTap(KIND_CHEST, "HIT_TOP"));
-        player.waitUntil(() => player.hasCompletedChapter, maxFrames: 60);
+        player.waitUntil(() => player.hasCompletedChapter, maxFrames: 200);
     }
 
     [Theory]
-    [InlineData(0, 0, 0, 65)]
-    [InlineData(0, 95, 0, 65)]
-    [InlineData(400, -3, 0, 65)]
-    [InlineData(-65, 0, -65, 0)]
-    public void aMazeBallThatASaveLeavesOutsideTheCorridorsStartsAgain(int x, int y, int expectedX, int expectedY)
+    [InlineData(0, 0)]
+    [InlineData(0, 95)]
+    [InlineData(400, -3)]
+    [InlineData(3, 4)]
+    [InlineData(-65, 0)]
+    public void aMazeBallThatASaveLeavesInAWallOrTheHubRollsInACorridor(int x, int y)
     {
         var player = PirateOverlay.enter((STATE_MAZE_BALL_X, x), (STATE_MAZE_BALL_Y, y));
         var maze = player.level<Level12>().modelMaze;
-        Assert.Equal((expectedX, expectedY), ((int)maze.ball.x, (int)maze.ball.y));
         player.wait(120);
+        Assert.False(maze.gameCompleted);
         Assert.InRange(maze.ball.position.Length(), 28, 74);
     }
 

@@ -37,6 +37,9 @@ sealed class ElementShip : SElement
     const int SMOKE_PUFFS = 20;
     const int TALK_TIME = 25;
 
+    /// <summary>A ball that has reached the hub grows there, like a pearl set in the wheel.</summary>
+    const float SOLVED_BALL_SCALE = 1.4f;
+
     /// <summary>Where the sails' digits stand, and which digit of the code each shows.</summary>
     static readonly (Vector2 at, int digit)[] SAIL_DIGITS =
         [(new(-298, 126), 1), (new(-166, 122), 2), (new(-24, 120), 0), (new(112, 131), 3)];
@@ -98,7 +101,7 @@ sealed class ElementShip : SElement
         smoke = new Fountain(resources.ship_gun_particles, 30) { liveTimeRandom = 25 };
 
         mazeDrag = add(new DialDrag(this, HIT_MAZE, new Dial(MAZE, DialGrip.FROM_PRESS, ease: 0.5f)));
-        mazeDrag.onGrabbed = () => (mazeDrag.dial.rotation, rotateSoundPlayed) = (maze.rotation, false);
+        mazeDrag.onGrabbed = () => rotateSoundPlayed = false;
         mazeDrag.onReleased = maze.saveState;
         armDrag = add(new DialDrag(this, HIT_ARM,
             new Dial(ARM, DialGrip.FROM_PRESS, min: 0, max: 40, ease: 0.25f, wholeDegrees: false)));
@@ -106,8 +109,6 @@ sealed class ElementShip : SElement
         cannonDrag = new Drag(this);
         mazeBallScale = maze.gameCompleted ? SOLVED_BALL_SCALE : 1;
     }
-
-    const float SOLVED_BALL_SCALE = 1.4f;
 
     /// <summary>Where the gun and the lever turn, on the bobbing hull; the maze wheel turns about its hub.</summary>
     public Vector2 gunCentre => GUN + new Vector2(0, shipOffsetY);
@@ -223,7 +224,6 @@ sealed class ElementShip : SElement
         var bob = new Vector2(0, shipOffsetY);
         for (int id = HIT_ARM; id <= HIT_SAIL_4; id++)
             hitAreasList.move(id, bob);
-        hitAreasList.move(HIT_MAZE, Vector2.Zero);
         float arm = (armAngle - 20) * Common.ANGLE_TO_PI;
         for (int k = 0; k < 3; k++)
         {
@@ -242,8 +242,12 @@ sealed class ElementShip : SElement
     /// <summary>The wheel follows the finger round its hub, half the remaining way a frame.</summary>
     void turnMaze()
     {
+        // The drag measures from the wheel as it stands when the finger takes it, however it was left.
         if (!mazeDrag.isHeld)
+        {
+            mazeDrag.dial.rotation = maze.rotation;
             return;
+        }
 
         if (!rotateSoundPlayed && (int)mazeDrag.dial.rotation != (int)maze.rotation)
         {
@@ -257,7 +261,7 @@ sealed class ElementShip : SElement
     {
         if (maze.gameCompleted)
         {
-            // The ball glides into the hub and grows there, like a pearl set in the wheel.
+            // The ball glides into the hub.
             var ball = maze.ball;
             (ball.xSpeed, ball.ySpeed, ball.angleSpeed) = (0, 0, 0);
             ball.position *= 0.9f;
@@ -336,7 +340,8 @@ sealed class ElementShip : SElement
     {
         "HIT_MAZE" => hitAreasList.getMiddle(HIT_MAZE) - new Vector2(0, 80),
         "HIT_CANON" => hitAreasList.getMiddle(HIT_CANON) - new Vector2(0, 30),
-        "HIT_KEY" => hitAreasList.getMiddle(HIT_KEY) is var key ? new(key.X, Math.min(key.Y - 30, 600)) : null,
+        // Above the water, but well inside the key's circle, which a point 30 higher would only graze.
+        "HIT_KEY" => hitAreasList.getMiddle(HIT_KEY) is var key ? new(key.X, Math.min(key.Y - 20, 600)) : null,
         "itemKeyMaze" => itemKeyMaze.hintPosition + new Vector2(0, shipOffsetY),
         "itemKeyTeleport" => itemKeyTeleport.hintPosition + new Vector2(0, shipOffsetY),
         _ => base.findPosition(id),
