@@ -39,6 +39,13 @@ sealed class Level11 : SLevel
 
     public override SimpleSprite droppedItemsSprite => resources.dd_items;
 
+    /// <summary>The gears and the hamster's wheel turn in the salon too, but stand still behind any other puzzle.</summary>
+    public override void update()
+    {
+        modelGears.update();
+        base.update();
+    }
+
     protected override SElement[] createElements() => Level11Elements.create(this);
 
     protected override SLevelHelp createHelp() => new Level11Help(this);

@@ -74,12 +74,6 @@ sealed class Level11Help : SLevelHelp
 
     bool isSet(int state) => game.isSet(state);
 
-    void solve(int state, int value)
-    {
-        game.setState(state, value);
-        game.saveState();
-    }
-
     /// <summary>Both gears go onto the board for good, and the rotation lock that kept the second is opened.</summary>
     void skipGears(Level11 level)
     {
@@ -88,7 +82,7 @@ sealed class Level11Help : SLevelHelp
         game.setState(STATE_GEAR_1_TAKEN, 1);
         game.setState(STATE_GEAR_2_TAKEN, 1);
         level.modelRotationLock.setGameComplete();
-        solve(STATE_GEARS_COMPLETED, 1);
+        level.modelGears.setGameComplete(resetState: true);
     }
 
     /// <summary>A row that shows while the item waits in the bar, with the item beside the arrow.</summary>

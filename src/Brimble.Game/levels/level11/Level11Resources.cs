@@ -73,6 +73,20 @@ sealed class Level11Resources(ResourceSet set)
     public readonly DragonBonesLoader orangeCatAnimationLoader = set.skeleton("level11Cat1_ske", SCENE,
         "sofa_cat_body", "sofa_cat_head", "sofa_cat_tail");
 
+    // The hamster board: its wheel, the gears behind its window, the hand with the key, and the box under it.
+    public readonly SimpleSprite hamster = set.sprite(SCENE, "hamster", 3, pivot: Pivot.BOTTOM);
+    public readonly SimpleSprite hamster_base = set.sprite(SCENE, "hamster_base");
+    public readonly SimpleSprite hamster_black = set.sprite(SCENE, "hamster_black");
+    public readonly SimpleSprite hamster_box = set.sprite(SCENE, "hamster_box");
+    public readonly SimpleSprite hamster_box_cover = set.sprite(SCENE, "hamster_box_cover").setPivotPoint(5, 11);
+    public readonly SimpleSprite hamster_box_lock = set.sprite(SCENE, "hamster_box_lock");
+    public readonly SimpleSprite hamster_gears = set.sprite(SCENE, "hamster_gears", 6, pivot: Pivot.CENTER);
+    public readonly SimpleSprite hamster_gear_point = set.sprite(SCENE, "hamster_gear_point", pivot: Pivot.CENTER);
+    public readonly SimpleSprite hamster_hand = set.sprite(SCENE, "hamster_hand");
+    public readonly SimpleSprite hamster_key = set.sprite(SCENE, "hamster_key");
+    public readonly SimpleSprite hamster_shadow = set.sprite(SCENE, "hamster_shadow", pivot: new(0.5f, 0));
+    public readonly SimpleSprite hamster_wheel = set.sprite(SCENE, "hamster_wheel", pivot: Pivot.CENTER);
+
     // The puzzles, up close.
     public readonly SimpleSprite lock10_bg = set.sprite(PUZZLES, "lock10_bg");
     public readonly KeypadSprites keypad = new(set, PUZZLES);
