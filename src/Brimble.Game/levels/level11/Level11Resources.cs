@@ -87,6 +87,17 @@ sealed class Level11Resources(ResourceSet set)
     public readonly SimpleSprite hamster_shadow = set.sprite(SCENE, "hamster_shadow", pivot: new(0.5f, 0));
     public readonly SimpleSprite hamster_wheel = set.sprite(SCENE, "hamster_wheel", pivot: Pivot.CENTER);
 
+    // The puzzle box with its lights, the dog's portrait over it, and the sausage dog on the floor.
+    public readonly SimpleSprite box1 = set.sprite(SCENE, "box1");
+    public readonly SimpleSprite box1_cell = set.sprite(SCENE, "box1_cell", 3);
+    public readonly SimpleSprite box1_top = set.sprite(SCENE, "box1_top");
+    public readonly SimpleSprite pic_frame_small = set.sprite(SCENE, "pic_frame");
+    public readonly SimpleSprite pic_image_small = set.sprite(SCENE, "pic_image", 3, 4, pivot: Pivot.CENTER);
+    public readonly SimpleSprite sausage_body = set.sprite(SCENE, "sausage_body", 1, 2);
+    public readonly SimpleSprite sausage_eye = set.sprite(SCENE, "sausage_eye", 1, 3);
+    public readonly SimpleSprite sausage_head = set.sprite(SCENE, "sausage_head", 2);
+    public readonly SimpleSprite sausage_tail = set.sprite(SCENE, "sausage_tail").setPivotPoint(31, 29);
+
     // The puzzles, up close.
     public readonly SimpleSprite lock10_bg = set.sprite(PUZZLES, "lock10_bg");
     public readonly KeypadSprites keypad = new(set, PUZZLES);
