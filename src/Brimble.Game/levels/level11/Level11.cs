@@ -15,6 +15,7 @@ sealed class Level11 : SLevel
     // The puzzles' models.
     public readonly ModelDogPic modelDogPic;
     public readonly ModelRome modelRome;
+    public readonly ModelSingers modelSingers;
     public readonly ModelSnake modelSnake;
     public readonly ModelRotationLock modelRotationLock;
     public readonly ModelPairs modelPairs;
@@ -28,6 +29,7 @@ sealed class Level11 : SLevel
         // The puzzles' models are built here, before the elements that read them.
         modelDogPic = new(game);
         modelRome = new(game);
+        modelSingers = new(game);
         modelSnake = new(game);
         modelRotationLock = new(game);
         modelPairs = new(game);

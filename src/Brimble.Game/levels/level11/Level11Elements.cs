@@ -37,6 +37,7 @@ static class Level11Elements
             new ElementBox(level, KIND_BOX, 2140),
             new ElementBath(level, KIND_BATH, 2559),
             new ElementMirror(level, KIND_MIRROR, 2946),
+            new ElementSingers(level, KIND_SINGERS, 3320),
             new ElementShelf(level, KIND_SHELF, 3658),
             new ElementHero(level, KIND_ZUBO, 3666, Hero.ZUBO, resources.zuboAnimationLoader),
             new ElementHamsterBoard(level, KIND_HAMSTER_BOARD, 4004),

@@ -61,7 +61,7 @@ sealed class Level11Help : SLevelHelp
             .addExtraItem(KIND_CAGE, "HIT_PRINT");
 
         // The singing dogs.
-        addItem(KIND_SINGERS, "HIT_SONG", ArrowLocation.TOP).setPuzzle(HELP_SINGERS, STATE_SINGERS_COMPLETED);
+        addItem(KIND_SINGERS, "HIT_SONG", ArrowLocation.TOP).setPuzzle(HELP_SINGERS, level.modelSingers);
         addItem(KIND_SINGERS, "itemKey").setStateCondition(STATE_KEY_SINGERS_TAKEN);
 
         // The numeral lock, the box tower and the keypad that the mirror answers.

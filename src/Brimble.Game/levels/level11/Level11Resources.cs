@@ -94,9 +94,19 @@ sealed class Level11Resources(ResourceSet set)
     public readonly SimpleSprite pic_frame_small = set.sprite(SCENE, "pic_frame");
     public readonly SimpleSprite pic_image_small = set.sprite(SCENE, "pic_image", 3, 4, pivot: Pivot.CENTER);
     public readonly SimpleSprite sausage_body = set.sprite(SCENE, "sausage_body", 1, 2);
-    public readonly SimpleSprite sausage_eye = set.sprite(SCENE, "sausage_eye", 1, 3);
+    public readonly SimpleSprite sausage_eye = set.sprite(SCENE, SpriteMap.usualCut("sausage_eye"));
     public readonly SimpleSprite sausage_head = set.sprite(SCENE, "sausage_head", 2);
     public readonly SimpleSprite sausage_tail = set.sprite(SCENE, "sausage_tail").setPivotPoint(31, 29);
+
+    // The singing puppies on their cat tree, and the brown cat at its top that hums them their tune.
+    public readonly SimpleSprite singers_base = set.sprite(SCENE, "singers_base");
+    public readonly SimpleSprite singers_dog_body = set.sprite(SCENE, "singers_dog_body");
+    public readonly SimpleSprite singers_dog_head = set.sprite(SCENE, "singers_dog_head", 3, 7);
+    public readonly SimpleSprite singers_dog_tail = set.sprite(SCENE, "singers_dog_tail").setPivotPoint(5, 10);
+    public readonly DragonBonesLoader brownCatAnimationLoader = set.skeleton("level11Cat2_ske", new SpriteMap(set)
+        .with(SCENE, "singers_cat_body", "singers_cat_tail")
+        .with("singers_cat_head", set.sprite(SCENE, "singers_cat_head", 3))
+        .with("singers_cat_mouth", set.sprite(SCENE, "singers_cat_mouth")));
 
     // The puzzles, up close.
     public readonly SimpleSprite lock10_bg = set.sprite(PUZZLES, "lock10_bg");
