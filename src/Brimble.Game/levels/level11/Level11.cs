@@ -21,6 +21,7 @@ sealed class Level11 : SLevel
     public readonly ModelPairs modelPairs;
     public readonly ModelSwapBalls modelSwapBalls;
     public readonly ModelGears modelGears;
+    public readonly ModelTower modelTower;
 
     public Level11(Game game) : base(game, startOffset: 500, totalLength: 5130, game.gameSounds.musicDj)
     {
@@ -35,6 +36,7 @@ sealed class Level11 : SLevel
         modelPairs = new(game);
         modelSwapBalls = new(game);
         modelGears = new(game);
+        modelTower = new(game);
     }
 
     public override SimpleSprite itemsSprite => resources.inventory;

@@ -41,6 +41,7 @@ static class Level11Elements
             new ElementShelf(level, KIND_SHELF, 3658),
             new ElementHero(level, KIND_ZUBO, 3666, Hero.ZUBO, resources.zuboAnimationLoader),
             new ElementHamsterBoard(level, KIND_HAMSTER_BOARD, 4004),
+            new ElementTower(level, KIND_TOWER, 4537),
             new ElementBin(level, KIND_BIN, 4970),
             // The hamster trots in from a new place on every visit.
             new ElementHamster(level, KIND_HAMSTER, (int)(Math.random() * 5050)),

@@ -66,7 +66,7 @@ sealed class Level11Help : SLevelHelp
 
         // The numeral lock, the box tower and the keypad that the mirror answers.
         addItem(KIND_CAGE, "HIT_LOCK_11").setPuzzle(HELP_CODE_LOCK_11, level.modelRome);
-        addItem(KIND_TOWER, "HIT_TARGET").setPuzzle(HELP_TOWER, STATE_TOWER_COMPLETED);
+        addItem(KIND_TOWER, "HIT_TARGET").setPuzzle(HELP_TOWER, level.modelTower);
         addItem(KIND_TOWER, "HIT_KEY").setStateCondition(STATE_KEY_TOWER_TAKEN);
         addItem(KIND_CAGE, "HIT_LOCK_12").setPuzzle(HELP_ELOCK_12, STATE_LOCK_12)
             .addExtraItem(KIND_MIRROR, "HIT_CODE");

@@ -108,6 +108,22 @@ sealed class Level11Resources(ResourceSet set)
         .with("singers_cat_head", set.sprite(SCENE, "singers_cat_head", 3))
         .with("singers_cat_mouth", set.sprite(SCENE, "singers_cat_mouth")));
 
+    // The box tower: the scale's pan, its table with the hole and sliding door, the three boxes and the black cat.
+    public readonly SimpleSprite tower_base = set.sprite(SCENE, "tower_base");
+    public readonly SimpleSprite tower_black = set.sprite(SCENE, "tower_black");
+    public readonly SimpleSprite[] tower_boxes =
+    [
+        set.sprite(SCENE, "tower_box1").setPivotPoint(92, 129),
+        set.sprite(SCENE, "tower_box2").setPivotPoint(77, 101),
+        set.sprite(SCENE, "tower_box3").setPivotPoint(60, 79),
+    ];
+    public readonly SimpleSprite tower_door = set.sprite(SCENE, "tower_door");
+    public readonly SimpleSprite tower_key = set.sprite(SCENE, "tower_key");
+    public readonly SimpleSprite tower_target = set.sprite(SCENE, "tower_target");
+    public readonly DragonBonesLoader blackCatAnimationLoader = set.skeleton("level11Cat3_ske", new SpriteMap(set)
+        .with(SCENE, "tower_cat_body1", "tower_cat_body2", "tower_cat_leg", "tower_cat_tail")
+        .with("tower_cat_head", set.sprite(SCENE, "tower_cat_head", 3)));
+
     // The puzzles, up close.
     public readonly SimpleSprite lock10_bg = set.sprite(PUZZLES, "lock10_bg");
     public readonly KeypadSprites keypad = new(set, PUZZLES);
