@@ -31,6 +31,7 @@ static class Level11Elements
             new ElementHero(level, KIND_TOBO, 106, Hero.TOBO, resources.toboAnimationLoader),
             new ElementCage(level, KIND_CAGE, 452),
             new ElementHero(level, KIND_PEMU, 816, Hero.PEMU, resources.pemuAnimationLoader),
+            new ElementHairDog(level, KIND_HAIR_DOG, 1057),
             new ElementSausageDog(level, KIND_SAUSAGE_DOG, 1345),
             new ElementSofa(level, KIND_SOFA, 1692),
             new ElementPicture(level, KIND_PICTURE, 2140),

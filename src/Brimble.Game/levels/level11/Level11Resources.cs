@@ -124,6 +124,14 @@ sealed class Level11Resources(ResourceSet set)
         .with(SCENE, "tower_cat_body1", "tower_cat_body2", "tower_cat_leg", "tower_cat_tail")
         .with("tower_cat_head", set.sprite(SCENE, "tower_cat_head", 3)));
 
+    // The long-haired dog on its salon chair, with the comb and the tufts that fly off it.
+    public readonly SimpleSprite hairs_chair = set.sprite(SCENE, "hairs_chair");
+    public readonly SimpleSprite hairs_comb = set.sprite(SCENE, "hairs_comb", pivot: Pivot.CENTER);
+    public readonly SimpleSprite hairs_particles = set.sprite(SCENE, "hairs_particles");
+    public readonly DragonBonesLoader hairDogAnimationLoader = set.skeleton("level11Dog2_ske", SCENE,
+        "hairs_dog1_body", "hairs_dog1_head", "hairs_dog1_tail", "hairs_dog1_tongue", "hairs_dog2_body",
+        "hairs_dog2_eye", "hairs_dog2_eye_point", "hairs_dog2_face", "hairs_dog2_head", "hairs_dog2_tongue");
+
     // The puzzles, up close.
     public readonly SimpleSprite lock10_bg = set.sprite(PUZZLES, "lock10_bg");
     public readonly KeypadSprites keypad = new(set, PUZZLES);
