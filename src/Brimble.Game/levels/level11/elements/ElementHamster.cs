@@ -33,6 +33,9 @@ sealed class ElementHamster : SElement
         drag = new(this);
     }
 
+    /// <summary>It trots on the floor, neither carried nor flying.</summary>
+    public bool onFloor => !drag.isHeld && itemHamster.y >= FLOOR_Y;
+
     public override bool redrawAllowed => !model.hamsterPlaced && base.redrawAllowed;
 
     /// <summary>Taps go through the hamster to whatever lies behind it.</summary>

@@ -73,7 +73,8 @@ sealed class ElementHamsterBoard : SElement
         modelGears.wheelPosition = new(x, y + 173);
     }
 
-    bool handOut => handX > HAND_OUT;
+    /// <summary>The hand is out far enough for its key to be taken.</summary>
+    public bool handOut => handX > HAND_OUT;
 
     public override bool hitTest(Vector2 tap)
     {

@@ -72,6 +72,7 @@ sealed class ElementSausageDog : SElement
         resources.sausage_eye.draw(canvas, -13, 530, eyeAnimation.getFrame());
     }
 
+    /// <summary>The hint points a little above the dog's middle, still on the dog, which lies low and flat.</summary>
     protected override Vector2? findPosition(string id) =>
-        id == nameof(HIT_DOG) ? hitAreasList.getMiddle(HIT_DOG) - new Vector2(0, 50) : base.findPosition(id);
+        id == nameof(HIT_DOG) ? hitAreasList.getMiddle(HIT_DOG) - new Vector2(0, 20) : base.findPosition(id);
 }

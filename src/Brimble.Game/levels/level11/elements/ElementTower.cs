@@ -94,6 +94,23 @@ sealed class ElementTower : SElement
         keyTaken = game.isSet(STATE_KEY_TOWER_TAKEN);
     }
 
+    public const int PIECE_COUNT = PIECES;
+
+    /// <summary>The bottom middle of a piece, where it is just now.</summary>
+    public Vector2 piecePosition(int id) => new(itemBox[id].x, itemBox[id].y);
+
+    public static Vector2 pieceSize(int id) => BOX_SIZES[id];
+
+    /// <summary>The place, 0 to 2 from the left, that a piece stands on or is going to.</summary>
+    public int placeOf(int id) => getPlateId(id, useX: false);
+
+    /// <summary>Every piece has come to rest where it was put.</summary>
+    public bool isSettled => draggedId < 0 && itemBox.All(piece =>
+        Math.abs(piece.x - piece.targetX) < 1 && Math.abs(piece.y - piece.targetY) < 1);
+
+    /// <summary>The pan has sunk all the way, and the door no longer hides the key.</summary>
+    public bool keyFree => scalesY + 1 >= FULL_SINK;
+
     /// <summary>A damaged store could put a larger piece on a smaller one; no move could make that.</summary>
     bool isPlayable()
     {
@@ -159,7 +176,7 @@ sealed class ElementTower : SElement
     {
         if (!keyTaken && isHit(HIT_KEY, tap))
         {
-            if (scalesY + 1 >= FULL_SINK)
+            if (keyFree)
             {
                 keyTaken = true;
                 game.inventory.pickUp(INVENTORY_KEY_TOWER, STATE_KEY_TOWER_TAKEN, sounds.keyPick);
