@@ -1,4 +1,5 @@
 using com.nelo.brimble2.scenes.game.level13.common;
+using com.nelo.brimble2.scenes.game.level13.minigames;
 
 namespace com.nelo.brimble2.scenes.game.level13;
 
@@ -15,6 +16,12 @@ sealed class Level13 : SLevel
 
     public readonly Level13Resources resources;
 
+    // The models of the shop's window, of the two puzzle boxes and of the winch, which elements far apart share.
+    public readonly ModelShop modelShop;
+    public readonly ModelTenPairs modelTenPairs;
+    public readonly ModelRotateMaze modelRotateMaze;
+    public readonly ModelBucket modelBucket;
+
     readonly Clouds clouds;
     readonly SnowObject[] snowList = new SnowObject[SNOW_MAX_COUNT];
 
@@ -24,7 +31,11 @@ sealed class Level13 : SLevel
     public Level13(Game game) : base(game, startOffset: 400, totalLength: 4715, game.gameSounds.musicPark)
     {
         resources = new(resourceSet);
-        // The puzzles' models are built here, before the elements that read them.
+        // The models are built here, before the elements that read them.
+        modelShop = new(game);
+        modelTenPairs = new(game);
+        modelRotateMaze = new(game);
+        modelBucket = new(game);
         clouds = new(resources.bg_cloud, parallax: 0.8f,
         [
             (0, 1000, 40, new(1, 1)),
@@ -51,6 +62,8 @@ sealed class Level13 : SLevel
             flake.move(lastLevelX - game.levelX);
             flake.update();
         }
+        // Let go, the winch slowly winds the bucket up again.
+        modelBucket.update();
         lastLevelX = game.levelX;
         base.update();
     }
