@@ -1,4 +1,5 @@
 using com.nelo.brimble2.scenes.game.level13.common;
+using com.nelo.brimble2.scenes.game.level13.minigames;
 
 namespace com.nelo.brimble2.scenes.game.level13;
 
@@ -15,6 +16,12 @@ sealed class Level13 : SLevel
 
     public readonly Level13Resources resources;
 
+    // The puzzles' models.
+    public readonly ModelShop modelShop;
+    public readonly ModelTenPairs modelTenPairs;
+    public readonly ModelRotateMaze modelRotateMaze;
+    public readonly ModelBucket modelBucket;
+
     readonly Clouds clouds;
     readonly SnowObject[] snowList = new SnowObject[SNOW_MAX_COUNT];
 
@@ -25,6 +32,10 @@ sealed class Level13 : SLevel
     {
         resources = new(resourceSet);
         // The puzzles' models are built here, before the elements that read them.
+        modelShop = new(game);
+        modelTenPairs = new(game);
+        modelRotateMaze = new(game);
+        modelBucket = new(game);
         clouds = new(resources.bg_cloud, parallax: 0.8f,
         [
             (0, 1000, 40, new(1, 1)),
@@ -43,7 +54,7 @@ sealed class Level13 : SLevel
     /// <summary>The scene, what lies on the snow, and the cones as they tumble down from the fir in front of all.</summary>
     protected override int layersCount => SElement.LAYER_OWN + 1;
 
-    /// <summary>Runs only while no puzzle is open, so the snow stops behind an overlay.</summary>
+    /// <summary>Runs only while no puzzle is open, so the snow and the winch stop behind an overlay.</summary>
     public override void update()
     {
         foreach (var flake in snowList)
@@ -51,6 +62,7 @@ sealed class Level13 : SLevel
             flake.move(lastLevelX - game.levelX);
             flake.update();
         }
+        modelBucket.update();
         lastLevelX = game.levelX;
         base.update();
     }

@@ -43,7 +43,15 @@ static class Level13Elements
             new ElementHero(level, KIND_TOBO, 106, TOBO, resources.toboAnimationLoader),
             new ElementSnowman(level, KIND_SNOWMAN, 378),
             new ElementPemu(level, KIND_PEMU, 716),
+            new ElementBox2(level, KIND_BOX_2, 997),
+            new ElementTree1(level, KIND_TREE_1, 1398),
             new ElementHero(level, KIND_ZUBO, 1686, ZUBO, resources.zuboAnimationLoader),
+            new ElementWheel(level, KIND_WHEEL, 2162),
+            new ElementBox1(level, KIND_BOX_1, 3237),
+            new ElementTree2(level, KIND_TREE_2, 3514),
+            new ElementBroom(level, KIND_BROOM, 3802),
+            new ElementBucket(level, KIND_BUCKET, 4135),
+            new ElementBanner(level, KIND_BANNER, 4447),
         ];
     }
 }

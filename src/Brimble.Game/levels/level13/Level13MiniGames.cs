@@ -10,6 +10,8 @@ static class Level13MiniGames
     {
         MINI_GAME_BOX_ELOCK => new MiniGameBoxElock(level),
         MINI_GAME_PAPER => new MiniGamePaper(level, Level13Elements.snowman(level)),
+        MINI_GAME_TEN_PAIRS => new MiniGameTenPairs(level),
+        MINI_GAME_ROTATE_MAZE => new MiniGameRotateMaze(level),
         _ => null,
     };
 }
