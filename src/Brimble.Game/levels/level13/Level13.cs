@@ -54,7 +54,7 @@ sealed class Level13 : SLevel
     /// <summary>The scene, what lies on the snow, and the cones as they tumble down from the fir in front of all.</summary>
     protected override int layersCount => SElement.LAYER_OWN + 1;
 
-    /// <summary>Runs only while no puzzle is open, so the snow stops behind an overlay.</summary>
+    /// <summary>Runs only while no puzzle is open, so the snow and the winch stop behind an overlay.</summary>
     public override void update()
     {
         foreach (var flake in snowList)

@@ -19,28 +19,6 @@ sealed class Level13Resources(ResourceSet set)
     public readonly SimpleSprite ball = set.sprite(SCENE, "ball", pivot: Pivot.CENTER);
     public readonly SimpleSprite ball_shadow = set.sprite(SCENE, "ball_shadow", pivot: Pivot.CENTER);
 
-    // The shop's banner, which turns from goods to goods, and the shovel leaning on it.
-    public readonly SimpleSprite banner_back = set.sprite(SCENE, "banner_back");
-    public readonly SimpleSprite banner_base = set.sprite(SCENE, "banner_base");
-    public readonly SimpleSprite banner_pic = set.sprite(SCENE, "banner_pic", 4, pivot: new(0.5f, 0));
-    public readonly SimpleSprite banner_shovel = set.sprite(SCENE, "banner_shovel");
-    public readonly SimpleSprite banner_text = set.sprite(SCENE, "banner_text");
-
-    // The two puzzle boxes: the ten pairs on the first one's lid, and the second with its gifts.
-    public readonly SimpleSprite box1 = set.sprite(SCENE, "box1");
-    public readonly SimpleSprite box1_selection = set.sprite(SCENE, "box1_selection", 3, pivot: new(0.5f, 0.25f));
-    public readonly SimpleSprite box1_top = set.sprite(SCENE, "box1_top");
-    public readonly SimpleSprite box2 = set.sprite(SCENE, "box2");
-    public readonly SimpleSprite box2_gift1 = set.sprite(SCENE, "box2_gift1");
-    public readonly SimpleSprite box2_gift2 = set.sprite(SCENE, "box2_gift2");
-    public readonly SimpleSprite box2_gift3 = set.sprite(SCENE, "box2_gift3");
-    public readonly SimpleSprite box2_top = set.sprite(SCENE, "box2_top", 2);
-
-    // The broom stuck in the snow.
-    public readonly SimpleSprite broom = set.sprite(SCENE, "broom");
-    public readonly SimpleSprite broom_leaf = set.sprite(SCENE, "broom_leaf", pivot: Pivot.CENTER);
-    public readonly SimpleSprite broom_snow = set.sprite(SCENE, "broom_snow");
-
     // The food bus with its counter, the box and its lid, the flags, the goods in the window and the saw under it.
     public readonly SimpleSprite bus_base = set.sprite(SCENE, "bus_base");
     public readonly SimpleSprite bus_black = set.sprite(SCENE, "bus_black");
@@ -55,6 +33,52 @@ sealed class Level13Resources(ResourceSet set)
     public readonly SimpleSprite bus_item3 = set.sprite(SCENE, "bus_item3");
     public readonly SimpleSprite bus_item4 = set.sprite(SCENE, "bus_item4");
     public readonly SimpleSprite bus_saw = set.sprite(SCENE, "bus_saw");
+
+    // The shop's banner with the goods that slide past in its window, and the shovel that leans on it.
+    public readonly SimpleSprite banner_back = set.sprite(SCENE, "banner_back");
+    public readonly SimpleSprite banner_base = set.sprite(SCENE, "banner_base");
+    public readonly SimpleSprite banner_pic = set.sprite(SCENE, "banner_pic", 4, pivot: Pivot.TOP);
+    public readonly SimpleSprite banner_shovel = set.sprite(SCENE, "banner_shovel");
+    public readonly SimpleSprite banner_text = set.sprite(SCENE, "banner_text");
+
+    // The two puzzle boxes: the first with the board of numbers on its lid, the second with its parcels.
+    public readonly SimpleSprite box1 = set.sprite(SCENE, "box1");
+    public readonly SimpleSprite box1_selection = set.sprite(SCENE, "box1_selection", 3, pivot: new(0.5f, 0.25f));
+    public readonly SimpleSprite box1_top = set.sprite(SCENE, "box1_top");
+    public readonly SimpleSprite box2 = set.sprite(SCENE, "box2");
+    public readonly SimpleSprite box2_gift1 = set.sprite(SCENE, "box2_gift1");
+    public readonly SimpleSprite box2_gift2 = set.sprite(SCENE, "box2_gift2");
+    public readonly SimpleSprite box2_gift3 = set.sprite(SCENE, "box2_gift3");
+    public readonly SimpleSprite box2_top = set.sprite(SCENE, "box2_top", 2);
+
+    // The broom stuck in the snow, with its two leaves.
+    public readonly SimpleSprite broom = set.sprite(SCENE, "broom");
+    public readonly SimpleSprite broom_leaf = set.sprite(SCENE, "broom_leaf", pivot: Pivot.CENTER);
+    public readonly SimpleSprite broom_snow = set.sprite(SCENE, "broom_snow");
+
+    // The cone tree and its cones.
+    public readonly SimpleSprite tree1 = set.sprite(SCENE, "tree1");
+    public readonly SimpleSprite tree1_cone = set.sprite(SCENE, "tree1_cone", pivot: Pivot.CENTER);
+    public readonly SimpleSprite tree1_particle = set.sprite(SCENE, "tree1_particle");
+
+    // The sawn tree: its branches, the snow on them, the eye in its bark and the saw at work.
+    public readonly SimpleSprite tree2 = set.sprite(SCENE, "tree2");
+    public readonly SimpleSprite tree2_eye = set.sprite(SCENE, "tree2_eye");
+    public readonly SimpleSprite tree2_saw = set.sprite(SCENE, "tree2_saw");
+    public readonly SimpleSprite tree2_snow1 = set.sprite(SCENE, "tree2_snow1").setPivotPoint(122, 70);
+    public readonly SimpleSprite tree2_snow2 = set.sprite(SCENE, "tree2_snow2").setPivotPoint(18, 54);
+    public readonly SimpleSprite tree2_snow_drop = set.sprite(SCENE, "tree2_snow_drop");
+    public readonly SimpleSprite tree2_stick1 = set.sprite(SCENE, "tree2_stick1").setPivotPoint(124, 70);
+    public readonly SimpleSprite tree2_stick2 = set.sprite(SCENE, "tree2_stick2").setPivotPoint(11, 79);
+
+    // The winch: its wheel and stand, the rope, the bucket that hangs from it and the scissors that cut it.
+    public readonly SimpleSprite wheel = set.sprite(SCENE, "wheel", pivot: Pivot.CENTER);
+    public readonly SimpleSprite wheel_base = set.sprite(SCENE, "wheel_base");
+    public readonly SimpleSprite wheel_bucket = set.sprite(SCENE, "wheel_bucket", 2);
+    public readonly SimpleSprite wheel_bucket_shadow = set.sprite(SCENE, "wheel_bucket_shadow", pivot: Pivot.CENTER);
+    public readonly SimpleSprite wheel_rope = set.sprite(SCENE, "wheel_rope");
+    public readonly SimpleSprite wheel_rope_particle = set.sprite(SCENE, "wheel_rope_particle");
+    public readonly SimpleSprite wheel_scissors = set.sprite(SCENE, "wheel_scissors");
 
     // The friends in woolly hats and mittens, Pemu with the snowman's plan, and the girl in the bus.
     public readonly DragonBonesLoader toboAnimationLoader =
@@ -89,39 +113,16 @@ sealed class Level13Resources(ResourceSet set)
     public readonly SimpleSprite hole_shovel = set.sprite(SCENE, "hole_shovel", pivot: new(0.5f, 1));
     public readonly SimpleSprite broom_particle = set.sprite(SCENE, "broom_particle");
 
-    // The fir tree with its cones.
-    public readonly SimpleSprite tree1 = set.sprite(SCENE, "tree1");
-    public readonly SimpleSprite tree1_cone = set.sprite(SCENE, "tree1_cone", pivot: Pivot.CENTER);
-
-    // The tree with the second eye, whose two branches are sawn off for the snowman's arms.
-    public readonly SimpleSprite tree2 = set.sprite(SCENE, "tree2");
-    public readonly SimpleSprite tree2_eye = set.sprite(SCENE, "tree2_eye");
-    public readonly SimpleSprite tree2_saw = set.sprite(SCENE, "tree2_saw");
-    public readonly SimpleSprite tree2_snow1 = set.sprite(SCENE, "tree2_snow1").setPivotPoint(122, 70);
-    public readonly SimpleSprite tree2_snow2 = set.sprite(SCENE, "tree2_snow2").setPivotPoint(18, 54);
-    public readonly SimpleSprite tree2_snow_drop = set.sprite(SCENE, "tree2_snow_drop");
-    public readonly SimpleSprite tree2_stick1 = set.sprite(SCENE, "tree2_stick1").setPivotPoint(124, 70);
-    public readonly SimpleSprite tree2_stick2 = set.sprite(SCENE, "tree2_stick2").setPivotPoint(11, 79);
-
-    // The winch, its rope and the bucket that hangs from it, and the scissors that cut it.
-    public readonly SimpleSprite wheel = set.sprite(SCENE, "wheel", pivot: Pivot.CENTER);
-    public readonly SimpleSprite wheel_base = set.sprite(SCENE, "wheel_base");
-    public readonly SimpleSprite wheel_bucket = set.sprite(SCENE, "wheel_bucket", 2);
-    public readonly SimpleSprite wheel_bucket_shadow = set.sprite(SCENE, "wheel_bucket_shadow", pivot: Pivot.CENTER);
-    public readonly SimpleSprite wheel_rope = set.sprite(SCENE, "wheel_rope");
-    public readonly SimpleSprite wheel_rope_particle = set.sprite(SCENE, "wheel_rope_particle");
-    public readonly SimpleSprite wheel_scissors = set.sprite(SCENE, "wheel_scissors");
-
     // The keypad on the bus's box, which has no lamp.
     public readonly KeypadSprites keypad = new(set, PUZZLES, lights: false);
 
-    // The ten pairs on the first box's lid, up close.
+    // The board of numbers in the first box, up close.
     public readonly SimpleSprite ten_bg = set.sprite(PUZZLES, "ten_bg");
     public readonly SimpleSprite ten_info = set.sprite(PUZZLES, "ten_info");
     public readonly SimpleSprite ten_selection = set.sprite(PUZZLES, "ten_selection", 3, pivot: new(0.5f, 0.28f));
-    public readonly SimpleSprite ten_line = set.sprite(PUZZLES, "ten_line");
+    public readonly SimpleSprite ten_line = set.sprite(PUZZLES, "ten_line", pivot: Pivot.LEFT);
 
-    // The round maze on the second box's lid, up close.
+    // The round maze in the second box, up close.
     public readonly SimpleSprite rotatemaze_bg = set.sprite(PUZZLES, "rotatemaze_bg");
     public readonly SimpleSprite rotatemaze_middle = set.sprite(PUZZLES, "rotatemaze_middle", pivot: Pivot.CENTER);
     public readonly SimpleSprite rotatemaze_ball = set.sprite(PUZZLES, "rotatemaze_ball", pivot: Pivot.CENTER);
