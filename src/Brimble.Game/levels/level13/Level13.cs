@@ -16,7 +16,7 @@ sealed class Level13 : SLevel
 
     public readonly Level13Resources resources;
 
-    // The puzzles' models.
+    // The models of the shop's window, of the two puzzle boxes and of the winch, which elements far apart share.
     public readonly ModelShop modelShop;
     public readonly ModelTenPairs modelTenPairs;
     public readonly ModelRotateMaze modelRotateMaze;
@@ -31,7 +31,7 @@ sealed class Level13 : SLevel
     public Level13(Game game) : base(game, startOffset: 400, totalLength: 4715, game.gameSounds.musicPark)
     {
         resources = new(resourceSet);
-        // The puzzles' models are built here, before the elements that read them.
+        // The models are built here, before the elements that read them.
         modelShop = new(game);
         modelTenPairs = new(game);
         modelRotateMaze = new(game);
@@ -62,6 +62,7 @@ sealed class Level13 : SLevel
             flake.move(lastLevelX - game.levelX);
             flake.update();
         }
+        // Let go, the winch slowly winds the bucket up again.
         modelBucket.update();
         lastLevelX = game.levelX;
         base.update();

@@ -44,14 +44,23 @@ static class Level13Elements
             new ElementSnowman(level, KIND_SNOWMAN, 378),
             new ElementPemu(level, KIND_PEMU, 716),
             new ElementBox2(level, KIND_BOX_2, 997),
+            new ElementHole(level, KIND_HOLE_1, 1220, 0),
             new ElementTree1(level, KIND_TREE_1, 1398),
             new ElementHero(level, KIND_ZUBO, 1686, ZUBO, resources.zuboAnimationLoader),
+            new ElementHole(level, KIND_HOLE_2, 2010, 1),
             new ElementWheel(level, KIND_WHEEL, 2162),
+            new ElementBus(level, KIND_BUS, 2644),
+            new ElementHole(level, KIND_HOLE_3, 3050, 2),
             new ElementBox1(level, KIND_BOX_1, 3237),
             new ElementTree2(level, KIND_TREE_2, 3514),
             new ElementBroom(level, KIND_BROOM, 3802),
+            new ElementHole(level, KIND_HOLE_4, 3985, 3),
             new ElementBucket(level, KIND_BUCKET, 4135),
             new ElementBanner(level, KIND_BANNER, 4447),
+            new ElementHole(level, KIND_HOLE_5, 4615, 4),
+            new ElementBall(level, KIND_BALL_1, 1280, 0),
+            new ElementBall(level, KIND_BALL_2, 1920, 1),
+            new ElementBall(level, KIND_BALL_3, 4100, 2),
         ];
     }
 }

@@ -1,3 +1,4 @@
+using com.nelo.brimble2.scenes.game.level13.minigames;
 using static com.nelo.brimble2.scenes.game.level13.Level13Constants;
 using static com.nelo.brimble2.scenes.game.level13.Level13Elements;
 
@@ -10,8 +11,6 @@ namespace com.nelo.brimble2.scenes.game.level13;
 /// </summary>
 sealed class Level13Help : SLevelHelp
 {
-    const int SHOP_CARROT = 3;
-
     public Level13Help(Level13 level) : base(level.game)
     {
         // The three snowballs, rolled big and stacked.
@@ -27,13 +26,13 @@ sealed class Level13Help : SLevelHelp
         onSnowman("HIT_BALL_3", INVENTORY_EYE_1);
         addItem(KIND_TREE_2, "HIT_EYE").setStateCondition(STATE_EYE_2_TAKEN);
         onSnowman("HIT_BALL_3", INVENTORY_EYE_2);
-        addItem(KIND_BANNER, "HIT_BANNER").setCustomCondition(() =>
-            game.isSet(STATE_CARROT_TAKEN) || game.getState(STATE_SHOP_ITEM_ID, max: SHOP_CARROT) == SHOP_CARROT);
+        addItem(KIND_BANNER, "HIT_BANNER")
+            .setCustomCondition(() => level.modelShop.carrotTaken || level.modelShop.itemId == ModelShop.CARROT);
         addItem(KIND_BUS, "HIT_ITEM").setStateCondition(STATE_CARROT_TAKEN);
         onSnowman("HIT_BALL_3", INVENTORY_CARROT);
 
         // The shoes from the ten-pairs box.
-        addItem(KIND_BOX_1, "HIT_BOX").setPuzzle(HELP_TEN_PAIRS, STATE_TEN_COMPLETED);
+        addItem(KIND_BOX_1, "HIT_BOX").setPuzzle(HELP_TEN_PAIRS, level.modelTenPairs);
         addItem(KIND_BOX_1, "itemShoes").setStateCondition(STATE_SHOES_TAKEN);
         onSnowman("HIT_BALL_1", INVENTORY_SHOES);
 
@@ -53,7 +52,7 @@ sealed class Level13Help : SLevelHelp
         onSnowman("HIT_HAND_1", INVENTORY_GLOVE_1);
 
         // The second mitten from the rotating maze's box.
-        addItem(KIND_BOX_2, "HIT_BOX").setPuzzle(HELP_ROTATE_MAZE, STATE_ROTATE_MAZE_COMPLETED);
+        addItem(KIND_BOX_2, "HIT_BOX").setPuzzle(HELP_ROTATE_MAZE, level.modelRotateMaze);
         addItem(KIND_BOX_2, "itemGlove").setStateCondition(STATE_GLOVE_2_TAKEN);
         onSnowman("HIT_HAND_2", INVENTORY_GLOVE_2);
 
