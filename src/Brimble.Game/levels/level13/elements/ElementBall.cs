@@ -46,6 +46,9 @@ sealed class ElementBall : SElement
 
     public bool ballTaken => ballSize > rolls;
 
+    /// <summary>The middle of the ball, from the element, where a tap surely lands on it however small it is.</summary>
+    public Vector2 centre => hitAreasList.getMiddle(HIT_BALL);
+
     /// <summary>Whether it still rolls too fast to be tapped again.</summary>
     public bool isRolling => (int)moveSpeed != 0;
 
