@@ -9,12 +9,15 @@ namespace Brimble.Playtest;
 /// </summary>
 static class RotateMazeSolver
 {
-    /// <summary>A stretch of the way: the disc's quarter turn, then the groove points that the ball is led through.</summary>
+    /// <summary>
+    /// Each stretch of the way turns the disc to its quarter, then leads the ball through runs of groove points. The
+    /// ball takes to the disc before the ring's groove ends where the two lie close, and leaves it past the end.
+    /// </summary>
     static readonly (int rotation, bool onDisc, int from, int to)[][] WAY =
     [
-        [(180, false, 0, 12), (180, true, 16, 41), (180, false, 50, 50)],
-        [(270, true, 64, 42), (270, false, 87, 87)],
-        [(360, true, 15, 0), (360, false, 88, 100)],
+        [(180, false, 0, 10), (180, true, 16, 41), (180, false, 50, 50)],
+        [(270, true, 64, 42), (270, false, 86, 86)],
+        [(360, true, 15, 0), (360, false, 89, 100)],
     ];
 
     static readonly Vector2 MIDDLE = new(0, 320);
