@@ -110,7 +110,7 @@ sealed class Level13Walkthrough : Walkthrough
         step("take the bucket", STATE_BUCKET_TAKEN, player =>
         {
             var bucket = player.element<ElementBucket>(KIND_BUCKET);
-            player.waitUntil(() => !bucket.isFalling, what: "the bucket to land");
+            player.waitUntil(() => bucket.isLanded, what: "the bucket to land");
             player.take(KIND_BUCKET, "HIT_BUCKET", INVENTORY_BUCKET);
         });
         onSnowman("the hat", INVENTORY_BUCKET, "HIT_BALL_3");
