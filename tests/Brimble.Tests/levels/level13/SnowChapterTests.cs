@@ -1,4 +1,4 @@
 namespace Brimble.Tests;
 
-/// <summary>The snowy park's run of the checks that every chapter keeps while it is being built.</summary>
-public sealed class SnowChapterTests() : ChapterRulesTests(13);
+/// <summary>The snowy park's run of the checks that every finished chapter passes.</summary>
+public sealed class SnowChapterTests() : ChapterTests(13);
