@@ -14,9 +14,6 @@ sealed class Level13Walkthrough : Walkthrough
     const int READ_PLAN = 30;
     const int PLAN_TRIES = 10;
 
-    /// <summary>Long enough for the scissors to get through the rope.</summary>
-    const int SNIP_FRAMES = 35;
-
     /// <summary>How far the saw and the broom are pulled, a little beyond where they come free.</summary>
     const int SAW_PULL = 160, BROOM_PULL = 230;
     const int PULL_FRAMES = 12;
@@ -114,8 +111,7 @@ sealed class Level13Walkthrough : Walkthrough
         step("take the bucket", STATE_BUCKET_TAKEN, player =>
         {
             var bucket = player.element<ElementBucket>(KIND_BUCKET);
-            player.wait(SNIP_FRAMES);
-            player.waitUntil(() => !bucket.isFalling, what: "the bucket to land");
+            player.waitUntil(() => bucket.isLanded, what: "the bucket to land");
             player.take(KIND_BUCKET, "HIT_BUCKET", INVENTORY_BUCKET);
         });
         onSnowman("the hat", INVENTORY_BUCKET, "HIT_BALL_3");

@@ -88,6 +88,7 @@ public sealed class SnowTreesTests
         Assert.Equal(0, tree.conesOnTree);
         var bundle = tree.allPrizes[0];
         Assert.True(bundle.isOut);
-        Assert.InRange(Vector2.Distance(bundle.hintPosition + new Vector2(0, 20), ElementTree1.CONE_POSITIONS[5]), 0, 10);
+        var from = ElementTree1.CONE_POSITIONS[5];
+        Assert.InRange(Vector2.Distance(bundle.hintPosition + new Vector2(0, 20), from), 0, 10);
     }
 }

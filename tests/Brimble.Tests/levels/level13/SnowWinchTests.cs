@@ -82,7 +82,7 @@ public sealed class SnowWinchTests
         player.waitUntil(() => bucket.isFalling);
         player.tap(KIND_BUCKET, "HIT_BUCKET");
         Assert.False(model.bucketTaken);
-        player.waitUntil(() => !bucket.isFalling);
+        player.waitUntil(() => bucket.isLanded);
         player.take(KIND_BUCKET, "HIT_BUCKET", expect: INVENTORY_BUCKET);
 
         // The rope cut, the wheel turns no more.

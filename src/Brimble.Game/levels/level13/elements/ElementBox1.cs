@@ -61,8 +61,10 @@ sealed class ElementBox1 : SElement
         itemTop.draw(canvas, -81, 400);
         for (int pair = 0; pair < PAIRS_COUNT; pair++)
         {
-            if (model.isLinked(pair))
-                drawLidLine(canvas, model.pairs[2 * pair], model.pairs[2 * pair + 1], pair == 0 ? LINE_EXAMPLE : LINE_LINKED);
+            if (!model.isLinked(pair))
+                continue;
+            int frame = pair == 0 ? LINE_EXAMPLE : LINE_LINKED;
+            drawLidLine(canvas, model.pairs[2 * pair], model.pairs[2 * pair + 1], frame);
         }
     }
 

@@ -133,7 +133,9 @@ sealed class ElementBroom : SElement
 
     void drawFallingLeaf(GameCanvas canvas, PhysicsObject leaf, Vector2 from)
     {
-        if (leaf.y <= LEAF_GONE_Y)
-            resources.broom_leaf.draw(canvas, from.X + leaf.x, from.Y + leaf.y, rotationAngle: leaf.angle + leaf.speedAngle);
+        if (leaf.y > LEAF_GONE_Y)
+            return;
+        float angle = leaf.angle + leaf.speedAngle;
+        resources.broom_leaf.draw(canvas, from.X + leaf.x, from.Y + leaf.y, rotationAngle: angle);
     }
 }

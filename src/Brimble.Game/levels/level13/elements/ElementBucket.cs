@@ -48,6 +48,9 @@ sealed class ElementBucket : SElement
 
     public bool isFalling => bucket.active;
 
+    /// <summary>Cut loose and come to rest in the snow, where it can be picked up.</summary>
+    public bool isLanded => model.bucketSearched && bucket.y == GROUND_Y;
+
     public override bool hitTest(Vector2 tap)
     {
         if (isHit(HIT_BUCKET, tap))

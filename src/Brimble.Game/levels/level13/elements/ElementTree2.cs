@@ -23,7 +23,7 @@ sealed class ElementTree2 : SElement
     readonly Branch[] branches;
     readonly Prize[] sticks;
 
-    /// <summary>Which branches are off the tree: set when the saw is through, or at once for a cut begun before.</summary>
+    /// <summary>Which branches are off the tree: once the saw is through, or at once for a cut begun before.</summary>
     readonly bool[] sawn = new bool[2];
     readonly Fountain sawParticles;
     readonly PhysicsObject itemSaw = new();
@@ -36,6 +36,8 @@ sealed class ElementTree2 : SElement
         hitAreasList.add(HIT_EYE, new Circle(51, 435, 26));
         hitAreasList.add(HIT_STICK_1, [new(-108, 300, 40), new(-66, 311, 40), new(-26, 341, 40)]);
         hitAreasList.add(HIT_STICK_2, [new(163, 224, 40), new(115, 234, 40), new(65, 254, 40)]);
+        // Each branch: where it hangs and its snow from there, the lump that falls off it and how, and where the saw
+        // and its dust go.
         branches =
         [
             new(HIT_STICK_1, STATE_STICK_1_SEARCHED, new(-9, 354), new(-15, -21), new(-154, 265), new(-3, -6),

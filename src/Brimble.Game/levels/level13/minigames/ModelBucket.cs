@@ -11,7 +11,7 @@ sealed class ModelBucket(Game game)
     /// <summary>The winch's turn, in degrees, with the bucket at its highest and at its lowest.</summary>
     public const int TOP = 765, BOTTOM = -525;
 
-    /// <summary>How far below the rope's top the bucket hangs at a turn of 0, and how many degrees lower it a unit.</summary>
+    /// <summary>How far down the bucket hangs at a turn of 0, and how many degrees let it down by a unit.</summary>
     const int HANG_Y = 260, DEGREES_PER_UNIT = 4;
 
     /// <summary>The wheel, about its centre on the wheel's element; its handle points right at a turn of 0.</summary>
