@@ -12,6 +12,7 @@ sealed class Level13Walkthrough : Walkthrough
     const int FLAGS_COUNT = 4;
     const int FLAG_SHOWS = 20;
     const int READ_PLAN = 30;
+    const int PLAN_TRIES = 10;
 
     /// <summary>How far the saw and the broom are pulled, a little beyond where they come free.</summary>
     const int SAW_PULL = 160, BROOM_PULL = 230;
@@ -123,12 +124,25 @@ sealed class Level13Walkthrough : Walkthrough
         });
         step("look at the plan and give him the broom", player => player.hasCompletedChapter, player =>
         {
-            player.openPuzzle<MiniGamePaper>(KIND_PEMU, "HIT_PAPER");
-            player.wait(READ_PLAN);
+            readPlan(player);
             player.leavePuzzle();
             player.use(INVENTORY_BROOM, KIND_SNOWMAN, "HIT_HAND_2");
             player.waitUntil(() => player.hasCompletedChapter, maxFrames: 600, what: "the snowman to be finished");
         });
+    }
+
+    /// <summary>Taps the plan in Pemu's paw, again if he was hopping about with it just then.</summary>
+    static void readPlan(ChapterPlayer player)
+    {
+        for (int tries = 0; player.puzzle is not MiniGamePaper; tries++)
+        {
+            if (tries == PLAN_TRIES)
+                throw new PlaytestFailure("Pemu's paper would not open the plan.");
+            player.tap(KIND_PEMU, "HIT_PAPER");
+            if (player.puzzle is null)
+                player.wait(READ_PLAN);
+        }
+        player.wait(READ_PLAN);
     }
 
     static ModelShop shop(ChapterPlayer player) => player.level<Level13>().modelShop;
