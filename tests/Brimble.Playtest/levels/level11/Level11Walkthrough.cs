@@ -18,6 +18,7 @@ sealed class Level11Walkthrough : Walkthrough
     const int GEAR_FALL = 40;
     const int HAND_SWING = 130;
     const int HUM = 112;
+    const int BARK = 10;
     const int EDGE = 60;
 
     /// <summary>The frames that the hamster takes to trot once round the strip.</summary>
@@ -150,12 +151,17 @@ sealed class Level11Walkthrough : Walkthrough
         // The singing dogs.
         step("sing the cat's tune back with the puppies", STATE_SINGERS_COMPLETED, player =>
         {
-            player.tap(KIND_SINGERS, "HIT_CAT");
-            player.wait(HUM);
-            foreach (int dog in ModelSingers.CLICKS_SEQUENCE)
+            // Notes that were barked before are kept while they begin the tune, so a first try may go wrong.
+            for (int tries = 0; tries < 3 && !player.isSet(STATE_SINGERS_COMPLETED); tries++)
             {
-                player.tap(KIND_SINGERS, $"HIT_DOG_{dog + 1}");
-                player.wait(2);
+                player.tap(KIND_SINGERS, "HIT_CAT");
+                player.wait(HUM);
+                foreach (int dog in ModelSingers.CLICKS_SEQUENCE)
+                {
+                    player.tap(KIND_SINGERS, $"HIT_DOG_{dog + 1}");
+                    player.wait(2);
+                }
+                player.wait(BARK);
             }
         });
         take("the singers' key", KIND_SINGERS, "itemKey", INVENTORY_KEY_SINGERS, STATE_KEY_SINGERS_TAKEN);
