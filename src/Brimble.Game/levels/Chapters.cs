@@ -18,6 +18,7 @@ static class Chapters
         [10] = game => new scenes.game.level10.Level10(game),
         [11] = game => new scenes.game.level11.Level11(game),
         [12] = game => new scenes.game.level12.Level12(game),
+        [13] = game => new scenes.game.level13.Level13(game),
     };
 
     /// <summary>
@@ -30,6 +31,7 @@ static class Chapters
         10,
         11,
         12,
+        13,
     ];
 
     /// <summary>Every chapter that can be played, finished or not.</summary>
