@@ -109,4 +109,22 @@ public sealed class PirateSceneTests
         Assert.Equal((1, 1), (hits, splashes));
         Assert.False(model.ball.active);
     }
+
+    [Theory]
+    [InlineData(false, 0, false, true)]
+    [InlineData(true, 0, true, false)]
+    [InlineData(true, 2, true, false)]
+    [InlineData(true, 3, true, true)]
+    [InlineData(false, 3, true, true)]
+    public void theBallAndTheCannonHintsTakeTurnsUntilTheThirdHit(
+        bool hasBall, int hits, bool ballRowDone, bool cannonRowDone)
+    {
+        var player = PirateOverlay.enter((STATE_NUTS_COUNT, hits));
+        if (hasBall)
+            player.game.inventory.addItem(INVENTORY_BALL);
+        var rows = player.game.help.items;
+        var ballRow = rows.Single(row => row.target == new HelpTarget(KIND_PALM, "HIT_BALL"));
+        var cannonRow = rows.Single(row => row.target.elementId == KIND_SHIP && row.target.positionId == "HIT_CANON");
+        Assert.Equal((ballRowDone, cannonRowDone), (ballRow.isDone, cannonRow.isDone));
+    }
 }
