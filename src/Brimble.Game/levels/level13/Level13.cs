@@ -47,6 +47,9 @@ sealed class Level13 : SLevel
             snowList[flake] = new();
     }
 
+    /// <summary>The snowflakes, in screen coordinates.</summary>
+    public IReadOnlyList<SnowObject> flakes => snowList;
+
     public override SimpleSprite itemsSprite => resources.inventory;
 
     public override SimpleSprite droppedItemsSprite => resources.dd_items;

@@ -126,7 +126,11 @@ sealed class Level13Walkthrough : Walkthrough
         {
             readPlan(player);
             player.leavePuzzle();
-            player.use(INVENTORY_BROOM, KIND_SNOWMAN, "HIT_HAND_2");
+            // A snowman that was already whole when the park opened again ends it with a tap on a ball.
+            if (player.has(INVENTORY_BROOM))
+                player.use(INVENTORY_BROOM, KIND_SNOWMAN, "HIT_HAND_2");
+            else if (player.element<ElementSnowman>(KIND_SNOWMAN).isFull)
+                player.tap(KIND_SNOWMAN, "HIT_BALL_1");
             player.waitUntil(() => player.hasCompletedChapter, maxFrames: 600, what: "the snowman to be finished");
         });
     }

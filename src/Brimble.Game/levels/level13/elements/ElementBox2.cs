@@ -1,3 +1,4 @@
+using com.nelo.brimble2.scenes.game.level13.minigames;
 using static com.nelo.brimble2.scenes.game.level13.Level13Constants;
 
 namespace com.nelo.brimble2.scenes.game.level13.elements;
@@ -16,7 +17,7 @@ sealed class ElementBox2 : SElement
     const int LID_CLOSED = 0, LID_OPEN = 1;
 
     readonly Level13Resources resources;
-    readonly minigames.ModelRotateMaze model;
+    readonly ModelRotateMaze model;
     readonly ItemInteractive itemTop;
     readonly Prize itemGlove;
     readonly Prop[] gifts;

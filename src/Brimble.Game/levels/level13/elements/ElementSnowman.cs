@@ -151,10 +151,9 @@ sealed class ElementSnowman : ElementCollect
         drawIf(canvas, INVENTORY_BALL_1, resources.snowman_front, new(-122, 564));
     }
 
-    protected override Vector2? findPosition(string id) =>
-        base.findPosition(id) is { } point && id is BALL_1 or BALL_2 or BALL_3 or HAND_1 or HAND_2
-            ? point - new Vector2(0, HINT_RISE)
-            : base.findPosition(id);
+    protected override Vector2? findPosition(string id) => id is BALL_1 or BALL_2 or BALL_3 or HAND_1 or HAND_2
+        ? base.findPosition(id) - new Vector2(0, HINT_RISE)
+        : base.findPosition(id);
 
     void drawIf(GameCanvas canvas, int part, SimpleSprite sprite, Vector2 at)
     {

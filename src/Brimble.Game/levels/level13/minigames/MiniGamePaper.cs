@@ -4,12 +4,10 @@ using static com.nelo.brimble2.scenes.game.level13.Level13Constants;
 namespace com.nelo.brimble2.scenes.game.level13.minigames;
 
 /// <summary>The snowman's plan in Pemu's paw, up close: each of its fourteen parts is ticked once it is on him.</summary>
-sealed class MiniGamePaper(Level13 level, ElementSnowman snowman)
-    : SMiniGame(level.game, model: null, helpSettingsId: null)
+sealed class MiniGamePaper(Level13 level, ElementSnowman snowman) : MiniGameChecklist(level.game,
+    level.resources.paper_bg, level.resources.paper_done, new(-224, 87), TICKS, snowman.isPlaced)
 {
-    const int LEFT = -224, TOP = 87;
-
-    /// <summary>Where the tick of each part goes, over its picture on the plan, by the part's item.</summary>
+    /// <summary>Where the tick of each part goes, over its picture on the plan.</summary>
     static readonly (int item, Vector2 at)[] TICKS =
     [
         (INVENTORY_BALL_1, new(-28, 411)),
@@ -27,23 +25,4 @@ sealed class MiniGamePaper(Level13 level, ElementSnowman snowman)
         (INVENTORY_SHOES, new(-158, 427)),
         (INVENTORY_CONES, new(-109, 200)),
     ];
-
-    readonly SimpleSprite background = level.resources.paper_bg;
-    readonly SimpleSprite doneSprite = level.resources.paper_done;
-
-    /// <summary>Only a look at the plan: the park's music goes on.</summary>
-    public override bool toggleMusic => false;
-
-    public override void redraw(GameCanvas canvas)
-    {
-        background.draw(canvas, LEFT, TOP);
-        foreach (var (item, at) in TICKS)
-        {
-            if (snowman.isPlaced(item))
-                doneSprite.draw(canvas, at.X, at.Y);
-        }
-    }
-
-    protected override bool isOnPanel(Vector2 point) =>
-        isInBox(point, LEFT, TOP, background.width, background.height);
 }

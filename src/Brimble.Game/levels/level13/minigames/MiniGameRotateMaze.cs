@@ -44,9 +44,10 @@ sealed class MiniGameRotateMaze : SMiniGame
         new(-64, 12), new(-74, 9), new(-84, 7), new(-94, 5), new(-105, 3), new(-116, 2), new(-128, 1), new(-140, 0),
     ];
 
-    /// <summary>What the grooves of the disc turn about; its picture is drawn a little lower, at the middle.</summary>
-    public static readonly Vector2 DISC_CENTRE = new(8, 317);
+    /// <summary>What the grooves of the disc turn about; its picture is drawn a little lower.</summary>
+    public static readonly Vector2 DISC_CENTRE = new(8, 317), DISC_PICTURE = new(8, 320);
 
+    /// <summary>What a finger goes round to turn the disc, and what the panel reaches out from.</summary>
     static readonly Vector2 MIDDLE = new(0, 320);
 
     public static Vector2 exit => STATIC_POINTS[^1];
@@ -192,7 +193,7 @@ sealed class MiniGameRotateMaze : SMiniGame
     public override void redraw(GameCanvas canvas)
     {
         resources.rotatemaze_bg.draw(canvas, -249, 90);
-        resources.rotatemaze_middle.draw(canvas, MIDDLE.X + 8, MIDDLE.Y, rotationAngle: middleRotation);
+        resources.rotatemaze_middle.draw(canvas, DISC_PICTURE.X, DISC_PICTURE.Y, rotationAngle: middleRotation);
         resources.rotatemaze_ball.draw(canvas, ball.X, ball.Y);
     }
 }

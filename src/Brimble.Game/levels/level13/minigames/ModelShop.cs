@@ -16,6 +16,7 @@ sealed class ModelShop
     public ModelShop(Game game)
     {
         this.game = game;
+        // Goods that the shop does not have, from a damaged save, are the first goods, so the carrot still comes round.
         itemId = game.getState(STATE_SHOP_ITEM_ID, ITEMS_COUNT - 1);
         calcNextItemId();
     }
