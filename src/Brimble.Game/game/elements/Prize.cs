@@ -27,6 +27,13 @@ sealed class Prize(Game game, string name, ItemDropDown fall, int frame, int ite
     /// <summary>Has it thrown out from there when it is won, as from a bubble that is popped wherever it floats.</summary>
     public void throwFrom(Vector2 point) => fall.position = point;
 
+    /// <summary>The same, thrown sideways at that speed, as away from a blast.</summary>
+    public void throwFrom(Vector2 point, float speedX)
+    {
+        fall.position = point;
+        fall.speed.X = speedX;
+    }
+
     public void restore()
     {
         released = game.isSet(takenState) || isWon();
