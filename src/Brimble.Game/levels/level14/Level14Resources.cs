@@ -84,6 +84,20 @@ sealed class Level14Resources(ResourceSet set)
     public readonly SimpleSprite bomber_grass2 = set.sprite(SCENE, "bomber_grass2");
     public readonly SimpleSprite bomber_shadow = set.sprite(SCENE, "bomber_shadow", pivot: Pivot.CENTER);
 
+    // The duck shoot: the duck with its key, the dog who catches it, and the toy gun with its burst of confetti.
+    public readonly DragonBonesLoader duckAnimationLoader = set.skeleton("level14Duck_ske", new SpriteMap(set)
+        .with(SCENE, "hunter_duck_body", "hunter_duck_wing", "hunter_duck_key")
+        .with("hunter_duck_head", set.sprite(SCENE, "hunter_duck_head", 3))
+        .with("hunter_duck_mouth", set.sprite(SCENE, "hunter_duck_mouth", 2)));
+    public readonly DragonBonesLoader dogAnimationLoader = set.skeleton("level14Dog_ske", new SpriteMap(set)
+        .with(SCENE, "hunter_dog_body", "hunter_dog_head", "hunter_dog_eye", "hunter_dog_eye_point", "hunter_dog_ear1",
+            "hunter_dog_ear2", "hunter_dog_hand")
+        .with("hunter_dog_mouth", set.sprite(SCENE, "hunter_dog_mouth")));
+    public readonly SimpleSprite hunter_duck_feather = set.sprite(SCENE, "hunter_duck_feather");
+    public readonly SimpleSprite hunter_duck_hit = set.sprite(SCENE, "hunter_duck_hit", pivot: Pivot.CENTER);
+    public readonly SimpleSprite hunter_gun = set.sprite(SCENE, "hunter_gun");
+    public readonly SimpleSprite hunter_gun_particles = set.sprite(SCENE, "hunter_gun_particles", 6);
+
     // The puzzles, up close.
     public readonly KeypadSprites keypad = new(set, PUZZLES);
 
