@@ -17,6 +17,7 @@ static class Chapters
         [9] = game => new scenes.game.level9.Level9(game),
         [10] = game => new scenes.game.level10.Level10(game),
         [11] = game => new scenes.game.level11.Level11(game),
+        [14] = game => new scenes.game.level14.Level14(game),
     };
 
     /// <summary>
@@ -28,6 +29,7 @@ static class Chapters
         9,
         10,
         11,
+        14,
     ];
 
     /// <summary>Every chapter that can be played, finished or not.</summary>

@@ -27,6 +27,9 @@ sealed class Prize(Game game, string name, ItemDropDown fall, int frame, int ite
     /// <summary>Has it thrown out from there when it is won, as from a bubble that is popped wherever it floats.</summary>
     public void throwFrom(Vector2 point) => fall.position = point;
 
+    /// <summary>The same, with a throw of its own, as a thing that flies out on the side where it was won.</summary>
+    public void throwFrom(Vector2 point, Vector2 speed) => (fall.position, fall.speed) = (point, speed);
+
     public void restore()
     {
         released = game.isSet(takenState) || isWon();
