@@ -1,3 +1,5 @@
+using com.nelo.brimble2.scenes.game.level14.minigames;
+
 namespace com.nelo.brimble2.scenes.game.level14;
 
 /// <summary>
@@ -13,11 +15,22 @@ sealed class Level14 : SLevel
 
     public readonly Level14Resources resources;
 
+    // The puzzles' models.
+    public readonly ModelPusher modelPusher;
+    public readonly ModelLoops modelLoops;
+    public readonly ModelCandy modelCandy;
+    public readonly ModelChaser modelChaser;
+
     readonly Clouds clouds1, clouds2;
 
     public Level14(Game game) : base(game, startOffset: 600, totalLength: 4810, game.gameSounds.music8Bit)
     {
         resources = new(resourceSet);
+        // The puzzles' models are built here, before the elements that read them.
+        modelPusher = new(game);
+        modelLoops = new(game);
+        modelCandy = new(game);
+        modelChaser = new(game);
         clouds1 = new(resources.bg_cloud_1, SKY_PARALLAX, [(0, 1000, 40, new(1, 1)), (0, 2000, 60, new(-0.9f, 0.9f))]);
         clouds2 = new(resources.bg_cloud_2, SKY_PARALLAX, [(0, 1500, 80, new(0.8f, 0.8f)), (0, 2500, 70, new(1.2f))]);
     }

@@ -339,7 +339,7 @@ sealed class MiniGameChaser : SMiniGame
         if (key.active || key.scale > 0)
         {
             var at = toScreen(keyPosition);
-            resources.chaser_key_mg.draw(canvas, at.X, at.Y, 0, new Vector2(key.scale));
+            resources.chaser_game_key.draw(canvas, at.X, at.Y, 0, new Vector2(key.scale));
         }
         var heroAt = toScreen(heroPosition);
         resources.chaser_hero.draw(canvas, heroAt.X, heroAt.Y, heroAnimation.currentFrame,
@@ -350,7 +350,7 @@ sealed class MiniGameChaser : SMiniGame
             resources.chaser_enemy.draw(canvas, at.X, at.Y, id);
             resources.chaser_enemy_eye.draw(canvas, at.X, at.Y - 8, enemy[id].dir);
         }
-        resources.chaser_tube_mg.draw(canvas, -299, -73);
+        resources.chaser_game_tube.draw(canvas, -299, -73);
     }
 
     /// <summary>Marks the way still ahead, from the cell after the hero's down to the tapped one.</summary>
