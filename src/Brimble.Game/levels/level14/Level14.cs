@@ -17,6 +17,10 @@ sealed class Level14 : SLevel
 
     // The puzzles' models, built before the elements that read them.
     public readonly ModelShooter modelShooter;
+    public readonly ModelPusher modelPusher;
+    public readonly ModelLoops modelLoops;
+    public readonly ModelCandy modelCandy;
+    public readonly ModelChaser modelChaser;
     public readonly ModelRocket modelRocket;
 
     readonly Clouds clouds1, clouds2;
@@ -25,6 +29,10 @@ sealed class Level14 : SLevel
     {
         resources = new(resourceSet);
         modelShooter = new(game);
+        modelPusher = new(game);
+        modelLoops = new(game);
+        modelCandy = new(game);
+        modelChaser = new(game);
         modelRocket = new(game);
         clouds1 = new(resources.bg_cloud_1, SKY_PARALLAX, [(0, 1000, 40, new(1, 1)), (0, 2000, 60, new(-0.9f, 0.9f))]);
         clouds2 = new(resources.bg_cloud_2, SKY_PARALLAX, [(0, 1500, 80, new(0.8f, 0.8f)), (0, 2500, 70, new(1.2f))]);

@@ -10,6 +10,10 @@ static class Level14MiniGames
     {
         MINI_GAME_ELOCK_12 => new MiniGameElock12(level),
         MINI_GAME_SHOOTER => new MiniGameShooter(level, level.modelShooter),
+        MINI_GAME_PUSHER => new MiniGamePusher(level),
+        MINI_GAME_LOOPS => new MiniGameLoops(level),
+        MINI_GAME_CANDY => new MiniGameCandy(level),
+        MINI_GAME_CHASER => new MiniGameChaser(level),
         _ => null,
     };
 }

@@ -108,6 +108,36 @@ sealed class Level14Resources(ResourceSet set)
     public readonly SimpleSprite hunter_gun = set.sprite(SCENE, "hunter_gun");
     public readonly SimpleSprite hunter_gun_particles = set.sprite(SCENE, "hunter_gun_particles", 6);
 
+    // The robot in his tube, and the key that rises in his place.
+    public readonly SimpleSprite chaser_body = set.sprite(SCENE, "chaser_body", 2);
+    public readonly SimpleSprite chaser_eye = set.sprite(SCENE, "chaser_eye", 1, 3);
+    public readonly SimpleSprite chaser_eye_point = set.sprite(SCENE, "chaser_eye_point", pivot: Pivot.CENTER);
+    public readonly SimpleSprite chaser_key = set.sprite(SCENE, "chaser_key");
+    public readonly SimpleSprite chaser_tube = set.sprite(SCENE, "chaser_tube");
+
+    // The second tree with its little board of sweets, and the gun that leans on it.
+    public readonly SimpleSprite tree2 = set.sprite(SCENE, "tree2");
+    public readonly SimpleSprite tree2_balls = set.sprite(SCENE, "tree2_balls", 6, pivot: Pivot.CENTER);
+    public readonly SimpleSprite tree2_gun = set.sprite(SCENE, "tree2_gun");
+    public readonly SimpleSprite tree2_yellow = set.sprite(SCENE, "tree2_yellow", pivot: Pivot.CENTER);
+
+    // The ogre's cave: the rock with the keypad's code, the ogre, his boxes, the gamepad, the third diamond and two
+    // loose stones.
+    public readonly SimpleSprite cave = set.sprite(SCENE, "cave");
+    public readonly SimpleSprite cave_boxes = set.sprite(SCENE, "cave_boxes");
+    public readonly SimpleSprite cave_cartridge = set.sprite(SCENE, "cave_cartridge");
+    public readonly SimpleSprite cave_diamond = set.sprite(SCENE, "cave_diamond");
+    public readonly SimpleSprite cave_stone1 = set.sprite(SCENE, "cave_stone1");
+    public readonly SimpleSprite cave_stone2 = set.sprite(SCENE, "cave_stone2");
+    public readonly DragonBonesLoader ogrAnimationLoader = set.skeleton("level14Ogr_ske", SCENE, "ogr_body",
+        "ogr_head", "ogr_eye", "ogr_eye_point", "ogr_mouth", "ogr_arm", "ogr_hand1", "ogr_hand2", "ogr_leg1",
+        "ogr_leg2", "ogr_shadow");
+
+    // The crate whose lid is a little pipe board, which throws out the axe.
+    public readonly SimpleSprite box = set.sprite(SCENE, "box");
+    public readonly SimpleSprite box_top = set.sprite(SCENE, "box_top");
+    public readonly SimpleSprite box_cells = set.sprite(SCENE, "box_cells", 5, pivot: Pivot.CENTER);
+
     // The puzzles, up close.
     public readonly KeypadSprites keypad = new(set, PUZZLES);
 
@@ -122,4 +152,33 @@ sealed class Level14Resources(ResourceSet set)
     public readonly SimpleSprite galactic_hero_particle = set.sprite(PUZZLES, "galactic_hero_particle");
 
     public TexturesAtlas miniGamesAtlas => set.atlas(PUZZLES);
+
+    // The ogre's store room.
+    public readonly SimpleSprite pusher_bg = set.sprite(PUZZLES, "pusher_bg");
+    public readonly SimpleSprite pusher_wall = set.sprite(PUZZLES, "pusher_wall", pivot: Pivot.CENTER);
+    public readonly SimpleSprite pusher_box = set.sprite(PUZZLES, "pusher_box", 2, pivot: Pivot.CENTER);
+    public readonly SimpleSprite pusher_button = set.sprite(PUZZLES, "pusher_button", pivot: Pivot.CENTER);
+    public readonly SimpleSprite pusher_reset = set.sprite(PUZZLES, "pusher_reset", pivot: Pivot.CENTER);
+
+    // The pipe board of the crate's lid.
+    public readonly SimpleSprite loops_bg = set.sprite(PUZZLES, "loops_bg");
+    public readonly SimpleSprite loops_cells = set.sprite(PUZZLES, "loops_cells", 5, pivot: Pivot.CENTER);
+
+    // The sweets game in the second tree; its dark floor is also the robot's maze floor.
+    public readonly SimpleSprite black_bg = set.sprite(PUZZLES, "black_bg");
+    public readonly SimpleSprite candy_frame = set.sprite(PUZZLES, "candy_frame");
+    public readonly SimpleSprite candy_yellow = set.sprite(PUZZLES, "candy_yellow", pivot: Pivot.CENTER);
+    public readonly SimpleSprite candy_balls = set.sprite(PUZZLES, "candy_balls", 6, pivot: Pivot.CENTER);
+    public readonly SimpleSprite candy_star = set.sprite(PUZZLES, "candy_star", pivot: Pivot.CENTER);
+    public readonly SimpleSprite candy_particles = set.sprite(PUZZLES, "candy_particles", 6, pivot: Pivot.CENTER);
+
+    // The robot's maze, with its own tube and key.
+    public readonly SimpleSprite chaser_game_tube = set.sprite(PUZZLES, "chaser_tube");
+    public readonly SimpleSprite chaser_wall = set.sprite(PUZZLES, "chaser_wall", pivot: Pivot.CENTER);
+    public readonly SimpleSprite chaser_game_key = set.sprite(PUZZLES, "chaser_key", pivot: Pivot.CENTER);
+    public readonly SimpleSprite chaser_coin = set.sprite(PUZZLES, "chaser_coin", pivot: Pivot.CENTER);
+    public readonly SimpleSprite chaser_hero = set.sprite(PUZZLES, "chaser_hero", 2, pivot: Pivot.CENTER);
+    public readonly SimpleSprite chaser_enemy = set.sprite(PUZZLES, "chaser_enemy", 3, pivot: Pivot.CENTER);
+    public readonly SimpleSprite chaser_enemy_eye = set.sprite(PUZZLES, "chaser_enemy_eye", 1, 4, pivot: Pivot.CENTER);
+    public readonly SimpleSprite chaser_path = set.sprite(PUZZLES, "chaser_path", pivot: Pivot.CENTER);
 }
