@@ -15,7 +15,8 @@ sealed class Level14 : SLevel
 
     public readonly Level14Resources resources;
 
-    // The puzzles' models.
+    // The puzzles' models, built before the elements that read them.
+    public readonly ModelShooter modelShooter;
     public readonly ModelPusher modelPusher;
     public readonly ModelLoops modelLoops;
     public readonly ModelCandy modelCandy;
@@ -26,7 +27,7 @@ sealed class Level14 : SLevel
     public Level14(Game game) : base(game, startOffset: 600, totalLength: 4810, game.gameSounds.music8Bit)
     {
         resources = new(resourceSet);
-        // The puzzles' models are built here, before the elements that read them.
+        modelShooter = new(game);
         modelPusher = new(game);
         modelLoops = new(game);
         modelCandy = new(game);

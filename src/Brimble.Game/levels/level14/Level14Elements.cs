@@ -37,10 +37,14 @@ static class Level14Elements
         new ElementChest(level, KIND_CHEST, 416),
         new ElementHero(level, KIND_TOBO, 718, TOBO, level.resources.toboAnimationLoader),
         new ElementTree1(level, KIND_TREE_1, 1314),
+        new ElementTable(level, KIND_TABLE, 1650),
+        new ElementHunt(level, KIND_HUNT, 2112),
         new ElementChaser(level, KIND_CHASER, 2501),
         new ElementTree2(level, KIND_TREE_2, 2746),
+        new ElementBomber(level, KIND_BOMBER, 3147),
         new ElementCave(level, KIND_CAVE, 3700),
         new ElementBox(level, KIND_BOX, 4065),
+        new ElementCartridge(level, KIND_CARTRIDGE, 4190),
         new ElementFlinger(level, KIND_FLINGER, 4511),
     ];
 }

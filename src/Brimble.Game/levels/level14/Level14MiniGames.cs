@@ -9,6 +9,7 @@ static class Level14MiniGames
     public static SMiniGame? create(Level14 level, int gameId) => gameId switch
     {
         MINI_GAME_ELOCK_12 => new MiniGameElock12(level),
+        MINI_GAME_SHOOTER => new MiniGameShooter(level, level.modelShooter),
         MINI_GAME_PUSHER => new MiniGamePusher(level),
         MINI_GAME_LOOPS => new MiniGameLoops(level),
         MINI_GAME_CANDY => new MiniGameCandy(level),

@@ -58,6 +58,45 @@ sealed class Level14Resources(ResourceSet set)
     public readonly SimpleSprite[] flinger_pop = set.sprites(SCENE, "flinger_pop", count: 3, cols: 3, pivot: Pivot.CENTER);
     public readonly SimpleSprite flinger_shadow = set.sprite(SCENE, "flinger_shadow", pivot: Pivot.CENTER);
 
+    // The television table: the set with its knob and its channels, the console with its cartridge and gamepad, and
+    // the fourth diamond; and the cartridge where it lies in the grass.
+    public readonly SimpleSprite table_base = set.sprite(SCENE, "table_base");
+    public readonly SimpleSprite table_cartridge = set.sprite(SCENE, "table_cartridge");
+    public readonly SimpleSprite table_console = set.sprite(SCENE, "table_console");
+    public readonly SimpleSprite table_controller = set.sprite(SCENE, "table_controller");
+    public readonly SimpleSprite table_diamond = set.sprite(SCENE, "table_diamond");
+    public readonly SimpleSprite table_tv = set.sprite(SCENE, "table_tv");
+    public readonly SimpleSprite table_tv_toggler = set.sprite(SCENE, "table_tv_toggler", pivot: Pivot.CENTER);
+    public readonly SimpleSprite table_tv_enemy = set.sprite(SCENE, "table_tv_enemy");
+    public readonly SimpleSprite table_tv_hero = set.sprite(SCENE, "table_tv_hero");
+    public readonly SimpleSprite table_tv_sizzle = set.sprite(SCENE, "table_tv_sizzle", 1, 3);
+    public readonly SimpleSprite cartridge = set.sprite(SCENE, "cartridge");
+
+    // The bomber bird, its bomb and the blast, the wall of bricks and the grass at its feet.
+    public readonly SimpleSprite bomber_bird_body = set.sprite(SCENE, "bomber_bird_body", 2, pivot: Pivot.CENTER);
+    public readonly SimpleSprite bomber_bird_eye_point = set.sprite(SCENE, "bomber_bird_eye_point", pivot: Pivot.CENTER);
+    public readonly SimpleSprite bomber_bird_wing = set.sprite(SCENE, "bomber_bird_wing").setPivotPoint(24, 8);
+    public readonly SimpleSprite bomber_blocks = set.sprite(SCENE, "bomber_blocks", 7, pivot: Pivot.CENTER);
+    public readonly SimpleSprite bomber_bomb = set.sprite(SCENE, "bomber_bomb").setPivotPoint(20, 18);
+    public readonly SimpleSprite bomber_bomb_fire = set.sprite(SCENE, "bomber_bomb_fire", pivot: Pivot.CENTER);
+    public readonly SimpleSprite bomber_explosion = set.sprite(SCENE, "bomber_explosion", 5, pivot: Pivot.CENTER);
+    public readonly SimpleSprite bomber_grass1 = set.sprite(SCENE, "bomber_grass1");
+    public readonly SimpleSprite bomber_grass2 = set.sprite(SCENE, "bomber_grass2");
+    public readonly SimpleSprite bomber_shadow = set.sprite(SCENE, "bomber_shadow", pivot: Pivot.CENTER);
+
+    // The duck shoot: the duck with its key, the dog who catches it, and the toy gun with its burst of confetti.
+    public readonly DragonBonesLoader duckAnimationLoader = set.skeleton("level14Duck_ske", new SpriteMap(set)
+        .with(SCENE, "hunter_duck_body", "hunter_duck_wing", "hunter_duck_key")
+        .with("hunter_duck_head", set.sprite(SCENE, "hunter_duck_head", 3))
+        .with("hunter_duck_mouth", set.sprite(SCENE, "hunter_duck_mouth", 2)));
+    public readonly DragonBonesLoader dogAnimationLoader = set.skeleton("level14Dog_ske", new SpriteMap(set)
+        .with(SCENE, "hunter_dog_body", "hunter_dog_head", "hunter_dog_eye", "hunter_dog_eye_point", "hunter_dog_ear1",
+            "hunter_dog_ear2", "hunter_dog_hand")
+        .with("hunter_dog_mouth", set.sprite(SCENE, "hunter_dog_mouth")));
+    public readonly SimpleSprite hunter_duck_feather = set.sprite(SCENE, "hunter_duck_feather");
+    public readonly SimpleSprite hunter_duck_hit = set.sprite(SCENE, "hunter_duck_hit", pivot: Pivot.CENTER);
+    public readonly SimpleSprite hunter_gun = set.sprite(SCENE, "hunter_gun");
+    public readonly SimpleSprite hunter_gun_particles = set.sprite(SCENE, "hunter_gun_particles", 6);
     // The robot in his tube, and the key that rises in his place.
     public readonly SimpleSprite chaser_body = set.sprite(SCENE, "chaser_body", 2);
     public readonly SimpleSprite chaser_eye = set.sprite(SCENE, "chaser_eye", 1, 3);
@@ -90,6 +129,17 @@ sealed class Level14Resources(ResourceSet set)
 
     // The puzzles, up close.
     public readonly KeypadSprites keypad = new(set, PUZZLES);
+
+    // The space game on the television.
+    public readonly SimpleSprite galactic_bg = set.sprite(PUZZLES, "galactic_bg");
+    public readonly SimpleSprite galactic_enemy = set.sprite(PUZZLES, "galactic_enemy");
+    public readonly SimpleSprite galactic_hero = set.sprite(PUZZLES, "galactic_hero");
+    public readonly SimpleSprite galactic_fire = set.sprite(PUZZLES, "galactic_fire", 3);
+    public readonly SimpleSprite galactic_bullet = set.sprite(PUZZLES, "galactic_bullet");
+    public readonly SimpleSprite galactic_frame = set.sprite(PUZZLES, "galactic_frame");
+    public readonly SimpleSprite galactic_enemy_particle = set.sprite(PUZZLES, "galactic_enemy_particle");
+    public readonly SimpleSprite galactic_hero_particle = set.sprite(PUZZLES, "galactic_hero_particle");
+
     public TexturesAtlas miniGamesAtlas => set.atlas(PUZZLES);
 
     // The ogre's store room.
