@@ -1,4 +1,5 @@
 using com.nelo.brimble2.scenes.game.level14;
+using com.nelo.brimble2.scenes.game.level14.elements;
 using com.nelo.brimble2.scenes.game.level14.minigames;
 using static com.nelo.brimble2.scenes.game.level14.Level14Elements;
 using static com.nelo.brimble2.scenes.game.level14.minigames.ModelChaser;
@@ -42,10 +43,13 @@ static class ChaserSolver
     /// <summary>Sends the robot down his tube, and waits for his maze to open.</summary>
     public static MiniGameChaser open(ChapterPlayer player)
     {
-        player.tap(KIND_CHASER, "HIT_CHASER");
+        tapRobot(player);
         player.waitUntil(() => player.puzzle is MiniGameChaser, what: "the robot to sink into his maze");
         return (MiniGameChaser)player.puzzle!;
     }
+
+    /// <summary>Taps the robot, or the key in his place; the hint's point lies a little above them.</summary>
+    public static void tapRobot(ChapterPlayer player) => player.tap(player.find(KIND_CHASER, ElementChaser.ROBOT.centre));
 
     static void play(ChapterPlayer player, MiniGameChaser maze, ModelChaser model)
     {
