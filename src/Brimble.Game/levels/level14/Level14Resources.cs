@@ -97,6 +97,7 @@ sealed class Level14Resources(ResourceSet set)
     public readonly SimpleSprite hunter_duck_hit = set.sprite(SCENE, "hunter_duck_hit", pivot: Pivot.CENTER);
     public readonly SimpleSprite hunter_gun = set.sprite(SCENE, "hunter_gun");
     public readonly SimpleSprite hunter_gun_particles = set.sprite(SCENE, "hunter_gun_particles", 6);
+
     // The robot in his tube, and the key that rises in his place.
     public readonly SimpleSprite chaser_body = set.sprite(SCENE, "chaser_body", 2);
     public readonly SimpleSprite chaser_eye = set.sprite(SCENE, "chaser_eye", 1, 3);
