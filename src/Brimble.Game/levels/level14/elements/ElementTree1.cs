@@ -71,6 +71,9 @@ sealed class ElementTree1 : SElement
         }
     }
 
+    /// <summary>No chop runs and nothing is coming down, so the axe may chop again.</summary>
+    public bool isStill => axeTime == 0 && !droppingDown && keyTime == 0;
+
     public override bool hitTest(Vector2 tap) => itemKey.tryTake(tap) || tryChop(tap) || tryApple(tap);
 
     bool tryChop(Vector2 tap)
