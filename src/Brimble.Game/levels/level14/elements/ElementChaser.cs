@@ -17,6 +17,9 @@ sealed class ElementChaser : SElement
     /// <summary>How deep he or the key goes into the tube, and how fast.</summary>
     const int DEEPEST = 80, SINK_STEP = 2;
 
+    /// <summary>Where he stands out of the tube, and where the key does; hints point a little above it.</summary>
+    public static readonly Circle ROBOT = new(3, 339, 48);
+
     static readonly Vector2 CHASER_RAISE = new(0, -50);
 
     static readonly Vector2[] PUPIL_TARGETS = [new(0, 0), new(-3, -2), new(-3, 2), new(3, 2), new(3, -2)];
@@ -34,7 +37,7 @@ sealed class ElementChaser : SElement
         this.level = level;
         resources = level.resources;
         model = level.modelChaser;
-        hitAreasList.add(HIT_CHASER, new Circle(3, 339, 48));
+        hitAreasList.add(HIT_CHASER, ROBOT);
         eyeAnimation = new EyeAnimation(resources.chaser_eye);
         eyeAnimation.setPointPositions(PUPIL_TARGETS);
     }

@@ -10,7 +10,7 @@ sealed class ElementTree1 : SElement
 {
     const int HIT_BLOCK = 0;
 
-    const int BLOCKS = 5;
+    public const int BLOCKS = 5;
     const int BLOCK_HEIGHT = 48;
     const int BLOCK_X = -26;
     const int BLOCK_HALF = 24;

@@ -1,0 +1,85 @@
+using Brimble.Playtest;
+using com.nelo.brimble2.scenes.game.level14;
+using com.nelo.brimble2.scenes.game.level14.elements;
+using com.nelo.brimble2.scenes.game.level14.minigames;
+using static com.nelo.brimble2.scenes.game.level14.Level14Constants;
+using static com.nelo.brimble2.scenes.game.level14.Level14Elements;
+
+namespace Brimble.Tests;
+
+/// <summary>The cave, the second tree, the crate and the robot: each opens its puzzle and gives its item once solved.</summary>
+public sealed class ArcadePuzzleRoomsTests
+{
+    /// <summary>Opens the park with some progress stored.</summary>
+    internal static ChapterPlayer enter((int id, int value)[] states, params (int id, int[] value)[] arrays)
+    {
+        var host = new HeadlessHost { failsOnMissing = false, preferences = { ["level_14_state0"] = 2 } };
+        foreach (var (id, value) in states)
+            host.preferences[$"level_14_state{id}"] = value;
+        foreach (var (id, value) in arrays)
+        {
+            host.preferences[$"level_14_arrLength{id}"] = value.Length;
+            for (int i = 0; i < value.Length; i++)
+                host.preferences[$"level_14_arrState{id}_{i}"] = value[i];
+        }
+        return new(14, host);
+    }
+
+    internal static ChapterPlayer enter(params (int id, int[] value)[] arrays) => enter([], arrays);
+
+    [Fact]
+    public void theOgreCarriesTheCratesOntoThePlatesAndTheCaveDropsItsKey()
+    {
+        var player = enter();
+        player.openPuzzle<MiniGamePusher>(KIND_CAVE, "HIT_OGR");
+        var heard = player.hear(() => PusherSolver.solve(player));
+        Assert.Contains("snd_repair", heard);
+        Assert.Contains("snd_powerup", heard);
+        Assert.Contains("snd_complete", heard);
+        player.take(KIND_CAVE, "itemKey", expect: INVENTORY_KEY_OGR);
+        // Solved, the ogre only grunts.
+        Assert.Contains(player.hearTap(KIND_CAVE, "HIT_OGR"), sound => sound.StartsWith("snd_ogr_"));
+        Assert.Null(player.puzzle);
+    }
+
+    [Fact]
+    public void thePipesOfTheLidMeetAndTheCrateThrowsOutTheAxe()
+    {
+        var player = enter();
+        player.openPuzzle<MiniGameLoops>(KIND_BOX, "HIT_BOX");
+        LoopsSolver.solve(player);
+        Assert.True(player.isSet(STATE_LOOPS_COMPLETED));
+        player.take(KIND_BOX, "itemAxe", expect: INVENTORY_AXE);
+    }
+
+    [Fact]
+    public void everyBrickOfTheSweetsBoardClearsAndTheTreeDropsItsKey()
+    {
+        var player = enter();
+        player.openPuzzle<MiniGameCandy>(KIND_TREE_2, "HIT_GAME");
+        CandySolver.solve(player);
+        Assert.True(player.isSet(STATE_CANDY_COMPLETED));
+        player.take(KIND_TREE_2, "itemKey", expect: INVENTORY_KEY_CANDY);
+    }
+
+    [Fact]
+    public void theKeyRisesOutOfTheRobotsTubeOnceHisMazeIsWon()
+    {
+        var player = enter();
+        var robot = player.element<ElementChaser>(KIND_CHASER);
+        player.find(KIND_CHASER, "HIT_CHASER");
+        ChaserSolver.open(player);
+        Assert.Equal(80, robot.depth);
+        ChaserSolver.solve(player);
+        // It rises without the robot's sound, and is taken only once it is fully up.
+        var heard = player.hear(() => player.wait(10));
+        Assert.DoesNotContain("snd_robot_1", heard);
+        Assert.InRange(robot.depth, 1, 79);
+        ChaserSolver.tapRobot(player);
+        Assert.False(player.has(INVENTORY_KEY_CHASER));
+        player.waitUntil(() => robot.depth == 0);
+        ChaserSolver.tapRobot(player);
+        Assert.True(player.has(INVENTORY_KEY_CHASER));
+        Assert.True(player.isSet(STATE_KEY_CHASER_TAKEN));
+    }
+}
