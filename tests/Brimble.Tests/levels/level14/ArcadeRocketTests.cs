@@ -45,6 +45,24 @@ public sealed class ArcadeRocketTests
         player.take(KIND_ROCKET, "itemKey", INVENTORY_KEY_ROCKET);
     }
 
+    [Fact]
+    public void anAstronautWalkingOverAKeyLeavesTheTapToTheKey()
+    {
+        var player = ArcadePark.enter([(STATE_KEY_ROCKET_SEARCHED, 1)], (ARR_STATE_ROCKET, [3, 1, 2]));
+        var key = player.element<ElementRocket>(KIND_ROCKET).allPrizes.Single();
+        var astro = player.element<ElementAstro>(KIND_ASTRO_1);
+        var at = player.find(KIND_ROCKET, "itemKey");
+        astro.x = player.element<ElementRocket>(KIND_ROCKET).x + key.hintPosition.X;
+        player.wait();
+
+        player.tap(at);
+        Assert.True(player.has(INVENTORY_KEY_ROCKET));
+        Assert.False(astro.astroTaken);
+        // With the key gone, the same tap picks the astronaut up.
+        player.tap(player.find(KIND_ASTRO_1, "HIT_ASTRO"));
+        Assert.True(astro.astroTaken);
+    }
+
     [Theory]
     [InlineData(new[] { 4, 0, 0 })] // no such astronaut
     [InlineData(new[] { 1, 1, 0 })] // one astronaut in two windows
