@@ -19,6 +19,24 @@ public sealed class ArcadeHuntTests
     }
 
     [Fact]
+    public void theGunKnocksTheDuckDownAndTheDogRisesHoldingIt()
+    {
+        var player = ArcadePark.enter((STATE_GUN_TAKEN, 1));
+        player.game.inventory.addItem(INVENTORY_GUN);
+        var hunt = player.element<ElementHunt>(KIND_HUNT);
+        var heard = player.hear(() => player.use(INVENTORY_GUN, KIND_HUNT, "HIT_DUCK"));
+        Assert.True(player.isSet(STATE_KEY_HUNT_SEARCHED));
+        Assert.False(player.has(INVENTORY_GUN));
+
+        heard.AddRange(player.hear(() => player.waitUntil(() => hunt.isCaught, what: "the duck to fall")));
+        Assert.Equal(["snd_explosion", "snd_grow_down"], heard.Where(sound => !sound.StartsWith("snd_bird")));
+        player.wait(30);
+        Assert.True(hunt.isDogUp);
+        // The duck sits in the dog's raised paw, above the bushes.
+        Assert.InRange(hunt.duck.Y, 280, 367);
+    }
+
+    [Fact]
     public void aReloadAfterTheShotFindsTheDuckInTheDogsPawWithItsKey()
     {
         var player = ArcadePark.enter((STATE_GUN_TAKEN, 1), (STATE_KEY_HUNT_SEARCHED, 1));
