@@ -13,6 +13,18 @@ sealed class Level14Help : SLevelHelp
 {
     public Level14Help(Level14 level) : base(level.game)
     {
+        // The astronauts into the rocket's windows, each into its own: one sitting in a wrong window is taken out first.
+        addItem(KIND_ASTRO_1, "HIT_ASTRO").setStateCondition(STATE_ASTRO_1_TAKEN);
+        addItem(KIND_ROCKET, "HIT_ASTRO_1").setCustomCondition(() => isSeatedRightOrNot(level, 1));
+        waitToUse(KIND_ROCKET, "HIT_WINDOW_2", INVENTORY_ASTRO_1);
+        addItem(KIND_ASTRO_2, "HIT_ASTRO").setStateCondition(STATE_ASTRO_2_TAKEN);
+        addItem(KIND_ROCKET, "HIT_ASTRO_2").setCustomCondition(() => isSeatedRightOrNot(level, 2));
+        waitToUse(KIND_ROCKET, "HIT_WINDOW_3", INVENTORY_ASTRO_2);
+        addItem(KIND_ASTRO_3, "HIT_ASTRO").setStateCondition(STATE_ASTRO_3_TAKEN);
+        addItem(KIND_ROCKET, "HIT_ASTRO_3").setCustomCondition(() => isSeatedRightOrNot(level, 3));
+        waitToUse(KIND_ROCKET, "HIT_WINDOW_1", INVENTORY_ASTRO_3);
+        addItem(KIND_ROCKET, "itemKey").setStateCondition(STATE_KEY_ROCKET_TAKEN);
+
         // The gun from the second tree, for the duck shoot.
         addItem(KIND_TREE_2, "HIT_GUN").setStateCondition(STATE_GUN_TAKEN);
         addItem(KIND_HUNT, "HIT_DUCK").setStateCondition(STATE_KEY_HUNT_SEARCHED).setInventory(INVENTORY_GUN);
@@ -78,6 +90,10 @@ sealed class Level14Help : SLevelHelp
         addItem(KIND_CHEST, "HIT_LOCK_12").setPuzzle(HELP_ELOCK_12, STATE_LOCK_12)
             .addExtraItem(KIND_CAVE, "HIT_CODE");
     }
+
+    /// <summary>Whether astronaut 1, 2 or 3 sits in his own window or in none; one in a wrong window has to come out.</summary>
+    static bool isSeatedRightOrNot(Level14 level, int astro) =>
+        level.modelRocket.getAstroWindow(astro) == -1 || level.modelRocket.isAstroInCorrectWindow(astro);
 
     /// <summary>Whether the stone shows its face; before any stone has been turned, none does.</summary>
     bool isStoneRight(int stone) =>

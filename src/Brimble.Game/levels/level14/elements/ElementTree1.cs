@@ -59,7 +59,7 @@ sealed class ElementTree1 : SElement
         for (int j = 0; j < BLOCKS; j++)
         {
             itemBlocks[j] = add(new ItemInteractive());
-            float y = 502 - BLOCK_HEIGHT * (j + blocksRemoved);
+            float y = 502 - BLOCK_HEIGHT * j;
             blocks[j] = new() { x = BLOCK_X, y = y, targetY = y, active = j < BLOCKS - blocksRemoved };
         }
         treeTop.y = treeTop.targetY = CROWN_Y + BLOCK_HEIGHT * blocksRemoved;
@@ -70,6 +70,9 @@ sealed class ElementTree1 : SElement
             apples[i] = new() { x = at.X, y = keyDropped ? GONE_Y : at.Y + BLOCK_HEIGHT * blocksRemoved };
         }
     }
+
+    /// <summary>No chop runs and nothing is coming down, so the axe may chop again.</summary>
+    public bool isStill => axeTime == 0 && !droppingDown && keyTime == 0;
 
     public override bool hitTest(Vector2 tap) => itemKey.tryTake(tap) || tryChop(tap) || tryApple(tap);
 
