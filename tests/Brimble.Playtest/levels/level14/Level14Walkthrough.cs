@@ -123,8 +123,16 @@ sealed class Level14Walkthrough : Walkthrough
             player => player.take(KIND_ASTRO_1 + astro - 1, "HIT_ASTRO", item));
         step($"take astronaut {astro} out of a wrong window", player => isSeatedRightOrNot(player, astro),
             player => player.tap(KIND_ROCKET, $"HIT_ASTRO_{astro}"));
-        step($"seat astronaut {astro} in window {window}", player => !player.has(item),
-            player => player.use(item, KIND_ROCKET, $"HIT_WINDOW_{window}"));
+        // A window that holds another astronaut gives that one back at the first tap, and takes this one at the next.
+        step($"seat astronaut {astro} in window {window}", player => !player.has(item), player =>
+        {
+            if (player.level<Level14>().modelRocket.getAstro(window - 1) != 0)
+            {
+                player.select(Inventory.NONE);
+                player.tap(KIND_ROCKET, $"HIT_WINDOW_{window}");
+            }
+            player.use(item, KIND_ROCKET, $"HIT_WINDOW_{window}");
+        });
     }
 
     static bool isSeatedRightOrNot(ChapterPlayer player, int astro)
