@@ -123,14 +123,11 @@ sealed class Level14Walkthrough : Walkthrough
             player => player.take(KIND_ASTRO_1 + astro - 1, "HIT_ASTRO", item));
         step($"take astronaut {astro} out of a wrong window", player => isSeatedRightOrNot(player, astro),
             player => player.tap(KIND_ROCKET, $"HIT_ASTRO_{astro}"));
-        // A window that holds another astronaut gives that one back at the first tap, and takes this one at the next.
         step($"seat astronaut {astro} in window {window}", player => !player.has(item), player =>
         {
+            // A window that someone else sits in gives him back at the first tap.
             if (player.level<Level14>().modelRocket.getAstro(window - 1) != 0)
-            {
-                player.select(Inventory.NONE);
                 player.tap(KIND_ROCKET, $"HIT_WINDOW_{window}");
-            }
             player.use(item, KIND_ROCKET, $"HIT_WINDOW_{window}");
         });
     }
