@@ -21,7 +21,9 @@ static class FlingerSolver
             player.waitUntil(() => !cabinet.isBallFlying, what: "the ball to come to rest");
             player.find(KIND_FLINGER, "HIT_BALL");
             var from = cabinet.ballPosition;
-            var aim = findThrow(cabinet, from) ?? from + new Vector2(0, -120);
+            // A ball of a colour that no target left can take rattles one to change its colour.
+            var aim = findThrow(cabinet, from, sameColour: true) ?? findThrow(cabinet, from, sameColour: false)
+                ?? from + new Vector2(0, -120);
             var ballOnScreen = player.pointAt(KIND_FLINGER, "HIT_BALL");
             player.press(ballOnScreen);
             player.moveTo(ballOnScreen + (aim - from), DRAG_FRAMES);
@@ -32,8 +34,11 @@ static class FlingerSolver
             throw new PlaytestFailure("The cabinet's balls would not all pop.");
     }
 
-    /// <summary>A point to let go at, in whole units as a finger gives them, whose first touch pops a ball.</summary>
-    static Vector2? findThrow(ElementFlinger cabinet, Vector2 from)
+    /// <summary>
+    /// A point to let go at, in whole units as a finger gives them, whose first touch is a ball: of the thrown ball's
+    /// colour, or of any.
+    /// </summary>
+    static Vector2? findThrow(ElementFlinger cabinet, Vector2 from, bool sameColour)
     {
         for (int power = FlingerBall.MAX_POWER; power >= 80; power -= 10)
         {
@@ -46,7 +51,7 @@ static class FlingerSolver
                     var aim = new Vector2(
                         MathF.Round(from.X + power * MathF.Cos(angle)), MathF.Round(from.Y + power * MathF.Sin(angle)));
                     if (firstTouch(cabinet, from, aim) is { } target
-                        && ElementFlinger.BLOCK_POSITIONS[target].color == cabinet.ballColor)
+                        && (!sameColour || ElementFlinger.BLOCK_POSITIONS[target].color == cabinet.ballColor))
                         return aim;
                 }
             }
