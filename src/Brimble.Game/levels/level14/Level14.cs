@@ -21,6 +21,7 @@ sealed class Level14 : SLevel
     public readonly ModelLoops modelLoops;
     public readonly ModelCandy modelCandy;
     public readonly ModelChaser modelChaser;
+    public readonly ModelRocket modelRocket;
 
     readonly Clouds clouds1, clouds2;
 
@@ -32,6 +33,7 @@ sealed class Level14 : SLevel
         modelLoops = new(game);
         modelCandy = new(game);
         modelChaser = new(game);
+        modelRocket = new(game);
         clouds1 = new(resources.bg_cloud_1, SKY_PARALLAX, [(0, 1000, 40, new(1, 1)), (0, 2000, 60, new(-0.9f, 0.9f))]);
         clouds2 = new(resources.bg_cloud_2, SKY_PARALLAX, [(0, 1500, 80, new(0.8f, 0.8f)), (0, 2500, 70, new(1.2f))]);
     }

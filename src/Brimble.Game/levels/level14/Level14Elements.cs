@@ -36,6 +36,7 @@ static class Level14Elements
         new ElementPemu(level, KIND_PEMU, 106),
         new ElementChest(level, KIND_CHEST, 416),
         new ElementHero(level, KIND_TOBO, 718, TOBO, level.resources.toboAnimationLoader),
+        new ElementRocket(level, KIND_ROCKET, 997),
         new ElementTree1(level, KIND_TREE_1, 1314),
         new ElementTable(level, KIND_TABLE, 1650),
         new ElementHunt(level, KIND_HUNT, 2112),
@@ -46,5 +47,9 @@ static class Level14Elements
         new ElementBox(level, KIND_BOX, 4065),
         new ElementCartridge(level, KIND_CARTRIDGE, 4190),
         new ElementFlinger(level, KIND_FLINGER, 4511),
+        // They stand beyond the strip's end, which shows where its start is; each then walks off from a place of its own.
+        new ElementAstro(level, KIND_ASTRO_1, 4858, id: 0),
+        new ElementAstro(level, KIND_ASTRO_2, 4858, id: 1),
+        new ElementAstro(level, KIND_ASTRO_3, 4858, id: 2),
     ];
 }

@@ -58,6 +58,16 @@ sealed class Level14Resources(ResourceSet set)
     public readonly SimpleSprite[] flinger_pop = set.sprites(SCENE, "flinger_pop", count: 3, cols: 3, pivot: Pivot.CENTER);
     public readonly SimpleSprite flinger_shadow = set.sprite(SCENE, "flinger_shadow", pivot: Pivot.CENTER);
 
+    // The rocket with its three windows and the astronauts who ride in them, and the three as they wander the park.
+    public readonly SimpleSprite rocket_base = set.sprite(SCENE, "rocket_base");
+    public readonly SimpleSprite rocket_black = set.sprite(SCENE, "rocket_black");
+    public readonly SimpleSprite rocket_characters = set.sprite(SCENE, "rocket_characters", 3);
+    public readonly SimpleSprite rocket_eye = set.sprite(SCENE, "rocket_eye", 1, 3);
+    public readonly SimpleSprite rocket_fire = set.sprite(SCENE, "rocket_fire", 3, pivot: Pivot.CENTER);
+    public readonly DragonBonesLoader astroAnimationLoader = set.skeleton("level14Astro_ske", new SpriteMap(set)
+        .with(SCENE, "astro_eye", "astro_bag", "astro_shadow")
+        .with("astro_body", set.sprite(SCENE, "astro_body", 3)));
+
     // The television table: the set with its knob and its channels, the console with its cartridge and gamepad, and
     // the fourth diamond; and the cartridge where it lies in the grass.
     public readonly SimpleSprite table_base = set.sprite(SCENE, "table_base");

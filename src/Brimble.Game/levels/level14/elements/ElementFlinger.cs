@@ -12,28 +12,14 @@ sealed class ElementFlinger : SElement
     const int HIT_BALL = 0;
     const int HIT_DIAMOND = 1;
 
-    /// <summary>The gravity added to the ball's fall each frame.</summary>
-    const float BALL_MASS = 0.3f;
-
-    const int FLOOR_Y = 533;
-
-    /// <summary>Half the field's width: the ball stays within this of the middle.</summary>
-    const int FIELD_SIZE = 130;
-
-    const int CEILING_Y = 20;
-    const int BALL_RADIUS = 20;
-    const int BLOCK_RADIUS = 20;
-    const int COLORS = 3;
-    const int MAX_POWER = 200;
-    const float POWER_TO_SPEED = 0.12f;
-
+    public const int COLORS = 3;
     /// <summary>A throw pulled further than this whooshes.</summary>
     const int LOUD_POWER = 100;
 
     const int POP_FRAMES = 4;
 
     /// <summary>The targets, each at x, y with its colour, which is also its frame.</summary>
-    static readonly (int x, int y, int color)[] BLOCK_POSITIONS =
+    public static readonly (int x, int y, int color)[] BLOCK_POSITIONS =
     [
         (-80, 142, 0), (-40, 142, 1), (0, 142, 2), (40, 142, 0), (80, 142, 1),
         (-100, 179, 2), (-60, 179, 1), (-20, 179, 0), (20, 179, 1), (60, 179, 2), (100, 179, 0),
@@ -44,7 +30,7 @@ sealed class ElementFlinger : SElement
 
     readonly Level14Resources resources;
     readonly Prize itemKey;
-    readonly PhysicsObject ball = new(0, FLOOR_Y);
+    readonly FlingerBall ball = new();
     readonly AnimatedElement[] popAnimation = new AnimatedElement[BLOCK_POSITIONS.Length];
     readonly ItemInteractive[] itemBalls = new ItemInteractive[BLOCK_POSITIONS.Length];
     readonly int[] blockState;
@@ -71,10 +57,20 @@ sealed class ElementFlinger : SElement
                 popAnimation[i].setFrame(POP_FRAMES - 1);
         }
         ballId = game.getState(STATE_FLINGER_BALL_ID, max: COLORS - 1);
-        ball.x = game.getState(STATE_FLINGER_BALL_X, -FIELD_SIZE, FIELD_SIZE);
+        ball.x = game.getState(STATE_FLINGER_BALL_X, -FlingerBall.FIELD_SIZE, FlingerBall.FIELD_SIZE);
     }
 
     bool keySearched => game.isSet(STATE_FLINGER_COMPLETED);
+
+    /// <summary>Where the player's ball is, from the middle of the field's floor line.</summary>
+    public Vector2 ballPosition => new(ball.x, ball.y);
+
+    public bool isBallFlying => ball.active;
+
+    /// <summary>The player's ball's colour, which pops the targets of that colour.</summary>
+    public int ballColor => ballId;
+
+    public bool isPopped(int target) => blockState[target] == 1;
 
     bool diamondTaken => game.isSet(STATE_DIAMOND_2_TAKEN);
 
@@ -108,13 +104,8 @@ sealed class ElementFlinger : SElement
     {
         if (drag.tryRelease())
         {
-            float dx = targetPosition.X - ball.x, dy = targetPosition.Y - ball.y;
-            float angle = Math.atan2(dy, dx);
-            float power = Math.min(MAX_POWER, Math.sqrt(dx * dx + dy * dy));
-            (ball.speedX, ball.speedY) = (power * POWER_TO_SPEED * Math.cos(angle), power * POWER_TO_SPEED * Math.sin(angle));
-            if (power > LOUD_POWER)
+            if (ball.throwTowards(targetPosition) > LOUD_POWER)
                 sounds.throwSound.play();
-            (ball.jumping, ball.active) = (true, true);
         }
         else if (!keySearched && drag.tryGrab(HIT_BALL))
         {
@@ -126,52 +117,15 @@ sealed class ElementFlinger : SElement
 
     void fly()
     {
-        ball.x += ball.speedX;
-        ball.y += ball.speedY;
-        ball.speedY += BALL_MASS;
-        if (ball.x < -FIELD_SIZE || ball.x > FIELD_SIZE)
-        {
-            ball.x = Math.clamp(ball.x, -FIELD_SIZE, FIELD_SIZE);
-            ball.speedX = -ball.speedX;
-        }
-        if (ball.y < CEILING_Y)
-            (ball.y, ball.speedY) = (CEILING_Y, -ball.speedY);
-
+        ball.move();
         for (int i = 0; i < BLOCK_POSITIONS.Length; i++)
         {
             itemBalls[i].update();
-            if (blockState[i] == 0 && touches(BLOCK_POSITIONS[i].x, BLOCK_POSITIONS[i].y))
+            if (blockState[i] == 0 && ball.touches(BLOCK_POSITIONS[i].x, BLOCK_POSITIONS[i].y))
                 onTouch(i);
         }
-
-        if ((int)ball.y <= FLOOR_Y)
-            return;
-        ball.y = FLOOR_Y;
-        if (ball.jumping)
-        {
-            (ball.speedY, ball.speedX, ball.jumping) = (-3, ball.speedX * 0.4f, false);
-            return;
-        }
-        (ball.speedX, ball.speedY, ball.active) = (0, 0, false);
-        game.store(STATE_FLINGER_BALL_X, (int)ball.x);
-    }
-
-    /// <summary>Bounces the ball off a target from above, below or the side; true if it touched.</summary>
-    bool touches(float bx, float by)
-    {
-        bool touched = false;
-        bool overlapsX = ball.x + BALL_RADIUS > bx - BLOCK_RADIUS && ball.x - BALL_RADIUS < bx + BLOCK_RADIUS;
-        if (overlapsX && ball.speedY > 0 && ball.y < by && ball.y + BALL_RADIUS > by - BLOCK_RADIUS)
-            (ball.y, ball.speedY, touched) = (by - 2 * BLOCK_RADIUS, ball.speedY * -0.99f, true);
-        else if (overlapsX && ball.speedY < 0 && ball.y > by && ball.y - BALL_RADIUS < by + BLOCK_RADIUS)
-            (ball.y, ball.speedY, touched) = (by + 2 * BLOCK_RADIUS, -ball.speedY, true);
-
-        bool inBand = ball.y + BALL_RADIUS > by - 10 && ball.y - BALL_RADIUS < by + 10;
-        if (inBand && ball.speedX > 0 && ball.x < bx && ball.x + BALL_RADIUS > bx - BLOCK_RADIUS)
-            (ball.x, ball.speedX, touched) = (bx - 2 * BLOCK_RADIUS, ball.speedX * -0.99f, true);
-        else if (inBand && ball.speedX < 0 && ball.x > bx && ball.x - BALL_RADIUS < bx + BLOCK_RADIUS)
-            (ball.x, ball.speedX, touched) = (bx + 2 * BLOCK_RADIUS, ball.speedX * -0.99f, true);
-        return touched;
+        if (ball.land())
+            game.store(STATE_FLINGER_BALL_X, (int)ball.x);
     }
 
     /// <summary>A target of the ball's colour pops, any other rattles; either way the ball takes the next colour.</summary>
@@ -227,8 +181,10 @@ sealed class ElementFlinger : SElement
             if (blockState[i] == 0)
                 itemBalls[i].draw(canvas, BLOCK_POSITIONS[i].x, BLOCK_POSITIONS[i].y, BLOCK_POSITIONS[i].color);
         }
-        if (ball.y > FLOOR_Y - 40)
-            resources.flinger_shadow.draw(canvas, ball.x, 550, scale: new(1 - (FLOOR_Y - ball.y) / 40));
+        // The shadow grows as the ball comes down to the floor.
+        float height = FlingerBall.FLOOR_Y - ball.y;
+        if (height < 40)
+            resources.flinger_shadow.draw(canvas, ball.x, 550, scale: new(1 - height / 40));
         resources.flinger_ball.draw(canvas, ball.x, ball.y, ballId);
         resources.flinger_line.draw(canvas, -160, 0);
         resources.flinger_line.draw(canvas, 160, 0);

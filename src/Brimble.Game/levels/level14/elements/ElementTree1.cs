@@ -10,7 +10,7 @@ sealed class ElementTree1 : SElement
 {
     const int HIT_BLOCK = 0;
 
-    const int BLOCKS = 5;
+    public const int BLOCKS = 5;
     const int BLOCK_HEIGHT = 48;
     const int BLOCK_X = -26;
     const int BLOCK_HALF = 24;
@@ -70,6 +70,9 @@ sealed class ElementTree1 : SElement
             apples[i] = new() { x = at.X, y = keyDropped ? GONE_Y : at.Y + BLOCK_HEIGHT * blocksRemoved };
         }
     }
+
+    /// <summary>No chop runs and nothing is coming down, so the axe may chop again.</summary>
+    public bool isStill => axeTime == 0 && !droppingDown && keyTime == 0;
 
     public override bool hitTest(Vector2 tap) => itemKey.tryTake(tap) || tryChop(tap) || tryApple(tap);
 
