@@ -40,11 +40,16 @@ static class ChaserSolver
         }
     }
 
-    /// <summary>Sends the robot down his tube, and waits for his maze to open.</summary>
+    /// <summary>Sends the robot down his tube, and waits for his maze to open. A player who skips puzzles ends here.</summary>
     public static MiniGameChaser open(ChapterPlayer player)
     {
+        // The maze opens only once the robot has sunk, so the hint button has to be ready before he is tapped.
+        if (player.skipsPuzzles)
+            player.wait(player.game.help.helpTime);
         tapRobot(player);
         player.waitUntil(() => player.puzzle is MiniGameChaser, what: "the robot to sink into his maze");
+        if (player.skipsPuzzles && player.game.help.button.form == HelpButton.Form.SKIP)
+            player.skipPuzzle();
         return (MiniGameChaser)player.puzzle!;
     }
 

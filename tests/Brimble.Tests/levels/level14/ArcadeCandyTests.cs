@@ -1,7 +1,7 @@
 using Brimble.Playtest;
 using com.nelo.brimble2.scenes.game.level14;
 using com.nelo.brimble2.scenes.game.level14.minigames;
-using static Brimble.Tests.ArcadePuzzleRoomsTests;
+using static Brimble.Tests.ArcadePark;
 using static com.nelo.brimble2.scenes.game.level14.Level14Constants;
 using static com.nelo.brimble2.scenes.game.level14.Level14Elements;
 using static com.nelo.brimble2.scenes.game.level14.minigames.ModelCandy;
@@ -15,7 +15,7 @@ public sealed class ArcadeCandyTests
 
     static (ChapterPlayer, MiniGameCandy, ModelCandy) open(params (int id, int[] value)[] arrays)
     {
-        var player = enter(arrays);
+        var player = enter([], arrays);
         var board = player.openPuzzle<MiniGameCandy>(KIND_TREE_2, "HIT_GAME");
         return (player, board, player.level<Level14>().modelCandy);
     }
@@ -74,7 +74,7 @@ public sealed class ArcadeCandyTests
     [MemberData(nameof(damagedBoards))]
     public void aBoardThatNoPlayCouldLeaveStartsAfresh(int[] colors, int[] bricks)
     {
-        var player = enter((ARR_STATE_CANDY_COLORS, colors), (ARR_STATE_CANDY_BLOCKS, bricks));
+        var player = enter([], (ARR_STATE_CANDY_COLORS, colors), (ARR_STATE_CANDY_BLOCKS, bricks));
         var model = player.level<Level14>().modelCandy;
         Assert.Equal(START, model.field);
         Assert.All(model.state, brick => Assert.Equal(0, brick));

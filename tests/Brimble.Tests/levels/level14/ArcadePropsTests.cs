@@ -3,7 +3,7 @@ using Brimble.Playtest;
 using com.nelo.brimble2.scenes.game.level14;
 using com.nelo.brimble2.scenes.game.level14.elements;
 using com.nelo.brimble2.scenes.game.level14.minigames;
-using static Brimble.Tests.ArcadePuzzleRoomsTests;
+using static Brimble.Tests.ArcadePark;
 using static com.nelo.brimble2.scenes.game.level14.Level14Constants;
 using static com.nelo.brimble2.scenes.game.level14.Level14Elements;
 
@@ -62,7 +62,7 @@ public sealed partial class ArcadePropsTests
     [Fact]
     public void aSolvedTreeOnlyClicksAndItsKeyLiesReady()
     {
-        var player = enter([(STATE_CANDY_COMPLETED, 1)]);
+        var player = enter((STATE_CANDY_COMPLETED, 1));
         Assert.Contains("snd_click", player.hearTap(KIND_TREE_2, "HIT_GAME"));
         Assert.Null(player.puzzle);
         player.take(KIND_TREE_2, "itemKey", expect: INVENTORY_KEY_CANDY);
@@ -88,7 +88,7 @@ public sealed partial class ArcadePropsTests
     public void aLidWithTurnsThatNoTileHasStartsAsBuilt()
     {
         int[] damaged = [.. ModelLoops.INITIAL_STATE.Select((turns, i) => i == 5 ? 4 : turns)];
-        var player = enter((ARR_STATE_LOOPS, damaged));
+        var player = enter([], (ARR_STATE_LOOPS, damaged));
         Assert.Equal(ModelLoops.INITIAL_STATE, player.level<Level14>().modelLoops.state);
     }
 }

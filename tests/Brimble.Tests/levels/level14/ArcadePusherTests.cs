@@ -1,7 +1,7 @@
 using Brimble.Playtest;
 using com.nelo.brimble2.scenes.game.level14;
 using com.nelo.brimble2.scenes.game.level14.minigames;
-using static Brimble.Tests.ArcadePuzzleRoomsTests;
+using static Brimble.Tests.ArcadePark;
 using static com.nelo.brimble2.scenes.game.level14.Level14Constants;
 using static com.nelo.brimble2.scenes.game.level14.Level14Elements;
 using static com.nelo.brimble2.scenes.game.level14.minigames.ModelPusher;
@@ -26,7 +26,7 @@ public sealed class ArcadePusherTests
 
     static (ChapterPlayer, MiniGamePusher, ModelPusher) open(params (int id, int[] value)[] arrays)
     {
-        var player = enter(arrays);
+        var player = enter([], arrays);
         var room = player.openPuzzle<MiniGamePusher>(KIND_CAVE, "HIT_OGR");
         return (player, room, player.level<Level14>().modelPusher);
     }
@@ -130,7 +130,7 @@ public sealed class ArcadePusherTests
     [MemberData(nameof(damagedRooms))]
     public void aRoomThatNoPlayCouldLeaveIsBuiltAnew(int[] field, int[] ogre)
     {
-        var player = enter((ARR_PUSHER_FIELD, field), (ARR_OGR_POSITION, ogre));
+        var player = enter([], (ARR_PUSHER_FIELD, field), (ARR_OGR_POSITION, ogre));
         assertAsBuilt(player.level<Level14>().modelPusher);
     }
 }
