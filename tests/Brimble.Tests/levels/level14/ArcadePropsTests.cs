@@ -9,7 +9,7 @@ using static com.nelo.brimble2.scenes.game.level14.Level14Elements;
 
 namespace Brimble.Tests;
 
-/// <summary>What the cave, the robot, the crate's lid and the maze do beyond what a walk through the park needs.</summary>
+/// <summary>What the cave, the robot, the crate's lid and the maze do beyond what a walk through needs.</summary>
 public sealed partial class ArcadePropsTests
 {
     [GeneratedRegex(@"<text[^>]*>(\d+)</text>")]

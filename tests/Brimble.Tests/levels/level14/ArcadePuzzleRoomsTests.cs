@@ -7,7 +7,7 @@ using static com.nelo.brimble2.scenes.game.level14.Level14Elements;
 
 namespace Brimble.Tests;
 
-/// <summary>The cave, the second tree, the crate and the robot: each opens its puzzle and gives its item once solved.</summary>
+/// <summary>The cave, the second tree, the crate and the robot: each gives its item once its puzzle is won.</summary>
 public sealed class ArcadePuzzleRoomsTests
 {
     /// <summary>The park with the astronauts in the bar, so that none wanders in front of a prize.</summary>
