@@ -9,9 +9,6 @@ namespace Brimble.Playtest;
 /// <summary>The arcade park, in the order of its hints, from the rocket's astronauts to the keypad on the chest.</summary>
 sealed class Level14Walkthrough : Walkthrough
 {
-    /// <summary>How near the bird has to be above a brick for its bomb to land on that brick's column.</summary>
-    const float BIRD_OVER_BRICK = 6;
-
     public Level14Walkthrough() : base(levelId: 14)
     {
         // The astronauts into the rocket's windows: astronaut 1 into window 2, 2 into 3 and 3 into 1.
@@ -48,16 +45,17 @@ sealed class Level14Walkthrough : Walkthrough
         take("the cartridge in the grass", KIND_CARTRIDGE, "HIT_CARTRIDGE", INVENTORY_CARTRIDGE, STATE_CARTRIDGE_TAKEN);
         step("put the cartridge into the console", STATE_CARTRIDGE_PLACED,
             player => player.use(INVENTORY_CARTRIDGE, KIND_TABLE, "HIT_CONSOLE"));
-        step("turn the television to the game", STATE_TV_GAME_ENABLED, player =>
+        step("turn the television to the game", STATE_TV_GAME_ENABLED, switchTvOn);
+        step("win the space game", player => player.level<Level14>().modelShooter.gameCompleted, player =>
         {
-            var table = player.element<ElementTable>(KIND_TABLE);
-            player.waitUntil(() => !table.isTurning, what: "the knob to stop");
-            player.tap(KIND_TABLE, "HIT_TOGGLER");
+            switchTvOn(player);
+            player.openPuzzle<MiniGameShooter>(KIND_TABLE, "HIT_TV");
+            ShooterSolver.solve(player);
         });
         take("the console's key", KIND_TABLE, "itemKey", INVENTORY_KEY_CONSOLE, STATE_KEY_CONSOLE_TAKEN);
 
         // The bomber's wall.
-        step("bomb every brick of the wall", STATE_KEY_BOMBER_SEARCHED, bombTheWall);
+        step("bomb every brick of the wall", STATE_KEY_BOMBER_SEARCHED, BomberSolver.solve);
         take("the key under the wall", KIND_BOMBER, "itemKey", INVENTORY_KEY_BOMBER, STATE_KEY_BOMBER_TAKEN);
 
         // The sweets in the second tree.
@@ -125,8 +123,13 @@ sealed class Level14Walkthrough : Walkthrough
             player => player.take(KIND_ASTRO_1 + astro - 1, "HIT_ASTRO", item));
         step($"take astronaut {astro} out of a wrong window", player => isSeatedRightOrNot(player, astro),
             player => player.tap(KIND_ROCKET, $"HIT_ASTRO_{astro}"));
-        step($"seat astronaut {astro} in window {window}", player => !player.has(item),
-            player => player.use(item, KIND_ROCKET, $"HIT_WINDOW_{window}"));
+        step($"seat astronaut {astro} in window {window}", player => !player.has(item), player =>
+        {
+            // A window that someone else sits in gives him back at the first tap.
+            if (player.level<Level14>().modelRocket.getAstro(window - 1) != 0)
+                player.tap(KIND_ROCKET, $"HIT_WINDOW_{window}");
+            player.use(item, KIND_ROCKET, $"HIT_WINDOW_{window}");
+        });
     }
 
     static bool isSeatedRightOrNot(ChapterPlayer player, int astro)
@@ -135,30 +138,17 @@ sealed class Level14Walkthrough : Walkthrough
         return rocket.getAstroWindow(astro) == -1 || rocket.isAstroInCorrectWindow(astro);
     }
 
-    /// <summary>Waits for the bird to fly over a column that still has bricks, and taps it to let its bomb go.</summary>
-    static void bombTheWall(ChapterPlayer player)
+    /// <summary>Turns the knob until the set shows the game; the knob takes no turn while it is still turning.</summary>
+    static void switchTvOn(ChapterPlayer player)
     {
-        var bomber = player.element<ElementBomber>(KIND_BOMBER);
-        player.find(KIND_BOMBER, "HIT_BIRD");
-        for (int bombs = 0; bombs < 40 && !player.isSet(STATE_KEY_BOMBER_SEARCHED); bombs++)
+        var model = player.level<Level14>().modelShooter;
+        for (int turns = 0; !model.gameEnabled && !model.gameCompleted; turns++)
         {
-            player.waitUntil(() => bomber.isBombReady || player.isSet(STATE_KEY_BOMBER_SEARCHED), what: "a new bomb");
-            if (player.isSet(STATE_KEY_BOMBER_SEARCHED))
-                return;
-            player.waitUntil(() => isOverABrick(bomber), what: "the bird to fly over the bricks");
-            player.tap(KIND_BOMBER, "HIT_BIRD");
-            player.waitUntil(() => !bomber.isBombFalling, what: "the bomb to burst");
+            if (turns == 4)
+                throw new PlaytestFailure("The knob never found the game.");
+            player.tap(KIND_TABLE, "HIT_TOGGLER");
+            player.wait(16);
         }
-    }
-
-    static bool isOverABrick(ElementBomber bomber)
-    {
-        for (int brick = 0; brick < ElementBomber.FIELD_WIDTH * ElementBomber.FIELD_HEIGHT; brick++)
-        {
-            if (bomber.isStanding(brick) && MathF.Abs(bomber.brickPosition(brick).X - bomber.bombPosition.X) < BIRD_OVER_BRICK)
-                return true;
-        }
-        return false;
     }
 
     /// <summary>Chops the lowest block left each time, once the chop before has come down.</summary>

@@ -17,6 +17,7 @@ sealed class ElementAstro : SElement
     /// <summary>Its feet stand on this line.</summary>
     const int FEET_Y = 568;
 
+    readonly Level14 level;
     readonly AnimationAstro characterAnimation;
     readonly int id;
     int dirTime;
@@ -24,6 +25,7 @@ sealed class ElementAstro : SElement
 
     public ElementAstro(Level14 level, int kind, int x, int id) : base(level, kind, x, drawMargin: 150)
     {
+        this.level = level;
         this.id = id;
         characterAnimation = level.resources.astroAnimationLoader.initArmatureComponent(new AnimationAstro(id));
         hitAreasList.add(HIT_ASTRO, new Circle(2, 538, 48));
@@ -39,11 +41,29 @@ sealed class ElementAstro : SElement
 
     public override bool hitTest(Vector2 tap)
     {
-        if (astroTaken || !isHit(HIT_ASTRO, tap))
+        if (astroTaken || !isHit(HIT_ASTRO, tap) || isOnPrize(tap))
             return false;
 
         game.inventory.pickUp(INVENTORY_ASTRO_1 + id, STATE_ASTRO_1_TAKEN + id, sounds.voice12);
         return true;
+    }
+
+    /// <summary>
+    /// It is asked first of all, being the last on the strip, but what lies on the lawn is drawn over it: an
+    /// astronaut walking past a key leaves the tap to the key.
+    /// </summary>
+    bool isOnPrize(Vector2 tap)
+    {
+        var point = tap + screenPosition;
+        foreach (var element in level.elementsList.all)
+        {
+            foreach (var prize in element.allPrizes)
+            {
+                if (prize.covers(point - element.screenPosition))
+                    return true;
+            }
+        }
+        return false;
     }
 
     public override void destroy() => characterAnimation.destroy();

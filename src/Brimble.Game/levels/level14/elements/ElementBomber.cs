@@ -118,15 +118,16 @@ sealed class ElementBomber : SElement
             if (brick.active || brick.targetY == GONE_Y || brick.targetY >= FLOOR_Y)
                 continue;
 
-            brick.targetY = FLOOR_Y;
+            float targetY = FLOOR_Y;
             foreach (var below in itemBrick)
             {
-                if (!below.active && below.targetY != GONE_Y && below.x == brick.x && below.targetY > brick.targetY)
+                if (isStandingBrick(below) && below.x == brick.x && below.targetY > brick.targetY)
                 {
-                    brick.targetY = below.targetY - BRICK_SIZE;
+                    targetY = below.targetY - BRICK_SIZE;
                     break;
                 }
             }
+            brick.targetY = targetY;
             if (!animated)
                 brick.y = brick.targetY;
         }

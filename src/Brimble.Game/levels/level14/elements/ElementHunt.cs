@@ -76,6 +76,9 @@ sealed class ElementHunt : SElement
 
     public Vector2 duck => duckPosition;
 
+    /// <summary>The dog stands up from behind the bushes.</summary>
+    public bool isDogUp => dogY <= 0;
+
     public override bool hitTest(Vector2 tap)
     {
         if (gunTime == 0 && !itemDuck.active && isHit(HIT_DUCK, tap))

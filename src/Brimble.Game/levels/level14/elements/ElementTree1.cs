@@ -59,7 +59,7 @@ sealed class ElementTree1 : SElement
         for (int j = 0; j < BLOCKS; j++)
         {
             itemBlocks[j] = add(new ItemInteractive());
-            float y = 502 - BLOCK_HEIGHT * (j + blocksRemoved);
+            float y = 502 - BLOCK_HEIGHT * j;
             blocks[j] = new() { x = BLOCK_X, y = y, targetY = y, active = j < BLOCKS - blocksRemoved };
         }
         treeTop.y = treeTop.targetY = CROWN_Y + BLOCK_HEIGHT * blocksRemoved;
