@@ -119,8 +119,16 @@ sealed class Level14Walkthrough : Walkthrough
     void seatAstronaut(int astro, int window)
     {
         int item = INVENTORY_ASTRO_1 + astro - 1;
-        step($"catch astronaut {astro}", STATE_ASTRO_1_TAKEN + astro - 1,
-            player => player.take(KIND_ASTRO_1 + astro - 1, "HIT_ASTRO", item));
+        // A thing lying on the lawn takes the tap before an astronaut who walks over it, so he is tried again.
+        step($"catch astronaut {astro}", STATE_ASTRO_1_TAKEN + astro - 1, player =>
+        {
+            for (int tries = 0; tries < 10 && !player.has(item); tries++)
+            {
+                player.tap(KIND_ASTRO_1 + astro - 1, "HIT_ASTRO");
+                if (!player.has(item))
+                    player.wait(30);
+            }
+        });
         step($"take astronaut {astro} out of a wrong window", player => isSeatedRightOrNot(player, astro),
             player => player.tap(KIND_ROCKET, $"HIT_ASTRO_{astro}"));
         step($"seat astronaut {astro} in window {window}", player => !player.has(item), player =>
