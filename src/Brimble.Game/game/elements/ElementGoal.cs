@@ -13,7 +13,7 @@ abstract class ElementGoal : SGoal
 
     readonly ItemLock[] itemLocks;
 
-    /// <param name="sprites">One for each padlock, where a second frame shows it open; none for one that is a state.</param>
+    /// <param name="sprites">One for each padlock, a second frame showing it open; none for one that is a state.</param>
     protected ElementGoal(
         SLevel level, int kind, int x, Padlock[] padlocks, SimpleSprite?[] sprites, int? drawMargin = null)
         : base(level, kind, x, drawMargin)

@@ -91,7 +91,7 @@ sealed class Level14Help : SLevelHelp
             .addExtraItem(KIND_CAVE, "HIT_CODE");
     }
 
-    /// <summary>Whether astronaut 1, 2 or 3 sits in his own window or in none; one in a wrong window has to come out.</summary>
+    /// <summary>Whether astronaut 1, 2 or 3 sits in his own window or in none; one in a wrong one must come out.</summary>
     static bool isSeatedRightOrNot(Level14 level, int astro) =>
         level.modelRocket.getAstroWindow(astro) == -1 || level.modelRocket.isAstroInCorrectWindow(astro);
 

@@ -169,7 +169,8 @@ sealed class Level14Walkthrough : Walkthrough
             var tree = player.element<ElementTree1>(KIND_TREE_1);
             player.waitUntil(() => tree.isStill, what: "the tree to stand still");
             player.tap(KIND_TREE_1, "HIT_BLOCK");
-            player.waitUntil(() => player.game.getState(STATE_TREE_1_BLOCKS_REMOVED) > removed, what: "the block to be chopped");
+            player.waitUntil(() => player.game.getState(STATE_TREE_1_BLOCKS_REMOVED) > removed,
+                what: "the block to be chopped");
         }
     }
 

@@ -9,7 +9,8 @@ namespace Brimble.Tests;
 public sealed class ArcadeTreeTests
 {
     /// <summary>The astronauts are in the bar already, so that none walks in front of the tree as it is tapped.</summary>
-    static readonly (int, int)[] ASTRONAUTS_TAKEN = [(STATE_ASTRO_1_TAKEN, 1), (STATE_ASTRO_2_TAKEN, 1), (STATE_ASTRO_3_TAKEN, 1)];
+    static readonly (int, int)[] ASTRONAUTS_TAKEN =
+        [(STATE_ASTRO_1_TAKEN, 1), (STATE_ASTRO_2_TAKEN, 1), (STATE_ASTRO_3_TAKEN, 1)];
 
     static readonly Vector2 BOTTOM_BLOCK = new(-2, 526), SECOND_BLOCK = new(-2, 478);
 

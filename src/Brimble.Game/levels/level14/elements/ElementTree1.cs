@@ -41,7 +41,7 @@ sealed class ElementTree1 : SElement
     int keyTime;
     bool keyDropped;
 
-    /// <summary>A chopped column, or the crown on it, is still coming down; no new chop starts until all is still.</summary>
+    /// <summary>A chopped column, or the crown on it, is still coming down; no chop starts until all is still.</summary>
     bool droppingDown;
 
     public ElementTree1(Level14 level, int kind, int x) : base(level, kind, x, drawMargin: 150)
@@ -214,17 +214,23 @@ sealed class ElementTree1 : SElement
         for (int j = 0; j < BLOCKS; j++)
         {
             if (blocks[j].active)
-                resources.tree1_block.draw(canvas, blocks[j].x + itemBlocks[j].xOffset, blocks[j].y + itemBlocks[j].yOffset);
+            {
+                var (block, shake) = (blocks[j], itemBlocks[j].offset);
+                resources.tree1_block.draw(canvas, block.x + shake.X, block.y + shake.Y);
+            }
         }
         itemTop.draw(canvas, -134, treeTop.y);
         resources.tree1_front.draw(canvas, 1, 514);
         for (int i = 0; i < apples.Length; i++)
         {
             if (!apples[i].active)
-                resources.tree1_apple.draw(canvas, apples[i].x + itemApple[i].xOffset, apples[i].y + itemApple[i].yOffset);
+                resources.tree1_apple.draw(canvas, apples[i].x + itemApple[i].offset.X, apples[i].y + itemApple[i].offset.Y);
         }
         if (axeTime > 0)
-            resources.tree1_axe.draw(canvas, axePosition.X, axePosition.Y, rotationAngle: 50 - 20 * Math.cos(axeTime * 0.6f));
+        {
+            float swing = 50 - 20 * Math.cos(axeTime * 0.6f);
+            resources.tree1_axe.draw(canvas, axePosition.X, axePosition.Y, rotationAngle: swing);
+        }
         treeParticles.draw(canvas, 0, 0);
     }
 

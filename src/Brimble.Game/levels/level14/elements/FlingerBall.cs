@@ -28,7 +28,7 @@ sealed class FlingerBall
     /// <summary>It has its one hop on the floor still to come.</summary>
     bool jumping;
 
-    /// <summary>Throws it towards the point, the harder the further that is; gives how far that was, up to the most.</summary>
+    /// <summary>Throws it towards the point, the harder the further that is; gives that distance, up to the most.</summary>
     public float throwTowards(Vector2 target)
     {
         float dx = target.X - x, dy = target.Y - y;
@@ -72,7 +72,7 @@ sealed class FlingerBall
         return touched;
     }
 
-    /// <summary>The floor, after the targets: one low hop after a throw, then rest. True on the frame it comes to rest.</summary>
+    /// <summary>The floor, after the targets: one low hop after a throw, then rest; true on the frame it rests.</summary>
     public bool land()
     {
         if ((int)y <= FLOOR_Y)
