@@ -119,8 +119,18 @@ sealed class Level14Walkthrough : Walkthrough
     void seatAstronaut(int astro, int window)
     {
         int item = INVENTORY_ASTRO_1 + astro - 1;
-        step($"catch astronaut {astro}", STATE_ASTRO_1_TAKEN + astro - 1,
-            player => player.take(KIND_ASTRO_1 + astro - 1, "HIT_ASTRO", item));
+        // An astronaut that walks past a key or another astronaut leaves the tap to that; a moment later it is clear.
+        step($"catch astronaut {astro}", STATE_ASTRO_1_TAKEN + astro - 1, player =>
+        {
+            for (int taps = 0; !player.has(item); taps++)
+            {
+                if (taps == 5)
+                    throw new PlaytestFailure($"Astronaut {astro} could not be caught.");
+                player.select(Inventory.NONE);
+                player.tap(KIND_ASTRO_1 + astro - 1, "HIT_ASTRO");
+                player.wait(20);
+            }
+        });
         step($"take astronaut {astro} out of a wrong window", player => isSeatedRightOrNot(player, astro),
             player => player.tap(KIND_ROCKET, $"HIT_ASTRO_{astro}"));
         step($"seat astronaut {astro} in window {window}", player => !player.has(item), player =>
