@@ -40,16 +40,22 @@ static class ChaserSolver
         }
     }
 
-    /// <summary>Sends the robot down his tube, and waits for his maze to open.</summary>
+    /// <summary>Sends the robot down his tube and waits for his maze; a player who skips puzzles ends here.</summary>
     public static MiniGameChaser open(ChapterPlayer player)
     {
+        // The maze opens only once the robot has sunk, so the hint button has to be ready before he is tapped.
+        if (player.skipsPuzzles)
+            player.wait(player.game.help.helpTime);
         tapRobot(player);
         player.waitUntil(() => player.puzzle is MiniGameChaser, what: "the robot to sink into his maze");
+        if (player.skipsPuzzles && player.game.help.button.form == HelpButton.Form.SKIP)
+            player.skipPuzzle();
         return (MiniGameChaser)player.puzzle!;
     }
 
     /// <summary>Taps the robot, or the key in his place; the hint's point lies a little above them.</summary>
-    public static void tapRobot(ChapterPlayer player) => player.tap(player.find(KIND_CHASER, ElementChaser.ROBOT.centre));
+    public static void tapRobot(ChapterPlayer player) =>
+        player.tap(player.find(KIND_CHASER, ElementChaser.ROBOT.centre));
 
     static void play(ChapterPlayer player, MiniGameChaser maze, ModelChaser model)
     {
@@ -75,7 +81,7 @@ static class ChaserSolver
         }
     }
 
-    /// <summary>The farthest cell of the straight run that starts the safe way to the next coin, or to the key.</summary>
+    /// <summary>The end of the straight run that starts the safe way to the next coin, or to the key.</summary>
     static int chooseTarget(MiniGameChaser maze, int[] danger, int[] steps, int[] from)
     {
         markDanger(maze, danger, steps);

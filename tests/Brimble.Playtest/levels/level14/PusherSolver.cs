@@ -12,7 +12,7 @@ static class PusherSolver
     /// <summary>The ogre's steps from the room as it is built: Left, Right, Up, Down.</summary>
     public const string SOLUTION = "LLLDULDLURRRRRDDDLDLLULLDRRRRULLRRUURULLLL";
 
-    /// <summary>A swipe goes this far across the ogre's own cell, so that its tap lands nowhere he can walk to.</summary>
+    /// <summary>A swipe goes this far across the ogre's own cell, so that its tap lands where he cannot walk.</summary>
     const float SWIPE_HALF = 20;
 
     /// <summary>Expects the room open, and returns once it has closed itself.</summary>

@@ -35,7 +35,8 @@ public sealed class ArcadeEndingTests
         if (Chapters.exists(ARCADE))
         {
             var menu = player.scene<MenuChapters>();
-            Assert.Equal(([ARCADE], ARCADE), (menu.itemsOn(menu.carousel.targetPage), player.settings.activeLevel));
+            Assert.Equal([ARCADE], menu.itemsOn(menu.carousel.targetPage));
+            Assert.Equal(ARCADE, player.settings.activeLevel);
             Assert.Equal(0, player.settings.getState(ARCADE, STATE_LOCK_1));
             Assert.Empty(player.settings.getArrState(ARCADE, ARR_STATE_LOCK_11));
         }

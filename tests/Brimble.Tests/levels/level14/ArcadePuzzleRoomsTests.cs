@@ -7,25 +7,12 @@ using static com.nelo.brimble2.scenes.game.level14.Level14Elements;
 
 namespace Brimble.Tests;
 
-/// <summary>The cave, the second tree, the crate and the robot: each opens its puzzle and gives its item once solved.</summary>
+/// <summary>The cave, the second tree, the crate and the robot: each gives its item once its puzzle is won.</summary>
 public sealed class ArcadePuzzleRoomsTests
 {
-    /// <summary>Opens the park with some progress stored.</summary>
-    internal static ChapterPlayer enter((int id, int value)[] states, params (int id, int[] value)[] arrays)
-    {
-        var host = new HeadlessHost { failsOnMissing = false, preferences = { ["level_14_state0"] = 2 } };
-        foreach (var (id, value) in states)
-            host.preferences[$"level_14_state{id}"] = value;
-        foreach (var (id, value) in arrays)
-        {
-            host.preferences[$"level_14_arrLength{id}"] = value.Length;
-            for (int i = 0; i < value.Length; i++)
-                host.preferences[$"level_14_arrState{id}_{i}"] = value[i];
-        }
-        return new(14, host);
-    }
-
-    internal static ChapterPlayer enter(params (int id, int[] value)[] arrays) => enter([], arrays);
+    /// <summary>The park with the astronauts in the bar, so that none wanders in front of a prize.</summary>
+    static ChapterPlayer enter() =>
+        ArcadePark.enter((STATE_ASTRO_1_TAKEN, 1), (STATE_ASTRO_2_TAKEN, 1), (STATE_ASTRO_3_TAKEN, 1));
 
     [Fact]
     public void theOgreCarriesTheCratesOntoThePlatesAndTheCaveDropsItsKey()

@@ -1,6 +1,6 @@
 namespace com.nelo.brimble2.scenes.game.level14.elements;
 
-/// <summary>The cave's friendly ogre, who idles and grunts by his cave and walks and cheers in his store room.</summary>
+/// <summary>The cave's friendly ogre, who idles and grunts by his cave, and walks and cheers in his room.</summary>
 sealed class AnimationOgr : CharacterAnimation
 {
     /// <summary>Whether he is on his way to a cell.</summary>

@@ -150,7 +150,7 @@ sealed class MiniGameCandy : SMiniGame
         brickParticles.update();
     }
 
-    /// <summary>The held ball follows the finger along one axis, and is swapped once it is more than half over.</summary>
+    /// <summary>The held ball follows the finger along one axis, and swaps once it is more than half over.</summary>
     void follow()
     {
         int dx = (int)moved.X, dy = (int)moved.Y;

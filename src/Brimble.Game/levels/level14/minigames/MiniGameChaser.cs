@@ -145,7 +145,7 @@ sealed class MiniGameChaser : SMiniGame
     }
 
     int weight(int column, int row) =>
-        column < 0 || column >= FIELD_WIDTH || row < 0 || row >= FIELD_HEIGHT ? 0 : weightMap[column + FIELD_WIDTH * row];
+        isWall(column, row) ? 0 : weightMap[column + FIELD_WIDTH * row];
 
     protected override void update()
     {

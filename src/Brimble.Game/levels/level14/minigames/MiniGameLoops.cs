@@ -2,7 +2,7 @@ using static com.nelo.brimble2.scenes.game.level14.Level14Constants;
 
 namespace com.nelo.brimble2.scenes.game.level14.minigames;
 
-/// <summary>The box's lid up close: a tap turns a pipe tile a quarter clockwise, and it swings round into place.</summary>
+/// <summary>The crate's lid up close: a tap turns a pipe tile a quarter clockwise, and it swings into place.</summary>
 sealed class MiniGameLoops(Level14 level)
     : MiniGameTiles(level.game, level.modelLoops, HELP_LOOPS, firstCorner: new(-210, 108), cellSize: new(70, 70),
         centre: new(35, 35))

@@ -160,7 +160,7 @@ sealed class MiniGamePusher : SMiniGame
         return null;
     }
 
-    /// <summary>One step of the ogre, pushing the box in front of him; false when a wall or two boxes stop him.</summary>
+    /// <summary>One step of the ogre, pushing the box ahead; false when a wall or two boxes stop him.</summary>
     public bool move(int dx, int dy)
     {
         boxId = -1;

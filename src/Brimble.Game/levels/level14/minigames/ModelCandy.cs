@@ -26,7 +26,7 @@ sealed class ModelCandy : PuzzleModel
     /// <summary>The cells that pop next.</summary>
     public readonly bool[] deleted = new bool[CELLS];
 
-    /// <summary>1 where a cell's brick is cleared, indexed x + 6 y; once saved, the store holds this very array.</summary>
+    /// <summary>1 where a cell's brick is cleared, indexed x + 6 y; once saved, the store holds it.</summary>
     public readonly int[] state;
 
     public ModelCandy(Game game) : base(game, STATE_CANDY_COMPLETED)
@@ -58,7 +58,7 @@ sealed class ModelCandy : PuzzleModel
 
     public void markDeleted(int x, int y) => deleted[cell(x, y)] = true;
 
-    /// <summary>Pops the marked balls and clears their bricks; the board is saved with the next swap or the win.</summary>
+    /// <summary>Pops what is marked and clears their bricks; the board is saved by the next swap or the win.</summary>
     public void removeBlocks()
     {
         for (int i = 0; i < CELLS; i++)
