@@ -119,14 +119,16 @@ sealed class Level14Walkthrough : Walkthrough
     void seatAstronaut(int astro, int window)
     {
         int item = INVENTORY_ASTRO_1 + astro - 1;
-        // A thing lying on the lawn takes the tap before an astronaut who walks over it, so he is tried again.
+        // An astronaut that walks past a key or another astronaut leaves the tap to that; a moment later it is clear.
         step($"catch astronaut {astro}", STATE_ASTRO_1_TAKEN + astro - 1, player =>
         {
-            for (int tries = 0; tries < 10 && !player.has(item); tries++)
+            for (int taps = 0; !player.has(item); taps++)
             {
+                if (taps == 5)
+                    throw new PlaytestFailure($"Astronaut {astro} could not be caught.");
+                player.select(Inventory.NONE);
                 player.tap(KIND_ASTRO_1 + astro - 1, "HIT_ASTRO");
-                if (!player.has(item))
-                    player.wait(30);
+                player.wait(20);
             }
         });
         step($"take astronaut {astro} out of a wrong window", player => isSeatedRightOrNot(player, astro),
@@ -169,8 +171,7 @@ sealed class Level14Walkthrough : Walkthrough
             var tree = player.element<ElementTree1>(KIND_TREE_1);
             player.waitUntil(() => tree.isStill, what: "the tree to stand still");
             player.tap(KIND_TREE_1, "HIT_BLOCK");
-            player.waitUntil(() => player.game.getState(STATE_TREE_1_BLOCKS_REMOVED) > removed,
-                what: "the block to be chopped");
+            player.waitUntil(() => player.game.getState(STATE_TREE_1_BLOCKS_REMOVED) > removed, what: "the block to be chopped");
         }
     }
 
