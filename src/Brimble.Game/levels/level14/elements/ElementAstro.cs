@@ -35,8 +35,6 @@ sealed class ElementAstro : SElement
 
     public bool astroTaken => game.isSet(STATE_ASTRO_1_TAKEN + id);
 
-    public int direction => dir;
-
     public override bool redrawAllowed => !astroTaken && base.redrawAllowed;
 
     public override bool hitTest(Vector2 tap)

@@ -72,8 +72,6 @@ sealed class ElementBomber : SElement
         calcBricksY(animated: false);
     }
 
-    public float birdPosition => birdX;
-
     public int birdDirection => dir;
 
     public bool isBombFalling => itemBomb.active;

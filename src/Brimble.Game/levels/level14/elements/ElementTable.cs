@@ -49,9 +49,6 @@ sealed class ElementTable : SElement
 
     bool cartridgePlaced => game.isSet(STATE_CARTRIDGE_PLACED);
 
-    /// <summary>The screen is dark while the knob turns.</summary>
-    public bool isTurning => rotationTime > 0;
-
     public override bool hitTest(Vector2 tap)
     {
         if (itemKey.tryTake(tap))

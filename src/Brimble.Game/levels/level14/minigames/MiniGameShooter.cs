@@ -78,8 +78,6 @@ sealed class MiniGameShooter : SMiniGame
 
     public bool isBulletFlying => bullet.active;
 
-    public Vector2 bulletPosition => new(bullet.x, bullet.y);
-
     /// <summary>How many units the formation moves a frame: quicker with every visitor shot.</summary>
     public float speed => score / 5f + 2;
 
