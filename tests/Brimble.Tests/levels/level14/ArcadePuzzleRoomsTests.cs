@@ -7,7 +7,7 @@ using static com.nelo.brimble2.scenes.game.level14.Level14Elements;
 
 namespace Brimble.Tests;
 
-/// <summary>The cave, the second tree, the crate and the robot: each gives its item once its puzzle is won.</summary>
+/// <summary>The ogre and the robot once their puzzles are won: what the walk through the park does not look at.</summary>
 public sealed class ArcadePuzzleRoomsTests
 {
     /// <summary>The park with the astronauts in the bar, so that none wanders in front of a prize.</summary>
@@ -27,26 +27,6 @@ public sealed class ArcadePuzzleRoomsTests
         // Solved, the ogre only grunts.
         Assert.Contains(player.hearTap(KIND_CAVE, "HIT_OGR"), sound => sound.StartsWith("snd_ogr_"));
         Assert.Null(player.puzzle);
-    }
-
-    [Fact]
-    public void thePipesOfTheLidMeetAndTheCrateThrowsOutTheAxe()
-    {
-        var player = enter();
-        player.openPuzzle<MiniGameLoops>(KIND_BOX, "HIT_BOX");
-        LoopsSolver.solve(player);
-        Assert.True(player.isSet(STATE_LOOPS_COMPLETED));
-        player.take(KIND_BOX, "itemAxe", expect: INVENTORY_AXE);
-    }
-
-    [Fact]
-    public void everyBrickOfTheSweetsBoardClearsAndTheTreeDropsItsKey()
-    {
-        var player = enter();
-        player.openPuzzle<MiniGameCandy>(KIND_TREE_2, "HIT_GAME");
-        CandySolver.solve(player);
-        Assert.True(player.isSet(STATE_CANDY_COMPLETED));
-        player.take(KIND_TREE_2, "itemKey", expect: INVENTORY_KEY_CANDY);
     }
 
     [Fact]
