@@ -17,6 +17,8 @@ static class Chapters
         [9] = game => new scenes.game.level9.Level9(game),
         [10] = game => new scenes.game.level10.Level10(game),
         [11] = game => new scenes.game.level11.Level11(game),
+        [12] = game => new scenes.game.level12.Level12(game),
+        [13] = game => new scenes.game.level13.Level13(game),
         [14] = game => new scenes.game.level14.Level14(game),
     };
 
@@ -29,6 +31,8 @@ static class Chapters
         9,
         10,
         11,
+        12,
+        13,
         14,
     ];
 

@@ -27,8 +27,8 @@ sealed class Prize(Game game, string name, ItemDropDown fall, int frame, int ite
     /// <summary>Has it thrown out from there when it is won, as from a bubble that is popped wherever it floats.</summary>
     public void throwFrom(Vector2 point) => fall.position = point;
 
-    /// <summary>The same, with a throw of its own, as a thing that flies out on the side where it was won.</summary>
-    public void throwFrom(Vector2 point, Vector2 speed) => (fall.position, fall.speed) = (point, speed);
+    /// <summary>The same, thrown off to one side at that speed, as a bundle that falls off whichever branch it hung on.</summary>
+    public void throwFrom(Vector2 point, float speedX) => (fall.position, fall.speed.X) = (point, speedX);
 
     public void restore()
     {

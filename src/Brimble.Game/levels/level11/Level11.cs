@@ -15,11 +15,13 @@ sealed class Level11 : SLevel
     // The puzzles' models.
     public readonly ModelDogPic modelDogPic;
     public readonly ModelRome modelRome;
+    public readonly ModelSingers modelSingers;
     public readonly ModelSnake modelSnake;
     public readonly ModelRotationLock modelRotationLock;
     public readonly ModelPairs modelPairs;
     public readonly ModelSwapBalls modelSwapBalls;
     public readonly ModelGears modelGears;
+    public readonly ModelTower modelTower;
 
     public Level11(Game game) : base(game, startOffset: 500, totalLength: 5130, game.gameSounds.musicDj)
     {
@@ -28,16 +30,25 @@ sealed class Level11 : SLevel
         // The puzzles' models are built here, before the elements that read them.
         modelDogPic = new(game);
         modelRome = new(game);
+        modelSingers = new(game);
         modelSnake = new(game);
         modelRotationLock = new(game);
         modelPairs = new(game);
         modelSwapBalls = new(game);
         modelGears = new(game);
+        modelTower = new(game);
     }
 
     public override SimpleSprite itemsSprite => resources.inventory;
 
     public override SimpleSprite droppedItemsSprite => resources.dd_items;
+
+    /// <summary>The gears and the hamster's wheel turn in the salon too, but stand still behind any other puzzle.</summary>
+    public override void update()
+    {
+        modelGears.update();
+        base.update();
+    }
 
     protected override SElement[] createElements() => Level11Elements.create(this);
 

@@ -61,24 +61,18 @@ sealed class Level11Help : SLevelHelp
             .addExtraItem(KIND_CAGE, "HIT_PRINT");
 
         // The singing dogs.
-        addItem(KIND_SINGERS, "HIT_SONG", ArrowLocation.TOP).setPuzzle(HELP_SINGERS, STATE_SINGERS_COMPLETED);
+        addItem(KIND_SINGERS, "HIT_SONG", ArrowLocation.TOP).setPuzzle(HELP_SINGERS, level.modelSingers);
         addItem(KIND_SINGERS, "itemKey").setStateCondition(STATE_KEY_SINGERS_TAKEN);
 
         // The numeral lock, the box tower and the keypad that the mirror answers.
         addItem(KIND_CAGE, "HIT_LOCK_11").setPuzzle(HELP_CODE_LOCK_11, level.modelRome);
-        addItem(KIND_TOWER, "HIT_TARGET").setPuzzle(HELP_TOWER, STATE_TOWER_COMPLETED);
+        addItem(KIND_TOWER, "HIT_TARGET").setPuzzle(HELP_TOWER, level.modelTower);
         addItem(KIND_TOWER, "HIT_KEY").setStateCondition(STATE_KEY_TOWER_TAKEN);
         addItem(KIND_CAGE, "HIT_LOCK_12").setPuzzle(HELP_ELOCK_12, STATE_LOCK_12)
             .addExtraItem(KIND_MIRROR, "HIT_CODE");
     }
 
     bool isSet(int state) => game.isSet(state);
-
-    void solve(int state, int value)
-    {
-        game.setState(state, value);
-        game.saveState();
-    }
 
     /// <summary>Both gears go onto the board for good, and the rotation lock that kept the second is opened.</summary>
     void skipGears(Level11 level)
@@ -88,7 +82,7 @@ sealed class Level11Help : SLevelHelp
         game.setState(STATE_GEAR_1_TAKEN, 1);
         game.setState(STATE_GEAR_2_TAKEN, 1);
         level.modelRotationLock.setGameComplete();
-        solve(STATE_GEARS_COMPLETED, 1);
+        level.modelGears.setGameComplete(resetState: true);
     }
 
     /// <summary>A row that shows while the item waits in the bar, with the item beside the arrow.</summary>

@@ -73,6 +73,65 @@ sealed class Level11Resources(ResourceSet set)
     public readonly DragonBonesLoader orangeCatAnimationLoader = set.skeleton("level11Cat1_ske", SCENE,
         "sofa_cat_body", "sofa_cat_head", "sofa_cat_tail");
 
+    // The hamster board: its wheel, the gears behind its window, the hand with the key, and the box under it.
+    public readonly SimpleSprite hamster = set.sprite(SCENE, "hamster", 3, pivot: Pivot.BOTTOM);
+    public readonly SimpleSprite hamster_base = set.sprite(SCENE, "hamster_base");
+    public readonly SimpleSprite hamster_black = set.sprite(SCENE, "hamster_black");
+    public readonly SimpleSprite hamster_box = set.sprite(SCENE, "hamster_box");
+    public readonly SimpleSprite hamster_box_cover = set.sprite(SCENE, "hamster_box_cover").setPivotPoint(5, 11);
+    public readonly SimpleSprite hamster_box_lock = set.sprite(SCENE, "hamster_box_lock");
+    public readonly SimpleSprite hamster_gears = set.sprite(SCENE, "hamster_gears", 6, pivot: Pivot.CENTER);
+    public readonly SimpleSprite hamster_gear_point = set.sprite(SCENE, "hamster_gear_point", pivot: Pivot.CENTER);
+    public readonly SimpleSprite hamster_hand = set.sprite(SCENE, "hamster_hand");
+    public readonly SimpleSprite hamster_key = set.sprite(SCENE, "hamster_key");
+    public readonly SimpleSprite hamster_shadow = set.sprite(SCENE, "hamster_shadow", pivot: new(0.5f, 0));
+    public readonly SimpleSprite hamster_wheel = set.sprite(SCENE, "hamster_wheel", pivot: Pivot.CENTER);
+
+    // The puzzle box with its lights, the dog's portrait over it, and the sausage dog on the floor.
+    public readonly SimpleSprite box1 = set.sprite(SCENE, "box1");
+    public readonly SimpleSprite box1_cell = set.sprite(SCENE, "box1_cell", 3);
+    public readonly SimpleSprite box1_top = set.sprite(SCENE, "box1_top");
+    public readonly SimpleSprite pic_frame_small = set.sprite(SCENE, "pic_frame");
+    public readonly SimpleSprite pic_image_small = set.sprite(SCENE, "pic_image", 3, 4, pivot: Pivot.CENTER);
+    public readonly SimpleSprite sausage_body = set.sprite(SCENE, "sausage_body", 1, 2);
+    public readonly SimpleSprite sausage_eye = set.sprite(SCENE, SpriteMap.usualCut("sausage_eye"));
+    public readonly SimpleSprite sausage_head = set.sprite(SCENE, "sausage_head", 2);
+    public readonly SimpleSprite sausage_tail = set.sprite(SCENE, "sausage_tail").setPivotPoint(31, 29);
+
+    // The singing puppies on their cat tree, and the brown cat at its top that hums them their tune.
+    public readonly SimpleSprite singers_base = set.sprite(SCENE, "singers_base");
+    public readonly SimpleSprite singers_dog_body = set.sprite(SCENE, "singers_dog_body");
+    public readonly SimpleSprite singers_dog_head = set.sprite(SCENE, "singers_dog_head", 3, 7);
+    public readonly SimpleSprite singers_dog_tail = set.sprite(SCENE, "singers_dog_tail").setPivotPoint(5, 10);
+    public readonly DragonBonesLoader brownCatAnimationLoader = set.skeleton("level11Cat2_ske", new SpriteMap(set)
+        .with(SCENE, "singers_cat_body", "singers_cat_tail")
+        .with("singers_cat_head", set.sprite(SCENE, "singers_cat_head", 3))
+        .with("singers_cat_mouth", set.sprite(SCENE, "singers_cat_mouth")));
+
+    // The box tower: the scale's pan, its table with the hole and sliding door, the three boxes and the black cat.
+    public readonly SimpleSprite tower_base = set.sprite(SCENE, "tower_base");
+    public readonly SimpleSprite tower_black = set.sprite(SCENE, "tower_black");
+    public readonly SimpleSprite[] tower_boxes =
+    [
+        set.sprite(SCENE, "tower_box1").setPivotPoint(92, 129),
+        set.sprite(SCENE, "tower_box2").setPivotPoint(77, 101),
+        set.sprite(SCENE, "tower_box3").setPivotPoint(60, 79),
+    ];
+    public readonly SimpleSprite tower_door = set.sprite(SCENE, "tower_door");
+    public readonly SimpleSprite tower_key = set.sprite(SCENE, "tower_key");
+    public readonly SimpleSprite tower_target = set.sprite(SCENE, "tower_target");
+    public readonly DragonBonesLoader blackCatAnimationLoader = set.skeleton("level11Cat3_ske", new SpriteMap(set)
+        .with(SCENE, "tower_cat_body1", "tower_cat_body2", "tower_cat_leg", "tower_cat_tail")
+        .with("tower_cat_head", set.sprite(SCENE, "tower_cat_head", 3)));
+
+    // The long-haired dog on its salon chair, with the comb and the tufts that fly off it.
+    public readonly SimpleSprite hairs_chair = set.sprite(SCENE, "hairs_chair");
+    public readonly SimpleSprite hairs_comb = set.sprite(SCENE, "hairs_comb", pivot: Pivot.CENTER);
+    public readonly SimpleSprite hairs_particles = set.sprite(SCENE, "hairs_particles");
+    public readonly DragonBonesLoader hairDogAnimationLoader = set.skeleton("level11Dog2_ske", SCENE,
+        "hairs_dog1_body", "hairs_dog1_head", "hairs_dog1_tail", "hairs_dog1_tongue", "hairs_dog2_body",
+        "hairs_dog2_eye", "hairs_dog2_eye_point", "hairs_dog2_face", "hairs_dog2_head", "hairs_dog2_tongue");
+
     // The puzzles, up close.
     public readonly SimpleSprite lock10_bg = set.sprite(PUZZLES, "lock10_bg");
     public readonly KeypadSprites keypad = new(set, PUZZLES);

@@ -202,7 +202,7 @@ sealed class ElementBomber : SElement
         if (Array.IndexOf(state, 0) < 0)
         {
             keySearched = true;
-            itemKey.throwFrom(explodePosition, new(explodePosition.X < 0 ? 2 : -2, -8));
+            itemKey.throwFrom(explodePosition, explodePosition.X < 0 ? 2 : -2);
             game.setState(STATE_KEY_BOMBER_SEARCHED, 1);
         }
         calcBricksY(animated: true);

@@ -138,7 +138,7 @@ sealed class ElementFlinger : SElement
             blockState[i] = 1;
             if (getBlocksCount() == 0)
             {
-                itemKey.throwFrom(new(bx, by), new(bx < 0 ? -1 : 1, -8));
+                itemKey.throwFrom(new(bx, by), bx < 0 ? -1 : 1);
                 game.setState(STATE_FLINGER_COMPLETED, 1);
             }
             game.setArrState(ARR_STATE_FLINGER, blockState);
