@@ -97,8 +97,8 @@ sealed class Level14Help : SLevelHelp
 
     /// <summary>Whether the stone shows its face; before any stone has been turned, none does.</summary>
     bool isStoneRight(int stone) =>
-        game.getArrState(ARR_STATE_LOCK_11, ElementChest.INIT_STATE, 0, ElementChest.FACES - 1)[stone]
-        == ElementChest.TARGET_STATE[stone];
+        game.isArrState(ARR_STATE_LOCK_11, ElementChest.INIT_STATE.Length, 0, ElementChest.FACES - 1)
+        && game.getArrState(ARR_STATE_LOCK_11)[stone] == ElementChest.TARGET_STATE[stone];
 
     /// <summary>A row that shows while the item waits in the bar, with the item beside the arrow.</summary>
     void waitToUse(int kind, string position, int item) =>
