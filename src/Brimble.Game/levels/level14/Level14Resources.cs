@@ -16,10 +16,11 @@ sealed class Level14Resources(ResourceSet set)
     public readonly SimpleSprite bg_bush = set.sprite(SCENE, "bg_bush");
     public readonly SimpleSprite bg_ground = set.sprite(SCENE, "bg_ground");
 
-    // The friends: Pemu holds the first diamond, and both raise a paw with its pads showing.
+    // The friends: Pemu holds out the first diamond and Tobo a toy joystick; a raised paw shows its pads.
     public readonly DragonBonesLoader pemuAnimationLoader =
         elements.ElementPemu.PEMU.dressed(set, SCENE, "pemu_shadow", "pemu_diamond");
-    public readonly DragonBonesLoader toboAnimationLoader = Level14Elements.TOBO.dressed(set, SCENE, "tobo_shadow");
+    public readonly DragonBonesLoader toboAnimationLoader =
+        Level14Elements.TOBO.dressed(set, SCENE, "tobo_shadow", "tobo_joystick");
 
     // The treasure chest: its lid and body, the hasps, the four stones and the bar of padlock 11, and the treasure.
     public readonly SimpleSprite chest_base = set.sprite(SCENE, "chest_base");
