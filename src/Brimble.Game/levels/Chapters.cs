@@ -29,7 +29,6 @@ static class Chapters
     static readonly HashSet<int> UNFINISHED =
     [
         9,
-        10,
         11,
         12,
         13,

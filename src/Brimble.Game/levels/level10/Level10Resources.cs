@@ -98,6 +98,7 @@ sealed class Level10Resources(ResourceSet set)
     public readonly SimpleSprite table1_cheese = set.sprite(SCENE, "table1_cheese", 3);
     public readonly SimpleSprite table1_particle = set.sprite(SCENE, "table1_particle", 1, 4);
     public readonly SimpleSprite table1_knife = set.sprite(SCENE, "table1_knife").setPivotPoint(5, 5);
+    public readonly SimpleSprite table1_knife_block = set.sprite(SCENE, "table1_knife_block");
     public readonly SimpleSprite table1_cut_cucumber_0 = set.sprite(SCENE, "table1_cut_cucumber_0", pivot: Pivot.BOTTOM);
     public readonly SimpleSprite table1_cut_sausage_0 = set.sprite(SCENE, "table1_cut_sausage_0", pivot: Pivot.BOTTOM);
     public readonly SimpleSprite table1_cut_tomato_0 = set.sprite(SCENE, "table1_cut_tomato_0", pivot: Pivot.BOTTOM);

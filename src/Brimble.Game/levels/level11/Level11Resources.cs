@@ -153,6 +153,7 @@ sealed class Level11Resources(ResourceSet set)
     public readonly SimpleSprite rotationlock_bg = set.sprite(PUZZLES, "rotationlock_bg");
     public readonly SimpleSprite rotationlock_lights = set.sprite(PUZZLES, "rotationlock_lights", 2, pivot: Pivot.CENTER);
     public readonly SimpleSprite rotationlock_wheel = set.sprite(PUZZLES, "rotationlock_wheel", pivot: Pivot.CENTER);
+    public readonly SimpleSprite pairs_felt = set.sprite(PUZZLES, "pairs_felt");
     public readonly SimpleSprite pairs_button = set.sprite(PUZZLES, "pairs_button", 2, pivot: Pivot.CENTER);
     public readonly SimpleSprite pairs_icon = set.sprite(PUZZLES, "pairs_icon", 5, 4, pivot: Pivot.CENTER);
     public readonly SimpleSprite rotationlock_target = set.sprite(PUZZLES, "rotationlock_target", pivot: Pivot.CENTER);

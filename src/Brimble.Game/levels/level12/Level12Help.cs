@@ -51,6 +51,6 @@ sealed class Level12Help : SLevelHelp
 
     bool hasBall => game.inventory.isInventoryItemExist(INVENTORY_BALL);
 
-    bool nutsDown => 
+    bool nutsDown =>
         game.getState(STATE_NUTS_COUNT, ElementPalm.HITS_NEEDED) == ElementPalm.HITS_NEEDED;
 }

@@ -64,10 +64,13 @@ sealed class Level11Walkthrough : Walkthrough
         step("comb the long-haired dog three times", player => player.game.getState(STATE_HAIR_CLICKS) == COMBINGS,
             player =>
             {
-                for (int combings = player.game.getState(STATE_HAIR_CLICKS); combings < COMBINGS; combings++)
+                // A stroke is counted when the comb touches the dog; a tap that meets the dog while the comb is still
+                // going is not, so the combing goes on until the count is full.
+                for (int strokes = 0; player.game.getState(STATE_HAIR_CLICKS) < COMBINGS && strokes < 2 * COMBINGS;
+                     strokes++)
                 {
                     player.use(INVENTORY_COMB, KIND_HAIR_DOG, "HIT_DOG");
-                    player.wait(COMB_TIME);
+                    player.wait(COMB_TIME + 2);
                 }
             });
         take("the long-haired dog's key", KIND_HAIR_DOG, "itemKey", INVENTORY_KEY_HAIR, STATE_KEY_HAIR_TAKEN);

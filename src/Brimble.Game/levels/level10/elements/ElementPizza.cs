@@ -197,7 +197,7 @@ sealed class ElementPizza : ElementCollect
 
     protected override void draw(GameCanvas canvas)
     {
-        resources.pizza_stand.draw(canvas, -228, 40);
+        resources.pizza_stand.draw(canvas, -228, 8);
         resources.pizza_table.draw(canvas, -210, 436);
         if (!game.isSet(STATE_MUSHROOM_TAKEN))
             resources.pizza_mushroom.draw(canvas, -180, 514);

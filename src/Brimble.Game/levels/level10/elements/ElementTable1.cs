@@ -355,6 +355,7 @@ sealed class ElementTable1 : SElement
             itemKnife.y + itemKnife.targetY + Math.sin(itemKnife.targetX / 60) * 50,
             rotationAngle: itemKnife.angle + itemKnife.targetAngle + swingKnife.drawAngle);
         drawBoardItem(canvas, left: false);
+        resources.table1_knife_block.draw(canvas, -8, 302);
         resources.table1.draw(canvas, -201, 345);
         resources.table1_box1.draw(canvas, -126, 478);
         itemTop.draw(canvas, -131, 432);

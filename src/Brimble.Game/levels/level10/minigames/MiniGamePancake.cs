@@ -30,18 +30,23 @@ sealed class MiniGamePancake : SMiniGame
 
     const float TURN_EASE = 0.25f;
 
-    static readonly int[] TRIANGLES = [.. Enumerable.Range(0, POINTS).SelectMany(k => new[] { 0, k + 1, k + 2 })];
+    /// <summary>The outline is drawn through the eight edge points as a smooth curve of this many steps between two.</summary>
+    const int SMOOTH = 6;
+
+    const int OUTLINE = POINTS * SMOOTH;
+
+    static readonly int[] TRIANGLES = [.. Enumerable.Range(0, OUTLINE).SelectMany(k => new[] { 0, k + 1, k + 2 })];
 
     readonly ModelPancake model;
     readonly Level10Resources resources;
     readonly PhysicsObject itemRollingPin = new(CENTRE.X, CENTRE.Y, -90) { targetAngle = -90 };
-    readonly Vector2[] vertices = new Vector2[POINTS + 2];
+    readonly Vector2[] vertices = new Vector2[OUTLINE + 2];
 
     /// <summary>The same outline a little wider, for the dough's dark edge.</summary>
-    readonly Vector2[] rim = new Vector2[POINTS + 2];
+    readonly Vector2[] rim = new Vector2[OUTLINE + 2];
 
     const float RIM = 5;
-    readonly Vector2[] tx = new Vector2[POINTS + 2];
+    readonly Vector2[] tx = new Vector2[OUTLINE + 2];
 
     /// <summary>The growth as drawn: the model's, and after a hint the dough swelling to its full size.</summary>
     readonly int[] shown = new int[POINTS];
@@ -54,8 +59,8 @@ sealed class MiniGamePancake : SMiniGame
         model = level.modelPancake;
         resources = level.resources;
         tx[0] = new(0.5f, 0.5f);
-        for (int k = 0; k <= POINTS; k++)
-            tx[k + 1] = direction(k) * 0.5f + new Vector2(0.5f);
+        for (int j = 0; j <= OUTLINE; j++)
+            tx[j + 1] = outlineDirection(j) * 0.5f + new Vector2(0.5f);
         model.radiuses.CopyTo(shown, 0);
         updateVertices();
     }
@@ -67,10 +72,27 @@ sealed class MiniGamePancake : SMiniGame
     /// <summary>Where edge point k is now, from the middle of the dough.</summary>
     public Vector2 edgePoint(int k) => direction(k) * (INIT_RADIUS + shown[k % POINTS]);
 
-    static Vector2 direction(int k)
+    static Vector2 direction(int k) => outlineDirection(k * SMOOTH);
+
+    static Vector2 outlineDirection(int j)
     {
-        var (sin, cos) = MathF.SinCos(k * STEP_ANGLE * Common.ANGLE_TO_PI);
+        var (sin, cos) = MathF.SinCos(j * (STEP_ANGLE / SMOOTH) * Common.ANGLE_TO_PI);
         return new(cos, sin);
+    }
+
+    /// <summary>
+    /// The radius of the outline's step j, on a rounded curve through the radii of the edge points, so that the
+    /// dough stays round as it spreads instead of showing the corners of its eight points.
+    /// </summary>
+    float outlineRadius(int j)
+    {
+        int k = j / SMOOTH;
+        float t = (float)(j % SMOOTH) / SMOOTH;
+        float r0 = shown[(k + POINTS - 1) % POINTS], r1 = shown[k % POINTS];
+        float r2 = shown[(k + 1) % POINTS], r3 = shown[(k + 2) % POINTS];
+        float curve = 0.5f * (2 * r1 + (r2 - r0) * t + (2 * r0 - 5 * r1 + 4 * r2 - r3) * t * t
+            + (3 * r1 - r0 - 3 * r2 + r3) * t * t * t);
+        return INIT_RADIUS + Math.clamp(curve, 0, MAX_GROWTH);
     }
 
     protected override bool isOnPanel(Vector2 point) => true;
@@ -159,10 +181,11 @@ sealed class MiniGamePancake : SMiniGame
     void updateVertices()
     {
         vertices[0] = rim[0] = Vector2.Zero;
-        for (int k = 0; k <= POINTS; k++)
+        for (int j = 0; j <= OUTLINE; j++)
         {
-            vertices[k + 1] = edgePoint(k);
-            rim[k + 1] = vertices[k + 1] + direction(k) * RIM;
+            var way = outlineDirection(j);
+            vertices[j + 1] = way * outlineRadius(j);
+            rim[j + 1] = vertices[j + 1] + way * RIM;
         }
     }
 

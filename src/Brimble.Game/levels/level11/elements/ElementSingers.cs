@@ -38,6 +38,12 @@ sealed class ElementSingers : SElement
         (new(133, 412), 30, 2, false, new(76, 347), new(50, 314)),
     ];
 
+    /// <summary>Each puppy's coat, laid over the one drawing: cream, golden, silver and toffee.</summary>
+    static readonly Color[] DOG_COATS =
+    [
+        Color.WHITE, new(1, 0.84f, 0.56f), new(0.8f, 0.82f, 0.9f), new(0.92f, 0.7f, 0.56f),
+    ];
+
     readonly ModelSingers model;
     readonly Level11Resources resources;
     readonly AnimationBrownCat catAnimation;
@@ -190,14 +196,15 @@ sealed class ElementSingers : SElement
         {
             var place = DOG_PLACES[dog];
             resources.singers_dog_tail.draw(canvas, place.tail.X, place.tail.Y, 0, new(place.tailLeft ? -1 : 1, 1),
-                place.tailSwing * Math.cos(place.tailSpeed * t));
+                place.tailSwing * Math.cos(place.tailSpeed * t), color: DOG_COATS[dog]);
         }
         for (int dog = 0; dog < DOGS; dog++)
         {
             var place = DOG_PLACES[dog];
             var shake = itemHead[dog].offset;
-            resources.singers_dog_body.draw(canvas, place.body.X, place.body.Y);
-            resources.singers_dog_head.draw(canvas, place.head.X + shake.X, place.head.Y + shake.Y, headFrame(dog));
+            resources.singers_dog_body.draw(canvas, place.body.X, place.body.Y, color: DOG_COATS[dog]);
+            resources.singers_dog_head.draw(canvas, place.head.X + shake.X, place.head.Y + shake.Y, headFrame(dog),
+                color: DOG_COATS[dog]);
         }
     }
 

@@ -15,6 +15,7 @@ sealed class MiniGamePairs : SMiniGame
     static readonly Vector2 FIRST_CORNER = new(-270, 100);
 
     readonly ModelPairs model;
+    readonly SimpleSprite feltSprite;
     readonly SimpleSprite buttonSprite;
     readonly SimpleSprite picSprite;
     readonly ItemInteractive[] itemCard = new ItemInteractive[ModelPairs.CARDS];
@@ -28,7 +29,8 @@ sealed class MiniGamePairs : SMiniGame
     public MiniGamePairs(Level11 level, ModelPairs model) : base(level.game, model, Level11Constants.HELP_PAIRS)
     {
         this.model = model;
-        (buttonSprite, picSprite) = (level.resources.pairs_button, level.resources.pairs_icon);
+        (feltSprite, buttonSprite, picSprite) =
+            (level.resources.pairs_felt, level.resources.pairs_button, level.resources.pairs_icon);
         for (int cell = 0; cell < itemCard.Length; cell++)
             itemCard[cell] = new();
     }
@@ -46,6 +48,7 @@ sealed class MiniGamePairs : SMiniGame
     {
         bool finished = isFinished;
         bool stillAnimating = rotationTime > 1 || collapseTime > 0;
+        feltSprite.draw(canvas, FIRST_CORNER.X - 22, FIRST_CORNER.Y - 22);
         for (int cell = 0; cell < ModelPairs.CARDS; cell++)
         {
             var centre = getCentre(cell) + itemCard[cell].offset;
