@@ -19,6 +19,7 @@ static class Chapters
         [11] = game => new scenes.game.level11.Level11(game),
         [12] = game => new scenes.game.level12.Level12(game),
         [13] = game => new scenes.game.level13.Level13(game),
+        [14] = game => new scenes.game.level14.Level14(game),
     };
 
     /// <summary>
@@ -31,6 +32,7 @@ static class Chapters
         11,
         12,
         13,
+        14,
     ];
 
     /// <summary>Every chapter that can be played, finished or not.</summary>

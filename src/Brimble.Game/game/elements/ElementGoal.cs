@@ -13,16 +13,17 @@ abstract class ElementGoal : SGoal
 
     readonly ItemLock[] itemLocks;
 
-    /// <param name="sprites">One for each padlock; a second frame shows it open.</param>
+    /// <param name="sprites">One for each padlock, a second frame showing it open; none for one that is a state.</param>
     protected ElementGoal(
-        SLevel level, int kind, int x, Padlock[] padlocks, SimpleSprite[] sprites, int? drawMargin = null)
+        SLevel level, int kind, int x, Padlock[] padlocks, SimpleSprite?[] sprites, int? drawMargin = null)
         : base(level, kind, x, drawMargin)
     {
         this.padlocks = padlocks;
         itemLocks = new ItemLock[padlocks.Length];
         for (int i = 0; i < padlocks.Length; i++)
         {
-            itemLocks[i] = add(new ItemLock(sprites[i], sprites[i].totalFrames, isUnlocked(i + 1)));
+            int frames = padlocks[i].showsOpen ? sprites[i]?.totalFrames ?? 1 : 1;
+            itemLocks[i] = add(new ItemLock(sprites[i], frames, isStoredUnlocked(i + 1)));
             hitAreasList.add(HIT_LOCK + i + 1, padlocks[i].circles, $"HIT_LOCK_{i + 1}");
         }
         checkAllLocksRemoved();
@@ -51,20 +52,31 @@ abstract class ElementGoal : SGoal
             return false;
 
         if (padlock.gameId is { } gameId)
-        {
             openGame(gameId);
-        }
-        else if (padlock.key is { } key && game.inventory.tryUse(key, LevelStates.lockState(number), sounds.unlock))
-        {
+        else if (padlock.key is not { } key)
+            onOwnPadlockTapped(number);
+        else if (game.inventory.tryUse(key, LevelStates.lockState(number), sounds.unlock))
             itemLock.unlock();
-        }
         else
-        {
-            sounds.click.play();
-            itemLock.shake();
-        }
+            rattle(number);
         return true;
     }
+
+    /// <summary>A tap on a padlock that the goal opens by a rule of its own; by itself it only rattles.</summary>
+    protected virtual void onOwnPadlockTapped(int number) => rattle(number);
+
+    /// <summary>The click and shake of a padlock that the tap does not open.</summary>
+    protected void rattle(int number)
+    {
+        sounds.click.play();
+        itemLocks[number - 1].shake();
+    }
+
+    /// <summary>Whether the padlock has been opened; it may still be blinking away.</summary>
+    protected bool isUnlocked(int number) => itemLocks[number - 1].unlocked;
+
+    /// <summary>How far the padlock is rattled, for what hangs on it.</summary>
+    protected Vector2 shakeOf(int number) => itemLocks[number - 1].offset;
 
     /// <summary>Begins the opening, if no padlock is left; the chapter is complete that many frames later.</summary>
     protected bool tryOpen(int frames, Sound sound)
@@ -85,7 +97,7 @@ abstract class ElementGoal : SGoal
         // A puzzle or a hint only sets the state; the padlock follows when the scene is in view again.
         for (int i = 0; i < itemLocks.Length; i++)
         {
-            if (itemLocks[i].unlocked || !isUnlocked(i + 1))
+            if (itemLocks[i].unlocked || !isStoredUnlocked(i + 1))
                 continue;
             sounds.unlock.play();
             itemLocks[i].unlock();
@@ -109,5 +121,5 @@ abstract class ElementGoal : SGoal
             itemLocks[i].draw(canvas, padlocks[i].at.X, padlocks[i].at.Y);
     }
 
-    bool isUnlocked(int number) => game.isSet(LevelStates.lockState(number));
+    bool isStoredUnlocked(int number) => game.isSet(LevelStates.lockState(number));
 }

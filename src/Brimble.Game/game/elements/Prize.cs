@@ -37,6 +37,9 @@ sealed class Prize(Game game, string name, ItemDropDown fall, int frame, int ite
             fall.setActiveFast();
     }
 
+    /// <summary>Whether it lies out under that point, where a tap would take it.</summary>
+    public bool covers(Vector2 point) => fall.hitTest(point);
+
     public bool tryTake(Vector2 tap)
     {
         if (!fall.hitTest(tap))

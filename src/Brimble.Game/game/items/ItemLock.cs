@@ -2,7 +2,7 @@ namespace com.nelo.brimble2.scenes.game;
 
 /// <summary>A padlock that springs open, blinks and is gone.</summary>
 /// <param name="framesCount">Above 1, the frame after the one that is drawn shows the padlock open.</param>
-sealed class ItemLock(SimpleSprite sprite, int framesCount, bool unlocked) : ItemInteractive(sprite)
+sealed class ItemLock(SimpleSprite? sprite, int framesCount, bool unlocked) : ItemInteractive(sprite)
 {
     const int LOCK_DISAPPEAR_TIME = 40;
     const int BLINK_TIME = 30;
