@@ -16,6 +16,8 @@ sealed class ElementHole : SElement
     const int SHOVEL_ANGLE = 15;
 
     readonly Level13Resources resources;
+    static readonly Vector2 MIRRORED = new(-1, 1);
+
     readonly int id;
 
     /// <summary>The mounds stand at slightly different heights.</summary>
@@ -96,7 +98,16 @@ sealed class ElementHole : SElement
                 rotationAngle: itemShovel.angle);
         }
         if (!holeDigged || digTime > 0)
-            resources.snow_hill.draw(canvas, -62, yOffset + 539);
+        {
+            // Every other mound is the same drift seen from its other side, its twig and stone swapped over, so that
+            // the five along the park do not look stamped out; it covers the same box either way.
+            var hill = resources.snow_hill;
+            if (id % 2 == 0)
+                hill.draw(canvas, -62, yOffset + 539);
+            else
+                hill.draw(canvas, -62 + hill.width / 2f, yOffset + 539 + hill.height / 2f, scale: MIRRORED,
+                    pivotPoint: Pivot.CENTER);
+        }
         snowParticles.draw(canvas, 0, yOffset + 550);
     }
 
