@@ -28,9 +28,6 @@ static class Chapters
     /// </summary>
     static readonly HashSet<int> UNFINISHED =
     [
-        9,
-        11,
-        12,
         13,
         14,
     ];
