@@ -28,7 +28,6 @@ static class Chapters
     /// </summary>
     static readonly HashSet<int> UNFINISHED =
     [
-        13,
         14,
     ];
 
