@@ -6,6 +6,9 @@ namespace Brimble.Desktop;
 /// Cuts away what nobody would see: the clear margins of large pictures, and whatever lies behind their solid parts.
 /// A software renderer pays for every pixel that a quad covers, so this makes a deep backdrop cost little more than one
 /// layer. What is left of a large picture comes as upright strips, the cheapest thing to fill, even if it is turned.
+/// Judging a large picture cell by cell is dear, and most of them stand still from frame to frame, so what each one
+/// left of itself and hid is kept, and holds while the picture and what was hidden before it over its cells are as
+/// they were.
 /// </summary>
 sealed class ShapeTrimmer
 {
@@ -18,9 +21,19 @@ sealed class ShapeTrimmer
     /// <summary>More for a turned one, whose rim breaks into triangles.</summary>
     const int MIN_TURNED_AREA = 8 * MIN_TRIMMED_AREA;
 
+    /// <summary>Of large pictures in a frame; more only make room once.</summary>
+    const int USUAL_MOST_LARGE = 64;
+
+    const int SPARE_LARGE = 8;
+
     readonly List<Shape> visible = new(Shape.USUAL_MOST);
     readonly List<Shape> strips = new(Shape.USUAL_MOST);
+    readonly List<Kept> kept = new(USUAL_MOST_LARGE);
     bool[] hidden = [];
+    int largeCount;
+
+    /// <summary>Of the large picture being cut up, the cells that it has just hidden.</summary>
+    Kept? cutting;
     int columns;
     Vector2 screenSize;
 
@@ -32,15 +45,28 @@ sealed class ShapeTrimmer
     /// <summary>What is left of the shapes, in drawing order; valid until the next call.</summary>
     public ReadOnlySpan<Shape> trim(ReadOnlySpan<Shape> shapes, int screenWidth, int screenHeight)
     {
-        screenSize = new(screenWidth, screenHeight);
-        columns = screenWidth / CELL + 1;
-        Array.Resize(ref hidden, columns * (screenHeight / CELL + 1));
+        if (screenSize != new Vector2(screenWidth, screenHeight))
+        {
+            screenSize = new(screenWidth, screenHeight);
+            columns = screenWidth / CELL + 1;
+            Array.Resize(ref hidden, columns * (screenHeight / CELL + 1));
+            kept.Clear();
+        }
         Array.Clear(hidden);
 
+        largeCount = 0;
         visible.Clear();
         for (int i = shapes.Length - 1; i >= 0; i--)
             addVisibleParts(shapes[i]);
         visible.Reverse();
+
+        // What a frame without them, such as a menu over the scene, leaves behind waits for the scene, unless its
+        // picture is gone.
+        foreach (var trimmed in kept)
+        {
+            if (trimmed.isOfDestroyedPicture)
+                trimmed.forget();
+        }
         return CollectionsMarshal.AsSpan(visible);
     }
 
@@ -96,7 +122,7 @@ sealed class ShapeTrimmer
 
         // What is cut to the mask's box needs no mask.
         if (!shape.isTriangle && shape.area >= (shape.isUpright ? MIN_TRIMMED_AREA : MIN_TURNED_AREA))
-            addStrips(isBoxed ? shape with { mask = default } : shape, least, most);
+            addLarge(shape, isBoxed ? shape with { mask = default } : shape, least, most);
         else if (isBoxed && shape.isUpright)
             visible.Add(shape.cut(least, most) with { mask = default });
         else if (opacityOf(shape) != Opacity.CLEAR)
@@ -112,6 +138,31 @@ sealed class ShapeTrimmer
                 return false;
         }
         return true;
+    }
+
+    void addLarge(in Shape shape, in Shape unmasked, Vector2 least, Vector2 most)
+    {
+        // A few to spare, so that a picture that comes and goes in play finds its room made.
+        if (largeCount == kept.Count)
+        {
+            for (int spare = 0; spare < SPARE_LARGE; spare++)
+                kept.Add(new(hidden.Length));
+        }
+        var trimmed = kept[largeCount++];
+        var (first, last) = (firstCell(least), lastCell(most));
+        if (trimmed.holdsFor(shape, hidden, columns, first, last))
+        {
+            visible.AddRange(trimmed.strips.AsSpan(0, trimmed.stripsCount));
+            foreach (int cell in trimmed.cells.AsSpan(0, trimmed.cellsCount))
+                hidden[cell] = true;
+            return;
+        }
+
+        trimmed.begin(shape, hidden, columns, first, last);
+        cutting = trimmed;
+        addStrips(unmasked, least, most);
+        cutting = null;
+        trimmed.keep(CollectionsMarshal.AsSpan(strips));
     }
 
     void addStrips(in Shape shape, Vector2 least, Vector2 most)
@@ -176,6 +227,74 @@ sealed class ShapeTrimmer
         var cover = isSolidBlock ? Cover.SOLID : coverWithin(shape, from, to);
         bool coversCell = from == cellFrom && to == cellTo;
         isCellHidden = cover == Cover.SOLID && coversCell && shape.color.a >= 1 && !shape.isMasked;
+        if (isCellHidden)
+            cutting?.hid(y * columns + x);
         return cover == Cover.SOLID ? Cover.WHOLE : cover;
+    }
+
+    /// <summary>
+    /// What a large picture left of itself and the cells that it hid, with the cells over which it lay as they were
+    /// before it.
+    /// </summary>
+    sealed class Kept(int screenCells)
+    {
+        /// <summary>Enough for most pictures; a larger one makes room once.</summary>
+        const int USUAL_MOST_STRIPS = 512;
+
+        public Shape[] strips = new Shape[USUAL_MOST_STRIPS];
+        public int stripsCount;
+
+        // No picture hides more cells than the screen has, nor lies over more.
+        public readonly int[] cells = new int[screenCells];
+        public int cellsCount;
+        readonly bool[] before = new bool[screenCells];
+
+        Shape shape;
+        OpacityMap? opacity;
+        (int x, int y) first, last;
+        bool isHeld;
+
+        public bool holdsFor(in Shape shape, bool[] hidden, int columns, (int x, int y) first, (int x, int y) last)
+        {
+            if (!isHeld || shape != this.shape || shape.texture?.opacity != opacity || first != this.first
+                || last != this.last)
+                return false;
+
+            int width = last.x - first.x + 1;
+            for (int y = first.y; y <= last.y; y++)
+            {
+                var row = hidden.AsSpan(y * columns + first.x, width);
+                if (!row.SequenceEqual(before.AsSpan((y - first.y) * width, width)))
+                    return false;
+            }
+            return true;
+        }
+
+        public void begin(in Shape shape, bool[] hidden, int columns, (int x, int y) first, (int x, int y) last)
+        {
+            (this.shape, opacity, this.first, this.last, isHeld) = (shape, shape.texture?.opacity, first, last, false);
+            int width = last.x - first.x + 1;
+            for (int y = first.y; y <= last.y; y++)
+                hidden.AsSpan(y * columns + first.x, width).CopyTo(before.AsSpan((y - first.y) * width));
+            cellsCount = 0;
+        }
+
+        public void hid(int cell) => cells[cellsCount++] = cell;
+
+        public void keep(ReadOnlySpan<Shape> left)
+        {
+            if (strips.Length < left.Length)
+                strips = new Shape[Math.max(left.Length, 2 * strips.Length)];
+            left.CopyTo(strips);
+            (stripsCount, isHeld) = (left.Length, true);
+        }
+
+        public bool isOfDestroyedPicture => shape.texture is { isDestroyed: true };
+
+        public void forget()
+        {
+            Array.Clear(strips, 0, stripsCount);
+            (shape, opacity, stripsCount, cellsCount, isHeld) = (default, null, 0, 0, false);
+        }
     }
 }

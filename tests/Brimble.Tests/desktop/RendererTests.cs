@@ -157,6 +157,38 @@ public sealed class RendererTests : IDisposable
     }
 
     [OpenGlFact]
+    public void whatIsKeptFromFrameToFrameNeverShowsAnOldFrame()
+    {
+        var hills = load("hills", 600, 400, (x, y) =>
+            y < 150 + 80 * Math.sin(x / 40f) ? CLEAR : 0xFF000000 | (uint)(x / 3 << 8 | y / 2));
+        var board = load("board", 300, 200, (x, y) => x < 150 ? 0xFFCC3366 : 0xFF3366CC);
+        var small = quarters();
+
+        uint[] photograph(GameCanvas on, float? boardX, float sky)
+        {
+            on.beginDraw();
+            hills.draw(on, 0, sky, scale: new(2f, 1.6f));
+            hills.draw(on, 100, 150, scale: new(-1.2f, 1f));
+            if (boardX is { } x)
+                board.draw(on, x, 300);
+            small.draw(on, 500, 420);
+            on.endDraw();
+            using var picture = renderer.photograph();
+            return picture.pixels.ToArray();
+        }
+
+        // Drawn in triangles, nothing is large enough to be kept, so each of those frames is drawn as if new. The
+        // board comes, stays, moves, goes; the hills behind it move once, while those in front stay.
+        GameCanvas fresh = new(new InTriangles(renderer), 800, 640);
+        (float? boardX, float sky)[] frames = [(null, 0), (200, 0), (200, 0), (420, 0), (420, -40), (null, -40)];
+        foreach (var (boardX, sky) in frames)
+        {
+            var pairs = photograph(canvas, boardX, sky).Zip(photograph(fresh, boardX, sky));
+            Assert.InRange(pairs.Count(pair => !isNear(pair.First, pair.Second, tolerance: 10)), 0, 20);
+        }
+    }
+
+    [OpenGlFact]
     public void theFinePictureIsDrawnAndThePlainOneIsRead()
     {
         save("two@2x", 200, 100, (_, _) => GREEN);
@@ -247,6 +279,8 @@ public sealed class RendererTests : IDisposable
                 canvas.drawColorCircle(Color.WHITE, new(20 * i, 200), 4);
             }
         };
+        // The first frame fills what the renderer keeps from frame to frame, the second is the first to use it.
+        draw(scene);
         draw(scene);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
