@@ -64,6 +64,7 @@ sealed class ElementHunt : SElement
         duckParticles = new(resources.hunter_duck_feather, 20);
         hitAreasList.add(HIT_DUCK, new Circle(103, 354, 50));
         hitAreasList.add(HIT_DOG, [new Circle(0, 300, 50), new Circle(0, 380, 50)]);
+        hitAreasList.move(HIT_DOG, new(0, dogY));
         if (keySearched)
             holdDuck();
     }
@@ -136,6 +137,8 @@ sealed class ElementHunt : SElement
         if (isCaught)
             holdDuck();
         hitAreasList.replace(HIT_DUCK, new Circle(duckPosition.X, duckPosition.Y, 50));
+        // The dog's circles go up and down with it, so they lie on it even while it hides behind the bushes.
+        hitAreasList.move(HIT_DOG, new(0, dogY));
         gunShake.update();
         duckAnimation.update();
         dogAnimation.update();
