@@ -157,6 +157,7 @@ sealed class Level14Resources(ResourceSet set)
     // The ogre's store room.
     public readonly SimpleSprite pusher_bg = set.sprite(PUZZLES, "pusher_bg");
     public readonly SimpleSprite pusher_wall = set.sprite(PUZZLES, "pusher_wall", pivot: Pivot.CENTER);
+    public readonly SimpleSprite pusher_frame = set.sprite(PUZZLES, "pusher_frame");
     public readonly SimpleSprite pusher_box = set.sprite(PUZZLES, "pusher_box", 2, pivot: Pivot.CENTER);
     public readonly SimpleSprite pusher_button = set.sprite(PUZZLES, "pusher_button", pivot: Pivot.CENTER);
     public readonly SimpleSprite pusher_reset = set.sprite(PUZZLES, "pusher_reset", pivot: Pivot.CENTER);
