@@ -135,7 +135,7 @@ sealed class Level4Resources(ResourceSet set)
     public readonly SimpleSprite pump = set.sprite(SCENE, "pump");
     public readonly SimpleSprite pump_hand = set.sprite(SCENE, "pump_hand").setPivotPoint(8, 10);
     public readonly SimpleSprite pump_rope = set.sprite(SCENE, "pump_rope");
-    public readonly SimpleSprite pump_rope_plug = set.sprite(SCENE, "pump_rope_plug").setPivotPoint(13, 22);
+    public readonly SimpleSprite pump_rope_plug = set.sprite(SCENE, "pump_rope_plug").setPivotPoint(13, 4);
 
     // The puzzles' own pictures.
     public readonly SimpleSprite order_bg = set.sprite(PUZZLES, "order_bg");
