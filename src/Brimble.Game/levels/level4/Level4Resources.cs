@@ -13,6 +13,7 @@ sealed class Level4Resources(ResourceSet set)
     public readonly SimpleSprite background = set.sprite(SCENE, "background");
     public readonly SimpleSprite bg_bush = set.sprite(SCENE, "bg_bush");
     public readonly SimpleSprite bg_cloud = set.sprite(SCENE, "bg_cloud", 1, 5, Pivot.CENTER);
+    public readonly SimpleSprite bg_balloons = set.sprite(SCENE, "bg_balloons");
     public readonly SimpleSprite bg_ground1 = set.sprite(SCENE, "bg_ground1");
     public readonly SimpleSprite bg_ground2 = set.sprite(SCENE, "bg_ground2");
     public readonly SimpleSprite bg_ground2b = set.sprite(SCENE, "bg_ground2b");
@@ -134,7 +135,7 @@ sealed class Level4Resources(ResourceSet set)
     public readonly SimpleSprite pump = set.sprite(SCENE, "pump");
     public readonly SimpleSprite pump_hand = set.sprite(SCENE, "pump_hand").setPivotPoint(8, 10);
     public readonly SimpleSprite pump_rope = set.sprite(SCENE, "pump_rope");
-    public readonly SimpleSprite pump_rope_plug = set.sprite(SCENE, "pump_rope_plug").setPivotPoint(13, 22);
+    public readonly SimpleSprite pump_rope_plug = set.sprite(SCENE, "pump_rope_plug").setPivotPoint(13, 4);
 
     // The puzzles' own pictures.
     public readonly SimpleSprite order_bg = set.sprite(PUZZLES, "order_bg");
