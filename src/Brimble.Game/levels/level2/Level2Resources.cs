@@ -87,9 +87,11 @@ sealed class Level2Resources(ResourceSet set)
     // Pemu fishing on the pier.
     public readonly DragonBonesLoader pemuAnimationLoader =
         set.skeleton("level2Pemu_ske",
-            Hero.PEMU.sprites(set).with(SCENE, "pemu_shadow").with(SCENE, "pemu_sleeve_l").with(SCENE, "pemu_sleeve_r"));
+            Hero.PEMU.sprites(set).with(SCENE, "pemu_shadow"));
     public readonly SimpleSprite pemu_hand = set.sprite(SCENE, "pemu_hand", 2);
     public readonly SimpleSprite pemu_hand_joint = set.sprite(SCENE, "pemu_hand_joint", 2, pivot: Pivot.CENTER);
+    public readonly SimpleSprite pemu_sleeve_l = set.sprite(SCENE, "pemu_sleeve_l", pivot: Pivot.CENTER);
+    public readonly SimpleSprite pemu_sleeve_r = set.sprite(SCENE, "pemu_sleeve_r", pivot: Pivot.CENTER);
     public readonly SimpleSprite pemu_paw = set.sprite(SCENE, "pemu_paw", pivot: Pivot.CENTER);
     public readonly SimpleSprite pemu_pier = set.sprite(SCENE, "pemu_pier");
     public readonly SimpleSprite pemu_road_fish = set.sprite(SCENE, "pemu_road_fish", pivot: Pivot.TOP);
