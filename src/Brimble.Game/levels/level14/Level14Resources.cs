@@ -126,7 +126,7 @@ sealed class Level14Resources(ResourceSet set)
     // The second tree with its little board of sweets, and the gun that leans on it.
     public readonly SimpleSprite tree2 = set.sprite(SCENE, "tree2");
     public readonly SimpleSprite tree2_balls = set.sprite(SCENE, "tree2_balls", 6, pivot: Pivot.CENTER);
-    // The gun's box reaches two units above it, for the loop of its strap.
+    // The gun's box starts two units above the place it is drawn at.
     public readonly SimpleSprite tree2_gun = set.sprite(SCENE, new SimpleSprite("tree2_gun").setPivotPoint(0, 2));
     public readonly SimpleSprite tree2_yellow = set.sprite(SCENE, "tree2_yellow", pivot: Pivot.CENTER);
 
