@@ -20,15 +20,16 @@ sealed class RigPicture
         (this.width, this.height, this.isShown) = (width, height, isShown);
 
     /// <summary>
-    /// The frames of a region, with what the atlas renders of each, from the last drawing that has it, as a later
-    /// drawing's box wins.
+    /// Every frame of that name and size in all the drawings, with what the atlas renders of each: a chapter may dress
+    /// the figure in a picture of its own with the same name and box, which the mesh must not cut short either. A
+    /// picture of another size is another figure's.
     /// </summary>
-    public static (Frame[] frames, string[] sources)? sourcesOf(string region, string[] drawings, ArtFolder art)
+    public static (Frame[] frames, string[] sources)? sourcesOf(
+        string region, Vector2 size, IEnumerable<string> drawings, ArtFolder art)
     {
-        var frames = drawings.Where(File.Exists).Reverse()
-            .Select(path => Frame.allIn(art.open(path)).Where(frame => frame.name == region).ToArray())
-            .FirstOrDefault(found => found.Length > 0);
-        return frames is null ? null : (frames, [.. frames.Select(frame => Raster.sourceOf(frame, art))]);
+        Frame[] frames = [.. drawings.SelectMany(path => Frame.allIn(art.open(path)))
+            .Where(frame => frame.name == region && frame.size == new SKSizeI((int)MathF.Round(size.X), (int)MathF.Round(size.Y)))];
+        return frames.Length == 0 ? null : (frames, [.. frames.Select(frame => Raster.sourceOf(frame, art))]);
     }
 
     /// <summary>Nothing if nothing is drawn, which the atlas reports; the mesh then keeps every cell.</summary>
@@ -37,7 +38,7 @@ sealed class RigPicture
         var (width, height) = (frames[0].size.Width * Raster.DENSITY, frames[0].size.Height * Raster.DENSITY);
         var isShown = new bool[width * height];
         using var bitmap = Raster.newBitmap(width, height);
-        foreach (var (frame, source) in frames.Zip(sources).Where(it => it.First.size == frames[0].size))
+        foreach (var (frame, source) in frames.Zip(sources))
         {
             try
             {
