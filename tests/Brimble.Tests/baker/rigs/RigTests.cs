@@ -137,9 +137,26 @@ public sealed class RigTests : IDisposable
         }
     }
 
-    (Vector2[] uv, int[][] triangles) bakeCoat(string rig, string coat = "")
+    /// <summary>A picture of the same name in another box is another figure's.</summary>
+    [Theory]
+    [InlineData("40 -160 96 160", 0.99f, 1.0001f)]
+    [InlineData("40 -160 90 160", 0.5f, 0.75f)]
+    public void aMeshKeepsWhatAChaptersCostumeOfTheSameBoxShows(string box, float least, float most)
     {
-        Assert.Empty(bake(rig, coat).errors);
+        // The costume is drawn over the right half, which the coat's own drawing leaves clear.
+        var (uv, triangles) = bakeCoat("mesh coat arm_l elbow_l paw_l",
+            coat: """<rect x="40" y="-160" width="48" height="160" fill="red"/>""",
+            costumes: $"""
+                <svg><g data-region="coat" data-box="{box}"><rect x="88" y="-160" width="48" height="160"/></g></svg>
+                """);
+
+        float area(int[] t) => Vector2.Cross(uv[t[1]] - uv[t[0]], uv[t[2]] - uv[t[0]]) / 2;
+        Assert.InRange(triangles.Sum(area), least, most);
+    }
+
+    (Vector2[] uv, int[][] triangles) bakeCoat(string rig, string coat = "", string costumes = "<svg/>")
+    {
+        Assert.Empty(bake(rig, coat, costumes).errors);
         var json = JsonNode.Parse(File.ReadAllBytes(folder[$"assets/{PATH}"]))!["armature"]![0]!["skin"]![0]!["slot"]!
             .AsArray().Single(slot => (string?)slot!["name"] == "coat")!["display"]![0]!;
         Vector2[] uv =
@@ -243,13 +260,15 @@ public sealed class RigTests : IDisposable
         Assert.True(Vector2.Distance(expected, actual) < 0.5f, $"Expected {expected}, not {actual}");
 
     /// <param name="coat">What the coat's drawing holds; left empty, the coat's mesh knows of no clear part.</param>
-    Batch bake(string rig, string coat = "")
+    /// <param name="costumes">Other drawings, such as a chapter's, which no line of the rig names.</param>
+    Batch bake(string rig, string coat = "", string costumes = "<svg/>")
     {
         Directory.CreateDirectory(folder["rigs/shared"]);
-        Directory.CreateDirectory(folder["art"]);
+        Directory.CreateDirectory(folder["art/chapter"]);
         File.WriteAllText(folder["rigs/shared/arm.rig"], ARM);
         File.WriteAllText(folder["rigs/doll.rig"], $"extends arm\n{rig}");
         File.WriteAllText(folder["art/kit.svg"], "<svg/>");
+        File.WriteAllText(folder["art/chapter/costumes.svg"], costumes);
         File.WriteAllText(folder["art/doll.svg"], $"""
             <svg><g data-region="glove" data-box="70 -30 20 20"/><g data-region="sleeve" data-box="70 -100 20 80"/>
             <g data-region="coat" data-box="40 -160 96 160">{coat}</g></svg>
