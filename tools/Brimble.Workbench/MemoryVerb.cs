@@ -65,16 +65,10 @@ static class MemoryVerb
         foreach (var (key, value) in startingSave(chapters))
             host.preferences[key] = value;
 
-        // The news that a player is shown once is shown now, so that the window starts on a plain title; the wait lets
-        // the save that follows be written.
-        var guide = new Player(host, SCENE_INTRO_PRELOAD);
-        guide.waitForScene(SCENE_INTRO_MAIN);
-        while (guide.popup is not null)
-        {
-            guide.back();
-            guide.waitUntilReady();
-        }
-        guide.wait(20 * IGame.TICKS_PER_SECOND);
+        // The news that a player is shown once is shown now, so that the window starts on a plain title. A start brings
+        // one piece of news at most (a new chapter, then a new coin game), so the guide starts again until one brings
+        // none; the wait lets the save that follows each be written.
+        var guide = startWithNoNews(host);
         using var window = new RealWindow(savedBy(host));
         if ((window.width, window.height) != (WIDTH, HEIGHT))
             throw new HostException($"The window opened at {window.width} x {window.height}, not {WIDTH} x {HEIGHT}.");
@@ -129,6 +123,26 @@ static class MemoryVerb
             mirror.waitForSteadyMemory();
             print(size, window);
         }
+    }
+
+    static Player startWithNoNews(HeadlessHost host)
+    {
+        for (int start = 0; start < 4; start++)
+        {
+            var guide = new Player(host, SCENE_INTRO_PRELOAD);
+            guide.waitForScene(SCENE_INTRO_MAIN);
+            guide.waitUntilReady();
+            if (guide.popup is null)
+                return guide;
+
+            while (guide.popup is not null)
+            {
+                guide.back();
+                guide.waitUntilReady();
+            }
+            guide.wait(20 * IGame.TICKS_PER_SECOND);
+        }
+        throw new HostException("The title still has news to show after four starts.");
     }
 
     /// <summary>A player who has begun every chapter, past the tutorial and the stories, with no bonus due.</summary>

@@ -26,10 +26,7 @@ static class Chapters
     /// Chapters that are still being built: they can be played and looked at in the workbench, but no menu offers them
     /// and the checks that every finished chapter passes leave them out.
     /// </summary>
-    static readonly HashSet<int> UNFINISHED =
-    [
-        14,
-    ];
+    static readonly HashSet<int> UNFINISHED = [];
 
     /// <summary>Every chapter that can be played, finished or not.</summary>
     public static IEnumerable<int> ids => TABLE.Keys.Order();

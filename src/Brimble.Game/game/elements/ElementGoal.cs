@@ -90,6 +90,41 @@ abstract class ElementGoal : SGoal
         return true;
     }
 
+    /// <summary>
+    /// A tap on a shut cage door: on its handle it twists the handle, which opens the goal if no padlock is left;
+    /// anywhere else on the door it rattles the door.
+    /// </summary>
+    protected bool tryCageDoor(
+        Vector2 tap, int handleHitId, CageHandle handle, int doorHitId, ItemDoor door, int shakeTime = 0)
+    {
+        if (opened)
+            return false;
+        if (isHit(handleHitId, tap))
+        {
+            if (!tryOpen(CageHandle.TURN_TIME, sounds.rotate))
+                sounds.rotate.play();
+            handle.turn();
+            return true;
+        }
+        if (!isHit(doorHitId, tap))
+            return false;
+
+        sounds.doorShake.play();
+        door.shake(shakeTime);
+        return true;
+    }
+
+    /// <summary>Swings the door open, creaking, as the handle's last twist ends; true on that frame.</summary>
+    protected bool updateHandle(CageHandle handle, ItemDoor door)
+    {
+        if (!handle.update() || !opened)
+            return false;
+
+        sounds.prisonDoor.play();
+        door.open();
+        return true;
+    }
+
     protected override void update()
     {
         base.update();

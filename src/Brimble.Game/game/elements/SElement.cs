@@ -175,4 +175,20 @@ abstract class SElement(SLevel level, int kind, int x, int y = 0, int? drawMargi
         sounds.click.play();
         level.openGame(gameId);
     }
+
+    /// <summary>
+    /// A tap on a box that a puzzle keeps shut: until the puzzle is solved it opens the puzzle; after, the emptied
+    /// box's lid only clicks and hops.
+    /// </summary>
+    protected void tapPuzzleBox(bool solved, int gameId, ItemInteractive lid)
+    {
+        if (!solved)
+        {
+            openGame(gameId);
+            return;
+        }
+        sounds.click.play();
+        sounds.itemJump.play();
+        lid.jump();
+    }
 }

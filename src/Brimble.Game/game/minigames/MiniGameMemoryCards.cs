@@ -6,6 +6,9 @@ abstract class MiniGameMemoryCards : SMiniGame
     const int BACK = 0;
     const float FACE_DOWN = 0, FACE_UP = 1, GONE = 2;
     const float TURN_SPEED = 0.2f;
+
+    /// <summary>A card that has shrunk to a twentieth is gone: any smaller, it only leaves a speck on the tray.</summary>
+    const float LAST_SIZE = 0.05f;
     const int TRY_TIME = 30;
 
     /// <summary>The countdown of a try at which a wrong pair says so, and that at which the pair is judged.</summary>
@@ -55,7 +58,7 @@ abstract class MiniGameMemoryCards : SMiniGame
         for (int card = 0; card < cardState.Length; card++)
         {
             float state = cardState[card];
-            if (state >= GONE - 0.01f)
+            if (state >= GONE - LAST_SIZE)
                 continue;
 
             // Below 1 the card turns about its upright middle, and shows its back mirrored; above 1 it shrinks away.

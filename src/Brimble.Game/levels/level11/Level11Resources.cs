@@ -96,12 +96,12 @@ sealed class Level11Resources(ResourceSet set)
     public readonly SimpleSprite sausage_body = set.sprite(SCENE, "sausage_body", 1, 2);
     public readonly SimpleSprite sausage_eye = set.sprite(SCENE, SpriteMap.usualCut("sausage_eye"));
     public readonly SimpleSprite sausage_head = set.sprite(SCENE, "sausage_head", 2);
-    public readonly SimpleSprite sausage_tail = set.sprite(SCENE, "sausage_tail").setPivotPoint(31, 29);
+    public readonly SimpleSprite sausage_tail = set.sprite(SCENE, "sausage_tail").setPivotPoint(36, 35);
 
     // The singing puppies on their cat tree, and the brown cat at its top that hums them their tune.
     public readonly SimpleSprite singers_base = set.sprite(SCENE, "singers_base");
     public readonly SimpleSprite singers_dog_body = set.sprite(SCENE, "singers_dog_body");
-    public readonly SimpleSprite singers_dog_head = set.sprite(SCENE, "singers_dog_head", 3, 7);
+    public readonly SimpleSprite singers_dog_head = set.sprite(SCENE, "singers_dog_head", 3, 7).setPivotPoint(6, 0);
     public readonly SimpleSprite singers_dog_tail = set.sprite(SCENE, "singers_dog_tail").setPivotPoint(5, 10);
     public readonly DragonBonesLoader brownCatAnimationLoader = set.skeleton("level11Cat2_ske", new SpriteMap(set)
         .with(SCENE, "singers_cat_body", "singers_cat_tail")
@@ -115,7 +115,7 @@ sealed class Level11Resources(ResourceSet set)
     [
         set.sprite(SCENE, "tower_box1").setPivotPoint(92, 129),
         set.sprite(SCENE, "tower_box2").setPivotPoint(77, 101),
-        set.sprite(SCENE, "tower_box3").setPivotPoint(60, 79),
+        set.sprite(SCENE, "tower_box3").setPivotPoint(60, 82),
     ];
     public readonly SimpleSprite tower_door = set.sprite(SCENE, "tower_door");
     public readonly SimpleSprite tower_key = set.sprite(SCENE, "tower_key");

@@ -25,7 +25,7 @@ sealed class Level13Resources(ResourceSet set)
     public readonly SimpleSprite bus_bottom = set.sprite(SCENE, "bus_bottom");
     public readonly SimpleSprite bus_box = set.sprite(SCENE, "bus_box");
     public readonly SimpleSprite bus_box_top = set.sprite(SCENE, "bus_box_top");
-    public readonly SimpleSprite bus_eye = set.sprite(SCENE, "bus_eye");
+    public readonly SimpleSprite bus_eye = set.sprite(SCENE, "bus_eye").setPivotPoint(2, 3);
     public readonly SimpleSprite bus_flags = set.sprite(SCENE, "bus_flags", 4, 2, pivot: new(0.5f, 0.08f));
     public readonly SimpleSprite bus_flags_rope = set.sprite(SCENE, "bus_flags_rope");
     public readonly SimpleSprite bus_item1 = set.sprite(SCENE, "bus_item1");
@@ -52,7 +52,7 @@ sealed class Level13Resources(ResourceSet set)
     public readonly SimpleSprite box2_top = set.sprite(SCENE, "box2_top", 2);
 
     // The broom stuck in the snow, with its two leaves.
-    public readonly SimpleSprite broom = set.sprite(SCENE, "broom");
+    public readonly SimpleSprite broom = set.sprite(SCENE, "broom").setPivotPoint(0, 3);
     public readonly SimpleSprite broom_leaf = set.sprite(SCENE, "broom_leaf", pivot: Pivot.CENTER);
     public readonly SimpleSprite broom_snow = set.sprite(SCENE, "broom_snow");
 
@@ -63,7 +63,7 @@ sealed class Level13Resources(ResourceSet set)
 
     // The sawn tree: its branches, the snow on them, the eye in its bark and the saw at work.
     public readonly SimpleSprite tree2 = set.sprite(SCENE, "tree2");
-    public readonly SimpleSprite tree2_eye = set.sprite(SCENE, "tree2_eye");
+    public readonly SimpleSprite tree2_eye = set.sprite(SCENE, "tree2_eye").setPivotPoint(2, 0);
     public readonly SimpleSprite tree2_saw = set.sprite(SCENE, "tree2_saw");
     public readonly SimpleSprite tree2_snow1 = set.sprite(SCENE, "tree2_snow1").setPivotPoint(122, 70);
     public readonly SimpleSprite tree2_snow2 = set.sprite(SCENE, "tree2_snow2").setPivotPoint(18, 54);
@@ -105,7 +105,7 @@ sealed class Level13Resources(ResourceSet set)
     public readonly SimpleSprite snowman_nose = set.sprite(SCENE, "snowman_nose");
     public readonly SimpleSprite snowman_shadow = set.sprite(SCENE, "snowman_shadow");
     public readonly SimpleSprite snowman_shoes1 = set.sprite(SCENE, "snowman_shoes1");
-    public readonly SimpleSprite snowman_shoes2 = set.sprite(SCENE, "snowman_shoes2");
+    public readonly SimpleSprite snowman_shoes2 = set.sprite(SCENE, "snowman_shoes2").setPivotPoint(9, 0);
 
     // The five snow mounds, the shovel that digs them and the puffs of snow that it throws up.
     public readonly SimpleSprite snow_hill = set.sprite(SCENE, "snow_hill");

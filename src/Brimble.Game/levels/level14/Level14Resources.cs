@@ -25,7 +25,8 @@ sealed class Level14Resources(ResourceSet set)
     // The treasure chest: its lid and body, the hasps, the four stones and the bar of padlock 11, and the treasure.
     public readonly SimpleSprite chest_base = set.sprite(SCENE, "chest_base");
     public readonly SimpleSprite chest_middle = set.sprite(SCENE, "chest_middle");
-    public readonly SimpleSprite chest_top = set.sprite(SCENE, "chest_top");
+    // The lid's box reaches a unit past it on each side, for the outline of its gold corners.
+    public readonly SimpleSprite chest_top = set.sprite(SCENE, new SimpleSprite("chest_top").setPivotPoint(1, 0));
     public readonly SimpleSprite chest_progress = set.sprite(SCENE, "chest_progress", 1, 9);
     public readonly SimpleSprite chest_stick1 = set.sprite(SCENE, "chest_stick1");
     public readonly SimpleSprite chest_stick2 = set.sprite(SCENE, "chest_stick2");
@@ -33,10 +34,14 @@ sealed class Level14Resources(ResourceSet set)
     public readonly SimpleSprite chest_stones = set.sprite(SCENE, "chest_stones", 5, pivot: Pivot.CENTER);
     public readonly SimpleSprite chest_bonus = set.sprite(SCENE, "chest_bonus");
 
+    /// <summary>How far the boxes of padlocks 1 to 10 reach above where each hangs, for the rim of its staple.</summary>
+    static readonly int[] LOCK_RIMS = [0, 0, 2, 0, 1, 1, 1, 0, 0, 0];
+
     /// <summary>Padlocks 1 to 10 and 12; padlock 11 is the stones and has no picture.</summary>
     public readonly SimpleSprite?[] locks =
     [
-        .. set.sprites(SCENE, "lock", count: 10, cols: 2), null, set.sprite(SCENE, "lock12", 2),
+        .. set.sprites(SCENE, "lock", count: 10, cols: 2).Select((sprite, i) => sprite.setPivotPoint(0, LOCK_RIMS[i])),
+        null, set.sprite(SCENE, "lock12", 2),
     ];
 
     public readonly SimpleSprite lock8_stones = set.sprite(SCENE, "lock8_stones", 4);
@@ -73,7 +78,9 @@ sealed class Level14Resources(ResourceSet set)
     // the fourth diamond; and the cartridge where it lies in the grass.
     public readonly SimpleSprite table_base = set.sprite(SCENE, "table_base");
     public readonly SimpleSprite table_cartridge = set.sprite(SCENE, "table_cartridge");
-    public readonly SimpleSprite table_console = set.sprite(SCENE, "table_console");
+    // The console's box reaches three units to the left of it, for the outline of its rounded corner.
+    public readonly SimpleSprite table_console =
+        set.sprite(SCENE, new SimpleSprite("table_console").setPivotPoint(3, 0));
     public readonly SimpleSprite table_controller = set.sprite(SCENE, "table_controller");
     public readonly SimpleSprite table_diamond = set.sprite(SCENE, "table_diamond");
     public readonly SimpleSprite table_tv = set.sprite(SCENE, "table_tv");
@@ -119,7 +126,8 @@ sealed class Level14Resources(ResourceSet set)
     // The second tree with its little board of sweets, and the gun that leans on it.
     public readonly SimpleSprite tree2 = set.sprite(SCENE, "tree2");
     public readonly SimpleSprite tree2_balls = set.sprite(SCENE, "tree2_balls", 6, pivot: Pivot.CENTER);
-    public readonly SimpleSprite tree2_gun = set.sprite(SCENE, "tree2_gun");
+    // The gun's box starts two units above the place it is drawn at.
+    public readonly SimpleSprite tree2_gun = set.sprite(SCENE, new SimpleSprite("tree2_gun").setPivotPoint(0, 2));
     public readonly SimpleSprite tree2_yellow = set.sprite(SCENE, "tree2_yellow", pivot: Pivot.CENTER);
 
     // The ogre's cave: the rock with the keypad's code, the ogre, his boxes, the gamepad, the third diamond and two
@@ -157,6 +165,7 @@ sealed class Level14Resources(ResourceSet set)
     // The ogre's store room.
     public readonly SimpleSprite pusher_bg = set.sprite(PUZZLES, "pusher_bg");
     public readonly SimpleSprite pusher_wall = set.sprite(PUZZLES, "pusher_wall", pivot: Pivot.CENTER);
+    public readonly SimpleSprite pusher_frame = set.sprite(PUZZLES, "pusher_frame");
     public readonly SimpleSprite pusher_box = set.sprite(PUZZLES, "pusher_box", 2, pivot: Pivot.CENTER);
     public readonly SimpleSprite pusher_button = set.sprite(PUZZLES, "pusher_button", pivot: Pivot.CENTER);
     public readonly SimpleSprite pusher_reset = set.sprite(PUZZLES, "pusher_reset", pivot: Pivot.CENTER);

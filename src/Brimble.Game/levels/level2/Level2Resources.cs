@@ -40,7 +40,7 @@ sealed class Level2Resources(ResourceSet set)
     // What floats on the near water.
     public readonly SimpleSprite leaf = set.sprite(SCENE, "leaf");
     public readonly SimpleSprite leaf_key = set.sprite(SCENE, "leaf_key");
-    public readonly SimpleSprite leaf_line = set.sprite(SCENE, "leaf_line");
+    public readonly SimpleSprite leaf_line = set.sprite(SCENE, "leaf_line").setPivotPoint(4, 0);
     public readonly SimpleSprite leaf_water = set.sprite(SCENE, "leaf_water");
     public readonly SimpleSprite bg_flower = set.sprite(SCENE, "bg_flower");
     public readonly SimpleSprite duck_body = set.sprite(SCENE, "duck_body", 2);
@@ -87,9 +87,11 @@ sealed class Level2Resources(ResourceSet set)
     // Pemu fishing on the pier.
     public readonly DragonBonesLoader pemuAnimationLoader =
         set.skeleton("level2Pemu_ske",
-            Hero.PEMU.sprites(set).with(SCENE, "pemu_shadow").with(SCENE, "pemu_sleeve_l").with(SCENE, "pemu_sleeve_r"));
+            Hero.PEMU.sprites(set).with(SCENE, "pemu_shadow"));
     public readonly SimpleSprite pemu_hand = set.sprite(SCENE, "pemu_hand", 2);
     public readonly SimpleSprite pemu_hand_joint = set.sprite(SCENE, "pemu_hand_joint", 2, pivot: Pivot.CENTER);
+    public readonly SimpleSprite pemu_sleeve_l = set.sprite(SCENE, "pemu_sleeve_l", pivot: Pivot.CENTER);
+    public readonly SimpleSprite pemu_sleeve_r = set.sprite(SCENE, "pemu_sleeve_r", pivot: Pivot.CENTER);
     public readonly SimpleSprite pemu_paw = set.sprite(SCENE, "pemu_paw", pivot: Pivot.CENTER);
     public readonly SimpleSprite pemu_pier = set.sprite(SCENE, "pemu_pier");
     public readonly SimpleSprite pemu_road_fish = set.sprite(SCENE, "pemu_road_fish", pivot: Pivot.TOP);
@@ -107,7 +109,12 @@ sealed class Level2Resources(ResourceSet set)
     public readonly SimpleSprite chest_stick3 = set.sprite(SCENE, "chest_stick3").setPivotPoint(0, 30);
     public readonly DragonBonesLoader wormAnimationLoader =
         set.skeleton("level2Worm_ske", new SpriteMap(set).with("chest_worm", set.sprite(SCENE, "chest_worm", 3)));
-    public readonly SimpleSprite[] locks = set.sprites(SCENE, "lock", count: 12, cols: 2);
+    // The disc lock's box starts 2 left of where it hangs, to take in its whole body.
+    public readonly SimpleSprite[] locks =
+    [
+        .. set.sprites(SCENE, "lock", count: 10, cols: 2),
+        set.sprite(SCENE, "lock11", 2).setPivotPoint(2, 0), set.sprite(SCENE, "lock12", 2),
+    ];
     public readonly KeypadSprites keypad = new(set, PUZZLES);
 
     public readonly SimpleSprite lock11_bg = set.sprite(PUZZLES, "lock11_bg");

@@ -49,7 +49,14 @@ sealed class Level3Resources(ResourceSet set)
         set.skeleton("level3Pemu_ske", Hero.PEMU.sprites(set).with(SCENE, "pemu_arrow").with(LARGE, "pemu_shadow"));
 
     // The flower house and its padlocks.
-    public readonly SimpleSprite[] locks = set.sprites(SCENE, "lock", count: 12, cols: 2);
+    // The sun padlock's box starts 4 left of where it hangs, to take in its white rim.
+    public readonly SimpleSprite[] locks =
+    [
+        .. set.sprites(SCENE, "lock", count: 6, cols: 2),
+        set.sprite(SCENE, "lock7", 2).setPivotPoint(4, 0),
+        set.sprite(SCENE, "lock8", 2), set.sprite(SCENE, "lock9", 2), set.sprite(SCENE, "lock10", 2),
+        set.sprite(SCENE, "lock11", 2), set.sprite(SCENE, "lock12", 2),
+    ];
     public readonly SimpleSprite flower_box = set.sprite(SCENE, "flower_box");
     public readonly SimpleSprite flower_door = set.sprite(SCENE, "flower_door");
     public readonly SimpleSprite flower_lamp = set.sprite(SCENE, "flower_lamp", 2);

@@ -61,6 +61,8 @@ sealed class Level4 : SLevel
     {
         drawTiledBg(canvas, resources.background, y: 0, SKY_PARALLAX);
         clouds.draw(canvas, game.levelX);
+        // The balloons fly nearer than the floss, so no cloud covers one and leaves its basket hanging in the sky.
+        drawTiledBg(canvas, resources.bg_balloons, y: 0, SKY_PARALLAX);
         drawTiledBg(canvas, resources.bg_bush, BUSH_Y, parallax: 1);
     }
 

@@ -13,6 +13,7 @@ sealed class Level4Resources(ResourceSet set)
     public readonly SimpleSprite background = set.sprite(SCENE, "background");
     public readonly SimpleSprite bg_bush = set.sprite(SCENE, "bg_bush");
     public readonly SimpleSprite bg_cloud = set.sprite(SCENE, "bg_cloud", 1, 5, Pivot.CENTER);
+    public readonly SimpleSprite bg_balloons = set.sprite(SCENE, "bg_balloons");
     public readonly SimpleSprite bg_ground1 = set.sprite(SCENE, "bg_ground1");
     public readonly SimpleSprite bg_ground2 = set.sprite(SCENE, "bg_ground2");
     public readonly SimpleSprite bg_ground2b = set.sprite(SCENE, "bg_ground2b");
@@ -44,11 +45,7 @@ sealed class Level4Resources(ResourceSet set)
     public readonly SimpleSprite cage_torch_fire = set.sprite(SCENE, "cage_torch_fire", 4);
 
     /// <summary>Padlock n is at n - 1; each has a locked and an open frame, except 11, whose lights tell.</summary>
-    public readonly SimpleSprite[] locks =
-    [
-        .. set.sprites(SCENE, "lock", count: 10, cols: 2),
-        set.sprite(SCENE, "lock11"), set.sprite(SCENE, "lock12", 2),
-    ];
+    public readonly SimpleSprite[] locks = lockSprites(set);
 
     public readonly SimpleSprite lock11_lights = set.sprite(SCENE, "lock11_lights", 4);
 
@@ -134,7 +131,7 @@ sealed class Level4Resources(ResourceSet set)
     public readonly SimpleSprite pump = set.sprite(SCENE, "pump");
     public readonly SimpleSprite pump_hand = set.sprite(SCENE, "pump_hand").setPivotPoint(8, 10);
     public readonly SimpleSprite pump_rope = set.sprite(SCENE, "pump_rope");
-    public readonly SimpleSprite pump_rope_plug = set.sprite(SCENE, "pump_rope_plug").setPivotPoint(13, 22);
+    public readonly SimpleSprite pump_rope_plug = set.sprite(SCENE, "pump_rope_plug").setPivotPoint(13, 4);
 
     // The puzzles' own pictures.
     public readonly SimpleSprite order_bg = set.sprite(PUZZLES, "order_bg");
@@ -157,4 +154,17 @@ sealed class Level4Resources(ResourceSet set)
     public readonly SimpleSprite lock8_bg = set.sprite(PUZZLES, "lock8_bg");
     public readonly KeypadSprites keypad = new(set, PUZZLES);
     public readonly SimpleSprite big_paper = set.sprite(PUZZLES, "big_paper");
+
+    static SimpleSprite[] lockSprites(ResourceSet set)
+    {
+        SimpleSprite[] locks =
+        [
+            .. set.sprites(SCENE, "lock", count: 10, cols: 2),
+            set.sprite(SCENE, "lock11"), set.sprite(SCENE, "lock12", 2),
+        ];
+        // The halos of padlocks 2 and 5 reach above and left of the corner where the cage hangs them.
+        locks[1].setPivotPoint(0, 5);
+        locks[4].setPivotPoint(7, 2);
+        return locks;
+    }
 }

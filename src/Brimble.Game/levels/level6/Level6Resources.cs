@@ -138,7 +138,7 @@ sealed class Level6Resources(ResourceSet set)
 
     // Pemu the thirsty patient.
     public readonly DragonBonesLoader pemuAnimationLoader = set.skeleton("level6Pemu_ske", Hero.PEMU.sprites(set)
-        .with(SCENE, "pemu_chair", "pemu_chair_hand", "pemu_glass")
+        .with(SCENE, "pemu_chair", "pemu_chair_hand", "pemu_seat_leg", "pemu_glass")
         .with("pemu_hand", set.sprite(SCENE, "pemu_hand", 1, common.AnimationPemu.HAND_FRAMES))
         .with("pemu_water", set.sprite(SCENE, "pemu_water", 1, 3)));
     public readonly SimpleSprite pemu_mouth = set.sprite(SCENE, "pemu_mouth");

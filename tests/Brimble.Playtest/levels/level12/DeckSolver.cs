@@ -11,6 +11,9 @@ static class DeckSolver
     /// <summary>A shot at this angle, up from level, lands on the palm's coconuts.</summary>
     public const float NUTS_ANGLE = 22.5f;
 
+    /// <summary>How far either way of it a shot still hits them, however the ship bobs.</summary>
+    const float NUTS_WINDOW = 1.5f;
+
     const int WHEEL_GRIP = 110;
     const int LEVER_GRIP = 130;
     const int GUN_GRIP = 85;
@@ -52,8 +55,16 @@ static class DeckSolver
         player.waitUntil(() => ship.isCannonReady, what: "the cannon to be ready");
         // With the ball in hand, a press on the gun that hardly moved would load it before it is aimed.
         player.select(Inventory.NONE);
-        var gun = player.pointAt(KIND_SHIP, ship.gunCentre);
-        player.turn(gun, GUN_GRIP, NUTS_ANGLE + ship.cannonAngle, TurnDirection.ANTICLOCKWISE, holdFrames: 30);
+        // The gun is taken along its barrel as it points now, since one left raised high does not lie under a press
+        // on the level. The hull bobs under a long drag and carries the gun a little off, so it is nudged again.
+        for (int nudges = 0; nudges < 3 && Math.abs(ship.cannonAngle + NUTS_ANGLE) > NUTS_WINDOW / 2; nudges++)
+        {
+            var gun = player.pointAt(KIND_SHIP, ship.gunCentre);
+            player.turn(gun, GUN_GRIP, NUTS_ANGLE + ship.cannonAngle, TurnDirection.ANTICLOCKWISE,
+                from: ship.cannonAngle, holdFrames: 30);
+        }
+        if (Math.abs(ship.cannonAngle + NUTS_ANGLE) > NUTS_WINDOW)
+            throw new PlaytestFailure($"The gun stands at {-ship.cannonAngle:0.#} degrees, not at the coconuts.");
         player.use(INVENTORY_BALL, KIND_SHIP, "HIT_CANON");
         if (player.has(INVENTORY_BALL))
             throw new PlaytestFailure("The cannon did not take the ball.");

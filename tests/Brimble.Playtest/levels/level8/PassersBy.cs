@@ -50,7 +50,10 @@ static class PassersBy
         return opened;
     }
 
-    /// <summary>Picks an item up as <see cref="ChapterPlayer.take"/> does, once nothing passes over it.</summary>
+    /// <summary>
+    /// Picks an item up as <see cref="ChapterPlayer.take"/> does, once nothing passes over it. An item that lies on top
+    /// of it, as the candy may on a toy, is picked up first, as a child's first tap there would.
+    /// </summary>
     public static void take(ChapterPlayer player, int kind, string position, int item)
     {
         player.find(kind, position);
@@ -64,7 +67,25 @@ static class PassersBy
             before = now;
             return settled && isClear(player, kind, position);
         }, what: "the item to lie still, with the way clear");
+        takeWhatLiesOver(player, kind, position);
         player.take(kind, position, item);
+    }
+
+    /// <summary>Taps a named point for each item of a later thing that lies over it, and so takes the tap first.</summary>
+    static void takeWhatLiesOver(ChapterPlayer player, int kind, string position)
+    {
+        var elements = player.level<Level8>().elementsList.all;
+        var aimedAt = player.element<SElement>(kind);
+        var point = player.find(kind, position);
+        foreach (var over in elements.SkipWhile(each => each != aimedAt).Skip(1))
+        {
+            foreach (var prize in over.allPrizes.Where(each => each.isOut && each.covers(point - over.screenPosition)))
+            {
+                player.tap(point);
+                if (!player.has(prize.item))
+                    throw new PlaytestFailure($"Tapping {position} did not take {prize.name}, which lies over it.");
+            }
+        }
     }
 
     /// <summary>Selects an item and taps a place with it, once nothing passes the place.</summary>

@@ -63,6 +63,23 @@ public sealed class PirateSceneTests
         Assert.Contains("snd_explode1", player.hear(() => player.wait(61)));
     }
 
+    [Theory]
+    [InlineData(55)]
+    [InlineData(40)]
+    [InlineData(8)]
+    public void theGunLeftRaisedAnyHeightIsBroughtDownOrUpOntoTheCoconuts(float raised)
+    {
+        var player = PirateOverlay.enter();
+        var ship = player.element<ElementShip>(KIND_SHIP);
+        player.find(KIND_SHIP, "HIT_CANON");
+        player.turn(player.pointAt(KIND_SHIP, ship.gunCentre), 85, raised, TurnDirection.ANTICLOCKWISE, holdFrames: 30);
+        Assert.InRange(-ship.cannonAngle, raised - 2, raised + 2);
+
+        player.take(KIND_PALM, "HIT_BALL", INVENTORY_BALL);
+        DeckSolver.fireAtNuts(player);
+        Assert.Equal(1, player.game.getState(STATE_NUTS_COUNT));
+    }
+
     [Fact]
     public void theLeverLetGoEarlyBringsTheAnchorUpWithoutAKey()
     {

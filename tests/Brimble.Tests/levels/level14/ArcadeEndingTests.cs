@@ -30,16 +30,12 @@ public sealed class ArcadeEndingTests
         player.waitForScene(ScenesCodes.SCENE_MENU_CHAPTERS);
         Assert.Equal(ARCADE, player.settings.lastCompletedLevel);
         Assert.Equal(1, player.settings.getState(ARCADE, SettingsManager.STATE_COMPLETE_TIMES));
-        // While the chapter is being built the menu does not offer it: it keeps its progress, and the menu turns to
-        // its first page. Once it is offered, the menu opens at its page with its progress wiped.
-        if (Chapters.exists(ARCADE))
-        {
-            var menu = player.scene<MenuChapters>();
-            Assert.Equal([ARCADE], menu.itemsOn(menu.carousel.targetPage));
-            Assert.Equal(ARCADE, player.settings.activeLevel);
-            Assert.Equal(0, player.settings.getState(ARCADE, STATE_LOCK_1));
-            Assert.Empty(player.settings.getArrState(ARCADE, ARR_STATE_LOCK_11));
-        }
+        // The menu opens at its page, with the chapter's progress wiped but its completions.
+        var menu = player.scene<MenuChapters>();
+        Assert.Equal([ARCADE], menu.itemsOn(menu.carousel.targetPage));
+        Assert.Equal(ARCADE, player.settings.activeLevel);
+        Assert.Equal(0, player.settings.getState(ARCADE, STATE_LOCK_1));
+        Assert.Empty(player.settings.getArrState(ARCADE, ARR_STATE_LOCK_11));
         Assert.Empty(player.host.logLines);
     }
 }

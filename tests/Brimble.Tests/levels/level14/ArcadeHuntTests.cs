@@ -16,7 +16,12 @@ public sealed class ArcadeHuntTests
         Assert.True(hunt.isFlying);
         Assert.False(player.isSet(STATE_KEY_HUNT_SEARCHED));
         Assert.DoesNotContain(player.hearTap(KIND_HUNT, "HIT_DOG"), sound => sound.StartsWith("snd_dog"));
+        // The hidden dog answers nowhere, so no circle of it hangs in the sky over the bushes.
+        Assert.Null(hunt.hitAreasList.findHit(DOG_CHEST));
     }
+
+    /// <summary>Where the standing dog's chest is, above the bushes and clear of the duck in its paw.</summary>
+    static readonly Vector2 DOG_CHEST = new(0, 330);
 
     [Fact]
     public void theGunKnocksTheDuckDownAndTheDogRisesHoldingIt()
@@ -34,6 +39,7 @@ public sealed class ArcadeHuntTests
         Assert.True(hunt.isDogUp);
         // The duck sits in the dog's raised paw, above the bushes.
         Assert.InRange(hunt.duck.Y, 280, 367);
+        Assert.Equal(hunt.hitAreasList.findId("HIT_DOG"), hunt.hitAreasList.findHit(DOG_CHEST));
     }
 
     [Fact]

@@ -141,6 +141,34 @@ public sealed class HarbourPuzzlesTests
         player.waitUntil(() => player.puzzle is null, maxFrames: 10);
     }
 
+    /// <summary>The last pair shrinks away while the box closes, and is gone before it is only a speck on the tray.</summary>
+    [Fact]
+    public void theLastPairLeavesNoSpeckOnTheTrayAsTheBoxCloses()
+    {
+        var player = enter();
+        var memory = open<MiniGameMemory>(player, MINI_GAME_MEMORY);
+        MemorySolver.play(player, memory);
+
+        float smallest = float.MaxValue;
+        while (player.puzzle == memory)
+        {
+            var screen = new QuadRecorder();
+            var canvas = new GameCanvas(screen, 1000, 640);
+            canvas.beginDraw();
+            memory.redraw(canvas);
+            foreach (string quad in screen.quads)
+            {
+                var corners = quad.Split(" at ")[1].Split(" to ").Select(corner => corner.Split(',').Select(float.Parse).ToArray())
+                    .ToArray();
+                smallest = Math.min(smallest,
+                    Math.min(Math.abs(corners[1][0] - corners[0][0]), Math.abs(corners[1][1] - corners[0][1])));
+            }
+            player.wait(1);
+        }
+
+        Assert.InRange(smallest, 7, float.MaxValue);
+    }
+
     [Theory]
     [InlineData(MINI_GAME_CODE_LOCK_11, STATE_LOCK_11)]
     [InlineData(MINI_GAME_ELOCK_12, STATE_LOCK_12)]

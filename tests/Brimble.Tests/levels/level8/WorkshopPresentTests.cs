@@ -48,4 +48,27 @@ public sealed class WorkshopPresentTests
         player.tap(KIND_PENGUIN_GIFT_1, "HIT_GIFT");
         Assert.False(player.has(INVENTORY_CANDY));
     }
+
+    /// <summary>
+    /// The candy rolls about 120 units from its present, so from one that landed left of the shelf it comes to lie on
+    /// the rocket's toy. The candy is drawn over the toy and takes the first tap there; the toy is left for the next.
+    /// </summary>
+    [Fact]
+    public void theCandyOnTheRocketsToyTakesTheFirstTapAndLeavesTheToy()
+    {
+        var player = enter(
+            [
+                (STATE_LEVEL_X, 4600), (STATE_PAINT_COMPLETED, 1), (STATE_GIFT_3_DROPPED, 1), (STATE_GIFT_3_X, 4854),
+                (STATE_CANDY_SARCHED, 1),
+            ],
+            (ARR_STATE_PAINT, new int[6]));
+        var candy = player.pointAt(KIND_PENGUIN_GIFT_3, "itemCandy");
+        var toy = player.pointAt(KIND_SHELF, "itemToy");
+        Assert.True(Vector2.Distance(candy, toy) < 20, $"The candy lies at {candy}, the toy at {toy}.");
+
+        player.tap(KIND_SHELF, "itemToy");
+        Assert.True(player.has(INVENTORY_CANDY) && !player.has(INVENTORY_TOY_6));
+        player.tap(KIND_SHELF, "itemToy");
+        Assert.True(player.has(INVENTORY_TOY_6));
+    }
 }

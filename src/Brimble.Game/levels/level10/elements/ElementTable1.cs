@@ -162,16 +162,7 @@ sealed class ElementTable1 : SElement
         }
         if (isHit(HIT_BOX_1, tap))
         {
-            if (model.gameCompleted)
-            {
-                sounds.click.play();
-                sounds.itemJump.play();
-                itemTop.jump();
-            }
-            else
-            {
-                openGame(MINI_GAME_SWIPEBALL);
-            }
+            tapPuzzleBox(model.gameCompleted, MINI_GAME_SWIPEBALL, itemTop);
             return true;
         }
         if (isHit(HIT_BOX_2, tap))

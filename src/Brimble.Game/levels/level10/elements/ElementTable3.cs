@@ -109,16 +109,7 @@ sealed class ElementTable3 : SElement
         if (!isHit(HIT_BOX, tap))
             return false;
 
-        if (model.gameCompleted)
-        {
-            sounds.click.play();
-            sounds.itemJump.play();
-            itemTop.jump();
-        }
-        else
-        {
-            openGame(MINI_GAME_PEGPLATE);
-        }
+        tapPuzzleBox(model.gameCompleted, MINI_GAME_PEGPLATE, itemTop);
         return true;
     }
 

@@ -34,14 +34,7 @@ sealed class ElementBox : SElement
         if (!isHit(HIT_BOX, tap))
             return false;
 
-        if (!model.gameCompleted)
-        {
-            openGame(MINI_GAME_PAIRS);
-            return true;
-        }
-        sounds.click.play();
-        sounds.itemJump.play();
-        itemTop.jump();
+        tapPuzzleBox(model.gameCompleted, MINI_GAME_PAIRS, itemTop);
         return true;
     }
 

@@ -14,8 +14,6 @@ sealed class ElementCage : ElementGoal
     const int HIT_HAND = 2;
     const int HIT_DOG = 15;
 
-    const int HAND_TURN_TIME = 10;
-    const int HAND_TURN_ANGLE = 10;
     const int MAX_DOG_SPEED = 12;
 
     /// <summary>Where the hint for the disc lock points at the prints stamped on the cage.</summary>
@@ -64,8 +62,7 @@ sealed class ElementCage : ElementGoal
     readonly Level11Resources resources;
     readonly AnimationCageDog dog;
     readonly ItemDoor itemDoor;
-    int doorHandTime;
-    float doorHandRotation;
+    readonly CageHandle handle;
     int runId, runTargetId;
     Vector2 dogPosition = new(0, 506);
     float dogAngle, dogFacing = 1;
@@ -81,6 +78,7 @@ sealed class ElementCage : ElementGoal
 
         dog = resources.cageDogAnimationLoader.initArmatureComponent(new AnimationCageDog());
         itemDoor = add(new ItemDoor(resources.cage_door, leftAlign: false, opened: false, pivotOffset: 0.03f));
+        handle = new CageHandle(resources.cage_hand, itemDoor, at: new(-86, 386), swing: 310);
         resetRunTargets();
         moveDogCircle();
     }
@@ -91,7 +89,7 @@ sealed class ElementCage : ElementGoal
     {
         if (!gearTaken && tryPickUp(HIT_GEAR, tap, INVENTORY_GEAR_1, STATE_GEAR_1_TAKEN))
             return true;
-        if (tryPadlocks(tap) || tryHandle(tap) || tryDoor(tap))
+        if (tryPadlocks(tap) || tryCageDoor(tap, HIT_HAND, handle, HIT_DOOR, itemDoor))
             return true;
         if (!isHit(HIT_DOG, tap))
             return false;
@@ -104,12 +102,7 @@ sealed class ElementCage : ElementGoal
     protected override void update()
     {
         base.update();
-        if (doorHandTime > 0 && --doorHandTime == 0 && opened)
-        {
-            sounds.prisonDoor.play();
-            itemDoor.open();
-        }
-        doorHandRotation += ((doorHandTime > 0 ? HAND_TURN_ANGLE : 0) - doorHandRotation) * 0.8f;
+        updateHandle(handle, itemDoor);
         runDog();
         moveDogCircle();
         dog.update();
@@ -120,12 +113,7 @@ sealed class ElementCage : ElementGoal
         dog.draw(canvas, dogPosition.X, dogPosition.Y, new(dogFacing, 1), dogAngle);
         resources.cage.draw(canvas, -235, 95);
         itemDoor.draw(canvas, 86, 222, 0, 0);
-        float openK = itemDoor.openK;
-        if (openK < 0.5f)
-        {
-            resources.cage_hand.draw(canvas, -86 + 310 * openK + itemDoor.xOffset, 386 + itemDoor.yOffset, 0,
-                new(1 - 2 * openK, 1), doorHandRotation);
-        }
+        handle.draw(canvas);
         if (!gearTaken)
             resources.cage_gear.draw(canvas, 84, 40);
         drawPadlocks(canvas, 11, 11);
@@ -143,28 +131,6 @@ sealed class ElementCage : ElementGoal
     }
 
     protected override Vector2? findPosition(string id) => id == "HIT_PRINT" ? PRINT : base.findPosition(id);
-
-    /// <summary>The handle turns at every tap, and opens the door once nothing holds it.</summary>
-    bool tryHandle(Vector2 tap)
-    {
-        if (opened || !isHit(HIT_HAND, tap))
-            return false;
-
-        if (!tryOpen(HAND_TURN_TIME, sounds.rotate))
-            sounds.rotate.play();
-        doorHandTime = HAND_TURN_TIME;
-        return true;
-    }
-
-    bool tryDoor(Vector2 tap)
-    {
-        if (opened || !isHit(HIT_DOOR, tap))
-            return false;
-
-        sounds.doorShake.play();
-        itemDoor.shake();
-        return true;
-    }
 
     void resetRunTargets() => (runId, runTargetId) = ((int)(Math.random() * RUN_TARGETS.Length), 0);
 

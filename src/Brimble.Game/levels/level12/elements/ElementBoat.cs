@@ -60,14 +60,7 @@ sealed class ElementBoat : SElement
             return true;
         if (isHit(HIT_BOX, tap))
         {
-            if (!sudoku.gameCompleted)
-            {
-                openGame(MINI_GAME_SUDOKU);
-                return true;
-            }
-            sounds.click.play();
-            sounds.itemJump.play();
-            itemTop.jump();
+            tapPuzzleBox(sudoku.gameCompleted, MINI_GAME_SUDOKU, itemTop);
             return true;
         }
         if (isHit(HIT_HAT, tap))

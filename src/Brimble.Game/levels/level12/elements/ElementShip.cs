@@ -155,14 +155,7 @@ sealed class ElementShip : SElement
         if (!isHit(HIT_BOX, tap))
             return false;
 
-        if (!teleports.gameCompleted)
-        {
-            openGame(MINI_GAME_TELEPORTS);
-            return true;
-        }
-        sounds.click.play();
-        sounds.itemJump.play();
-        itemTop.jump();
+        tapPuzzleBox(teleports.gameCompleted, MINI_GAME_TELEPORTS, itemTop);
         return true;
     }
 

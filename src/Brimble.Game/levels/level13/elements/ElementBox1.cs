@@ -41,14 +41,7 @@ sealed class ElementBox1 : SElement
         if (!isHit(HIT_BOX, tap))
             return false;
 
-        if (!model.gameCompleted)
-        {
-            openGame(MINI_GAME_TEN_PAIRS);
-            return true;
-        }
-        sounds.click.play();
-        sounds.itemJump.play();
-        itemTop.jump();
+        tapPuzzleBox(model.gameCompleted, MINI_GAME_TEN_PAIRS, itemTop);
         return true;
     }
 

@@ -49,14 +49,7 @@ sealed class ElementBox2 : SElement
             return true;
         if (isHit(HIT_BOX, tap))
         {
-            if (!model.gameCompleted)
-            {
-                openGame(MINI_GAME_ROTATE_MAZE);
-                return true;
-            }
-            sounds.click.play();
-            sounds.itemJump.play();
-            itemTop.jump();
+            tapPuzzleBox(model.gameCompleted, MINI_GAME_ROTATE_MAZE, itemTop);
             return true;
         }
         foreach (var gift in gifts)

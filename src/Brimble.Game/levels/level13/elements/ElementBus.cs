@@ -223,15 +223,7 @@ sealed class ElementBus : SElement
 
     void tapBox()
     {
-        if (!game.isSet(STATE_BOX_ELOCK))
-        {
-            openGame(MINI_GAME_BOX_ELOCK);
-            return;
-        }
-
-        sounds.click.play();
-        sounds.itemJump.play();
-        itemTop.jump();
+        tapPuzzleBox(game.isSet(STATE_BOX_ELOCK), MINI_GAME_BOX_ELOCK, itemTop);
     }
 
     /// <summary>The carrot rises, drops behind the counter, and the next goods jump up into the window.</summary>

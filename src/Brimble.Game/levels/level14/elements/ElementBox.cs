@@ -39,16 +39,7 @@ sealed class ElementBox : SElement
         if (!isHit(HIT_BOX, tap))
             return false;
 
-        if (model.gameCompleted)
-        {
-            sounds.click.play();
-            sounds.itemJump.play();
-            itemTop.jump();
-        }
-        else
-        {
-            openGame(MINI_GAME_LOOPS);
-        }
+        tapPuzzleBox(model.gameCompleted, MINI_GAME_LOOPS, itemTop);
         return true;
     }
 

@@ -32,6 +32,9 @@ sealed class ElementHunt : SElement
     /// <summary>Where the dog stands, and where the duck falls out of sight.</summary>
     const int DOG_Y = 445, FALL_END_Y = 600;
 
+    /// <summary>The dog's head and body, where it stands.</summary>
+    static readonly Circle[] DOG_CIRCLES = [new(0, 300, 50), new(0, 380, 50)];
+
     const int MOUTH_TIME = 20;
     const int SHAKE_TIME = 20;
 
@@ -63,7 +66,8 @@ sealed class ElementHunt : SElement
         gunParticles = new(resources.hunter_gun_particles, 20);
         duckParticles = new(resources.hunter_duck_feather, 20);
         hitAreasList.add(HIT_DUCK, new Circle(103, 354, 50));
-        hitAreasList.add(HIT_DOG, [new Circle(0, 300, 50), new Circle(0, 380, 50)]);
+        hitAreasList.add(HIT_DOG, DOG_CIRCLES);
+        followDog();
         if (keySearched)
             holdDuck();
     }
@@ -136,6 +140,7 @@ sealed class ElementHunt : SElement
         if (isCaught)
             holdDuck();
         hitAreasList.replace(HIT_DUCK, new Circle(duckPosition.X, duckPosition.Y, 50));
+        followDog();
         gunShake.update();
         duckAnimation.update();
         dogAnimation.update();
@@ -196,6 +201,16 @@ sealed class ElementHunt : SElement
         itemDuck.active = false;
         duckAnimation.setIdleAnimation(AnimationDuck.CAUGHT);
         dogTime = DOG_RISE_TIME;
+    }
+
+    /// <summary>The dog answers a tap only where it is seen: nowhere while it hides, and on itself as it rises.</summary>
+    void followDog()
+    {
+        if (dogY >= DOG_HIDDEN_Y)
+            hitAreasList.clear(HIT_DOG);
+        else
+            hitAreasList.replaceAll(HIT_DOG, DOG_CIRCLES);
+        hitAreasList.move(HIT_DOG, new(0, dogY));
     }
 
     /// <summary>The dog holds the duck out in its paw.</summary>

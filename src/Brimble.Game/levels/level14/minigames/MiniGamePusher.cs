@@ -271,6 +271,8 @@ sealed class MiniGamePusher : SMiniGame
                     resources.pusher_button.draw(canvas, centre.X, centre.Y);
             }
         }
+        // The frame overlaps the outer walls, so that the board has a firm edge like every other panel.
+        resources.pusher_frame.draw(canvas, -264, 0);
         for (int i = 0; i < boxes.Length; i++)
         {
             var box = boxes[i];

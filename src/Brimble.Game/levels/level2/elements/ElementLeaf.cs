@@ -83,7 +83,7 @@ sealed class ElementLeaf : AfloatElement
         float bob = drag.isHeld ? 0 : 2 * Math.cos(3 * animationTime);
         float c = water + leafYOffset + bob;
         canvas.setRectMask(-50, 79 + water, 100, 500);
-        resources.leaf_line.draw(canvas, -6, 586 + c);
+        resources.leaf_line.draw(canvas, -44, 586 + c);
         if (keyOnStalk)
             resources.leaf_key.draw(canvas, -36, 700 + c);
         canvas.clearMask();

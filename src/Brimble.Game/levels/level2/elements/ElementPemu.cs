@@ -157,7 +157,9 @@ sealed class ElementPemu : SElement
         resources.pemu_pier.draw(canvas, -110, 517);
         drawArm(canvas, hand2);
         characterAnimation.draw(canvas, 0, FEET_Y);
+        drawSleeve(canvas, resources.pemu_sleeve_r, hand2);
         drawArm(canvas, hand1);
+        drawSleeve(canvas, resources.pemu_sleeve_l, hand1);
         rodRope.draw(canvas);
         var rod = ROD_TOP_LEFT + rodOffset;
         resources.pemu_rod.draw(canvas, rod.X, rod.Y, rotationAngle: rodAngle);
@@ -180,6 +182,16 @@ sealed class ElementPemu : SElement
     {
         hand.draw(canvas, frame: 0);
         hand.draw(canvas, frame: 1);
+    }
+
+    /// <summary>
+    /// Over the shoulder end of the arm, turned along the arm's first piece, so that the arm comes out of the sleeve
+    /// whichever way it hangs.
+    /// </summary>
+    static void drawSleeve(GameCanvas canvas, SimpleSprite sleeve, ItemSpring hand)
+    {
+        var shoulder = hand.getPosition(startPoint: true);
+        sleeve.draw(canvas, shoulder.X, shoulder.Y, rotationAngle: hand.sideAngle * Common.ANGLE_TO_180 - 90);
     }
 
     /// <summary>Over the rod, so that it holds it.</summary>

@@ -21,16 +21,19 @@ sealed class MiniGameAnchor : SMiniGame
     /// Where the top of the anchor's ring hangs with the winch at 0, just under the wheel, and how much it sinks for
     /// each degree: as much as the chain's links move, so that it goes down with them and out of sight.
     /// </summary>
-    const float ANCHOR_TOP = 418, ANCHOR_DROP = 0.5f;
+    const float ANCHOR_TOP = 404, ANCHOR_DROP = 0.5f;
 
-    /// <summary>The scene's anchor and its catch, seen closer.</summary>
-    const float ANCHOR_SCALE = 1.4f;
+    /// <summary>The scene's anchor and its catch, seen closer, and small enough to hang whole inside the frame.</summary>
+    const float ANCHOR_SCALE = 1.05f;
 
     /// <summary>How far below the top of its ring the chain meets the anchor.</summary>
     const float RING_MIDDLE = 12;
 
     /// <summary>The panel's frame: the chain and the anchor go out of sight at its foot, not over the scene.</summary>
-    const float PANEL_LEFT = -220, PANEL_TOP = 100, PANEL_SIZE = 440, PANEL_BOTTOM = PANEL_TOP + PANEL_SIZE;
+    const float PANEL_LEFT = -220, PANEL_TOP = 100, PANEL_SIZE = 440;
+
+    /// <summary>The inside of the frame's outline, within which the anchor is seen.</summary>
+    const float FRAME_LEFT = -212, FRAME_TOP = 108, FRAME_SIZE = 424, FRAME_BOTTOM = 524;
 
     public static readonly Vector2 CENTRE = new(0, 320);
 
@@ -73,15 +76,16 @@ sealed class MiniGameAnchor : SMiniGame
         float chainX = 90 + swayX + resources.anchor_chain.width / 2f;
         float anchorY = ANCHOR_TOP + swayY + rotation * ANCHOR_DROP;
         resources.anchor_bg.draw(canvas, CENTRE.X, CENTRE.Y);
-        chain.draw(canvas, new(chainX, CENTRE.Y), new(chainX, Math.min(PANEL_BOTTOM, anchorY + RING_MIDDLE)),
+        chain.draw(canvas, new(chainX, CENTRE.Y), new(chainX, Math.min(FRAME_BOTTOM, anchorY + RING_MIDDLE)),
             shift: swayY + 710 - resources.anchor_chain.height - runOut - CENTRE.Y, clipped: true);
-        if (anchorY < PANEL_BOTTOM)
+        resources.anchor_wheel.draw(canvas, CENTRE.X, CENTRE.Y, rotationAngle: rotation + WHEEL_TURN);
+        // In front of the wheel, so that up at the top the anchor and its catch hang whole above the frame's foot.
+        if (anchorY < FRAME_BOTTOM)
         {
-            canvas.setRectMask(PANEL_LEFT, PANEL_TOP, PANEL_SIZE, PANEL_SIZE);
+            canvas.setRectMask(FRAME_LEFT, FRAME_TOP, FRAME_SIZE, FRAME_BOTTOM - FRAME_TOP);
             drawAnchor(canvas, chainX, anchorY);
             canvas.clearMask();
         }
-        resources.anchor_wheel.draw(canvas, CENTRE.X, CENTRE.Y, rotationAngle: rotation + WHEEL_TURN);
         var hand = resources.anchor_hand;
         var at = handle;
         hand.draw(canvas, at.X - hand.width / 2, at.Y - hand.height / 2 - 5);
@@ -95,17 +99,17 @@ sealed class MiniGameAnchor : SMiniGame
         if (!model.itemTaken)
             return;
 
-        // Placed on the anchor as the ship hangs them on its own, from the top of the ring.
+        // Hooked on the anchor's left fluke and hanging beside it, so that the catch and the anchor are both seen whole.
         switch (anchorId)
         {
             case 0:
-                resources.ship_dirt.draw(canvas, x - 1 * ANCHOR_SCALE, y + 49 * ANCHOR_SCALE, 0, scale);
+                resources.ship_dirt.draw(canvas, x - 72 * ANCHOR_SCALE, y + 50 * ANCHOR_SCALE, 0, scale);
                 break;
             case 1:
-                resources.ship_boots.draw(canvas, x + 2 * ANCHOR_SCALE, y + 55 * ANCHOR_SCALE, 0, scale);
+                resources.ship_boots.draw(canvas, x - 74 * ANCHOR_SCALE, y + 46 * ANCHOR_SCALE, 0, scale);
                 break;
             default:
-                resources.ship_key.draw(canvas, x - 30 * ANCHOR_SCALE, y + 27 * ANCHOR_SCALE, 0, scale);
+                resources.ship_key.draw(canvas, x - 92 * ANCHOR_SCALE, y + 30 * ANCHOR_SCALE, 0, scale);
                 break;
         }
     }

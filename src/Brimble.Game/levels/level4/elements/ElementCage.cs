@@ -16,11 +16,6 @@ sealed class ElementCage : ElementGoal
     const int HIT_HAT = 4;
     const int HIT_DOOR_HAND = 5;
 
-    /// <summary>How long the handle turns before the door swings open.</summary>
-    const int HANDLE_TIME = 10;
-
-    const float HANDLE_TURN = 10;
-    const float HANDLE_EASE = 0.8f;
     const int TALK_TIME = 25;
     const int DOOR_SHAKE_TIME = 20;
 
@@ -59,8 +54,7 @@ sealed class ElementCage : ElementGoal
     readonly CharacterAnimation princess;
     readonly AnimatedElement fireAnimation = new(4);
     readonly ItemDoor itemDoor;
-    float doorHandRotation;
-    int doorHandTime;
+    readonly CageHandle handle;
     float princessX = CAGED_X;
 
     public ElementCage(Level4 level, int kind, int x) : base(level, kind, x, PADLOCKS, level.resources.locks)
@@ -70,6 +64,7 @@ sealed class ElementCage : ElementGoal
         modelBallsLock = level.modelBallsLock;
         princess = resources.princessAnimationLoader.initArmatureComponent(new CharacterAnimation());
         itemDoor = add(new ItemDoor(resources.cage_door, leftAlign: false, opened: false, pivotOffset: 0.03f));
+        handle = new CageHandle(resources.cage_hand, itemDoor, at: new(-83, 322), swing: 350);
         hitAreasList.add(HIT_DOOR, [new(-15, 403, 89), new(-15, 313, 89), new(-15, 243, 89)]);
         hitAreasList.add(HIT_DOOR_HAND, new Circle(-62, 322, 30));
         hitAreasList.add(HIT_GAME, new Circle(179, 488, 30));
@@ -83,7 +78,7 @@ sealed class ElementCage : ElementGoal
     public override bool hitTest(Vector2 tap) =>
         tryPadlocks(tap)
         || tryPickUp(HIT_TORCH, tap, INVENTORY_TORCH, STATE_TORCH_TAKEN)
-        || (!opened && tryDoor(tap))
+        || tryCageDoor(tap, HIT_DOOR_HAND, handle, HIT_DOOR, itemDoor, DOOR_SHAKE_TIME)
         || tryOpenGame(HIT_GAME, tap, MINI_GAME_ROTATE_LOCK_1)
         || tryPrincess(tap);
 
@@ -92,15 +87,12 @@ sealed class ElementCage : ElementGoal
     protected override void update()
     {
         base.update();
-        if (doorHandTime > 0 && --doorHandTime == 0 && opened)
+        if (updateHandle(handle, itemDoor))
         {
-            sounds.prisonDoor.play();
-            itemDoor.open();
             // She steps out cheering: her hat hops and she beams, without a word over the door's creak.
             princess.jumpHat();
             princess.mouthTime = TALK_TIME;
         }
-        doorHandRotation += ((doorHandTime > 0 ? HANDLE_TURN : 0) - doorHandRotation) * HANDLE_EASE;
         fireAnimation.updateFramesLoop();
         if (itemDoor.openK >= 0.5f)
             princessX = Math.max(princessX - WALK_STEP, FREED_X);
@@ -125,11 +117,7 @@ sealed class ElementCage : ElementGoal
             resources.cage_torch.draw(canvas, -276, 109);
         }
         itemDoor.draw(canvas, 80, 154, 0, 1);
-        if (itemDoor.openK < 0.5f)
-        {
-            resources.cage_hand.draw(canvas, -83 + 350 * itemDoor.openK + itemDoor.xOffset, 322 + itemDoor.yOffset,
-                scale: new(1 - 2 * itemDoor.openK, 1), rotationAngle: doorHandRotation);
-        }
+        handle.draw(canvas);
         resources.cage_rotate.draw(canvas, 179, 488, rotationAngle: modelRotateLock.getAngle(0));
         drawBars(canvas);
         drawPadlocks(canvas, 1, 10);
@@ -151,24 +139,6 @@ sealed class ElementCage : ElementGoal
             }
             drawPadlocks(canvas, 12, 12);
         }
-    }
-
-    /// <summary>Before every padlock is off the handle only turns; after, it also opens the door.</summary>
-    bool tryDoor(Vector2 tap)
-    {
-        if (isHit(HIT_DOOR_HAND, tap))
-        {
-            if (!tryOpen(HANDLE_TIME, sounds.rotate))
-                sounds.rotate.play();
-            doorHandTime = HANDLE_TIME;
-            return true;
-        }
-        if (!isHit(HIT_DOOR, tap))
-            return false;
-
-        sounds.doorShake.play();
-        itemDoor.shake(DOOR_SHAKE_TIME);
-        return true;
     }
 
     bool tryPrincess(Vector2 tap)

@@ -19,8 +19,6 @@ sealed class ElementCage : ElementGoal
     const int HIT_MONKEY_2 = 19;
 
     const int KEY_DROP_DELAY = 40;
-    const int HAND_TURN_TIME = 10;
-    const int HAND_TURN_ANGLE = 10;
     const int DONKEY_TALK_TIME = 25;
     const int DONKEY_HARK_TIME = 15;
     const int MONKEY_TALK_TIME = 30;
@@ -48,10 +46,9 @@ sealed class ElementCage : ElementGoal
     readonly CharacterAnimation monkey1;
     readonly CharacterAnimation monkey2;
     readonly ItemDoor itemDoor;
+    readonly CageHandle handle;
     readonly Prize itemKeyDonkey;
     int keyDonkeyTime;
-    int doorHandTime;
-    float doorHandRotation;
 
     public ElementCage(Level9 level, int kind, int x)
         : base(level, kind, x, PADLOCKS, level.resources.locks, drawMargin: 450)
@@ -74,6 +71,7 @@ sealed class ElementCage : ElementGoal
         elephant.gearTaken = game.isSet(STATE_GEAR_TAKEN);
 
         itemDoor = add(new ItemDoor(resources.cage_door, leftAlign: false, opened: false, pivotOffset: 0.03f));
+        handle = new CageHandle(resources.cage_hand, itemDoor, at: new(-83, 406), swing: 350);
         // Fed on an earlier visit, the donkey has long since let its key fall.
         itemKeyDonkey = addPrize(DD_KEY_DONKEY, INVENTORY_KEY_DONKEY, STATE_KEY_DONKEY_TAKEN, from: new(280, 357),
             isWon: () => keyDonkeyTime == 0 && game.isSet(STATE_KEY_DONKEY_SEARCHED), speed: new(3, -2),
@@ -94,7 +92,7 @@ sealed class ElementCage : ElementGoal
             elephant.gearTaken = true;
             return true;
         }
-        return tryPadlocks(tap) || tryHandle(tap) || tryDoor(tap) || tryAnimals(tap);
+        return tryPadlocks(tap) || tryCageDoor(tap, HIT_HAND, handle, HIT_DOOR, itemDoor) || tryAnimals(tap);
     }
 
     protected override void update()
@@ -102,12 +100,7 @@ sealed class ElementCage : ElementGoal
         base.update();
         if (keyDonkeyTime > 0)
             keyDonkeyTime--;
-        if (doorHandTime > 0 && --doorHandTime == 0 && opened)
-        {
-            sounds.prisonDoor.play();
-            itemDoor.open();
-        }
-        doorHandRotation += ((doorHandTime > 0 ? HAND_TURN_ANGLE : 0) - doorHandRotation) * 0.8f;
+        updateHandle(handle, itemDoor);
         elephant.update();
         donkey.update();
         lion.update();
@@ -124,12 +117,7 @@ sealed class ElementCage : ElementGoal
         monkey2.draw(canvas, 140, 366);
         resources.cage_base.draw(canvas, -310, 61);
         itemDoor.draw(canvas, 80, 215, 0, 1);
-        float openK = itemDoor.openK;
-        if (openK < 0.5f)
-        {
-            resources.cage_hand.draw(canvas, -83 + 350 * openK + itemDoor.xOffset, 406 + itemDoor.yOffset, 0,
-                new(1 - 2 * openK, 1), doorHandRotation);
-        }
+        handle.draw(canvas);
         drawBars(canvas);
         drawPadlocks(canvas, 1, 11);
         using (canvas.shift(itemDoor.offset))
@@ -139,28 +127,6 @@ sealed class ElementCage : ElementGoal
     protected override Vector2? findPosition(string id) => id == "HIT_DONKEY"
         ? hitAreasList.getMiddle(HIT_DONKEY) + new Vector2(50, -60)
         : base.findPosition(id);
-
-    /// <summary>The handle turns at every tap, and opens the door once nothing holds it.</summary>
-    bool tryHandle(Vector2 tap)
-    {
-        if (opened || !isHit(HIT_HAND, tap))
-            return false;
-
-        if (!tryOpen(HAND_TURN_TIME, sounds.rotate))
-            sounds.rotate.play();
-        doorHandTime = HAND_TURN_TIME;
-        return true;
-    }
-
-    bool tryDoor(Vector2 tap)
-    {
-        if (opened || !isHit(HIT_DOOR, tap))
-            return false;
-
-        sounds.doorShake.play();
-        itemDoor.shake();
-        return true;
-    }
 
     bool tryAnimals(Vector2 tap)
     {
