@@ -21,6 +21,9 @@ sealed class ShapeTrimmer
     /// <summary>More for a turned one, whose rim breaks into triangles.</summary>
     const int MIN_TURNED_AREA = 8 * MIN_TRIMMED_AREA;
 
+    /// <summary>A picture that would keep more of its quad than this is drawn whole.</summary>
+    const float MOST_KEPT_BY_SHRINKING = 0.9f;
+
     /// <summary>Of large pictures in a frame; more only make room once.</summary>
     const int USUAL_MOST_LARGE = 64;
 
@@ -125,8 +128,53 @@ sealed class ShapeTrimmer
             addLarge(shape, isBoxed ? shape with { mask = default } : shape, least, most);
         else if (isBoxed && shape.isUpright)
             visible.Add(shape.cut(least, most) with { mask = default });
-        else if (opacityOf(shape) != Opacity.CLEAR)
-            visible.Add(shape);
+        else if (shownPart(shape) is { } shown)
+            visible.Add(shown);
+    }
+
+    /// <summary>
+    /// A picture's quad without its clear margins, which cost as many pixels as what shows; still one quad, drawn
+    /// the same way, so it adds no triangles and no seam. Nothing if it shows nothing.
+    /// </summary>
+    static Shape? shownPart(in Shape shape)
+    {
+        if (opacityOf(shape) == Opacity.CLEAR)
+            return null;
+
+        var (across, down) = (shape.b.uv - shape.a.uv, shape.d.uv - shape.a.uv);
+        bool isParallelogram = shape.a.position + shape.c.position == shape.b.position + shape.d.position
+            && shape.a.uv + shape.c.uv == shape.b.uv + shape.d.uv;
+        if (shape.isTriangle || shape.texture is not { } texture || !isParallelogram || across.Y != 0 || down.X != 0
+            || across.X == 0 || down.Y == 0)
+            return shape;
+
+        // The same reach of the filter as the opacity was judged with, so that no soft edge is lost.
+        var texels = texture.texels;
+        var (from, to) = (shape.a.uv * texels, shape.c.uv * texels);
+        var (least, most) = (Vector2.Min(from, to), Vector2.Max(from, to));
+        var reach = new Vector2(1.5f * (1 << shape.mipLevel));
+        var (shownLeast, shownMost) = texture.opacity.shownWithin(least, most);
+        (shownLeast, shownMost) = (Vector2.Max(shownLeast - reach, least), Vector2.Min(shownMost + reach, most));
+        var (start, end) = ((shownLeast / texels - shape.a.uv) / new Vector2(across.X, down.Y),
+            (shownMost / texels - shape.a.uv) / new Vector2(across.X, down.Y));
+        var (low, high) = (Vector2.Clamp(Vector2.Min(start, end), Vector2.Zero, Vector2.One),
+            Vector2.Clamp(Vector2.Max(start, end), Vector2.Zero, Vector2.One));
+        if ((high.X - low.X) * (high.Y - low.Y) > MOST_KEPT_BY_SHRINKING)
+            return shape;
+
+        Vertex at(in Shape shape, float x, float y) => new(
+            shape.a.position + (shape.b.position - shape.a.position) * x + (shape.d.position - shape.a.position) * y,
+            shape.a.uv + across * x + down * y);
+        var (one, other) = (at(shape, low.X, low.Y).position, at(shape, high.X, high.Y).position);
+        return shape.isUpright
+            ? shape.cut(Vector2.Min(one, other), Vector2.Max(one, other))
+            : shape with
+            {
+                a = at(shape, low.X, low.Y),
+                b = at(shape, high.X, low.Y),
+                c = at(shape, high.X, high.Y),
+                d = at(shape, low.X, high.Y),
+            };
     }
 
     bool isHidden(Vector2 least, Vector2 most)
@@ -150,7 +198,8 @@ sealed class ShapeTrimmer
         }
         var trimmed = kept[largeCount++];
         var (first, last) = (firstCell(least), lastCell(most));
-        if (trimmed.holdsFor(shape, hidden, columns, first, last))
+        bool isSame = trimmed.isOf(shape, first, last);
+        if (isSame && trimmed.liesOverTheSame(hidden, columns))
         {
             visible.AddRange(trimmed.strips.AsSpan(0, trimmed.stripsCount));
             foreach (int cell in trimmed.cells.AsSpan(0, trimmed.cellsCount))
@@ -158,7 +207,7 @@ sealed class ShapeTrimmer
             return;
         }
 
-        trimmed.begin(shape, hidden, columns, first, last);
+        trimmed.begin(shape, hidden, columns, first, last, isSame);
         cutting = trimmed;
         addStrips(unmasked, least, most);
         cutting = null;
@@ -222,14 +271,34 @@ sealed class ShapeTrimmer
         if (isCellHidden)
             return Cover.NONE;
 
+        ref var judged = ref cutting!.judgedAt(x, y);
+        if (judged == Judged.UNKNOWN)
+            judged = judge(shape, isSolidBlock, least, most, x, y);
+        isCellHidden = (judged & Judged.HIDES) != 0;
+        if (isCellHidden)
+            cutting.hid(y * columns + x);
+        var cover = (Cover)(judged & Judged.COVER);
+        return cover == Cover.SOLID ? Cover.WHOLE : cover;
+    }
+
+    Judged judge(in Shape shape, bool isSolidBlock, Vector2 least, Vector2 most, int x, int y)
+    {
         var (cellFrom, cellTo) = (corner(x, y), Vector2.Min(corner(x + 1, y + 1), screenSize));
         var (from, to) = (Vector2.Max(cellFrom, least), Vector2.Min(cellTo, most));
         var cover = isSolidBlock ? Cover.SOLID : coverWithin(shape, from, to);
         bool coversCell = from == cellFrom && to == cellTo;
-        isCellHidden = cover == Cover.SOLID && coversCell && shape.color.a >= 1 && !shape.isMasked;
-        if (isCellHidden)
-            cutting?.hid(y * columns + x);
-        return cover == Cover.SOLID ? Cover.WHOLE : cover;
+        bool hides = cover == Cover.SOLID && coversCell && shape.color.a >= 1 && !shape.isMasked;
+        return Judged.KNOWN | (Judged)cover | (hides ? Judged.HIDES : 0);
+    }
+
+    /// <summary>What a large picture shows in a cell of the screen, once it has been judged there.</summary>
+    [Flags]
+    enum Judged : byte
+    {
+        UNKNOWN = 0,
+        COVER = 3,
+        HIDES = 4,
+        KNOWN = 8,
     }
 
     /// <summary>
@@ -249,18 +318,24 @@ sealed class ShapeTrimmer
         public int cellsCount;
         readonly bool[] before = new bool[screenCells];
 
+        // How the picture shows in each cell of its box: that holds while the picture is as it was, whatever comes to
+        // lie in front of it, so a backdrop behind things that move is judged once.
+        readonly Judged[] judged = new Judged[screenCells];
+
         Shape shape;
         OpacityMap? opacity;
         (int x, int y) first, last;
         bool isHeld;
 
-        public bool holdsFor(in Shape shape, bool[] hidden, int columns, (int x, int y) first, (int x, int y) last)
-        {
-            if (!isHeld || shape != this.shape || shape.texture?.opacity != opacity || first != this.first
-                || last != this.last)
-                return false;
+        int width => last.x - first.x + 1;
 
-            int width = last.x - first.x + 1;
+        public bool isOf(in Shape shape, (int x, int y) first, (int x, int y) last) =>
+            isHeld && shape == this.shape && shape.texture?.opacity == opacity && first == this.first
+            && last == this.last;
+
+        /// <summary>Whether the cells under the picture were hidden before it as they were when it was cut.</summary>
+        public bool liesOverTheSame(bool[] hidden, int columns)
+        {
             for (int y = first.y; y <= last.y; y++)
             {
                 var row = hidden.AsSpan(y * columns + first.x, width);
@@ -270,14 +345,18 @@ sealed class ShapeTrimmer
             return true;
         }
 
-        public void begin(in Shape shape, bool[] hidden, int columns, (int x, int y) first, (int x, int y) last)
+        public void begin(in Shape shape, bool[] hidden, int columns, (int x, int y) first, (int x, int y) last,
+            bool isSame)
         {
             (this.shape, opacity, this.first, this.last, isHeld) = (shape, shape.texture?.opacity, first, last, false);
-            int width = last.x - first.x + 1;
             for (int y = first.y; y <= last.y; y++)
                 hidden.AsSpan(y * columns + first.x, width).CopyTo(before.AsSpan((y - first.y) * width));
+            if (!isSame)
+                Array.Clear(judged, 0, width * (last.y - first.y + 1));
             cellsCount = 0;
         }
+
+        public ref Judged judgedAt(int x, int y) => ref judged[(y - first.y) * width + x - first.x];
 
         public void hid(int cell) => cells[cellsCount++] = cell;
 

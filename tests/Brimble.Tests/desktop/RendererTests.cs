@@ -157,6 +157,32 @@ public sealed class RendererTests : IDisposable
     }
 
     [OpenGlFact]
+    public void aSmallPictureDrawnWithoutItsClearMarginsLooksTheSame()
+    {
+        // A soft ring off the middle of a clear square, with a faint dot in one corner of the margin.
+        var ring = load("ring", 120, 90, (x, y) =>
+            Math.abs(Vector2.Distance(new(x, y), new(70, 40)) - 20) is var off && off < 6
+                ? (uint)(255 - off * 40) << 24 | 0x00C04020
+                : x is 3 && y is 86 ? 0x30303030 : CLEAR);
+
+        uint[] photograph(GameCanvas on)
+        {
+            on.beginDraw();
+            ring.draw(on, 40, 40);
+            ring.draw(on, 300, 40, scale: new(-1.5f, 1));
+            ring.draw(on, 100, 300, scale: new(0.3f, 0.4f));
+            ring.draw(on, 400, 300, scale: new(1.2f, -0.8f), rotationAngle: 140);
+            ring.draw(on, 600, 100, rotationAngle: 17);
+            on.endDraw();
+            using var picture = renderer.photograph();
+            return picture.pixels.ToArray();
+        }
+
+        var pairs = photograph(canvas).Zip(photograph(new(new InTriangles(renderer), 800, 640)));
+        Assert.InRange(pairs.Count(pair => !isNear(pair.First, pair.Second, tolerance: 10)), 0, 20);
+    }
+
+    [OpenGlFact]
     public void whatIsKeptFromFrameToFrameNeverShowsAnOldFrame()
     {
         var hills = load("hills", 600, 400, (x, y) =>

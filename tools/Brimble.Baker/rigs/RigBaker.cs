@@ -8,18 +8,40 @@ static class RigBaker
     public static void bake(Bakery bakery)
     {
         var files = bakery.sources("rigs", "*.rig");
+        var art = new Lazy<ArtFolder>(() => new ArtFolder(bakery.contentDir));
+        string[] drawings = bakery.sources("art", "*.svg");
         bakery.forEach(files.Except(bakery.sources("rigs/shared", "*.rig")), file =>
         {
             string name = Path.GetFileNameWithoutExtension(file) + "_ske";
             HashSet<string> sources = [file];
             var lines = read(file, files, sources).ToLookup(line => line.first == "art");
             var boxes = readBoxes(lines[true], Path.Combine(bakery.contentDir, "art"));
+            var pictures = meshPictures(lines[false], boxes, drawings, art);
 
-            // Only the boxes of a drawing count, so that redrawing a picture bakes no rig.
-            var inputs = new Fingerprint().addFiles(sources).add(string.Concat(boxes));
-            bakery.produce($"rig {name}", inputs,
-                () => [new($"Animations/{name}.json", SkeletonWriter.write(name, new Rig(lines[false], boxes)))]);
+            // Only the boxes of a drawing count, and the pictures that bend, so that redrawing others bakes no rig.
+            var inputs = new Fingerprint().addFiles(sources).add(string.Concat(boxes))
+                .add(string.Concat(pictures.Values.SelectMany(picture => picture.sources)));
+            bakery.produce($"rig {name}", inputs, () => [new($"Animations/{name}.json",
+                SkeletonWriter.write(name, new Rig(lines[false], boxes), pictures.ToDictionary(
+                    it => it.Key, it => it.Value.picture.Value)))]);
         });
+    }
+
+    /// <summary>The pictures that the rig's meshes bend, rendered only when the rig is baked.</summary>
+    static Dictionary<string, (string[] sources, Lazy<RigPicture?> picture)> meshPictures(
+        IEnumerable<RigLine> lines, Dictionary<string, RigBox> boxes, string[] drawings, Lazy<ArtFolder> art)
+    {
+        Dictionary<string, (string[], Lazy<RigPicture?>)> pictures = [];
+        foreach (var line in lines.Where(line => line.first == "mesh").Select(line => line.copy()))
+        {
+            line.word();
+            string region = line.wordAfter("region") ?? line.word();
+            if (pictures.ContainsKey(region) || !boxes.TryGetValue(region, out var box)
+                || RigPicture.sourcesOf(region, box.size, drawings, art.Value) is not { } drawn)
+                continue;
+            pictures[region] = (drawn.sources, new(() => RigPicture.render(drawn.frames, drawn.sources, art.Value)));
+        }
+        return pictures;
     }
 
     /// <summary>The lines of a rig, with those of each rig that it extends in their place, once.</summary>

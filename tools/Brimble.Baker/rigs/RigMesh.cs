@@ -5,7 +5,8 @@ namespace Brimble.Baker;
 
 /// <summary>
 /// A grid over a picture: it follows its first bone, and beyond each further joint that one's bone. Where a stretch of
-/// the grid moves with one bone alone it is a single piece, since cells that move alike only cost triangles.
+/// the grid stays flat in every stance of the rig it is a single piece, since cells that move alike only cost
+/// triangles: a stretch that one bone carries, and one that bends too little for anybody to see.
 /// </summary>
 sealed class RigMesh
 {
@@ -13,58 +14,106 @@ sealed class RigMesh
     const int MOST_CELLS = 18;
     const float LEAST_SHARE = 0.02f;
 
+    /// <summary>How far a point of the grid may stray, in the figure's units, from where its bones put it.</summary>
+    const float MOST_STRAY = 0.2f;
+
     readonly RigBone[] bones;
     readonly float softness;
     readonly Dictionary<RigBone, Matrix3x2> binding;
-    readonly Vector2[] drawnPoints;
+    readonly float[] across;
+    readonly float[] down;
+    readonly Shares[,] grid;
+    readonly Vector2[,] laidPoints;
 
     public RigMesh(RigBox box, Matrix3x2 placing, RigBone[] bones, float softness)
     {
         (this.bones, this.softness) = (bones, softness);
         binding = bones.ToDictionary(bone => bone, bone => bone.fromFigure);
 
-        Vector2 pointAt(Vector2 fraction) => Vector2.Transform(box.at(fraction), placing);
-        float[] across = gridLines(box.size.X), down = gridLines(box.size.Y);
-        var grid = new Shares[across.Length, down.Length];
+        (across, down) = (gridLines(box.size.X), gridLines(box.size.Y));
+        grid = new Shares[across.Length, down.Length];
+        laidPoints = new Vector2[across.Length, down.Length];
         for (int x = 0; x < across.Length; x++)
         {
             for (int y = 0; y < down.Length; y++)
-                grid[x, y] = sharesAt(pointAt(new(across[x], down[y])));
+            {
+                laidPoints[x, y] = Vector2.Transform(box.at(new(across[x], down[y])), placing);
+                grid[x, y] = sharesAt(laidPoints[x, y]);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The grid cut into pieces for these stances of the figure, each bone's matrix in the figure, without the cells
+    /// where the picture shows nothing.
+    /// </summary>
+    public Cut cut(IReadOnlyList<Dictionary<RigBone, Matrix3x2>> stances, RigPicture? picture)
+    {
+        var placed = new Vector2[stances.Count, across.Length, down.Length];
+        for (int stance = 0; stance < stances.Count; stance++)
+        {
+            for (int x = 0; x < across.Length; x++)
+            {
+                for (int y = 0; y < down.Length; y++)
+                    placed[stance, x, y] = place(laidPoints[x, y], grid[x, y], stances[stance]);
+            }
         }
 
-        var pieces = RigMeshPiece.cover(across.Length - 1, down.Length - 1, (first, cell) =>
-            new RigMeshPiece(cell, (cell.x + 1, cell.y + 1)).corners.All(
-                corner => areAlike(grid[first.x, first.y], grid[corner.x, corner.y])));
+        bool isClear((int x, int y) cell) => picture is not null
+            && picture.isClear(new(across[cell.x], down[cell.y]), new(across[cell.x + 1], down[cell.y + 1]));
+        var pieces = RigMeshPiece.cover(across.Length - 1, down.Length - 1, isClear, piece => staysFlat(piece, placed));
         List<(int x, int y)> corners = [.. pieces.SelectMany(piece => piece.corners).Distinct()
             .OrderBy(corner => corner.y).ThenBy(corner => corner.x)];
         var index = corners.Select((corner, i) => (corner, i)).ToDictionary(it => it.corner, it => it.i);
 
-        uv = [.. corners.Select(corner => new Vector2(across[corner.x], down[corner.y]))];
-        shares = [.. corners.Select(corner => grid[corner.x, corner.y])];
-        triangles = [.. pieces.SelectMany(piece => fill([.. piece.rim.Where(index.ContainsKey)]))
-            .Select(corner => index[corner])];
-        drawnPoints = [.. uv.Select(pointAt)];
+        var rest = bones.ToDictionary(bone => bone, bone => bone.toFigure);
+        return new(
+            [.. corners.Select(corner => new Vector2(across[corner.x], down[corner.y]))],
+            [.. corners.Select(corner => grid[corner.x, corner.y])],
+            [.. pieces.SelectMany(piece => fill([.. piece.rim.Where(index.ContainsKey)])).Select(it => index[it])],
+            [.. corners.Select(corner => place(laidPoints[corner.x, corner.y], grid[corner.x, corner.y], rest))]);
     }
 
-    public Vector2[] uv { get; }
+    /// <summary>
+    /// A mesh ready to be written: where each point lies on the picture, the bones that pull it, the triangles, and
+    /// the points on the figure as it stands now, which may have been posed since the grid was laid.
+    /// </summary>
+    public sealed record Cut(Vector2[] uv, Shares[] shares, int[] triangles, Vector2[] vertices);
 
-    public Shares[] shares { get; }
+    Vector2 place(Vector2 point, Shares pulls, Dictionary<RigBone, Matrix3x2> stance) => pulls.Aggregate(Vector2.Zero,
+        (sum, pull) => sum + Vector2.Transform(point, binding[pull.Key] * stance[pull.Key]) * pull.Value);
 
-    public int[] triangles { get; }
-
-    /// <summary>The grid on the figure as it stands now, which may have been posed since the grid was laid.</summary>
-    public IEnumerable<Vector2> vertices => drawnPoints.Zip(shares, (point, pulls) => pulls.Aggregate(Vector2.Zero,
-        (sum, pull) => sum + Vector2.Transform(point, binding[pull.Key] * pull.Key.toFigure) * pull.Value));
+    /// <summary>
+    /// Whether every point of the grid within a piece, in every stance, lies where the piece's corners would draw it
+    /// as one flat picture, give or take the stray that nobody sees.
+    /// </summary>
+    bool staysFlat(RigMeshPiece piece, Vector2[,,] placed)
+    {
+        var ((left, top), (right, bottom)) = (piece.from, piece.to);
+        float width = across[right] - across[left], height = down[bottom] - down[top];
+        for (int stance = 0; stance < placed.GetLength(0); stance++)
+        {
+            var origin = placed[stance, left, top];
+            var (sideways, downwards) = (placed[stance, right, top] - origin, placed[stance, left, bottom] - origin);
+            for (int x = left; x <= right; x++)
+            {
+                for (int y = top; y <= bottom; y++)
+                {
+                    var flat = origin + sideways * ((across[x] - across[left]) / width)
+                        + downwards * ((down[y] - down[top]) / height);
+                    if (Vector2.DistanceSquared(flat, placed[stance, x, y]) > MOST_STRAY * MOST_STRAY)
+                        return false;
+                }
+            }
+        }
+        return true;
+    }
 
     static float[] gridLines(float length)
     {
         int cells = Math.Clamp((int)MathF.Round(length / CELL), 1, MOST_CELLS);
         return [.. Enumerable.Range(0, cells + 1).Select(line => (float)line / cells)];
     }
-
-    /// <summary>Points whose shares differ by less than the least share that counts move as one.</summary>
-    static bool areAlike(Shares a, Shares b) =>
-        a.Keys.Union(b.Keys).All(bone => Math.Abs(a.GetValueOrDefault(bone) - b.GetValueOrDefault(bone)) < LEAST_SHARE);
 
     /// <summary>
     /// Cuts a piece into triangles that end on every point of its rim that a neighbour uses, so that no seam opens

@@ -22,12 +22,19 @@ readonly record struct RigMeshPiece((int x, int y) from, (int x, int y) to)
     }
 
     /// <summary>
-    /// Covers a grid of cells, each cell once, in boxes as large as a row by row search finds. A cell may join a box
-    /// if it is like the box's first point; one that is not like its own first point stays alone.
+    /// Covers a grid of cells, each cell once, in boxes as large as a row by row search finds: a box grows to the
+    /// right and then down for as long as it stays whole. A cell alone is always whole; a cell that is left out is
+    /// in no box.
     /// </summary>
-    public static List<RigMeshPiece> cover(int columns, int rows, Func<(int x, int y), (int x, int y), bool> mayJoin)
+    public static List<RigMeshPiece> cover(
+        int columns, int rows, Func<(int x, int y), bool> isLeftOut, Func<RigMeshPiece, bool> isWhole)
     {
         var taken = new bool[columns, rows];
+        for (int y = 0; y < rows; y++)
+        {
+            for (int x = 0; x < columns; x++)
+                taken[x, y] = isLeftOut((x, y));
+        }
 
         List<RigMeshPiece> pieces = [];
         for (int y = 0; y < rows; y++)
@@ -38,14 +45,11 @@ readonly record struct RigMeshPiece((int x, int y) from, (int x, int y) to)
                     continue;
 
                 var (right, bottom) = (x + 1, y + 1);
-                bool isFree(int column, int row) => !taken[column, row] && mayJoin((x, y), (column, row));
-                if (isFree(x, y))
-                {
-                    while (right < columns && isFree(right, y))
-                        right++;
-                    while (bottom < rows && Enumerable.Range(x, right - x).All(column => isFree(column, bottom)))
-                        bottom++;
-                }
+                while (right < columns && !taken[right, y] && isWhole(new((x, y), (right + 1, bottom))))
+                    right++;
+                while (bottom < rows && Enumerable.Range(x, right - x).All(column => !taken[column, bottom])
+                    && isWhole(new((x, y), (right, bottom + 1))))
+                    bottom++;
                 for (int column = x; column < right; column++)
                 {
                     for (int row = y; row < bottom; row++)

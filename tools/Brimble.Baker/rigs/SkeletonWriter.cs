@@ -17,17 +17,20 @@ static class SkeletonWriter
         [RigChannel.TOGGLE] = "displayFrame",
     };
 
-    public static byte[] write(string name, Rig rig)
+    public static byte[] write(string name, Rig rig, IReadOnlyDictionary<string, RigPicture?> pictures)
     {
         var animator = new RigAnimator(rig);
-        var displays = rig.slots.Select(slot => new { slot.name, display = new[] { display(slot, rig) } });
+        RigClip[] clips = [.. rig.motions.Values.Where(it => !it.isShared).Select(animator.expand)];
+        var stances = rig.slots.Any(slot => slot.mesh is not null) ? RigPoses.of(rig, clips) : [];
+        var displays = rig.slots.Select(
+            slot => new { slot.name, display = new[] { display(slot, rig, stances, pictures) } });
         var armature = new
         {
             name = "Armature",
             bone = rig.bones.Select(bone),
             slot = rig.slots.Select(it => new { it.name, parent = it.bone.name, displayIndex = it.isHidden ? -1 : 0 }),
             skin = new[] { new { slot = displays } },
-            animation = rig.motions.Values.Where(it => !it.isShared).Select(it => animation(animator.expand(it), rig)),
+            animation = clips.Select(clip => animation(clip, rig)),
         };
         return JsonSerializer.SerializeToUtf8Bytes(new { name, frameRate = FRAME_RATE, armature = new[] { armature } });
     }
@@ -40,7 +43,8 @@ static class SkeletonWriter
         return json;
     }
 
-    static Json display(RigSlot slot, Rig rig)
+    static Json display(RigSlot slot, Rig rig, List<Dictionary<RigBone, Matrix3x2>> stances,
+        IReadOnlyDictionary<string, RigPicture?> pictures)
     {
         var json = new Json
         {
@@ -54,7 +58,7 @@ static class SkeletonWriter
         };
         if (slot.stillFrame is { } frame)
             json["still"] = frame;
-        if (slot.mesh is not { } mesh)
+        if (slot.mesh?.cut(stances, pictures.GetValueOrDefault(slot.region.name)) is not { } mesh)
             return json;
 
         json["vertices"] = flatten(mesh.vertices);

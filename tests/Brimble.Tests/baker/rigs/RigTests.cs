@@ -82,11 +82,8 @@ public sealed class RigTests : IDisposable
     [Fact]
     public void aMeshCoversItsPictureOnceWithoutSeamsAndSparesTrianglesWhereOneBoneCarriesIt()
     {
-        Assert.Empty(bake("mesh coat arm_l elbow_l paw_l").errors);
-        var coat = JsonNode.Parse(File.ReadAllBytes(folder[$"assets/{PATH}"]))!["armature"]![0]!["skin"]![0]!["slot"]!
-            .AsArray().Single(slot => (string?)slot!["name"] == "coat")!["display"]![0]!;
-        Vector2[] uv = [.. coat["uvs"]!.AsArray().Select(it => (float)it!).Chunk(2).Select(it => new Vector2(it[0], it[1]))];
-        int[][] triangles = [.. coat["triangles"]!.AsArray().Select(it => (int)it!).Chunk(3)];
+        var (uv, triangles) =
+            bakeCoat("mesh coat arm_l elbow_l paw_l\nanim wave 20\n elbow_l turn 10:40\n paw_l turn 10:-30");
 
         float[] areas = [.. triangles.Select(t => Vector2.Cross(uv[t[1]] - uv[t[0]], uv[t[2]] - uv[t[0]]) / 2)];
         Assert.All(areas, area => Assert.True(area > 1e-5f, $"A triangle is flat or turned over: {area}"));
@@ -102,6 +99,69 @@ public sealed class RigTests : IDisposable
             }
         }
         Assert.InRange(triangles.Length, 1, 70);
+    }
+
+    [Theory]
+    [InlineData("", 1)]
+    [InlineData("anim wave 20\n elbow_l turn 10:40", 0)]
+    public void cellsThatStayFlatInEveryPoseAreOnePiece(string animation, int pieces)
+    {
+        var (_, triangles) = bakeCoat($"mesh coat arm_l elbow_l paw_l\n{animation}");
+
+        Assert.Equal(pieces == 1, triangles.Length == 2);
+    }
+
+    [Fact]
+    public void aMeshLeavesOutWhereItsPictureShowsNothingButKeepsAllThatShows()
+    {
+        // The coat is drawn over its left half only, from x 40 to 88 of its box from 40 to 136.
+        var (uv, triangles) = bakeCoat(
+            "mesh coat arm_l elbow_l paw_l", coat: """<rect x="40" y="-160" width="48" height="160" fill="red"/>""");
+
+        float area(int[] t) => Vector2.Cross(uv[t[1]] - uv[t[0]], uv[t[2]] - uv[t[0]]) / 2;
+        Assert.InRange(triangles.Sum(area), 0.5f, 0.75f);
+        Assert.All(triangles, t => Assert.True(t.Min(i => uv[i].X) < 0.55f, "A triangle lies where nothing shows"));
+
+        // Every point of the drawn half lies in a triangle.
+        bool isCovered(Vector2 point) => triangles.Any(t =>
+        {
+            var (a, b, c) = (uv[t[0]], uv[t[1]], uv[t[2]]);
+            var turns = new Vector3(
+                Vector2.Cross(b - a, point - a), Vector2.Cross(c - b, point - b), Vector2.Cross(a - c, point - c));
+            return Vector3.Min(turns, Vector3.Zero) == Vector3.Zero || Vector3.Max(turns, Vector3.Zero) == Vector3.Zero;
+        });
+        for (float x = 0.01f; x < 0.5f; x += 0.02f)
+        {
+            for (float y = 0.01f; y < 1; y += 0.02f)
+                Assert.True(isCovered(new(x, y)), $"({x}, {y}) shows and is in no triangle");
+        }
+    }
+
+    /// <summary>A picture of the same name in another box is another figure's.</summary>
+    [Theory]
+    [InlineData("40 -160 96 160", 0.99f, 1.0001f)]
+    [InlineData("40 -160 90 160", 0.5f, 0.75f)]
+    public void aMeshKeepsWhatAChaptersCostumeOfTheSameBoxShows(string box, float least, float most)
+    {
+        // The costume is drawn over the right half, which the coat's own drawing leaves clear.
+        var (uv, triangles) = bakeCoat("mesh coat arm_l elbow_l paw_l",
+            coat: """<rect x="40" y="-160" width="48" height="160" fill="red"/>""",
+            costumes: $"""
+                <svg><g data-region="coat" data-box="{box}"><rect x="88" y="-160" width="48" height="160"/></g></svg>
+                """);
+
+        float area(int[] t) => Vector2.Cross(uv[t[1]] - uv[t[0]], uv[t[2]] - uv[t[0]]) / 2;
+        Assert.InRange(triangles.Sum(area), least, most);
+    }
+
+    (Vector2[] uv, int[][] triangles) bakeCoat(string rig, string coat = "", string costumes = "<svg/>")
+    {
+        Assert.Empty(bake(rig, coat, costumes).errors);
+        var json = JsonNode.Parse(File.ReadAllBytes(folder[$"assets/{PATH}"]))!["armature"]![0]!["skin"]![0]!["slot"]!
+            .AsArray().Single(slot => (string?)slot!["name"] == "coat")!["display"]![0]!;
+        Vector2[] uv =
+            [.. json["uvs"]!.AsArray().Select(it => (float)it!).Chunk(2).Select(it => new Vector2(it[0], it[1]))];
+        return (uv, [.. json["triangles"]!.AsArray().Select(it => (int)it!).Chunk(3)]);
     }
 
     [Fact]
@@ -199,15 +259,19 @@ public sealed class RigTests : IDisposable
     static void near(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 0.5f, $"Expected {expected}, not {actual}");
 
-    Batch bake(string rig)
+    /// <param name="coat">What the coat's drawing holds; left empty, the coat's mesh knows of no clear part.</param>
+    /// <param name="costumes">Other drawings, such as a chapter's, which no line of the rig names.</param>
+    Batch bake(string rig, string coat = "", string costumes = "<svg/>")
     {
         Directory.CreateDirectory(folder["rigs/shared"]);
-        Directory.CreateDirectory(folder["art"]);
+        Directory.CreateDirectory(folder["art/chapter"]);
         File.WriteAllText(folder["rigs/shared/arm.rig"], ARM);
         File.WriteAllText(folder["rigs/doll.rig"], $"extends arm\n{rig}");
-        File.WriteAllText(folder["art/doll.svg"], """
-            <svg><g data-region="glove" data-box="70 -30 20 20"/>
-            <g data-region="sleeve" data-box="70 -100 20 80"/><g data-region="coat" data-box="40 -160 96 160"/></svg>
+        File.WriteAllText(folder["art/kit.svg"], "<svg/>");
+        File.WriteAllText(folder["art/chapter/costumes.svg"], costumes);
+        File.WriteAllText(folder["art/doll.svg"], $"""
+            <svg><g data-region="glove" data-box="70 -30 20 20"/><g data-region="sleeve" data-box="70 -100 20 80"/>
+            <g data-region="coat" data-box="40 -160 96 160">{coat}</g></svg>
             """);
         var batch = new Batch(folder.path, folder["assets"], folder["cache"]);
         batch.run(new Stage(RigBaker.bake));
