@@ -67,7 +67,14 @@ sealed class Level14Walkthrough : Walkthrough
         take("the second tree's key", KIND_TREE_2, "itemKey", INVENTORY_KEY_CANDY, STATE_KEY_CANDY_TAKEN);
 
         // The four diamonds into padlock 8, each as it is found.
-        take("Pemu's diamond", KIND_PEMU, "HIT_DIAMOND", INVENTORY_DIAMOND_1, STATE_DIAMOND_1_TAKEN);
+        step("take Pemu's diamond", STATE_DIAMOND_1_TAKEN, player =>
+        {
+            // As he laughs he lifts the diamond over the chest's padlocks, which then meet a tap first: a child waits
+            // for his paw to come down again.
+            player.waitUntil(() => player.element<ElementPemu>(KIND_PEMU).getPosition("HIT_DIAMOND").Y > DIAMOND_DOWN_Y,
+                what: "Pemu holding his diamond low");
+            player.take(KIND_PEMU, "HIT_DIAMOND", INVENTORY_DIAMOND_1);
+        });
         setDiamond(INVENTORY_DIAMOND_1);
         take("the diamond on the cabinet's stand", KIND_FLINGER, "HIT_DIAMOND", INVENTORY_DIAMOND_2, STATE_DIAMOND_2_TAKEN);
         setDiamond(INVENTORY_DIAMOND_2);
@@ -141,6 +148,9 @@ sealed class Level14Walkthrough : Walkthrough
             player.use(item, KIND_ROCKET, $"HIT_WINDOW_{window}");
         });
     }
+
+    /// <summary>Below this the diamond in Pemu's paw is clear of the chest beside him; he holds it at about 452.</summary>
+    const float DIAMOND_DOWN_Y = 430;
 
     static bool isSeatedRightOrNot(ChapterPlayer player, int astro)
     {
