@@ -87,7 +87,7 @@ sealed class Level2Resources(ResourceSet set)
     // Pemu fishing on the pier.
     public readonly DragonBonesLoader pemuAnimationLoader =
         set.skeleton("level2Pemu_ske",
-            Hero.PEMU.sprites(set).with(SCENE, "pemu_shadow"));
+            Hero.PEMU.sprites(set).with(SCENE, "pemu_shadow", "pemu_body"));
     public readonly SimpleSprite pemu_hand = set.sprite(SCENE, "pemu_hand", 2);
     public readonly SimpleSprite pemu_hand_joint = set.sprite(SCENE, "pemu_hand_joint", 2, pivot: Pivot.CENTER);
     public readonly SimpleSprite pemu_sleeve_l = set.sprite(SCENE, "pemu_sleeve_l", pivot: Pivot.CENTER);
