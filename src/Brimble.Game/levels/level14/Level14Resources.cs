@@ -58,7 +58,7 @@ sealed class Level14Resources(ResourceSet set)
     // The ball-flinging cabinet: its targets and the player's ball, their pops, the posts and the second diamond.
     public readonly SimpleSprite flinger_ball = set.sprite(SCENE, "flinger_ball", 3, pivot: Pivot.CENTER);
     public readonly SimpleSprite flinger_line = set.sprite(SCENE, "flinger_line", pivot: new(0.5f, 0));
-    public readonly SimpleSprite flinger_column1 = set.sprite(SCENE, "flinger_column1");
+    public readonly SimpleSprite flinger_column1 = set.sprite(SCENE, "flinger_column1").setPivotPoint(0, 401);
     public readonly SimpleSprite flinger_column2 = set.sprite(SCENE, "flinger_column2");
     public readonly SimpleSprite flinger_diamond = set.sprite(SCENE, "flinger_diamond");
     public readonly SimpleSprite[] flinger_pop = set.sprites(SCENE, "flinger_pop", count: 3, cols: 3, pivot: Pivot.CENTER);
