@@ -23,10 +23,10 @@ sealed class Level14Resources(ResourceSet set)
         Level14Elements.TOBO.dressed(set, SCENE, "tobo_shadow", "tobo_joystick");
 
     // The treasure chest: its lid and body, the hasps, the four stones and the bar of padlock 11, and the treasure.
-    public readonly SimpleSprite chest_base = set.sprite(SCENE, "chest_base");
+    public readonly SimpleSprite chest_base = set.sprite(SCENE, new SimpleSprite("chest_base").setPivotPoint(36, 0));
     public readonly SimpleSprite chest_middle = set.sprite(SCENE, "chest_middle");
     // The lid's box reaches a unit past it on each side, for the outline of its gold corners.
-    public readonly SimpleSprite chest_top = set.sprite(SCENE, new SimpleSprite("chest_top").setPivotPoint(1, 0));
+    public readonly SimpleSprite chest_top = set.sprite(SCENE, new SimpleSprite("chest_top").setPivotPoint(37, 0));
     public readonly SimpleSprite chest_progress = set.sprite(SCENE, "chest_progress", 1, 9);
     public readonly SimpleSprite chest_stick1 = set.sprite(SCENE, "chest_stick1");
     public readonly SimpleSprite chest_stick2 = set.sprite(SCENE, "chest_stick2");
@@ -58,7 +58,7 @@ sealed class Level14Resources(ResourceSet set)
     // The ball-flinging cabinet: its targets and the player's ball, their pops, the posts and the second diamond.
     public readonly SimpleSprite flinger_ball = set.sprite(SCENE, "flinger_ball", 3, pivot: Pivot.CENTER);
     public readonly SimpleSprite flinger_line = set.sprite(SCENE, "flinger_line", pivot: new(0.5f, 0));
-    public readonly SimpleSprite flinger_column1 = set.sprite(SCENE, "flinger_column1");
+    public readonly SimpleSprite flinger_column1 = set.sprite(SCENE, "flinger_column1").setPivotPoint(0, 401);
     public readonly SimpleSprite flinger_column2 = set.sprite(SCENE, "flinger_column2");
     public readonly SimpleSprite flinger_diamond = set.sprite(SCENE, "flinger_diamond");
     public readonly SimpleSprite[] flinger_pop = set.sprites(SCENE, "flinger_pop", count: 3, cols: 3, pivot: Pivot.CENTER);
