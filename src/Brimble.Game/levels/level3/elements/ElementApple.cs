@@ -1,3 +1,4 @@
+using com.nelo.brimble2.scenes.game.level3.common;
 using static com.nelo.brimble2.scenes.game.level3.Level3Constants;
 
 namespace com.nelo.brimble2.scenes.game.level3.elements;
@@ -91,7 +92,7 @@ sealed class ElementApple : SElement
             hitAreasList.add(HIT_WORM_1 + hole, new Circle(centre.X, centre.Y, 35), $"HIT_WORM_{hole + 1}");
         }
 
-        girl = resources.girlAnimationLoader.initArmatureComponent(new HeroAnimation(Hero.GIRL.hands));
+        girl = resources.girlAnimationLoader.initArmatureComponent(new AnimationGirl { drawHeld = drawCard });
         rope = new(resources.apple_code_rope, null, 110, 15) { mass = 0.5f };
         rope.setPosition(startPoint: true, fixedPosition: true, new(-15, 505));
         rope.setPosition(startPoint: false, fixedPosition: true, CANS_POSITIONS[CANS - 1]);
@@ -219,12 +220,6 @@ sealed class ElementApple : SElement
         }
         drawWorm(canvas);
 
-        if (!game.isSet(STATE_CARD_TAKEN))
-        {
-            var hand = cardPosition();
-            resources.apple_girl_card.draw(canvas, hand.X, hand.Y,
-                rotationAngle: girl.getPosition("girl_hand2_point").Z + 40, pivotPoint: CARD_PIVOT);
-        }
         girl.draw(canvas, GIRL_FEET.X, GIRL_FEET.Y);
         float wheelAngle = level.bgOffset;
         resources.apple_wheel.draw(canvas, -3, 525, game.isSet(STATE_KEY_WHEEL_TAKEN) ? 1 : 0,
@@ -377,6 +372,16 @@ sealed class ElementApple : SElement
             resources.apple_door_image.draw(canvas, 143 + 11 * column + shake.X, 355 + 11 * row + shake.Y,
                 board[cell]);
         }
+    }
+
+    /// <summary>The card in the girl's paw, while she has it; she draws it herself, in front of her tail.</summary>
+    void drawCard(GameCanvas canvas)
+    {
+        if (game.isSet(STATE_CARD_TAKEN))
+            return;
+        var hand = cardPosition();
+        resources.apple_girl_card.draw(canvas, hand.X, hand.Y,
+            rotationAngle: girl.getPosition("girl_hand2_point").Z + 40, pivotPoint: CARD_PIVOT);
     }
 
     Vector2 cardPosition()
