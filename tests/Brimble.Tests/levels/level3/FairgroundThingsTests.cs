@@ -1,4 +1,5 @@
 using com.nelo.brimble2.scenes.game.level3;
+using com.nelo.brimble2.scenes.game.level3.common;
 using com.nelo.brimble2.scenes.game.level3.elements;
 using static Brimble.Tests.Fair;
 using static com.nelo.brimble2.scenes.game.level3.Level3Constants;
@@ -84,5 +85,29 @@ public sealed class FairgroundThingsTests
         Assert.True(carrier.isOut);
         Assert.Equal(630, carrier.getPosition("itemKey").Y + 20, precision: 1);
         Assert.Equal(before - 10 * MOVE_SPEED, carrier.x, precision: 1);
+    }
+
+    /// <summary>The girl draws the card that she holds herself, in front of her tail: once a frame, whatever she does.</summary>
+    [Fact]
+    public void theGirlDrawsHerCardOnceAFrameWhateverSheIsDoing()
+    {
+        var player = enter();
+        int held = 0;
+        var girl = player.level<Level3>().resources.girlAnimationLoader
+            .initArmatureComponent(new AnimationGirl { drawHeld = _ => held++ });
+        var canvas = new GameCanvas(new QuadRecorder(), 1000, 640);
+        canvas.beginDraw();
+
+        foreach (string doing in new[] { "idle", "action1", "action2", "action3" })
+        {
+            girl.animation.play(doing, 1);
+            for (int frame = 0; frame < 120; frame++)
+            {
+                girl.update();
+                int before = held;
+                girl.draw(canvas, 500, 580);
+                Assert.Equal(before + 1, held);
+            }
+        }
     }
 }
