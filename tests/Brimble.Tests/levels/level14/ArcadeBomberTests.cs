@@ -79,4 +79,26 @@ public sealed class ArcadeBomberTests
         Assert.True(key.hintPosition.X < last.X);
         player.take(KIND_BOMBER, "itemKey", INVENTORY_KEY_BOMBER);
     }
+
+    /// <summary>
+    /// The flame at the fuse's tip burns in the open: at any turn it keeps clear of the bird, with its beak shut or open,
+    /// where a child sees it.
+    /// </summary>
+    [Fact]
+    public void theBombsFlameBurnsClearOfTheBird()
+    {
+        var pictures = new ArcadePictures();
+        // Both are centred: the bird at (0, 160), the flame 42 beyond the bomb's hold at (4, 205).
+        var (flameWidth, flameHeight) = pictures.size("bomber_bomb_fire");
+        double reach = pictures.opaque("bomber_bomb_fire")
+            .Max(it => double.Hypot(it.x + 0.5 - flameWidth / 2.0, it.y + 0.5 - flameHeight / 2.0));
+        var (birdWidth, birdHeight) = pictures.size("bomber_bird_body", frames: 2);
+
+        Assert.All(new[] { 0, 1 }, frame =>
+        {
+            double nearest = pictures.opaque("bomber_bird_body", frame: frame, frames: 2)
+                .Min(it => double.Hypot(it.x + 0.5 - birdWidth / 2.0 - 46, it.y + 0.5 - birdHeight / 2.0 + 160 - 205));
+            Assert.True(nearest - reach >= 6, $"the flame comes within {nearest - reach:0.0} of the bird (frame {frame})");
+        });
+    }
 }

@@ -60,4 +60,23 @@ public sealed class ArcadeTreeTests
         player.tap(player.pointAt(KIND_TREE_1, SECOND_BLOCK));
         Assert.Equal(4, player.game.getState(STATE_TREE_1_BLOCKS_REMOVED));
     }
+
+    /// <summary>
+    /// The crown's trunk ends on the top block's edge while the column stands, and, with all five blocks chopped out,
+    /// comes down onto the middle of its shadow rather than below it.
+    /// </summary>
+    [Fact]
+    public void theCrownsTrunkStandsOnTheTopBlockAndAtLastOnItsShadow()
+    {
+        var pictures = new ArcadePictures();
+        // The pictures are drawn from their top left: the crown at (-134, 95 + 48 per block gone), the top block at
+        // (-26, 310), the shadow at (-89, 525). Column x 0 runs down the trunk's middle.
+        int trunkFoot = pictures.opaque("tree1_top").Where(it => it.x == 134).Max(it => it.y);
+        int blockTop = pictures.opaque("tree1_block").Where(it => it.x == 26).Min(it => it.y);
+        var shadow = pictures.opaque("tree1_shadow", alpha: 0.05f).Where(it => it.x == 89).Select(it => it.y).ToList();
+
+        Assert.InRange(95 + trunkFoot - (310 + blockTop), -3, 3);
+        int landed = 95 + 48 * ElementTree1.BLOCKS + trunkFoot;
+        Assert.InRange(landed, 525 + shadow.Min() + 3, 525 + shadow.Max() - 3);
+    }
 }
