@@ -173,6 +173,34 @@ public sealed partial class HauntedHouseThingsTests
     }
 
     /// <summary>
+    /// A finger takes off the cells whose corners lie within 30 of it, on a grid of 14 from (-169, 155), whatever size
+    /// the frames of soot are drawn at.
+    /// </summary>
+    [Theory]
+    [InlineData(-169, 155)]
+    [InlineData(10, 300)]
+    [InlineData(181, 505)]
+    public void theFingerRubsAwayTheCellsWhoseCornersAreInReach(int x, int y)
+    {
+        var player = HauntedHouse.enter();
+        var model = player.level<Level7>().modelScratcher;
+        player.level<Level7>().openGame(MINI_GAME_SCRATCHER);
+        player.wait();
+        player.press(player.inPuzzle(x, y));
+        player.wait(2);
+        player.release();
+
+        for (int row = 0; row < ModelScratcher.OVERLAY_HEIGHT; row++)
+        {
+            for (int column = 0; column < ModelScratcher.OVERLAY_WIDTH; column++)
+            {
+                float distance = Vector2.Distance(new(-169 + 14 * column, 155 + 14 * row), new(x, y));
+                Assert.True(distance < 30 == model.getCell(column, row), $"cell {column}, {row}");
+            }
+        }
+    }
+
+    /// <summary>
     /// The numbers fit several grids, and each of them opens the box: the one that a hint lays is not the only answer.
     /// A grid whose rows all fit but whose columns do not stays shut.
     /// </summary>

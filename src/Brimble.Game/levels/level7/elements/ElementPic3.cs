@@ -8,6 +8,9 @@ sealed class ElementPic3 : SElement
 {
     const int HIT_PIC = 0;
 
+    /// <summary>The side of a cell of soot on the wall; its frame is larger, with a soft rim, as up close.</summary>
+    const int CELL = 4;
+
     readonly Level7Resources resources;
     readonly ModelScratcher model;
 
@@ -28,13 +31,14 @@ sealed class ElementPic3 : SElement
             return;
 
         var soot = resources.pic3_black;
+        int rim = (soot.width - CELL) / 2;
         for (int row = 0; row < ModelScratcher.OVERLAY_HEIGHT; row++)
         {
             for (int column = 0; column < ModelScratcher.OVERLAY_WIDTH; column++)
             {
                 if (!model.getCell(column, row))
                 {
-                    soot.draw(canvas, -49 + column * soot.width, 86 + row * soot.height,
+                    soot.draw(canvas, -49 - rim + column * CELL, 86 - rim + row * CELL,
                         column + ModelScratcher.OVERLAY_WIDTH * row);
                 }
             }

@@ -6,6 +6,9 @@ sealed class MiniGameScratcher : SMiniGame
     const int LEFT = -169;
     const int TOP = 155;
 
+    /// <summary>The side of a cell; its frame of soot is larger, with a soft rim over its neighbours.</summary>
+    const int CELL = 14;
+
     /// <summary>A cell comes off when the finger is nearer than this to its corner.</summary>
     const int REACH = 30;
 
@@ -23,11 +26,13 @@ sealed class MiniGameScratcher : SMiniGame
 
     /// <summary>The top left corner of a cell of soot.</summary>
     public Vector2 getCorner(int column, int row) =>
-        new(LEFT + column * resources.scratcher_black.width, TOP + row * resources.scratcher_black.height);
+        new(LEFT + column * CELL, TOP + row * CELL);
 
     public override void redraw(GameCanvas canvas)
     {
         resources.scratcher_bg.draw(canvas, -251, 80);
+        var soot = resources.scratcher_black;
+        int rim = (soot.width - CELL) / 2;
         for (int row = 0; row < ModelScratcher.OVERLAY_HEIGHT; row++)
         {
             for (int column = 0; column < ModelScratcher.OVERLAY_WIDTH; column++)
@@ -35,7 +40,7 @@ sealed class MiniGameScratcher : SMiniGame
                 if (model.getCell(column, row))
                     continue;
                 var corner = getCorner(column, row);
-                resources.scratcher_black.draw(canvas, corner.X, corner.Y, column + ModelScratcher.OVERLAY_WIDTH * row);
+                soot.draw(canvas, corner.X - rim, corner.Y - rim, column + ModelScratcher.OVERLAY_WIDTH * row);
             }
         }
         fountain.draw(canvas, 0, 0);
