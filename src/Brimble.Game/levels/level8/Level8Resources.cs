@@ -77,6 +77,7 @@ sealed class Level8Resources(ResourceSet set)
     public readonly SimpleSprite shelf_jar_color1 = set.sprite(SCENE, "shelf_jar_color1", 5, pivot: new(0.5f, 0));
     public readonly SimpleSprite shelf_jar_color2 = set.sprite(SCENE, "shelf_jar_color2", 5, pivot: new(0.5f, 0));
     public readonly SimpleSprite shelf_jar_color3 = set.sprite(SCENE, "shelf_jar_color3", 5, pivot: new(0.5f, 0));
+    public readonly SimpleSprite jar_cabinet = set.sprite(PUZZLES, "jar_cabinet");
     public readonly SimpleSprite jar = set.sprite(PUZZLES, "jar", pivot: new(0.5f, 0));
     public readonly SimpleSprite jar_color1 = set.sprite(PUZZLES, "jar_color1", 5, pivot: new(0.5f, 0));
     public readonly SimpleSprite jar_color2 = set.sprite(PUZZLES, "jar_color2", 5, pivot: new(0.5f, 0));

@@ -92,6 +92,7 @@ sealed class MiniGamePaint : SMiniGame
 
     public override void redraw(GameCanvas canvas)
     {
+        resources.jar_cabinet.draw(canvas, -300, 72);
         drawStripes(canvas, front: false);
         for (int jar = 0; jar < JARS; jar++)
             resources.jar.draw(canvas, JAR_POSITONS[jar].X, JAR_POSITONS[jar].Y);
