@@ -57,7 +57,8 @@ sealed class Level2Resources(ResourceSet set)
 
     // The footbridge.
     public readonly SimpleSprite bridge2 = set.sprite(SCENE, "bridge2");
-    public readonly SimpleSprite bridge2_box = set.sprite(SCENE, "bridge2_box");
+    // The box's picture starts left of where it is drawn, to take in the wedge under its corner.
+    public readonly SimpleSprite bridge2_box = set.sprite(SCENE, "bridge2_box").setPivotPoint(8, 0);
     public readonly SimpleSprite bridge2_box_top = set.sprite(SCENE, "bridge2_box_top");
     public readonly SimpleSprite bridge2_box_card = set.sprite(SCENE, "bridge2_box_card", 2);
 
