@@ -56,8 +56,10 @@ sealed class Level2Resources(ResourceSet set)
     public readonly SimpleSprite frog_water = set.sprite(SCENE, "frog_water", pivot: Pivot.CENTER);
 
     // The footbridge.
-    public readonly SimpleSprite bridge2 = set.sprite(SCENE, "bridge2");
-    public readonly SimpleSprite bridge2_box = set.sprite(SCENE, "bridge2_box");
+    // The bridge's deck reaches left of where it is drawn, onto the rock at the end of the apple tree's islet.
+    public readonly SimpleSprite bridge2 = set.sprite(SCENE, "bridge2").setPivotPoint(24, 0);
+    // The box's picture starts left of where it is drawn, to take in the wedge under its corner.
+    public readonly SimpleSprite bridge2_box = set.sprite(SCENE, "bridge2_box").setPivotPoint(8, 0);
     public readonly SimpleSprite bridge2_box_top = set.sprite(SCENE, "bridge2_box_top");
     public readonly SimpleSprite bridge2_box_card = set.sprite(SCENE, "bridge2_box_card", 2);
 
@@ -102,11 +104,13 @@ sealed class Level2Resources(ResourceSet set)
     public readonly SimpleSprite pemu_rod_worm = set.sprite(SCENE, "pemu_rod_worm", 3, pivot: Pivot.CENTER);
 
     // The chest of worms and its locks.
-    public readonly SimpleSprite chest_base = set.sprite(SCENE, "chest_base");
-    public readonly SimpleSprite chest_top = set.sprite(SCENE, "chest_top");
-    public readonly SimpleSprite chest_stick1 = set.sprite(SCENE, "chest_stick1").setPivotPoint(25, 20);
+    // The chest and its lid reach far past where they are drawn from, to hold the padlocks at their ends, and the
+    // outer bars reach up to the dome's edge.
+    public readonly SimpleSprite chest_base = set.sprite(SCENE, "chest_base").setPivotPoint(64, 0);
+    public readonly SimpleSprite chest_top = set.sprite(SCENE, "chest_top").setPivotPoint(58, 0);
+    public readonly SimpleSprite chest_stick1 = set.sprite(SCENE, "chest_stick1").setPivotPoint(25, 52);
     public readonly SimpleSprite chest_stick2 = set.sprite(SCENE, "chest_stick2").setPivotPoint(23, 56);
-    public readonly SimpleSprite chest_stick3 = set.sprite(SCENE, "chest_stick3").setPivotPoint(0, 30);
+    public readonly SimpleSprite chest_stick3 = set.sprite(SCENE, "chest_stick3").setPivotPoint(0, 54);
     public readonly DragonBonesLoader wormAnimationLoader =
         set.skeleton("level2Worm_ske", new SpriteMap(set).with("chest_worm", set.sprite(SCENE, "chest_worm", 3)));
     // The disc lock's box starts 2 left of where it hangs, to take in its whole body.
