@@ -182,8 +182,9 @@ sealed class Level14Resources(ResourceSet set)
     public readonly SimpleSprite candy_star = set.sprite(PUZZLES, "candy_star", pivot: Pivot.CENTER);
     public readonly SimpleSprite candy_particles = set.sprite(PUZZLES, "candy_particles", 6, pivot: Pivot.CENTER);
 
-    // The robot's maze, with its own tube and key.
-    public readonly SimpleSprite chaser_game_tube = set.sprite(PUZZLES, "chaser_tube");
+    // The robot's maze, with its own tube and key. The tube's picture carries the bezel round the maze, so its top-left
+    // corner lies 57 units left of the tube's place.
+    public readonly SimpleSprite chaser_game_tube = set.sprite(PUZZLES, "chaser_tube").setPivotPoint(57, 0);
     public readonly SimpleSprite chaser_wall = set.sprite(PUZZLES, "chaser_wall", pivot: Pivot.CENTER);
     public readonly SimpleSprite chaser_game_key = set.sprite(PUZZLES, "chaser_key", pivot: Pivot.CENTER);
     public readonly SimpleSprite chaser_coin = set.sprite(PUZZLES, "chaser_coin", pivot: Pivot.CENTER);

@@ -5,7 +5,11 @@ namespace Brimble.Tests;
 /// <summary>The park's baked pictures, read pixel by pixel, for the places where one must meet or keep clear of another.</summary>
 sealed class ArcadePictures
 {
-    readonly TexturesAtlas atlas = TexturesAtlas.read(new(new HeadlessHost()), "level14_0/images")!;
+    readonly TexturesAtlas atlas;
+
+    /// <summary>The scene's atlas, or "level14_miniGames/images" for the overlay puzzles.</summary>
+    public ArcadePictures(string atlasName = "level14_0/images") =>
+        atlas = TexturesAtlas.read(new(new HeadlessHost()), atlasName)!;
 
     /// <summary>The pixels of one frame that are more opaque than the given alpha, from the frame's top left.</summary>
     public List<(int x, int y)> opaque(string region, float alpha = 0.5f, int frame = 0, int frames = 1)
