@@ -12,7 +12,14 @@ sealed class Monkey(ChapterPlayer player, Random random)
             if (!player.isInChapter && !player.hasCompletedChapter)
                 player.restartInChapter();
         }
+
+        // Some taps are answered a moment later, such as a puzzle that opens once its robot has sunk into his tube;
+        // the toddler sees that happen before anyone else takes a turn.
+        if (!player.hasCompletedChapter)
+            player.wait(SETTLING_FRAMES);
     }
+
+    const int SETTLING_FRAMES = 60;
 
     void doSomething()
     {
