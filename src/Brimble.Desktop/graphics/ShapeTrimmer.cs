@@ -37,6 +37,9 @@ sealed class ShapeTrimmer
 
     /// <summary>Of the large picture being cut up, the cells that it has just hidden.</summary>
     Kept? cutting;
+    CellFractions cellFractions;
+    bool isAlongAxes;
+    Stretch[] columnStretches = [], rowStretches = [];
     int columns;
     Vector2 screenSize;
 
@@ -53,6 +56,7 @@ sealed class ShapeTrimmer
             screenSize = new(screenWidth, screenHeight);
             columns = screenWidth / CELL + 1;
             Array.Resize(ref hidden, columns * (screenHeight / CELL + 1));
+            (columnStretches, rowStretches) = (new Stretch[columns], new Stretch[screenHeight / CELL + 1]);
             kept.Clear();
         }
         Array.Clear(hidden);
@@ -60,7 +64,9 @@ sealed class ShapeTrimmer
         largeCount = 0;
         visible.Clear();
         for (int i = shapes.Length - 1; i >= 0; i--)
+        {
             addVisibleParts(shapes[i]);
+        }
         visible.Reverse();
 
         // What a frame without them, such as a menu over the scene, leaves behind waits for the scene, unless its
@@ -80,9 +86,9 @@ sealed class ShapeTrimmer
 
     static Vector2 corner(int x, int y) => new(x * CELL, y * CELL);
 
-    static Cover coverWithin(in Shape shape, Vector2 from, Vector2 to)
+    /// <summary>How a quad shows in the part of a cell between these least and greatest fractions of it.</summary>
+    static Cover coverWithin(in Shape shape, Vector2 low, Vector2 high)
     {
-        var (low, high) = shape.fractionsWithin(from, to);
         var (inLow, inHigh) = (Vector2.Max(low, Vector2.Zero), Vector2.Min(high, Vector2.One));
         if (!Vector2.LessThanAll(inLow, inHigh))
             return Cover.NONE;
@@ -219,6 +225,11 @@ sealed class ShapeTrimmer
         strips.Clear();
         bool isSolidBlock = shape.isUpright && opacityOf(shape) == Opacity.SOLID;
         var (first, last) = (firstCell(least), lastCell(most));
+        cellFractions = new(shape, first);
+        isAlongAxes = shape.isUpright && shape.texture is not null && shape.b.uv.Y == shape.a.uv.Y
+            && shape.d.uv.X == shape.a.uv.X;
+        if (isAlongAxes)
+            measureStretches(shape, least, most, first, last);
         for (int y = first.y; y <= last.y; y++)
         {
             var (start, run) = (first.x, Cover.NONE);
@@ -283,12 +294,107 @@ sealed class ShapeTrimmer
 
     Judged judge(in Shape shape, bool isSolidBlock, Vector2 least, Vector2 most, int x, int y)
     {
-        var (cellFrom, cellTo) = (corner(x, y), Vector2.Min(corner(x + 1, y + 1), screenSize));
-        var (from, to) = (Vector2.Max(cellFrom, least), Vector2.Min(cellTo, most));
-        var cover = isSolidBlock ? Cover.SOLID : coverWithin(shape, from, to);
-        bool coversCell = from == cellFrom && to == cellTo;
+        Cover cover;
+        bool coversCell;
+        if (isAlongAxes)
+        {
+            var (column, row) = (columnStretches[x], rowStretches[y]);
+            coversCell = column.coversCell && row.coversCell;
+            cover = isSolidBlock ? Cover.SOLID
+                : shape.texture!.opacity.within(column.first, row.first, column.end, row.end) switch
+                {
+                    Opacity.CLEAR => Cover.NONE,
+                    Opacity.SOLID => Cover.SOLID,
+                    _ => Cover.WHOLE,
+                };
+        }
+        else
+        {
+            var (cellFrom, cellTo) = (corner(x, y), Vector2.Min(corner(x + 1, y + 1), screenSize));
+            var (from, to) = (Vector2.Max(cellFrom, least), Vector2.Min(cellTo, most));
+            coversCell = from == cellFrom && to == cellTo;
+            var (low, high) = coversCell ? cellFractions.at(x, y) : shape.fractionsWithin(from, to);
+            cover = isSolidBlock ? Cover.SOLID : coverWithin(shape, low, high);
+        }
         bool hides = cover == Cover.SOLID && coversCell && shape.color.a >= 1 && !shape.isMasked;
         return Judged.KNOWN | (Judged)cover | (hides ? Judged.HIDES : 0);
+    }
+
+    /// <summary>
+    /// Of an upright picture that is not turned on its atlas either, which blocks of its picture each column and each
+    /// row of cells shows, for what shows in a cell is where its column and its row meet.
+    /// </summary>
+    void measureStretches(in Shape shape, Vector2 least, Vector2 most, (int x, int y) first, (int x, int y) last)
+    {
+        var (opacity, texels) = (shape.texture!.opacity, shape.texture.texels);
+        float reach = 1.5f * (1 << shape.mipLevel);
+        var (a, b, d) = (shape.a, shape.b, shape.d);
+        for (int x = first.x; x <= last.x; x++)
+        {
+            var (from, to, coversCell) = clip(x * CELL, Math.min((x + 1) * CELL, screenSize.X), least.X, most.X);
+            var (low, high) = texelsWithin(from, to, a.position.X, b.position.X, a.uv.X, b.uv.X, texels.X, reach);
+            var (start, end) = low < high ? opacity.columnsWithin(low, high) : (0, 0);
+            columnStretches[x] = new(start, end, coversCell);
+        }
+        for (int y = first.y; y <= last.y; y++)
+        {
+            var (from, to, coversCell) = clip(y * CELL, Math.min((y + 1) * CELL, screenSize.Y), least.Y, most.Y);
+            var (low, high) = texelsWithin(from, to, a.position.Y, d.position.Y, a.uv.Y, d.uv.Y, texels.Y, reach);
+            var (start, end) = low < high ? opacity.rowsWithin(low, high) : (0, 0);
+            rowStretches[y] = new(start, end, coversCell);
+        }
+    }
+
+    static (float from, float to, bool coversCell) clip(float cellFrom, float cellTo, float least, float most)
+    {
+        var (from, to) = (Math.max(cellFrom, least), Math.min(cellTo, most));
+        return (from, to, from == cellFrom && to == cellTo);
+    }
+
+    /// <summary>
+    /// Along one side of an upright quad, the texels that a stretch of the screen shows, with the filter's reach; an
+    /// empty range if it lies off the quad.
+    /// </summary>
+    static (float low, float high) texelsWithin(float from, float to, float start, float end, float uvStart,
+        float uvEnd, float texels, float reach)
+    {
+        var (one, other) = ((from - start) / (end - start), (to - start) / (end - start));
+        var (low, high) = (Math.max(Math.min(one, other), 0), Math.min(Math.max(one, other), 1));
+        if (!(low < high))
+            return (0, 0);
+
+        var (texelOne, texelOther) = ((uvStart + (uvEnd - uvStart) * low) * texels,
+            (uvStart + (uvEnd - uvStart) * high) * texels);
+        return (Math.min(texelOne, texelOther) - reach, Math.max(texelOne, texelOther) + reach);
+    }
+
+    /// <summary>Blocks of a picture from the first up to the end, and whether the cells lie wholly on the quad.</summary>
+    readonly record struct Stretch(int first, int end, bool coversCell);
+
+    /// <summary>
+    /// Where whole cells of the screen lie on a quad. The fractions are linear over the screen, so they step from cell to
+    /// cell by the same amounts, and so do the least and the greatest in a cell from its first corner.
+    /// </summary>
+    readonly struct CellFractions
+    {
+        readonly (int x, int y) first;
+        readonly Vector2 atFirst, across, down, lowest, highest;
+
+        public CellFractions(in Shape shape, (int x, int y) first)
+        {
+            this.first = first;
+            atFirst = shape.fractionAt(corner(first.x, first.y));
+            (across, down) = (shape.fractionAt(corner(first.x + 1, first.y)) - atFirst,
+                shape.fractionAt(corner(first.x, first.y + 1)) - atFirst);
+            (lowest, highest) = (Vector2.Min(Vector2.Min(Vector2.Zero, across), Vector2.Min(down, across + down)),
+                Vector2.Max(Vector2.Max(Vector2.Zero, across), Vector2.Max(down, across + down)));
+        }
+
+        public (Vector2 low, Vector2 high) at(int x, int y)
+        {
+            var atCorner = atFirst + across * (x - first.x) + down * (y - first.y);
+            return (atCorner + lowest, atCorner + highest);
+        }
     }
 
     /// <summary>What a large picture shows in a cell of the screen, once it has been judged there.</summary>
