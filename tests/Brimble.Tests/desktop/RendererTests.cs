@@ -317,6 +317,28 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(2, renderer.drawCalls);
     }
 
+    [OpenGlFact]
+    public void aPictureTooFaintToChangeAPixelIsLeftOut()
+    {
+        var sprite = quarters();
+        var white = load("white", 64, 64, (_, _) => WHITE);
+        draw(() => white.draw(canvas, 0, 0, scale: new(4)));
+        int callsWithoutIt = renderer.drawCalls;
+        foreach (var (alpha, isDrawn) in new[] { (1 / 600f, false), (1 / 400f, true) })
+        {
+            draw(() =>
+            {
+                white.draw(canvas, 0, 0, scale: new(4));
+                sprite.draw(canvas, 40, 40, color: Color.WHITE.withAlpha(alpha));
+            });
+
+            // A picture of another texture takes a call of its own.
+            Assert.Equal(callsWithoutIt + (isDrawn ? 1 : 0), renderer.drawCalls);
+            using var photograph = renderer.photograph();
+            Assert.Equal(isDrawn, photograph.row(50)[50] != WHITE);
+        }
+    }
+
     internal static bool isNear(uint one, uint other, int tolerance = 3) =>
         Math.abs((byte)one - (byte)other) <= tolerance
         && Math.abs((byte)(one >> 8) - (byte)(other >> 8)) <= tolerance
