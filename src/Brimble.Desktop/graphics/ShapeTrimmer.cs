@@ -69,6 +69,13 @@ sealed class ShapeTrimmer
         }
         visible.Reverse();
 
+        // A few to spare, so that a picture that comes and goes in play finds its room made.
+        while (kept.Count < largeCount + SPARE_LARGE / 2)
+        {
+            for (int spare = 0; spare < SPARE_LARGE; spare++)
+                kept.Add(new(hidden.Length));
+        }
+
         // What a frame without them, such as a menu over the scene, leaves behind waits for the scene, unless its
         // picture is gone.
         foreach (var trimmed in kept)
@@ -196,12 +203,8 @@ sealed class ShapeTrimmer
 
     void addLarge(in Shape shape, in Shape unmasked, Vector2 least, Vector2 most)
     {
-        // A few to spare, so that a picture that comes and goes in play finds its room made.
         if (largeCount == kept.Count)
-        {
-            for (int spare = 0; spare < SPARE_LARGE; spare++)
-                kept.Add(new(hidden.Length));
-        }
+            kept.Add(new(hidden.Length));
         var trimmed = kept[largeCount++];
         var (first, last) = (firstCell(least), lastCell(most));
         bool isSame = trimmed.isOf(shape, first, last);
@@ -213,11 +216,23 @@ sealed class ShapeTrimmer
             return;
         }
 
+        // A turned picture that moves is cut afresh in every frame, its rim into many triangles; if it hides nothing,
+        // as a beam of light does not, its quad costs less than that.
+        if (!shape.isUpright && trimmed.hidNothingAndMoved(shape, first, last))
+        {
+            trimmed.passOver(shape, first, last);
+            if (shownPart(shape) is { } shown)
+                visible.Add(shown);
+            return;
+        }
+
+        // The rim of a turned one is kept with its strips, so that it still has its edges when it is laid again.
         trimmed.begin(shape, hidden, columns, first, last, isSame);
         cutting = trimmed;
+        int start = visible.Count;
         addStrips(unmasked, least, most);
         cutting = null;
-        trimmed.keep(CollectionsMarshal.AsSpan(strips));
+        trimmed.keep(CollectionsMarshal.AsSpan(visible)[start..]);
     }
 
     void addStrips(in Shape shape, Vector2 least, Vector2 most)
@@ -433,11 +448,28 @@ sealed class ShapeTrimmer
         (int x, int y) first, last;
         bool isHeld;
 
+        // Drawn whole in the last frame, in which it had moved.
+        bool isPassedOver;
+
         int width => last.x - first.x + 1;
 
-        public bool isOf(in Shape shape, (int x, int y) first, (int x, int y) last) =>
-            isHeld && shape == this.shape && shape.texture?.opacity == opacity && first == this.first
-            && last == this.last;
+        public bool isOf(in Shape shape, (int x, int y) first, (int x, int y) last) => isHeld && isAt(shape, first, last);
+
+        bool isAt(in Shape shape, (int x, int y) first, (int x, int y) last) =>
+            shape == this.shape && shape.texture?.opacity == opacity && first == this.first && last == this.last;
+
+        /// <summary>
+        /// Whether this is the same part of the same picture as in the last frame, somewhere else now, and hid no cell
+        /// when it was last cut.
+        /// </summary>
+        public bool hidNothingAndMoved(in Shape shape, (int x, int y) first, (int x, int y) last) =>
+            (isHeld || isPassedOver) && cellsCount == 0 && !isAt(shape, first, last)
+            && shape.texture == this.shape.texture && shape.texture?.opacity == opacity && shape.a.uv == this.shape.a.uv
+            && shape.c.uv == this.shape.c.uv && shape.mask == this.shape.mask && shape.color == this.shape.color;
+
+        public void passOver(in Shape shape, (int x, int y) first, (int x, int y) last) =>
+            (this.shape, this.first, this.last, stripsCount, isHeld, isPassedOver) =
+            (shape, first, last, 0, false, true);
 
         /// <summary>Whether the cells under the picture were hidden before it as they were when it was cut.</summary>
         public bool liesOverTheSame(bool[] hidden, int columns)
@@ -454,7 +486,8 @@ sealed class ShapeTrimmer
         public void begin(in Shape shape, bool[] hidden, int columns, (int x, int y) first, (int x, int y) last,
             bool isSame)
         {
-            (this.shape, opacity, this.first, this.last, isHeld) = (shape, shape.texture?.opacity, first, last, false);
+            (this.shape, opacity, this.first, this.last, isHeld, isPassedOver) =
+                (shape, shape.texture?.opacity, first, last, false, false);
             for (int y = first.y; y <= last.y; y++)
                 hidden.AsSpan(y * columns + first.x, width).CopyTo(before.AsSpan((y - first.y) * width));
             if (!isSame)
@@ -479,7 +512,7 @@ sealed class ShapeTrimmer
         public void forget()
         {
             Array.Clear(strips, 0, stripsCount);
-            (shape, opacity, stripsCount, cellsCount, isHeld) = (default, null, 0, 0, false);
+            (shape, opacity, stripsCount, cellsCount, isHeld, isPassedOver) = (default, null, 0, 0, false, false);
         }
     }
 }
