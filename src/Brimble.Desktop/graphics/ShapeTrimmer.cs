@@ -29,7 +29,9 @@ sealed class ShapeTrimmer
 
     const int SPARE_LARGE = 8;
 
-    readonly List<Shape> visible = new(Shape.USUAL_MOST);
+    // Filled from the back, as the shapes are walked from the front.
+    Shape[] visible = new Shape[Shape.USUAL_MOST];
+    int visibleStart;
     readonly List<Shape> strips = new(Shape.USUAL_MOST);
     readonly List<Kept> kept = new(USUAL_MOST_LARGE);
     bool[] hidden = [];
@@ -62,12 +64,11 @@ sealed class ShapeTrimmer
         Array.Clear(hidden);
 
         largeCount = 0;
-        visible.Clear();
+        visibleStart = visible.Length;
         for (int i = shapes.Length - 1; i >= 0; i--)
         {
             addVisibleParts(shapes[i]);
         }
-        visible.Reverse();
 
         // A few to spare, so that a picture that comes and goes in play finds its room made.
         while (kept.Count < largeCount + SPARE_LARGE / 2)
@@ -83,7 +84,30 @@ sealed class ShapeTrimmer
             if (trimmed.isOfDestroyedPicture)
                 trimmed.forget();
         }
-        return CollectionsMarshal.AsSpan(visible);
+        return visible.AsSpan(visibleStart);
+    }
+
+    void show(in Shape shape)
+    {
+        if (visibleStart == 0)
+            makeRoom(1);
+        visible[--visibleStart] = shape;
+    }
+
+    /// <summary>Shapes that do not overlap, so that their order does not matter.</summary>
+    void show(ReadOnlySpan<Shape> shapes)
+    {
+        if (visibleStart < shapes.Length)
+            makeRoom(shapes.Length);
+        shapes.CopyTo(visible.AsSpan(visibleStart -= shapes.Length));
+    }
+
+    void makeRoom(int count)
+    {
+        var larger = new Shape[Math.max(2 * visible.Length, visible.Length + count)];
+        int shown = visible.Length - visibleStart;
+        visible.AsSpan(visibleStart).CopyTo(larger.AsSpan(larger.Length - shown));
+        (visible, visibleStart) = (larger, larger.Length - shown);
     }
 
     static (int x, int y) firstCell(Vector2 least) => ((int)least.X / CELL, (int)least.Y / CELL);
@@ -123,7 +147,7 @@ sealed class ShapeTrimmer
         return texture.opacity.within(Vector2.Min(one, other) - filterReach, Vector2.Max(one, other) + filterReach);
     }
 
-    void addVisibleParts(Shape shape)
+    void addVisibleParts(in Shape shape)
     {
         var least = Vector2.Max(shape.least, Vector2.Zero);
         var most = Vector2.Min(shape.most, screenSize);
@@ -140,26 +164,28 @@ sealed class ShapeTrimmer
         if (!shape.isTriangle && shape.area >= (shape.isUpright ? MIN_TRIMMED_AREA : MIN_TURNED_AREA))
             addLarge(shape, isBoxed ? shape with { mask = default } : shape, least, most);
         else if (isBoxed && shape.isUpright)
-            visible.Add(shape.cut(least, most) with { mask = default });
-        else if (shownPart(shape) is { } shown)
-            visible.Add(shown);
+            show(shape.cut(least, most) with { mask = default });
+        else
+            showPart(shape);
     }
 
     /// <summary>
-    /// A picture's quad without its clear margins, which cost as many pixels as what shows; still one quad, drawn
+    /// Shows a picture's quad without its clear margins, which cost as many pixels as what shows; still one quad, drawn
     /// the same way, so it adds no triangles and no seam. Nothing if it shows nothing.
     /// </summary>
-    static Shape? shownPart(in Shape shape)
+    void showPart(in Shape shape)
     {
         if (opacityOf(shape) == Opacity.CLEAR)
-            return null;
+            return;
 
         var (across, down) = (shape.b.uv - shape.a.uv, shape.d.uv - shape.a.uv);
-        bool isParallelogram = shape.a.position + shape.c.position == shape.b.position + shape.d.position
-            && shape.a.uv + shape.c.uv == shape.b.uv + shape.d.uv;
-        if (shape.isTriangle || shape.texture is not { } texture || !isParallelogram || across.Y != 0 || down.X != 0
-            || across.X == 0 || down.Y == 0)
-            return shape;
+        if (shape.isTriangle || shape.texture is not { } texture || across.Y != 0 || down.X != 0 || across.X == 0
+            || down.Y == 0 || shape.a.position + shape.c.position != shape.b.position + shape.d.position
+            || shape.a.uv + shape.c.uv != shape.b.uv + shape.d.uv)
+        {
+            show(shape);
+            return;
+        }
 
         // The same reach of the filter as the opacity was judged with, so that no soft edge is lost.
         var texels = texture.texels;
@@ -173,13 +199,16 @@ sealed class ShapeTrimmer
         var (low, high) = (Vector2.Clamp(Vector2.Min(start, end), Vector2.Zero, Vector2.One),
             Vector2.Clamp(Vector2.Max(start, end), Vector2.Zero, Vector2.One));
         if ((high.X - low.X) * (high.Y - low.Y) > MOST_KEPT_BY_SHRINKING)
-            return shape;
+        {
+            show(shape);
+            return;
+        }
 
         Vertex at(in Shape shape, float x, float y) => new(
             shape.a.position + (shape.b.position - shape.a.position) * x + (shape.d.position - shape.a.position) * y,
             shape.a.uv + across * x + down * y);
         var (one, other) = (at(shape, low.X, low.Y).position, at(shape, high.X, high.Y).position);
-        return shape.isUpright
+        show(shape.isUpright
             ? shape.cut(Vector2.Min(one, other), Vector2.Max(one, other))
             : shape with
             {
@@ -187,7 +216,7 @@ sealed class ShapeTrimmer
                 b = at(shape, high.X, low.Y),
                 c = at(shape, high.X, high.Y),
                 d = at(shape, low.X, high.Y),
-            };
+            });
     }
 
     bool isHidden(Vector2 least, Vector2 most)
@@ -210,7 +239,7 @@ sealed class ShapeTrimmer
         bool isSame = trimmed.isOf(shape, first, last);
         if (isSame && trimmed.liesOverTheSame(hidden, columns))
         {
-            visible.AddRange(trimmed.strips.AsSpan(0, trimmed.stripsCount));
+            show(trimmed.strips.AsSpan(0, trimmed.stripsCount));
             foreach (int cell in trimmed.cells.AsSpan(0, trimmed.cellsCount))
                 hidden[cell] = true;
             return;
@@ -221,18 +250,17 @@ sealed class ShapeTrimmer
         if (!shape.isUpright && trimmed.hidNothingAndMoved(shape, first, last))
         {
             trimmed.passOver(shape, first, last);
-            if (shownPart(shape) is { } shown)
-                visible.Add(shown);
+            showPart(shape);
             return;
         }
 
         // The rim of a turned one is kept with its strips, so that it still has its edges when it is laid again.
         trimmed.begin(shape, hidden, columns, first, last, isSame);
         cutting = trimmed;
-        int start = visible.Count;
+        int end = visibleStart;
         addStrips(unmasked, least, most);
         cutting = null;
-        trimmed.keep(CollectionsMarshal.AsSpan(visible)[start..]);
+        trimmed.keep(visible.AsSpan(visibleStart..end));
     }
 
     void addStrips(in Shape shape, Vector2 least, Vector2 most)
@@ -262,7 +290,7 @@ sealed class ShapeTrimmer
                 (start, run) = (x, cover);
             }
         }
-        visible.AddRange(strips);
+        show(CollectionsMarshal.AsSpan(strips));
     }
 
     void addStrip(in Shape shape, Vector2 from, Vector2 to)
@@ -286,7 +314,7 @@ sealed class ShapeTrimmer
         for (int i = 2; i < outline.Length; i++)
         {
             var (a, b, c) = (shape.vertexAt(outline[0]), shape.vertexAt(outline[i - 1]), shape.vertexAt(outline[i]));
-            visible.Add(shape with { a = a, b = b, c = c, d = a });
+            show(shape with { a = a, b = b, c = c, d = a });
         }
     }
 
