@@ -42,6 +42,10 @@ sealed class ShapeTrimmer
     CellFractions cellFractions;
     bool isAlongAxes;
     Stretch[] columnStretches = [], rowStretches = [];
+
+    // Of the strips being laid, those that reach down to the row of cells being cut, and those that reach its bottom.
+    int[] stripsAbove = [], stripsHere = [];
+    int stripsAboveCount, stripsHereCount;
     int columns;
     Vector2 screenSize;
 
@@ -59,6 +63,7 @@ sealed class ShapeTrimmer
             columns = screenWidth / CELL + 1;
             Array.Resize(ref hidden, columns * (screenHeight / CELL + 1));
             (columnStretches, rowStretches) = (new Stretch[columns], new Stretch[screenHeight / CELL + 1]);
+            (stripsAbove, stripsHere) = (new int[columns], new int[columns]);
             kept.Clear();
         }
         Array.Clear(hidden);
@@ -273,12 +278,28 @@ sealed class ShapeTrimmer
             && shape.d.uv.X == shape.a.uv.X;
         if (isAlongAxes)
             measureStretches(shape, least, most, first, last);
+        int width = last.x - first.x + 1;
+        (stripsAboveCount, stripsHereCount) = (0, 0);
         for (int y = first.y; y <= last.y; y++)
         {
+            (stripsAbove, stripsHere, stripsAboveCount, stripsHereCount) =
+                (stripsHere, stripsAbove, stripsHereCount, 0);
+            var hiddenRow = hidden.AsSpan(y * columns + first.x, width);
+            var judgedRow = cutting!.judgedRow(y);
             var (start, run) = (first.x, Cover.NONE);
             for (int x = first.x; x <= last.x + 1; x++)
             {
-                var cover = x > last.x ? Cover.NONE : paintCell(shape, isSolidBlock, least, most, x, y);
+                int i = x - first.x;
+                var cover = Cover.NONE;
+                if (i < width && hiddenRow[i] && run == Cover.NONE)
+                {
+                    // Nothing to end here, so straight on to the next cell that is not hidden.
+                    int open = hiddenRow[i..].IndexOf(false);
+                    x = open < 0 ? last.x : x + open - 1;
+                    continue;
+                }
+                if (i < width && !hiddenRow[i])
+                    cover = paintCell(shape, isSolidBlock, least, most, x, y, ref hiddenRow[i], ref judgedRow[i]);
                 if (cover == run)
                     continue;
 
@@ -293,16 +314,21 @@ sealed class ShapeTrimmer
         show(CollectionsMarshal.AsSpan(strips));
     }
 
+    /// <summary>Lengthens the strip of the row above if it is as wide, else begins one.</summary>
     void addStrip(in Shape shape, Vector2 from, Vector2 to)
     {
-        foreach (ref var above in CollectionsMarshal.AsSpan(strips))
+        var allStrips = CollectionsMarshal.AsSpan(strips);
+        foreach (int index in stripsAbove.AsSpan(0, stripsAboveCount))
         {
+            ref var above = ref allStrips[index];
             if (above.d.position == from && above.c.position.X == to.X)
             {
                 above = shape.cut(above.a.position, to);
+                stripsHere[stripsHereCount++] = index;
                 return;
             }
         }
+        stripsHere[stripsHereCount++] = strips.Count;
         strips.Add(shape.cut(from, to));
     }
 
@@ -319,18 +345,14 @@ sealed class ShapeTrimmer
     }
 
     /// <summary>How the quad shows in that cell. If it fills the cell solidly, nothing behind it will.</summary>
-    Cover paintCell(in Shape shape, bool isSolidBlock, Vector2 least, Vector2 most, int x, int y)
+    Cover paintCell(in Shape shape, bool isSolidBlock, Vector2 least, Vector2 most, int x, int y,
+        ref bool isCellHidden, ref Judged judged)
     {
-        ref bool isCellHidden = ref hidden[y * columns + x];
-        if (isCellHidden)
-            return Cover.NONE;
-
-        ref var judged = ref cutting!.judgedAt(x, y);
         if (judged == Judged.UNKNOWN)
             judged = judge(shape, isSolidBlock, least, most, x, y);
         isCellHidden = (judged & Judged.HIDES) != 0;
         if (isCellHidden)
-            cutting.hid(y * columns + x);
+            cutting!.hid(y * columns + x);
         var cover = (Cover)(judged & Judged.COVER);
         return cover == Cover.SOLID ? Cover.WHOLE : cover;
     }
@@ -523,7 +545,7 @@ sealed class ShapeTrimmer
             cellsCount = 0;
         }
 
-        public ref Judged judgedAt(int x, int y) => ref judged[(y - first.y) * width + x - first.x];
+        public Span<Judged> judgedRow(int y) => judged.AsSpan((y - first.y) * width, width);
 
         public void hid(int cell) => cells[cellsCount++] = cell;
 
