@@ -16,6 +16,12 @@ class GlRenderer(GL gl, AssetFolder assets) : IRenderer
 
     const int PLAIN = 1, FINE = 2;
 
+    /// <summary>
+    /// Fainter than this, a shape changes no pixel, as its opacity comes to nothing in eight bits; a glow that fades
+    /// out by halves would otherwise be cut up and filled for a long time after it has gone.
+    /// </summary>
+    const float LEAST_SHOWN_ALPHA = 1 / 510f;
+
     readonly List<Shape> shapes = new(Shape.USUAL_MOST);
     readonly List<GlTexture> textures = [];
     readonly ShapeTrimmer trimmer = new();
@@ -108,7 +114,7 @@ class GlRenderer(GL gl, AssetFolder assets) : IRenderer
 
         bool isMaskedAway = texture is not null && mask.type != MaskType.MASK_TYPE_NONE
             && Vector2.LessThanOrEqualAny(mask.size, Vector2.Zero);
-        if (color.a > 0 && !isMaskedAway)
+        if (color.a >= LEAST_SHOWN_ALPHA && !isMaskedAway)
             shapes.Add(new((GlTexture?)texture, a, b, c, d, color, texture is null ? default : mask));
     }
 

@@ -41,12 +41,22 @@ sealed class OpacityMap
     /// <summary>Of the box between two points in pixels, erring towards <see cref="Opacity.MIXED"/>.</summary>
     public Opacity within(Vector2 least, Vector2 most)
     {
-        int left = Math.clamp((int)least.X / BLOCK, 0, columns - 1);
-        int top = Math.clamp((int)least.Y / BLOCK, 0, rows - 1);
-        int right = Math.clamp((int)most.X / BLOCK, 0, columns - 1) + 1;
-        int bottom = Math.clamp((int)most.Y / BLOCK, 0, rows - 1) + 1;
+        var ((left, right), (top, bottom)) = (columnsWithin(least.X, most.X), rowsWithin(least.Y, most.Y));
+        return within(left, top, right, bottom);
+    }
 
-        int sum = sumAt(right, bottom) - sumAt(left, bottom) - sumAt(right, top) + sumAt(left, top);
+    /// <summary>The columns of blocks that hold the pixels from one to the other, the last one excluded.</summary>
+    public (int first, int end) columnsWithin(float least, float most) =>
+        (Math.clamp((int)least / BLOCK, 0, columns - 1), Math.clamp((int)most / BLOCK, 0, columns - 1) + 1);
+
+    /// <summary>The rows of blocks that hold the pixels from one to the other, the last one excluded.</summary>
+    public (int first, int end) rowsWithin(float least, float most) =>
+        (Math.clamp((int)least / BLOCK, 0, rows - 1), Math.clamp((int)most / BLOCK, 0, rows - 1) + 1);
+
+    /// <summary>Of a box of blocks, as <see cref="columnsWithin"/> and <see cref="rowsWithin"/> give them.</summary>
+    public Opacity within(int left, int top, int right, int bottom)
+    {
+        int sum = sumOf(left, top, right, bottom);
         int allSolid = (right - left) * (bottom - top) * (int)Opacity.SOLID;
         return sum == 0 ? Opacity.CLEAR : sum == allSolid ? Opacity.SOLID : Opacity.MIXED;
     }

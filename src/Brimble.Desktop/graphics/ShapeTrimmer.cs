@@ -29,7 +29,9 @@ sealed class ShapeTrimmer
 
     const int SPARE_LARGE = 8;
 
-    readonly List<Shape> visible = new(Shape.USUAL_MOST);
+    // Filled from the back, as the shapes are walked from the front.
+    Shape[] visible = new Shape[Shape.USUAL_MOST];
+    int visibleStart;
     readonly List<Shape> strips = new(Shape.USUAL_MOST);
     readonly List<Kept> kept = new(USUAL_MOST_LARGE);
     bool[] hidden = [];
@@ -37,6 +39,13 @@ sealed class ShapeTrimmer
 
     /// <summary>Of the large picture being cut up, the cells that it has just hidden.</summary>
     Kept? cutting;
+    CellFractions cellFractions;
+    bool isAlongAxes;
+    Stretch[] columnStretches = [], rowStretches = [];
+
+    // Of the strips being laid, those that reach down to the row of cells being cut, and those that reach its bottom.
+    int[] stripsAbove = [], stripsHere = [];
+    int stripsAboveCount, stripsHereCount;
     int columns;
     Vector2 screenSize;
 
@@ -53,15 +62,25 @@ sealed class ShapeTrimmer
             screenSize = new(screenWidth, screenHeight);
             columns = screenWidth / CELL + 1;
             Array.Resize(ref hidden, columns * (screenHeight / CELL + 1));
+            (columnStretches, rowStretches) = (new Stretch[columns], new Stretch[screenHeight / CELL + 1]);
+            (stripsAbove, stripsHere) = (new int[columns], new int[columns]);
             kept.Clear();
         }
         Array.Clear(hidden);
 
         largeCount = 0;
-        visible.Clear();
+        visibleStart = visible.Length;
         for (int i = shapes.Length - 1; i >= 0; i--)
+        {
             addVisibleParts(shapes[i]);
-        visible.Reverse();
+        }
+
+        // A few to spare, so that a picture that comes and goes in play finds its room made.
+        while (kept.Count < largeCount + SPARE_LARGE / 2)
+        {
+            for (int spare = 0; spare < SPARE_LARGE; spare++)
+                kept.Add(new(hidden.Length));
+        }
 
         // What a frame without them, such as a menu over the scene, leaves behind waits for the scene, unless its
         // picture is gone.
@@ -70,7 +89,30 @@ sealed class ShapeTrimmer
             if (trimmed.isOfDestroyedPicture)
                 trimmed.forget();
         }
-        return CollectionsMarshal.AsSpan(visible);
+        return visible.AsSpan(visibleStart);
+    }
+
+    void show(in Shape shape)
+    {
+        if (visibleStart == 0)
+            makeRoom(1);
+        visible[--visibleStart] = shape;
+    }
+
+    /// <summary>Shapes that do not overlap, so that their order does not matter.</summary>
+    void show(ReadOnlySpan<Shape> shapes)
+    {
+        if (visibleStart < shapes.Length)
+            makeRoom(shapes.Length);
+        shapes.CopyTo(visible.AsSpan(visibleStart -= shapes.Length));
+    }
+
+    void makeRoom(int count)
+    {
+        var larger = new Shape[Math.max(2 * visible.Length, visible.Length + count)];
+        int shown = visible.Length - visibleStart;
+        visible.AsSpan(visibleStart).CopyTo(larger.AsSpan(larger.Length - shown));
+        (visible, visibleStart) = (larger, larger.Length - shown);
     }
 
     static (int x, int y) firstCell(Vector2 least) => ((int)least.X / CELL, (int)least.Y / CELL);
@@ -80,9 +122,9 @@ sealed class ShapeTrimmer
 
     static Vector2 corner(int x, int y) => new(x * CELL, y * CELL);
 
-    static Cover coverWithin(in Shape shape, Vector2 from, Vector2 to)
+    /// <summary>How a quad shows in the part of a cell between these least and greatest fractions of it.</summary>
+    static Cover coverWithin(in Shape shape, Vector2 low, Vector2 high)
     {
-        var (low, high) = shape.fractionsWithin(from, to);
         var (inLow, inHigh) = (Vector2.Max(low, Vector2.Zero), Vector2.Min(high, Vector2.One));
         if (!Vector2.LessThanAll(inLow, inHigh))
             return Cover.NONE;
@@ -110,7 +152,7 @@ sealed class ShapeTrimmer
         return texture.opacity.within(Vector2.Min(one, other) - filterReach, Vector2.Max(one, other) + filterReach);
     }
 
-    void addVisibleParts(Shape shape)
+    void addVisibleParts(in Shape shape)
     {
         var least = Vector2.Max(shape.least, Vector2.Zero);
         var most = Vector2.Min(shape.most, screenSize);
@@ -127,26 +169,28 @@ sealed class ShapeTrimmer
         if (!shape.isTriangle && shape.area >= (shape.isUpright ? MIN_TRIMMED_AREA : MIN_TURNED_AREA))
             addLarge(shape, isBoxed ? shape with { mask = default } : shape, least, most);
         else if (isBoxed && shape.isUpright)
-            visible.Add(shape.cut(least, most) with { mask = default });
-        else if (shownPart(shape) is { } shown)
-            visible.Add(shown);
+            show(shape.cut(least, most) with { mask = default });
+        else
+            showPart(shape);
     }
 
     /// <summary>
-    /// A picture's quad without its clear margins, which cost as many pixels as what shows; still one quad, drawn
+    /// Shows a picture's quad without its clear margins, which cost as many pixels as what shows; still one quad, drawn
     /// the same way, so it adds no triangles and no seam. Nothing if it shows nothing.
     /// </summary>
-    static Shape? shownPart(in Shape shape)
+    void showPart(in Shape shape)
     {
         if (opacityOf(shape) == Opacity.CLEAR)
-            return null;
+            return;
 
         var (across, down) = (shape.b.uv - shape.a.uv, shape.d.uv - shape.a.uv);
-        bool isParallelogram = shape.a.position + shape.c.position == shape.b.position + shape.d.position
-            && shape.a.uv + shape.c.uv == shape.b.uv + shape.d.uv;
-        if (shape.isTriangle || shape.texture is not { } texture || !isParallelogram || across.Y != 0 || down.X != 0
-            || across.X == 0 || down.Y == 0)
-            return shape;
+        if (shape.isTriangle || shape.texture is not { } texture || across.Y != 0 || down.X != 0 || across.X == 0
+            || down.Y == 0 || shape.a.position + shape.c.position != shape.b.position + shape.d.position
+            || shape.a.uv + shape.c.uv != shape.b.uv + shape.d.uv)
+        {
+            show(shape);
+            return;
+        }
 
         // The same reach of the filter as the opacity was judged with, so that no soft edge is lost.
         var texels = texture.texels;
@@ -160,13 +204,16 @@ sealed class ShapeTrimmer
         var (low, high) = (Vector2.Clamp(Vector2.Min(start, end), Vector2.Zero, Vector2.One),
             Vector2.Clamp(Vector2.Max(start, end), Vector2.Zero, Vector2.One));
         if ((high.X - low.X) * (high.Y - low.Y) > MOST_KEPT_BY_SHRINKING)
-            return shape;
+        {
+            show(shape);
+            return;
+        }
 
         Vertex at(in Shape shape, float x, float y) => new(
             shape.a.position + (shape.b.position - shape.a.position) * x + (shape.d.position - shape.a.position) * y,
             shape.a.uv + across * x + down * y);
         var (one, other) = (at(shape, low.X, low.Y).position, at(shape, high.X, high.Y).position);
-        return shape.isUpright
+        show(shape.isUpright
             ? shape.cut(Vector2.Min(one, other), Vector2.Max(one, other))
             : shape with
             {
@@ -174,7 +221,7 @@ sealed class ShapeTrimmer
                 b = at(shape, high.X, low.Y),
                 c = at(shape, high.X, high.Y),
                 d = at(shape, low.X, high.Y),
-            };
+            });
     }
 
     bool isHidden(Vector2 least, Vector2 most)
@@ -190,28 +237,35 @@ sealed class ShapeTrimmer
 
     void addLarge(in Shape shape, in Shape unmasked, Vector2 least, Vector2 most)
     {
-        // A few to spare, so that a picture that comes and goes in play finds its room made.
         if (largeCount == kept.Count)
-        {
-            for (int spare = 0; spare < SPARE_LARGE; spare++)
-                kept.Add(new(hidden.Length));
-        }
+            kept.Add(new(hidden.Length));
         var trimmed = kept[largeCount++];
         var (first, last) = (firstCell(least), lastCell(most));
         bool isSame = trimmed.isOf(shape, first, last);
         if (isSame && trimmed.liesOverTheSame(hidden, columns))
         {
-            visible.AddRange(trimmed.strips.AsSpan(0, trimmed.stripsCount));
+            show(trimmed.strips.AsSpan(0, trimmed.stripsCount));
             foreach (int cell in trimmed.cells.AsSpan(0, trimmed.cellsCount))
                 hidden[cell] = true;
             return;
         }
 
+        // A turned picture that moves is cut afresh in every frame, its rim into many triangles; if it hides nothing,
+        // as a beam of light does not, its quad costs less than that.
+        if (!shape.isUpright && trimmed.hidNothingAndMoved(shape, first, last))
+        {
+            trimmed.passOver(shape, first, last);
+            showPart(shape);
+            return;
+        }
+
+        // The rim of a turned one is kept with its strips, so that it still has its edges when it is laid again.
         trimmed.begin(shape, hidden, columns, first, last, isSame);
         cutting = trimmed;
+        int end = visibleStart;
         addStrips(unmasked, least, most);
         cutting = null;
-        trimmed.keep(CollectionsMarshal.AsSpan(strips));
+        trimmed.keep(visible.AsSpan(visibleStart..end));
     }
 
     void addStrips(in Shape shape, Vector2 least, Vector2 most)
@@ -219,12 +273,33 @@ sealed class ShapeTrimmer
         strips.Clear();
         bool isSolidBlock = shape.isUpright && opacityOf(shape) == Opacity.SOLID;
         var (first, last) = (firstCell(least), lastCell(most));
+        cellFractions = new(shape, first);
+        isAlongAxes = shape.isUpright && shape.texture is not null && shape.b.uv.Y == shape.a.uv.Y
+            && shape.d.uv.X == shape.a.uv.X;
+        if (isAlongAxes)
+            measureStretches(shape, least, most, first, last);
+        int width = last.x - first.x + 1;
+        (stripsAboveCount, stripsHereCount) = (0, 0);
         for (int y = first.y; y <= last.y; y++)
         {
+            (stripsAbove, stripsHere, stripsAboveCount, stripsHereCount) =
+                (stripsHere, stripsAbove, stripsHereCount, 0);
+            var hiddenRow = hidden.AsSpan(y * columns + first.x, width);
+            var judgedRow = cutting!.judgedRow(y);
             var (start, run) = (first.x, Cover.NONE);
             for (int x = first.x; x <= last.x + 1; x++)
             {
-                var cover = x > last.x ? Cover.NONE : paintCell(shape, isSolidBlock, least, most, x, y);
+                int i = x - first.x;
+                var cover = Cover.NONE;
+                if (i < width && hiddenRow[i] && run == Cover.NONE)
+                {
+                    // Nothing to end here, so straight on to the next cell that is not hidden.
+                    int open = hiddenRow[i..].IndexOf(false);
+                    x = open < 0 ? last.x : x + open - 1;
+                    continue;
+                }
+                if (i < width && !hiddenRow[i])
+                    cover = paintCell(shape, isSolidBlock, least, most, x, y, ref hiddenRow[i], ref judgedRow[i]);
                 if (cover == run)
                     continue;
 
@@ -236,19 +311,24 @@ sealed class ShapeTrimmer
                 (start, run) = (x, cover);
             }
         }
-        visible.AddRange(strips);
+        show(CollectionsMarshal.AsSpan(strips));
     }
 
+    /// <summary>Lengthens the strip of the row above if it is as wide, else begins one.</summary>
     void addStrip(in Shape shape, Vector2 from, Vector2 to)
     {
-        foreach (ref var above in CollectionsMarshal.AsSpan(strips))
+        var allStrips = CollectionsMarshal.AsSpan(strips);
+        foreach (int index in stripsAbove.AsSpan(0, stripsAboveCount))
         {
+            ref var above = ref allStrips[index];
             if (above.d.position == from && above.c.position.X == to.X)
             {
                 above = shape.cut(above.a.position, to);
+                stripsHere[stripsHereCount++] = index;
                 return;
             }
         }
+        stripsHere[stripsHereCount++] = strips.Count;
         strips.Add(shape.cut(from, to));
     }
 
@@ -260,35 +340,126 @@ sealed class ShapeTrimmer
         for (int i = 2; i < outline.Length; i++)
         {
             var (a, b, c) = (shape.vertexAt(outline[0]), shape.vertexAt(outline[i - 1]), shape.vertexAt(outline[i]));
-            visible.Add(shape with { a = a, b = b, c = c, d = a });
+            show(shape with { a = a, b = b, c = c, d = a });
         }
     }
 
     /// <summary>How the quad shows in that cell. If it fills the cell solidly, nothing behind it will.</summary>
-    Cover paintCell(in Shape shape, bool isSolidBlock, Vector2 least, Vector2 most, int x, int y)
+    Cover paintCell(in Shape shape, bool isSolidBlock, Vector2 least, Vector2 most, int x, int y,
+        ref bool isCellHidden, ref Judged judged)
     {
-        ref bool isCellHidden = ref hidden[y * columns + x];
-        if (isCellHidden)
-            return Cover.NONE;
-
-        ref var judged = ref cutting!.judgedAt(x, y);
         if (judged == Judged.UNKNOWN)
             judged = judge(shape, isSolidBlock, least, most, x, y);
         isCellHidden = (judged & Judged.HIDES) != 0;
         if (isCellHidden)
-            cutting.hid(y * columns + x);
+            cutting!.hid(y * columns + x);
         var cover = (Cover)(judged & Judged.COVER);
         return cover == Cover.SOLID ? Cover.WHOLE : cover;
     }
 
     Judged judge(in Shape shape, bool isSolidBlock, Vector2 least, Vector2 most, int x, int y)
     {
-        var (cellFrom, cellTo) = (corner(x, y), Vector2.Min(corner(x + 1, y + 1), screenSize));
-        var (from, to) = (Vector2.Max(cellFrom, least), Vector2.Min(cellTo, most));
-        var cover = isSolidBlock ? Cover.SOLID : coverWithin(shape, from, to);
-        bool coversCell = from == cellFrom && to == cellTo;
+        Cover cover;
+        bool coversCell;
+        if (isAlongAxes)
+        {
+            var (column, row) = (columnStretches[x], rowStretches[y]);
+            coversCell = column.coversCell && row.coversCell;
+            cover = isSolidBlock ? Cover.SOLID
+                : shape.texture!.opacity.within(column.first, row.first, column.end, row.end) switch
+                {
+                    Opacity.CLEAR => Cover.NONE,
+                    Opacity.SOLID => Cover.SOLID,
+                    _ => Cover.WHOLE,
+                };
+        }
+        else
+        {
+            var (cellFrom, cellTo) = (corner(x, y), Vector2.Min(corner(x + 1, y + 1), screenSize));
+            var (from, to) = (Vector2.Max(cellFrom, least), Vector2.Min(cellTo, most));
+            coversCell = from == cellFrom && to == cellTo;
+            var (low, high) = coversCell ? cellFractions.at(x, y) : shape.fractionsWithin(from, to);
+            cover = isSolidBlock ? Cover.SOLID : coverWithin(shape, low, high);
+        }
         bool hides = cover == Cover.SOLID && coversCell && shape.color.a >= 1 && !shape.isMasked;
         return Judged.KNOWN | (Judged)cover | (hides ? Judged.HIDES : 0);
+    }
+
+    /// <summary>
+    /// Of an upright picture that is not turned on its atlas either, which blocks of its picture each column and each
+    /// row of cells shows, for what shows in a cell is where its column and its row meet.
+    /// </summary>
+    void measureStretches(in Shape shape, Vector2 least, Vector2 most, (int x, int y) first, (int x, int y) last)
+    {
+        var (opacity, texels) = (shape.texture!.opacity, shape.texture.texels);
+        float reach = 1.5f * (1 << shape.mipLevel);
+        var (a, b, d) = (shape.a, shape.b, shape.d);
+        for (int x = first.x; x <= last.x; x++)
+        {
+            var (from, to, coversCell) = clip(x * CELL, Math.min((x + 1) * CELL, screenSize.X), least.X, most.X);
+            var (low, high) = texelsWithin(from, to, a.position.X, b.position.X, a.uv.X, b.uv.X, texels.X, reach);
+            var (start, end) = low < high ? opacity.columnsWithin(low, high) : (0, 0);
+            columnStretches[x] = new(start, end, coversCell);
+        }
+        for (int y = first.y; y <= last.y; y++)
+        {
+            var (from, to, coversCell) = clip(y * CELL, Math.min((y + 1) * CELL, screenSize.Y), least.Y, most.Y);
+            var (low, high) = texelsWithin(from, to, a.position.Y, d.position.Y, a.uv.Y, d.uv.Y, texels.Y, reach);
+            var (start, end) = low < high ? opacity.rowsWithin(low, high) : (0, 0);
+            rowStretches[y] = new(start, end, coversCell);
+        }
+    }
+
+    static (float from, float to, bool coversCell) clip(float cellFrom, float cellTo, float least, float most)
+    {
+        var (from, to) = (Math.max(cellFrom, least), Math.min(cellTo, most));
+        return (from, to, from == cellFrom && to == cellTo);
+    }
+
+    /// <summary>
+    /// Along one side of an upright quad, the texels that a stretch of the screen shows, with the filter's reach; an
+    /// empty range if it lies off the quad.
+    /// </summary>
+    static (float low, float high) texelsWithin(float from, float to, float start, float end, float uvStart,
+        float uvEnd, float texels, float reach)
+    {
+        var (one, other) = ((from - start) / (end - start), (to - start) / (end - start));
+        var (low, high) = (Math.max(Math.min(one, other), 0), Math.min(Math.max(one, other), 1));
+        if (!(low < high))
+            return (0, 0);
+
+        var (texelOne, texelOther) = ((uvStart + (uvEnd - uvStart) * low) * texels,
+            (uvStart + (uvEnd - uvStart) * high) * texels);
+        return (Math.min(texelOne, texelOther) - reach, Math.max(texelOne, texelOther) + reach);
+    }
+
+    /// <summary>Blocks of a picture from the first up to the end, and whether the cells lie wholly on the quad.</summary>
+    readonly record struct Stretch(int first, int end, bool coversCell);
+
+    /// <summary>
+    /// Where whole cells of the screen lie on a quad. The fractions are linear over the screen, so they step from cell to
+    /// cell by the same amounts, and so do the least and the greatest in a cell from its first corner.
+    /// </summary>
+    readonly struct CellFractions
+    {
+        readonly (int x, int y) first;
+        readonly Vector2 atFirst, across, down, lowest, highest;
+
+        public CellFractions(in Shape shape, (int x, int y) first)
+        {
+            this.first = first;
+            atFirst = shape.fractionAt(corner(first.x, first.y));
+            (across, down) = (shape.fractionAt(corner(first.x + 1, first.y)) - atFirst,
+                shape.fractionAt(corner(first.x, first.y + 1)) - atFirst);
+            (lowest, highest) = (Vector2.Min(Vector2.Min(Vector2.Zero, across), Vector2.Min(down, across + down)),
+                Vector2.Max(Vector2.Max(Vector2.Zero, across), Vector2.Max(down, across + down)));
+        }
+
+        public (Vector2 low, Vector2 high) at(int x, int y)
+        {
+            var atCorner = atFirst + across * (x - first.x) + down * (y - first.y);
+            return (atCorner + lowest, atCorner + highest);
+        }
     }
 
     /// <summary>What a large picture shows in a cell of the screen, once it has been judged there.</summary>
@@ -327,11 +498,28 @@ sealed class ShapeTrimmer
         (int x, int y) first, last;
         bool isHeld;
 
+        // Drawn whole in the last frame, in which it had moved.
+        bool isPassedOver;
+
         int width => last.x - first.x + 1;
 
-        public bool isOf(in Shape shape, (int x, int y) first, (int x, int y) last) =>
-            isHeld && shape == this.shape && shape.texture?.opacity == opacity && first == this.first
-            && last == this.last;
+        public bool isOf(in Shape shape, (int x, int y) first, (int x, int y) last) => isHeld && isAt(shape, first, last);
+
+        bool isAt(in Shape shape, (int x, int y) first, (int x, int y) last) =>
+            shape == this.shape && shape.texture?.opacity == opacity && first == this.first && last == this.last;
+
+        /// <summary>
+        /// Whether this is the same part of the same picture as in the last frame, somewhere else now, and hid no cell
+        /// when it was last cut.
+        /// </summary>
+        public bool hidNothingAndMoved(in Shape shape, (int x, int y) first, (int x, int y) last) =>
+            (isHeld || isPassedOver) && cellsCount == 0 && !isAt(shape, first, last)
+            && shape.texture == this.shape.texture && shape.texture?.opacity == opacity && shape.a.uv == this.shape.a.uv
+            && shape.c.uv == this.shape.c.uv && shape.mask == this.shape.mask && shape.color == this.shape.color;
+
+        public void passOver(in Shape shape, (int x, int y) first, (int x, int y) last) =>
+            (this.shape, this.first, this.last, stripsCount, isHeld, isPassedOver) =
+            (shape, first, last, 0, false, true);
 
         /// <summary>Whether the cells under the picture were hidden before it as they were when it was cut.</summary>
         public bool liesOverTheSame(bool[] hidden, int columns)
@@ -348,7 +536,8 @@ sealed class ShapeTrimmer
         public void begin(in Shape shape, bool[] hidden, int columns, (int x, int y) first, (int x, int y) last,
             bool isSame)
         {
-            (this.shape, opacity, this.first, this.last, isHeld) = (shape, shape.texture?.opacity, first, last, false);
+            (this.shape, opacity, this.first, this.last, isHeld, isPassedOver) =
+                (shape, shape.texture?.opacity, first, last, false, false);
             for (int y = first.y; y <= last.y; y++)
                 hidden.AsSpan(y * columns + first.x, width).CopyTo(before.AsSpan((y - first.y) * width));
             if (!isSame)
@@ -356,7 +545,7 @@ sealed class ShapeTrimmer
             cellsCount = 0;
         }
 
-        public ref Judged judgedAt(int x, int y) => ref judged[(y - first.y) * width + x - first.x];
+        public Span<Judged> judgedRow(int y) => judged.AsSpan((y - first.y) * width, width);
 
         public void hid(int cell) => cells[cellsCount++] = cell;
 
@@ -373,7 +562,7 @@ sealed class ShapeTrimmer
         public void forget()
         {
             Array.Clear(strips, 0, stripsCount);
-            (shape, opacity, stripsCount, cellsCount, isHeld) = (default, null, 0, 0, false);
+            (shape, opacity, stripsCount, cellsCount, isHeld, isPassedOver) = (default, null, 0, 0, false, false);
         }
     }
 }

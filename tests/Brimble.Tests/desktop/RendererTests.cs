@@ -188,13 +188,17 @@ public sealed class RendererTests : IDisposable
         var hills = load("hills", 600, 400, (x, y) =>
             y < 150 + 80 * Math.sin(x / 40f) ? CLEAR : 0xFF000000 | (uint)(x / 3 << 8 | y / 2));
         var board = load("board", 300, 200, (x, y) => x < 150 ? 0xFFCC3366 : 0xFF3366CC);
+        var beam = load("beam", 400, 400, (x, y) => x > y + 60 ? 0x80FFEE88 : x > y ? 0xFF806020 : CLEAR);
+        var glow = load("glow", 300, 300, (x, y) => Math.abs(x - y) < 50 ? 0x60806040 : CLEAR);
         var small = quarters();
 
-        uint[] photograph(GameCanvas on, float? boardX, float sky)
+        uint[] photograph(GameCanvas on, float? boardX, float sky, float turn)
         {
             on.beginDraw();
             hills.draw(on, 0, sky, scale: new(2f, 1.6f));
+            beam.draw(on, 150, -50, rotationAngle: turn);
             hills.draw(on, 100, 150, scale: new(-1.2f, 1f));
+            glow.draw(on, 420, 60, rotationAngle: -turn);
             if (boardX is { } x)
                 board.draw(on, x, 300);
             small.draw(on, 500, 420);
@@ -204,12 +208,17 @@ public sealed class RendererTests : IDisposable
         }
 
         // Drawn in triangles, nothing is large enough to be kept, so each of those frames is drawn as if new. The
-        // board comes, stays, moves, goes; the hills behind it move once, while those in front stay.
+        // board comes, stays, moves, goes; the hills behind it move once, while those in front stay; the turned beam,
+        // which hides what lies behind its solid band, and the glow, which hides nothing, turn, stop and turn again.
         GameCanvas fresh = new(new InTriangles(renderer), 800, 640);
-        (float? boardX, float sky)[] frames = [(null, 0), (200, 0), (200, 0), (420, 0), (420, -40), (null, -40)];
-        foreach (var (boardX, sky) in frames)
+        (float? boardX, float sky, float turn)[] frames =
+        [
+            (null, 0, 10), (200, 0, 20), (200, 0, 60), (420, 0, 70), (420, -40, 80), (null, -40, 80), (null, -40, 80),
+            (null, 0, 30),
+        ];
+        foreach (var (boardX, sky, turn) in frames)
         {
-            var pairs = photograph(canvas, boardX, sky).Zip(photograph(fresh, boardX, sky));
+            var pairs = photograph(canvas, boardX, sky, turn).Zip(photograph(fresh, boardX, sky, turn));
             Assert.InRange(pairs.Count(pair => !isNear(pair.First, pair.Second, tolerance: 10)), 0, 20);
         }
     }
@@ -315,6 +324,28 @@ public sealed class RendererTests : IDisposable
 
         // The other one is the black behind them.
         Assert.Equal(2, renderer.drawCalls);
+    }
+
+    [OpenGlFact]
+    public void aPictureTooFaintToChangeAPixelIsLeftOut()
+    {
+        var sprite = quarters();
+        var white = load("white", 64, 64, (_, _) => WHITE);
+        draw(() => white.draw(canvas, 0, 0, scale: new(4)));
+        int callsWithoutIt = renderer.drawCalls;
+        foreach (var (alpha, isDrawn) in new[] { (1 / 600f, false), (1 / 400f, true) })
+        {
+            draw(() =>
+            {
+                white.draw(canvas, 0, 0, scale: new(4));
+                sprite.draw(canvas, 40, 40, color: Color.WHITE.withAlpha(alpha));
+            });
+
+            // A picture of another texture takes a call of its own.
+            Assert.Equal(callsWithoutIt + (isDrawn ? 1 : 0), renderer.drawCalls);
+            using var photograph = renderer.photograph();
+            Assert.Equal(isDrawn, photograph.row(50)[50] != WHITE);
+        }
     }
 
     internal static bool isNear(uint one, uint other, int tolerance = 3) =>
