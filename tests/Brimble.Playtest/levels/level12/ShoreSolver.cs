@@ -11,19 +11,27 @@ static class ShoreSolver
     /// <summary>How far above a leg's top it is pulled, a little past the highest it goes.</summary>
     const float LEG_PULL = 500;
 
+    /// <summary>How often a sand patch is tapped with the shovel, and how long between, before it counts as stuck.</summary>
+    const int DIG_TRIES = 4, DIG_RETRY_FRAMES = 30;
+
     /// <summary>Digs the sand patches one by one with the shovel until the shell key turns up.</summary>
     public static void digForShellKey(ChapterPlayer player)
     {
         var cave = player.element<ElementCave>(KIND_CAVE);
         for (int patch = 0; patch < ElementCave.SAND_POSITIONS.Length && !player.isSet(STATE_KEY_SHELL_SEARCHED); patch++)
         {
-            if (cave.isDug(patch))
-                continue;
-            var at = player.find(KIND_CAVE, ElementCave.SAND_POSITIONS[patch]);
-            player.select(INVENTORY_SHOVEL);
-            player.tap(at);
-            if (!cave.isDug(patch))
-                throw new PlaytestFailure($"The shovel did not dig sand patch {patch}.");
+            // The cave's key may have fallen onto the patch, or the fish leap past it, and take the tap first:
+            // that is picked up, and the patch is tapped again a moment later.
+            for (int tries = 0; !cave.isDug(patch); tries++)
+            {
+                if (tries == DIG_TRIES)
+                    throw new PlaytestFailure($"The shovel did not dig sand patch {patch}.");
+                if (tries > 0)
+                    player.wait(DIG_RETRY_FRAMES);
+                var at = player.find(KIND_CAVE, ElementCave.SAND_POSITIONS[patch]);
+                player.select(INVENTORY_SHOVEL);
+                player.tap(at);
+            }
             player.waitUntil(() => !cave.isDigging, what: "the dig to end");
         }
         if (!player.isSet(STATE_KEY_SHELL_SEARCHED))

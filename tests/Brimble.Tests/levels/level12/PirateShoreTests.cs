@@ -30,6 +30,29 @@ public sealed class PirateShoreTests
     }
 
     [Fact]
+    public void theCavesKeyLyingOnASandPatchIsTakenFirstAndTheNextTapDigsThere()
+    {
+        // The cave's key comes to rest on the sixth patch; a shovel tap there picks the key up and leaves the sand.
+        var player = PirateOverlay.enter((STATE_SKELETON_COMPLETED, 1));
+        player.take(KIND_CHEST, "HIT_SHOVEL", INVENTORY_SHOVEL);
+        var cave = player.element<ElementCave>(KIND_CAVE);
+        int patch = 5;
+        var key = cave.allPrizes.Single(prize => prize.name == "itemKeySkeleton");
+        player.waitUntil(() => key.isOut);
+        Assert.InRange(Vector2.Distance(key.hintPosition + new Vector2(0, 20), ElementCave.SAND_POSITIONS[patch]), 0,
+            ElementCave.DIG_RADIUS);
+
+        var at = player.find(KIND_CAVE, ElementCave.SAND_POSITIONS[patch]);
+        player.select(INVENTORY_SHOVEL);
+        player.tap(at);
+        Assert.True(player.has(INVENTORY_KEY_SKELETON));
+        Assert.False(cave.isDug(patch));
+
+        player.tap(at);
+        Assert.True(cave.isDug(patch));
+    }
+
+    [Fact]
     public void aShellKeySavedAtNoPatchLiesAtTheFirst()
     {
         var player = PirateOverlay.enter((STATE_KEY_SHELL_SEARCHED, 1), (STATE_KEY_SHELL_ID, 99));
