@@ -85,4 +85,42 @@ public sealed class ArcadeChestTests
         // The tap's own frame is the first of the 25.
         Assert.Equal(24, player.frame - tapped);
     }
+    /// <summary>
+    /// Every padlock hangs by its own hardware: shut or sprung, no padlock's pixels lie on a stone or on another
+    /// padlock, where a child would see one lock's shackle over another's face.
+    /// </summary>
+    [Fact]
+    public void thePadlocksHangClearOfTheStonesAndOfEachOther()
+    {
+        var pictures = new ArcadePictures();
+        (string region, int x, int y)[] locks =
+        [
+            ("lock1", -199, 374), ("lock2", -184, 423), ("lock3", -157, 430), ("lock4", -129, 390),
+            ("lock5", -71, 409), ("lock6", 19, 418), ("lock7", 57, 402), ("lock8", 78, 426),
+            ("lock9", 117, 416), ("lock10", 124, 367), ("lock12", -22, 359),
+        ];
+        (int x, int y)[] stones = [(-98, 388), (95, 387), (-92, 526), (93, 527)];
+        var (stoneWidth, stoneHeight) = pictures.size("chest_stones", frames: 5);
+        double stoneReach = Enumerable.Range(0, 5)
+            .SelectMany(face => pictures.opaque("chest_stones", frame: face, frames: 5))
+            .Max(it => double.Hypot(it.x + 0.5 - stoneWidth / 2.0, it.y + 0.5 - stoneHeight / 2.0));
+
+        var drawn = locks.ToDictionary(it => it.region, it => Enumerable.Range(0, 2)
+            .SelectMany(frame => pictures.opaque(it.region, frame: frame, frames: 2))
+            .Select(pixel => (x: it.x + pixel.x, y: it.y + pixel.y))
+            .ToHashSet());
+        foreach (var (region, pixels) in drawn)
+        {
+            foreach (var stone in stones)
+            {
+                double nearest = pixels.Min(it => double.Hypot(it.x + 0.5 - stone.x, it.y + 0.5 - stone.y));
+                Assert.True(nearest > stoneReach, $"{region} comes {stoneReach - nearest:0.0} onto the stone at {stone}");
+            }
+        }
+        foreach (var (region, pixels) in drawn)
+        {
+            foreach (var (other, otherPixels) in drawn.Where(it => string.CompareOrdinal(it.Key, region) > 0))
+                Assert.False(pixels.Overlaps(otherPixels), $"{region} and {other} overlap at {string.Join(" ", pixels.Intersect(otherPixels).Take(8))}");
+        }
+    }
 }

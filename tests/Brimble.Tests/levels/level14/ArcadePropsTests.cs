@@ -91,4 +91,20 @@ public sealed partial class ArcadePropsTests
         var player = enter([], (ARR_STATE_LOOPS, damaged));
         Assert.Equal(ModelLoops.INITIAL_STATE, player.level<Level14>().modelLoops.state);
     }
+    /// <summary>
+    /// The toy rifle stands where its two tap circles are: the middle of each lies on the drawn gun, not on the hedge
+    /// beside it.
+    /// </summary>
+    [Fact]
+    public void theRiflesTapCirclesLieOnTheRifle()
+    {
+        var pictures = new ArcadePictures();
+        // The gun is drawn at (-100, 369) and tapped at (-70, 409) and (-70, 459), from the tree's foot.
+        var gun = pictures.opaque("tree2_gun", alpha: 0.9f).Select(it => (x: it.x - 100, y: it.y + 369)).ToHashSet();
+        foreach (var (x, y) in ((int, int)[])[(-70, 409), (-70, 459)])
+        {
+            int across = Enumerable.Range(-12, 25).Count(dx => gun.Contains((x + dx, y)));
+            Assert.True(gun.Contains((x, y)) && across >= 12, $"the circle at ({x}, {y}) has {across} units of gun across it");
+        }
+    }
 }
