@@ -57,7 +57,7 @@ sealed class Level2Resources(ResourceSet set)
 
     // The footbridge.
     // The bridge's deck reaches left of where it is drawn, onto the rock at the end of the apple tree's islet.
-    public readonly SimpleSprite bridge2 = set.sprite(SCENE, "bridge2").setPivotPoint(24, 0);
+    public readonly SimpleSprite bridge2 = set.sprite(SCENE, "bridge2").setPivotPoint(48, 0);
     // The box's picture starts left of where it is drawn, to take in the wedge under its corner.
     public readonly SimpleSprite bridge2_box = set.sprite(SCENE, "bridge2_box").setPivotPoint(8, 0);
     public readonly SimpleSprite bridge2_box_top = set.sprite(SCENE, "bridge2_box_top");
