@@ -20,8 +20,8 @@ public sealed class HauntedHouseSootTests
         public override string ToString() => sheet;
     }
 
-    static readonly Cover CLOSE_UP = new("level7_miniGames/images", "scratcher_black", -169, 155, 14, 66, [-150, 265, 312, 165]);
-    static readonly Cover ON_THE_WALL = new("level7_0/images", "pic3_black", -49, 86, 4, 20, [-37, 118, 76, 46]);
+    static readonly Cover CLOSE_UP = new("level7_miniGames/images", "scratcher_black", -169, 155, 14, 78, [-150, 265, 312, 165]);
+    static readonly Cover ON_THE_WALL = new("level7_0/images", "pic3_black", -49, 86, 4, 24, [-37, 118, 76, 46]);
 
     public static TheoryData<Cover> covers => [CLOSE_UP, ON_THE_WALL];
 
@@ -62,12 +62,53 @@ public sealed class HauntedHouseSootTests
         Assert.True(SIDE * SIDE - bare.Count > 500, $"only {SIDE * SIDE - bare.Count} cells carry soot");
     }
 
+    /// <summary>
+    /// Each cell of soot, left alone when all around it is rubbed away, is a soft round puff: inside the cloud it covers
+    /// its own square past the corners, so no tone ends in a straight cut, and its frame's edges are clear, so no
+    /// cut-off rim leaves a hairline in a rubbed hole.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(covers))]
+    public void aLoneCellIsARoundPuffWithClearEdges(Cover cover)
+    {
+        var laid = new LaidCover(cover);
+        float rim = (cover.frame - cover.cell) / 2f;
+        float past = cover.cell / 14f;
+        int thick = 0;
+        for (int cell = 0; cell < SIDE * SIDE; cell++)
+        {
+            if (laid.isBlank(cell))
+                continue;
+            for (int i = 0; i < laid.pixels; i++)
+            {
+                foreach (var (x, y) in new[] { (i, 0), (i, laid.pixels - 1), (0, i), (laid.pixels - 1, i) })
+                    Assert.True(laid.pixelAlpha(cell, x, y) == 0, $"cell {cell} is cut off at its frame's edge");
+            }
+
+            float middle = rim + cover.cell / 2f;
+            if (laid.frameAlpha(cell, middle, middle) < 0.98f)
+                continue;
+            thick++;
+            foreach (var (dx, dy) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
+            {
+                float x = middle + dx * (cover.cell / 2f + past), y = middle + dy * (cover.cell / 2f + past);
+                float onScreenX = cover.left - rim + cell % SIDE * cover.cell + x;
+                float onScreenY = cover.top - rim + cell / SIDE * cover.cell + y;
+                float deeper = 4 * past;
+                if (laid.alphaAt(onScreenX, onScreenY) > 0.98f
+                    && laid.alphaAt(onScreenX + dx * deeper, onScreenY + dy * deeper) > 0.98f)
+                    Assert.True(laid.frameAlpha(cell, x, y) > 0.5f, $"cell {cell} ends square at its corner {dx}, {dy}");
+            }
+        }
+        Assert.True(thick > 400, $"only {thick} cells are thick with soot");
+    }
+
     /// <summary>The cover's baked cells, laid over one another as the game draws them.</summary>
     sealed class LaidCover(Cover cover)
     {
         readonly TexturesAtlas atlas = TexturesAtlas.read(new(new HeadlessHost()), cover.atlas)!;
         TextureSettings sheet => atlas.getTextureSettings(cover.sheet)!;
-        int pixels => sheet.width / SIDE;
+        public int pixels => sheet.width / SIDE;
         float density => pixels / (float)cover.frame;
         float rim => (cover.frame - cover.cell) / 2f;
 
@@ -83,6 +124,17 @@ public sealed class HauntedHouseSootTests
                 }
             }
             return true;
+        }
+
+        public float pixelAlpha(int cell, int x, int y) =>
+            atlas.texture.getPixel(sheet.x + cell % SIDE * pixels + x, sheet.y + cell / SIDE * pixels + y).a;
+
+        /// <summary>How much one cell's frame hides at a point of the frame, in canvas units from its corner.</summary>
+        public float frameAlpha(int cell, float x, float y)
+        {
+            int px = System.Math.Clamp((int)(x * density), 0, pixels - 1);
+            int py = System.Math.Clamp((int)(y * density), 0, pixels - 1);
+            return pixelAlpha(cell, px, py);
         }
 
         /// <summary>How much of the picture the cover hides at a point.</summary>
