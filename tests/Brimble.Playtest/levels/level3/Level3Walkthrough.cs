@@ -25,6 +25,10 @@ sealed class Level3Walkthrough : Walkthrough
 
     const int WORM_HITS = 5;
     const int HOLE_UNDER_DOOR = 4;
+
+    /// <summary>Halfway between the apple's leftmost and rightmost holes.</summary>
+    const int HOLES_MIDDLE = 150;
+
     const int DRAGON_ROUNDS = 6;
     const int POLE_STEP = 30;
     const int CRANK_GRIP = 25;
@@ -155,13 +159,15 @@ sealed class Level3Walkthrough : Walkthrough
     }
 
     /// <summary>
-    /// One hit each time the worm shows; it then moves to a new hole, which takes a moment to open. The open door's
-    /// edge lies over the fourth hole and takes the tap first, so the door is shut before the worm is hit there.
+    /// One hit each time the worm shows; it then moves to a new hole, which takes a moment to open. The holes stand in
+    /// the middle of the screen first: seen from the side, the right-hand one lies under the hint button, which takes
+    /// the tap. The open door's edge lies over the fourth hole and takes the tap first, so the door is shut before the
+    /// worm is hit there. A tap that misses is tried again the next time the worm peeps out.
     /// </summary>
     static void hitWorm(ChapterPlayer player)
     {
         var apple = player.element<ElementApple>(KIND_APPLE);
-        player.find(KIND_APPLE, "HIT_WORM");
+        player.centreOn(KIND_APPLE, HOLES_MIDDLE);
         for (int tries = 0; player.game.getState(STATE_HOLES_COUNT) < WORM_HITS && tries < 3 * WORM_HITS; tries++)
         {
             player.waitUntil(() => apple.wormShows, what: "the worm to show");
@@ -171,6 +177,7 @@ sealed class Level3Walkthrough : Walkthrough
                 continue;
             }
             player.tap(player.pointAt(KIND_APPLE, $"HIT_WORM_{apple.wormHoleNumber}"));
+            player.waitUntil(() => !apple.wormShows, what: "the worm to go in");
         }
         player.waitUntil(() => !apple.corkFlies, what: "the last cork to fly off");
     }
