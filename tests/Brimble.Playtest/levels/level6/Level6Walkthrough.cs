@@ -108,23 +108,38 @@ sealed class Level6Walkthrough : Walkthrough
         {
             var xray = player.element<ElementXRay>(KIND_XRAY);
             player.find(KIND_XRAY, "HIT_COVER");
+            // The hand is emptied first: paging the bar takes a moment, in which the belt carries the box on.
+            player.select(Inventory.NONE);
             // A box that rode past the window before its turn is fetched from the pile and put on again.
             if (!xray.isPlaced(box) || xray.getBox(box).X + insideAt.X >= WINDOW_RIGHT)
             {
                 if (xray.isPlaced(box))
-                {
-                    player.waitUntil(() => xray.getBox(box).X > PILE_X && !xray.isMoving(box), maxFrames: 400);
-                    player.tap(player.pointAt(KIND_XRAY, xray.getBox(box) + new Vector2(0, -30)));
-                }
+                    takeBack(player, box);
                 putOnBelt(player, box, boxItem);
+                player.select(Inventory.NONE);
             }
-            player.select(Inventory.NONE);
             player.waitUntil(() => xray.getBox(box).X + insideAt.X is > WINDOW_LEFT and < WINDOW_RIGHT,
                 maxFrames: 400);
             player.tap(player.pointAt(KIND_XRAY, xray.getBox(box) + insideAt));
             if (!player.has(inside))
                 throw new PlaytestFailure($"Tapping the window did not give item {inside}.");
         });
+    }
+
+    /// <summary>
+    /// Fetches a box from the pile once it lies still there. A tap takes back the first box in the machine's order
+    /// that it touches, so where another lies over this one, that one comes away first and the box is tapped again.
+    /// </summary>
+    static void takeBack(ChapterPlayer player, int box)
+    {
+        var xray = player.element<ElementXRay>(KIND_XRAY);
+        player.waitUntil(() => xray.getBox(box).X > PILE_X && !xray.isMoving(box), maxFrames: 400);
+        for (int taps = 0; xray.isPlaced(box); taps++)
+        {
+            if (taps > ElementXRay.BOXES)
+                throw new PlaytestFailure($"Box {box + 1} would not come off the pile.");
+            player.tap(player.pointAt(KIND_XRAY, xray.getBox(box) + new Vector2(0, -30)));
+        }
     }
 
     /// <summary>

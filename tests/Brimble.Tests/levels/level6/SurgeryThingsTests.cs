@@ -93,6 +93,27 @@ public sealed class SurgeryThingsTests
     }
 
     [Fact]
+    public void aPileAsHighAsTheBeltHoldsTheNextBoxStillAtTheBeltsEndWhereItIsTakenBack()
+    {
+        var player = enter(STATE_WIRES_COMPLETED);
+        var xray = player.element<ElementXRay>(KIND_XRAY);
+        // The tallest box and then the next tallest fall onto one another, and their pile reaches above the belt.
+        foreach (int box in (int[])[0, 2, 1])
+        {
+            player.game.inventory.addItem(INVENTORY_BOX_1 + box);
+            player.use(INVENTORY_BOX_1 + box, KIND_XRAY, "HIT_LINE");
+            player.waitUntil(() => !xray.isMoving(box), maxFrames: 400);
+        }
+        var held = xray.getBox(1);
+        player.wait(30);
+
+        Assert.Equal(held, xray.getBox(1));
+        Assert.True(held.Y < xray.getBox(2).Y && xray.isPlaced(1));
+        player.tap(player.pointAt(KIND_XRAY, held - new Vector2(0, 30)));
+        Assert.True(player.has(INVENTORY_BOX_2) && !xray.isPlaced(1));
+    }
+
+    [Fact]
     public void thePanelRefusesAThingOnAnotherThingsShadowAndKeepsItSelected()
     {
         var player = enter();

@@ -84,9 +84,12 @@ sealed class ElementXRay : SElement
 
     public bool isPlaced(int box) => boxes[box].active;
 
-    /// <summary>Whether a box is still riding the belt or falling; one at rest on the floor or the pile is not.</summary>
-    public bool isMoving(int box) => boxes[box].active && lineOn && (boxes[box].x - resources.xray_boxes[box].width / 2
-        < LINE_END_POSITION.X + ARC_RADIUS || calcBoxDropTarget(box) > boxes[box].y);
+    /// <summary>
+    /// Whether a box is still riding the belt or falling; one at rest on the floor or the pile is not, nor one that a
+    /// pile as high as the belt holds at the belt's end.
+    /// </summary>
+    public bool isMoving(int box) => boxes[box].active && lineOn && (overBelt(box) > 0
+        ? ridesOn(box, calcBoxDropTarget(box)) : calcBoxDropTarget(box) > boxes[box].y);
 
     public override bool hitTest(Vector2 tap)
     {
@@ -290,14 +293,12 @@ sealed class ElementXRay : SElement
     bool moveBox(int box)
     {
         var thing = boxes[box];
-        var sprite = resources.xray_boxes[box];
-        int half = sprite.width / 2;
         float floor = calcBoxDropTarget(box);
         float x = thing.x, y = thing.y;
-        float e = LINE_END_POSITION.X + ARC_RADIUS - (thing.x - half);
+        float e = overBelt(box);
         if (e > 0)
         {
-            if (floor >= thing.y || e - half > ARC_RADIUS)
+            if (ridesOn(box, floor))
                 thing.x += LINE_SPEED;
             float tip = resources.xray_brick.height + ARC_RADIUS;
             if (e < tip && floor > thing.y)
@@ -312,6 +313,16 @@ sealed class ElementXRay : SElement
         }
         return thing.x != x || thing.y != y;
     }
+
+    /// <summary>How far the box's left edge is from the belt's end; above 0 it is still over the belt.</summary>
+    float overBelt(int box) => LINE_END_POSITION.X + ARC_RADIUS - (boxes[box].x - resources.xray_boxes[box].width / 2);
+
+    /// <summary>
+    /// Whether the belt carries a box on: always while its centre is short of the right roller, and beyond that only
+    /// while nothing below stands higher than the box, so that it can tip over the end.
+    /// </summary>
+    bool ridesOn(int box, float floor) =>
+        floor >= boxes[box].y || overBelt(box) - resources.xray_boxes[box].width / 2 > ARC_RADIUS;
 
     /// <summary>The floor under a box, or the top of a box lying lower down, wherever that lies.</summary>
     float calcBoxDropTarget(int box)
