@@ -131,8 +131,15 @@ sealed class Level11Walkthrough : Walkthrough
         {
             var board = player.element<ElementHamsterBoard>(KIND_HAMSTER_BOARD);
             player.find(KIND_HAMSTER_BOARD, "HIT_KEY");
-            player.waitUntil(() => board.handOut, maxFrames: HAND_SWING, what: "the hand to swing out");
-            player.tap(KIND_HAMSTER_BOARD, "HIT_KEY");
+            // A hand that is already out may be on its way back, and draws the key away before the tap lands: then
+            // the key is tapped again on the next swing.
+            for (int swings = 0; swings < 3 && !player.isSet(STATE_KEY_GEARS_TAKEN); swings++)
+            {
+                if (swings > 0)
+                    player.waitUntil(() => !board.handOut, maxFrames: HAND_SWING, what: "the hand to swing back");
+                player.waitUntil(() => board.handOut, maxFrames: HAND_SWING, what: "the hand to swing out");
+                player.tap(KIND_HAMSTER_BOARD, "HIT_KEY");
+            }
         });
 
         // The bin, and the disc lock counted from the bones, cats and prints about the salon.
