@@ -129,6 +129,7 @@ sealed class Level14Walkthrough : Walkthrough
         // An astronaut that walks past a key or another astronaut leaves the tap to that; a moment later it is clear.
         step($"catch astronaut {astro}", STATE_ASTRO_1_TAKEN + astro - 1, player =>
         {
+            waitForTheRobotsGame(player);
             for (int taps = 0; !player.has(item); taps++)
             {
                 if (taps == 5)
@@ -138,10 +139,14 @@ sealed class Level14Walkthrough : Walkthrough
                 player.wait(20);
             }
         });
-        step($"take astronaut {astro} out of a wrong window", player => isSeatedRightOrNot(player, astro),
-            player => player.tap(KIND_ROCKET, $"HIT_ASTRO_{astro}"));
+        step($"take astronaut {astro} out of a wrong window", player => isSeatedRightOrNot(player, astro), player =>
+        {
+            waitForTheRobotsGame(player);
+            player.tap(KIND_ROCKET, $"HIT_ASTRO_{astro}");
+        });
         step($"seat astronaut {astro} in window {window}", player => !player.has(item), player =>
         {
+            waitForTheRobotsGame(player);
             // A window that someone else sits in gives him back at the first tap.
             if (player.level<Level14>().modelRocket.getAstro(window - 1) != 0)
                 player.tap(KIND_ROCKET, $"HIT_WINDOW_{window}");
@@ -151,6 +156,18 @@ sealed class Level14Walkthrough : Walkthrough
 
     /// <summary>Below this the diamond in Pemu's paw is clear of the chest beside him; he holds it at about 452.</summary>
     const float DIAMOND_DOWN_Y = 430;
+
+    /// <summary>
+    /// The robot sinks into his tube for a moment before his maze opens, wherever the strip has scrolled to by then; a
+    /// tap meant for the rocket would land in the maze. A child who tapped him sees his game open, and closes it.
+    /// </summary>
+    static void waitForTheRobotsGame(ChapterPlayer player)
+    {
+        if (!player.element<ElementChaser>(KIND_CHASER).isSinking)
+            return;
+        player.waitUntil(() => player.puzzle is not null, what: "the robot's maze to open");
+        player.leavePuzzle();
+    }
 
     static bool isSeatedRightOrNot(ChapterPlayer player, int astro)
     {

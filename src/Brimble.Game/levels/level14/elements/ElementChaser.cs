@@ -44,6 +44,9 @@ sealed class ElementChaser : SElement
 
     bool keyTaken => game.isSet(STATE_KEY_CHASER_TAKEN);
 
+    /// <summary>He has been tapped and is going down; his maze opens when he is at the bottom.</summary>
+    public bool isSinking => gameTime > 0;
+
     /// <summary>How deep in the tube he or the key is: 0 fully up.</summary>
     public int depth => chaserY;
 
