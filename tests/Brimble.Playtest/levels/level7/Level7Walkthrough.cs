@@ -12,6 +12,9 @@ sealed class Level7Walkthrough : Walkthrough
     /// <summary>The pot's sixth popped bubble carries the leg; this many more leave room for ones that get away.</summary>
     const int BUBBLES_TRIED = 12;
 
+    /// <summary>How far the walking hand may tiptoe between the look and the finger coming down.</summary>
+    const float HAND_MARGIN = 30;
+
     public Level7Walkthrough() : base(levelId: 7)
     {
         take("the carrot", KIND_FIREPLACE, "HIT_CARROT", INVENTORY_CARROT, STATE_CARROT_TAKEN);
@@ -58,6 +61,44 @@ sealed class Level7Walkthrough : Walkthrough
         step("rub the soot off the picture over the fireplace", STATE_SCRATCHER_COMPLETED, ScratcherSolver.solve);
         openPadlocks(KIND_CAN, 12, 1, 2, 3, 4, 5, 7, 8, 9);
         openGoal("open the candy jar", KIND_CAN, "HIT_COVER");
+    }
+
+    /// <summary>
+    /// Picks something up once the walking hand is not over it. The hand comes last in the room, so it takes a tap
+    /// before whatever it tiptoes across, as the leg on the floor; a child sees it go by and then taps the leg.
+    /// </summary>
+    new void take(string name, int kind, string position, int item, int takenState) =>
+        step($"take {name}", takenState, player =>
+        {
+            if (kind != KIND_HAND)
+                waitForTheHandToPass(player, kind, position);
+            player.take(kind, position, item);
+        });
+
+    static void waitForTheHandToPass(ChapterPlayer player, int kind, string position)
+    {
+        var hand = player.element<ElementHand>(KIND_HAND);
+        var prize = player.element<SElement>(kind).allPrizes.FirstOrDefault(each => each.name == position);
+        player.find(kind, position);
+        Vector2? before = null;
+        player.waitUntil(() =>
+        {
+            // A prize still on its way down may yet land in the hand's path.
+            var now = player.pointAt(kind, position);
+            bool settled = prize is null || (prize.isOut && now == before);
+            before = now;
+            return settled && !isUnderTheHand(player, hand, now);
+        }, what: "the walking hand to go past");
+    }
+
+    static bool isUnderTheHand(ChapterPlayer player, ElementHand hand, Vector2 onScreen)
+    {
+        if (player.isSet(STATE_HAND_TAKEN))
+            return false;
+        var at = onScreen - hand.screenPosition;
+        var step = new Vector2(HAND_MARGIN, 0);
+        return hand.isHit(ElementHand.HIT_HAND, at) || hand.isHit(ElementHand.HIT_HAND, at - step)
+            || hand.isHit(ElementHand.HIT_HAND, at + step);
     }
 
     /// <summary>

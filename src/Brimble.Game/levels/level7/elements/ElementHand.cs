@@ -6,7 +6,7 @@ namespace com.nelo.brimble2.scenes.game.level7.elements;
 /// <summary>A lost glove that tiptoes to and fro about the room on its fingers, until it is caught.</summary>
 sealed class ElementHand : SElement
 {
-    const int HIT_HAND = 0;
+    public const int HIT_HAND = 0;
     const int SPEED = 3;
 
     readonly AnimationHand characterAnimation;
