@@ -12,8 +12,9 @@ sealed class Level7Walkthrough : Walkthrough
     /// <summary>The pot's sixth popped bubble carries the leg; this many more leave room for ones that get away.</summary>
     const int BUBBLES_TRIED = 12;
 
-    /// <summary>How far the walking hand may tiptoe between the look and the finger coming down.</summary>
-    const float HAND_MARGIN = 30;
+    /// <summary>The walking hand, until it is taken.</summary>
+    static readonly PassersBy HAND = new([KIND_HAND],
+        takesTap: (player, hand, at) => !player.isSet(STATE_HAND_TAKEN) && hand.isHit(ElementHand.HIT_HAND, at));
 
     public Level7Walkthrough() : base(levelId: 7)
     {
@@ -70,36 +71,11 @@ sealed class Level7Walkthrough : Walkthrough
     new void take(string name, int kind, string position, int item, int takenState) =>
         step($"take {name}", takenState, player =>
         {
-            if (kind != KIND_HAND)
-                waitForTheHandToPass(player, kind, position);
-            player.take(kind, position, item);
+            if (kind == KIND_HAND)
+                player.take(kind, position, item);
+            else
+                HAND.take(player, kind, position, item);
         });
-
-    static void waitForTheHandToPass(ChapterPlayer player, int kind, string position)
-    {
-        var hand = player.element<ElementHand>(KIND_HAND);
-        var prize = player.element<SElement>(kind).allPrizes.FirstOrDefault(each => each.name == position);
-        player.find(kind, position);
-        Vector2? before = null;
-        player.waitUntil(() =>
-        {
-            // A prize still on its way down may yet land in the hand's path.
-            var now = player.pointAt(kind, position);
-            bool settled = prize is null || (prize.isOut && now == before);
-            before = now;
-            return settled && !isUnderTheHand(player, hand, now);
-        }, what: "the walking hand to go past");
-    }
-
-    static bool isUnderTheHand(ChapterPlayer player, ElementHand hand, Vector2 onScreen)
-    {
-        if (player.isSet(STATE_HAND_TAKEN))
-            return false;
-        var at = onScreen - hand.screenPosition;
-        var step = new Vector2(HAND_MARGIN, 0);
-        return hand.isHit(ElementHand.HIT_HAND, at) || hand.isHit(ElementHand.HIT_HAND, at - step)
-            || hand.isHit(ElementHand.HIT_HAND, at + step);
-    }
 
     /// <summary>
     /// The toy takes its meals in any order, so a meal is done once it has been taken and is gone again. A toy that is

@@ -12,7 +12,7 @@ static class JigsawSolver
 {
     public static void solve(ChapterPlayer player)
     {
-        var jigsaw = PassersBy.openPuzzle<MiniGamePuzzle>(player, Level8Elements.KIND_PICTURE, "HIT_PIC");
+        var jigsaw = WorkshopPassers.all.openPuzzle<MiniGamePuzzle>(player, Level8Elements.KIND_PICTURE, "HIT_PIC");
         var model = player.level<Level8>().modelPuzzle;
         for (int tries = 0; tries < 2 * ITEMS_COUNT && !model.gameCompleted; tries++)
         {

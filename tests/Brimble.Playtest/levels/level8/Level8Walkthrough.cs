@@ -36,7 +36,7 @@ sealed class Level8Walkthrough : Walkthrough
         takeWhenClear("the rocket", KIND_SHELF, "itemToy", INVENTORY_TOY_6, STATE_TOY_6_TAKEN);
         // Its body, high up, nearest the arrow that points above its head.
         step("tap the third penguin", STATE_GIFT_3_DROPPED, player =>
-            PassersBy.tapWhenClear(player, KIND_PENGUIN_3, new Vector2(-3, 476), new Vector2(-3, 526)));
+            WorkshopPassers.all.tapWhenClear(player, KIND_PENGUIN_3, new Vector2(-3, 476), new Vector2(-3, 526)));
         step("open its present", STATE_CANDY_SARCHED, openPresent);
         takeWhenClear("the candy", KIND_PENGUIN_GIFT_3, "itemCandy", INVENTORY_CANDY, STATE_CANDY_TAKEN);
         step("give the girl the candy", STATE_TOY_9_SARCHED, player =>
@@ -54,7 +54,7 @@ sealed class Level8Walkthrough : Walkthrough
         step("catch the duck from the plane", STATE_TOY_8_TAKEN, catchDuck);
         step("match the cards in the toy box", STATE_MEMORY_COMPLETED, player =>
         {
-            MemorySolver.play(player, PassersBy.openPuzzle<MiniGameMemoryCards>(player, KIND_BOX, "HIT_BOX"));
+            MemorySolver.play(player, WorkshopPassers.all.openPuzzle<MiniGameMemoryCards>(player, KIND_BOX, "HIT_BOX"));
             player.wait(TOY_POPS);
         });
         takeWhenClear("the toy from the box", KIND_BOX, "itemToy", INVENTORY_TOY_3, STATE_TOY_3_TAKEN);
@@ -73,7 +73,7 @@ sealed class Level8Walkthrough : Walkthrough
                 readChecklist(player);
             });
         step("light all the garlands", player => player.level<Level8>().modelGarland.gameCompleted, lightGarlands);
-        step("take the robot", STATE_TOY_11_TAKEN, player => PassersBy.take(
+        step("take the robot", STATE_TOY_11_TAKEN, player => WorkshopPassers.all.take(
             player, KIND_GARLAND_1 + player.level<Level8>().modelGarland.garlandId - 1, "itemToy", INVENTORY_TOY_11));
         // The twelfth toy to land ends the chapter a moment later; till then the step is not done.
         step("put the last toys in the sack", player => player.hasCompletedChapter, throwToys);
@@ -81,12 +81,12 @@ sealed class Level8Walkthrough : Walkthrough
 
     /// <summary>A step that only picks something up, once nothing passes over it.</summary>
     void takeWhenClear(string name, int kind, string position, int item, int takenState) =>
-        step($"take {name}", takenState, player => PassersBy.take(player, kind, position, item));
+        step($"take {name}", takenState, player => WorkshopPassers.all.take(player, kind, position, item));
 
-    static void tap(ChapterPlayer player, int kind, string position) => PassersBy.tapWhenClear(player, kind, position);
+    static void tap(ChapterPlayer player, int kind, string position) => WorkshopPassers.all.tapWhenClear(player, kind, position);
 
     static void use(ChapterPlayer player, int item, int kind, string position) =>
-        PassersBy.use(player, item, kind, position);
+        WorkshopPassers.all.use(player, item, kind, position);
 
     static void knockOnSledBox(ChapterPlayer player)
     {
@@ -109,7 +109,7 @@ sealed class Level8Walkthrough : Walkthrough
             player.waitUntil(() => !bag.isFlying, what: "the last toy to land");
             player.find(KIND_BAG, SACK_POINTS[0]);
             player.select(toy);
-            PassersBy.tapWhenClear(player, KIND_BAG, SACK_POINTS);
+            WorkshopPassers.all.tapWhenClear(player, KIND_BAG, SACK_POINTS);
             if (player.has(toy))
                 throw new PlaytestFailure($"The sack did not take toy {toy + 1}.");
         }
@@ -119,7 +119,7 @@ sealed class Level8Walkthrough : Walkthrough
     /// <summary>A look at Santa's list, to see which toys are ticked off and which are still to find.</summary>
     static void readChecklist(ChapterPlayer player)
     {
-        PassersBy.openPuzzle<MiniGamePaper>(player, KIND_SANTA, "HIT_PAPER");
+        WorkshopPassers.all.openPuzzle<MiniGamePaper>(player, KIND_SANTA, "HIT_PAPER");
         player.wait(READ_LIST);
         player.leavePuzzle();
     }
@@ -144,7 +144,7 @@ sealed class Level8Walkthrough : Walkthrough
         player.find(KIND_CONVEYOR, "itemToy");
         // One that rides by behind a penguin is let go, and the next one taken.
         player.waitUntil(
-            () => machine.engineX is > -100 and < 100 && PassersBy.isClear(player, KIND_CONVEYOR, "itemToy"),
+            () => machine.engineX is > -100 and < 100 && WorkshopPassers.all.isClear(player, KIND_CONVEYOR, "itemToy"),
             maxFrames: 3000, what: "the engine on the belt, with nothing in front");
         player.tap(KIND_CONVEYOR, "itemToy");
     }
@@ -185,7 +185,7 @@ sealed class Level8Walkthrough : Walkthrough
     {
         var present = player.element<ElementPenguinGift>(KIND_PENGUIN_GIFT_3);
         player.waitUntil(() => present.hasLanded, what: "the present to land");
-        PassersBy.tapWhenClear(player, KIND_PENGUIN_GIFT_3, "HIT_GIFT");
+        WorkshopPassers.all.tapWhenClear(player, KIND_PENGUIN_GIFT_3, "HIT_GIFT");
     }
 
     static void openCrates(ChapterPlayer player)
@@ -196,7 +196,7 @@ sealed class Level8Walkthrough : Walkthrough
             player.waitUntil(() => !machine.isOpening, what: "the crate to open");
             player.find(KIND_CONVEYOR, "HIT_COVER");
             player.select(INVENTORY_SCRAP);
-            PassersBy.tapWhenClear(player, KIND_CONVEYOR, "HIT_COVER");
+            WorkshopPassers.all.tapWhenClear(player, KIND_CONVEYOR, "HIT_COVER");
         }
         player.waitUntil(() => !machine.isOpening, what: "the last crate to open");
         player.wait(LID_GONE);

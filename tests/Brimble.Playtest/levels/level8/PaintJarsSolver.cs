@@ -15,7 +15,7 @@ static class PaintJarsSolver
 
     public static void solve(ChapterPlayer player)
     {
-        var jars = PassersBy.openPuzzle<MiniGamePaint>(player, Level8Elements.KIND_SHELF, "HIT_GAME");
+        var jars = WorkshopPassers.all.openPuzzle<MiniGamePaint>(player, Level8Elements.KIND_SHELF, "HIT_GAME");
         var model = player.level<Level8>().modelPaint;
         for (int jar = 0; jar < JARS; jar++)
         {

@@ -9,7 +9,7 @@ static class PhotosSolver
 {
     public static void solve(ChapterPlayer player)
     {
-        var photos = PassersBy.openPuzzle<MiniGamePapers>(player, Level8Elements.KIND_TABLE, "HIT_PAPERS_2");
+        var photos = WorkshopPassers.all.openPuzzle<MiniGamePapers>(player, Level8Elements.KIND_TABLE, "HIT_PAPERS_2");
         var model = player.level<Level8>().modelPapers;
         for (int tries = 0; tries < 3 * ITEMS_COUNT && !model.gameCompleted; tries++)
         {

@@ -16,7 +16,7 @@ static class SledDiscsSolver
 
     public static void solve(ChapterPlayer player)
     {
-        var sorter = PassersBy.openPuzzle<MiniGameSorter>(player, Level8Elements.KIND_SLED, "HIT_DOOR");
+        var sorter = WorkshopPassers.all.openPuzzle<MiniGameSorter>(player, Level8Elements.KIND_SLED, "HIT_DOOR");
         var model = player.level<Level8>().modelSorter;
         uint start = 0;
         for (int i = 0; i < GROUPS * POSITIONS; i++)

@@ -16,7 +16,7 @@ public sealed class WorkshopGirlTests
         var girl = player.element<ElementGirl>(KIND_GIRL);
         player.find(KIND_GIRL, "HIT_TOY");
         player.waitUntil(() => girl.pose.StartsWith("action", StringComparison.Ordinal)
-            && PassersBy.isClear(player, KIND_GIRL, "HIT_TOY"), maxFrames: 3000);
+            && WorkshopPassers.all.isClear(player, KIND_GIRL, "HIT_TOY"), maxFrames: 3000);
 
         player.tap(KIND_GIRL, "HIT_TOY");
         Assert.True(girl.isCrying);
@@ -34,7 +34,7 @@ public sealed class WorkshopGirlTests
         player.waitUntil(() => girl.pose.StartsWith("action", StringComparison.Ordinal), maxFrames: 3000);
         var hand = Vector2.Zero;
         player.onFrameBegun += () => hand = player.game.level.getElementPosition(KIND_GIRL, "HIT_TOY");
-        PassersBy.use(player, INVENTORY_CANDY, KIND_GIRL, "HIT_BODY");
+        WorkshopPassers.all.use(player, INVENTORY_CANDY, KIND_GIRL, "HIT_BODY");
 
         var fellFrom = new Vector2(girl.x, girl.y) + bunny.hintPosition + new Vector2(0, 20);
         Assert.True(Vector2.Distance(hand, fellFrom) < 12, $"The bunny fell from {fellFrom}, her hand was at {hand}.");

@@ -19,7 +19,7 @@ public sealed class WorkshopVoicesTests
     {
         var player = enter();
         // A penguin or the plane passing in front would take the tap.
-        var heard = player.hear(() => PassersBy.tapWhenClear(player, kind, position));
+        var heard = player.hear(() => WorkshopPassers.all.tapWhenClear(player, kind, position));
         Assert.Contains(heard, sound => sound.StartsWith(voice, StringComparison.Ordinal));
     }
 
@@ -27,9 +27,9 @@ public sealed class WorkshopVoicesTests
     public void santaTalksFiveFramesLongerThanAFriendLaughs()
     {
         var player = enter();
-        PassersBy.tapWhenClear(player, KIND_SANTA, "HIT_BODY");
+        WorkshopPassers.all.tapWhenClear(player, KIND_SANTA, "HIT_BODY");
         int santa = player.element<ElementHero>(KIND_SANTA).talkTime;
-        PassersBy.tapWhenClear(player, KIND_TOBO, "HIT_BODY");
+        WorkshopPassers.all.tapWhenClear(player, KIND_TOBO, "HIT_BODY");
         Assert.Equal(santa - 5, player.element<ElementHero>(KIND_TOBO).talkTime);
     }
 }

@@ -1,44 +1,44 @@
-using com.nelo.brimble2.scenes.game.level8;
-using com.nelo.brimble2.scenes.game.level8.common;
-using com.nelo.brimble2.scenes.game.level8.elements;
-using static com.nelo.brimble2.scenes.game.level8.Level8Elements;
-
 namespace Brimble.Playtest;
 
 /// <summary>
-/// The penguins, their presents, the plane and its parachute, which come last in the workshop and so take a tap
-/// before whatever they pass in front of. A child waits for them to go by, or taps a free part of the thing.
+/// Things that walk or fly about a room and come late in its order, so that they take a tap before whatever they pass
+/// in front of, as the workshop's penguins and plane or the haunted house's walking hand. A child waits for them to go
+/// by, or taps a free part of the thing.
 /// </summary>
-static class PassersBy
+/// <param name="kinds">The things that pass.</param>
+/// <param name="takesTap">
+/// Whether a passer takes a tap at a point in its own coordinates; unless told otherwise, wherever its first circle is.
+/// </param>
+/// <param name="standsStill">Whether a passer has stopped where it is, so that it needs no margin.</param>
+sealed class PassersBy(
+    int[] kinds, Func<ChapterPlayer, SElement, Vector2, bool>? takesTap = null,
+    Func<SElement, bool>? standsStill = null)
 {
-    static readonly int[] KINDS =
-    [
-        KIND_PENGUIN_1, KIND_PENGUIN_2, KIND_PENGUIN_3, KIND_PENGUIN_GIFT_1, KIND_PENGUIN_GIFT_2, KIND_PENGUIN_GIFT_3,
-        KIND_PLANE, KIND_PARACHUTE,
-    ];
-
-    /// <summary>How far a penguin or the plane may come between the look and the finger coming down.</summary>
+    /// <summary>How far a passer may come between the look and the finger coming down.</summary>
     const float MARGIN = 30;
+
+    readonly Func<ChapterPlayer, SElement, Vector2, bool> takesTap =
+        takesTap ?? ((_, passer, at) => passer.isHit(0, at));
 
     /// <summary>
     /// Taps the first of these points of a thing, in its own coordinates, that nothing else is passing in front of,
     /// once one is free.
     /// </summary>
-    public static void tapWhenClear(ChapterPlayer player, int kind, params Vector2[] points)
+    public void tapWhenClear(ChapterPlayer player, int kind, params Vector2[] points)
     {
         player.find(kind, points[0]);
         tapWhenClear(player, kind, () => [.. points.Select(point => player.pointAt(kind, point))]);
     }
 
     /// <summary>The same for a named point of the thing.</summary>
-    public static void tapWhenClear(ChapterPlayer player, int kind, string position)
+    public void tapWhenClear(ChapterPlayer player, int kind, string position)
     {
         player.find(kind, position);
         tapWhenClear(player, kind, () => [player.pointAt(kind, position)]);
     }
 
     /// <summary>Opens a puzzle as <see cref="ChapterPlayer.openPuzzle{T}"/> does, once its opener is clear.</summary>
-    public static T openPuzzle<T>(ChapterPlayer player, int kind, string position) where T : SMiniGame
+    public T openPuzzle<T>(ChapterPlayer player, int kind, string position) where T : SMiniGame
     {
         if (player.skipsPuzzles)
             player.wait(player.game.help.helpTime);
@@ -52,12 +52,13 @@ static class PassersBy
 
     /// <summary>
     /// Picks an item up as <see cref="ChapterPlayer.take"/> does, once nothing passes over it. An item that lies on top
-    /// of it, as the candy may on a toy, is picked up first, as a child's first tap there would.
+    /// of it, as the workshop's candy may on a toy, is picked up first, as a child's first tap there would.
     /// </summary>
-    public static void take(ChapterPlayer player, int kind, string position, int item)
+    public void take(ChapterPlayer player, int kind, string position, int item)
     {
         player.find(kind, position);
-        // A prize that is still falling or bouncing is waited for first, as the player's own taking does.
+        // A prize that is still falling or bouncing is waited for first, as the player's own taking does: it may yet
+        // land in a passer's path.
         var prize = player.element<SElement>(kind).allPrizes.FirstOrDefault(each => each.name == position);
         Vector2? before = null;
         player.waitUntil(() =>
@@ -71,10 +72,22 @@ static class PassersBy
         player.take(kind, position, item);
     }
 
+    /// <summary>Selects an item and taps a place with it, once nothing passes the place.</summary>
+    public void use(ChapterPlayer player, int item, int kind, string position)
+    {
+        player.find(kind, position);
+        player.select(item);
+        tapWhenClear(player, kind, position);
+    }
+
+    /// <summary>Whether nothing passes in front of a named point of a thing.</summary>
+    public bool isClear(ChapterPlayer player, int kind, string position) =>
+        !isInTheWay(player, kind, player.pointAt(kind, position));
+
     /// <summary>Taps a named point for each item of a later thing that lies over it, and so takes the tap first.</summary>
     static void takeWhatLiesOver(ChapterPlayer player, int kind, string position)
     {
-        var elements = player.level<Level8>().elementsList.all;
+        var elements = player.level<SLevel>().elementsList.all;
         var aimedAt = player.element<SElement>(kind);
         var point = player.find(kind, position);
         foreach (var over in elements.SkipWhile(each => each != aimedAt).Skip(1))
@@ -88,19 +101,7 @@ static class PassersBy
         }
     }
 
-    /// <summary>Selects an item and taps a place with it, once nothing passes the place.</summary>
-    public static void use(ChapterPlayer player, int item, int kind, string position)
-    {
-        player.find(kind, position);
-        player.select(item);
-        tapWhenClear(player, kind, position);
-    }
-
-    /// <summary>Whether nothing passes in front of a named point of a thing.</summary>
-    public static bool isClear(ChapterPlayer player, int kind, string position) =>
-        !isInTheWay(player, kind, player.pointAt(kind, position));
-
-    static void tapWhenClear(ChapterPlayer player, int kind, Func<Vector2[]> getPoints)
+    void tapWhenClear(ChapterPlayer player, int kind, Func<Vector2[]> getPoints)
     {
         Vector2? free = null;
         player.waitUntil(() =>
@@ -111,20 +112,19 @@ static class PassersBy
         player.tap(free!.Value);
     }
 
-    static bool isInTheWay(ChapterPlayer player, int target, Vector2 onScreen)
+    bool isInTheWay(ChapterPlayer player, int target, Vector2 onScreen)
     {
-        var elements = player.level<Level8>().elementsList.all;
+        var elements = player.level<SLevel>().elementsList.all;
         var aimedAt = player.element<SElement>(target);
-        foreach (int kind in KINDS)
+        foreach (int kind in kinds)
         {
             var passer = player.element<SElement>(kind);
-            // The workshop asks its things last to first, so one that comes before the target is never asked: a
-            // present that landed on an earlier one is opened as it lies.
+            // A room asks its things last to first, so one that comes before the target is never asked: a present
+            // that landed on an earlier thing is opened as it lies.
             if (!takesTapBefore(elements, passer, aimedAt))
                 continue;
             var at = onScreen - passer.screenPosition;
-            // A present that has landed stays where it is.
-            var step = new Vector2(passer is ElementPenguinGift { hasLanded: true } ? 0 : MARGIN, 0);
+            var step = new Vector2(standsStill?.Invoke(passer) == true ? 0 : MARGIN, 0);
             if (takesTap(player, passer, at) || takesTap(player, passer, at - step)
                 || takesTap(player, passer, at + step))
                 return true;
@@ -134,8 +134,4 @@ static class PassersBy
 
     static bool takesTapBefore(IReadOnlyList<SElement> elements, SElement passer, SElement target) =>
         elements.SkipWhile(each => each != target).Skip(1).Contains(passer);
-
-    /// <summary>Penguins and presents leave a tap to an item that lies on the floor under them.</summary>
-    static bool takesTap(ChapterPlayer player, SElement passer, Vector2 at) => passer.isHit(0, at)
-        && !(passer is ElementPenguin or ElementPenguinGift && FloorItems.isUnder(player.level<Level8>(), passer, at));
 }
