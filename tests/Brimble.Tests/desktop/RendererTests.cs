@@ -224,6 +224,34 @@ public sealed class RendererTests : IDisposable
     }
 
     [OpenGlFact]
+    public void aFrameOfSomethingElseInBetweenLeavesWhatWasKeptOfAScene()
+    {
+        var hills = load("hills", 600, 400, (x, y) => y < 150 + 80 * Math.sin(x / 40f) ? CLEAR : 0xFF000000 | (uint)x);
+        var board = load("board", 300, 200, (x, y) => x < 150 ? 0xFFCC3366 : 0xFF3366CC);
+        var panel = load("panel", 300, 200, (x, y) => y < 100 ? 0xFF22AA44 : 0xC0FFFFFF);
+
+        void scene() => draw(() =>
+        {
+            hills.draw(canvas, 0, 0, scale: new(2f, 1.6f));
+            board.draw(canvas, 200, 300);
+        });
+        void menu() => draw(() => panel.draw(canvas, 100, 100, scale: new(2f)));
+
+        // As a menu that comes and goes in front of a scene, or a measurement drawn between two of its frames.
+        scene();
+        menu();
+        scene();
+        menu();
+        Assert.Equal(0, renderer.picturesCut);
+        scene();
+        Assert.Equal(0, renderer.picturesCut);
+        var kept = renderer.photograph().pixels.ToArray();
+
+        scene();
+        Assert.Equal(kept, renderer.photograph().pixels.ToArray());
+    }
+
+    [OpenGlFact]
     public void theFinePictureIsDrawnAndThePlainOneIsRead()
     {
         save("two@2x", 200, 100, (_, _) => GREEN);
