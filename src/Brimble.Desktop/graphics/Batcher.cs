@@ -42,7 +42,8 @@ sealed class Batcher
         int firstCorner = 0;
         for (int first = 0; first < shapes.Length;)
         {
-            for (int end = first + measurePass(shapes[first..], MIN_FAST_PASS * screenArea); first < end; drawCalls++)
+            int end = first == 0 ? measurePass(shapes, MIN_FAST_PASS * screenArea) : shapes.Length;
+            for (; first < end; drawCalls++)
             {
                 var batch = gather(shapes[first..end], MAX_WASTE * screenArea);
                 shaderFor(batch.needs).use(screenSize, batch.mask);
@@ -58,7 +59,9 @@ sealed class Batcher
 
     /// <summary>
     /// How many of the first shapes to draw before a flush. Mesa fills upright rectangles three times as fast, but only
-    /// on those tiles of the screen that no other shape touches between two flushes, so a large run of them goes alone.
+    /// on those tiles of the screen that no other shape touches between two flushes, so a large run of them, the
+    /// backdrop, goes alone. One pass does for all that follows: a further flush costs more than the fast path saves
+    /// on the few tiles that the pictures in front share with turned ones.
     /// </summary>
     static int measurePass(ReadOnlySpan<Shape> shapes, float minArea)
     {
