@@ -36,13 +36,14 @@ sealed class Batcher
     /// <summary>Returns the number of draw calls made.</summary>
     public int draw(ReadOnlySpan<Shape> shapes, Vector2 screenSize)
     {
-        upload(shapes);
         float screenArea = screenSize.X * screenSize.Y;
         int drawCalls = 0;
-        int firstCorner = 0;
         for (int first = 0; first < shapes.Length;)
         {
+            // Each pass goes to the card on its own, so that Mesa starts on the backdrop sooner.
             int end = first == 0 ? measurePass(shapes, MIN_FAST_PASS * screenArea) : shapes.Length;
+            upload(shapes[first..end]);
+            int firstCorner = 0;
             for (; first < end; drawCalls++)
             {
                 var batch = gather(shapes[first..end], MAX_WASTE * screenArea);
