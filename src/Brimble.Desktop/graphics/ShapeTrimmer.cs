@@ -194,7 +194,7 @@ sealed class ShapeTrimmer
             || down.Y == 0 || shape.a.position + shape.c.position != shape.b.position + shape.d.position
             || shape.a.uv + shape.c.uv != shape.b.uv + shape.d.uv)
         {
-            show(shape);
+            showOnScreen(shape);
             return;
         }
 
@@ -211,7 +211,7 @@ sealed class ShapeTrimmer
             Vector2.Clamp(Vector2.Max(start, end), Vector2.Zero, Vector2.One));
         if ((high.X - low.X) * (high.Y - low.Y) > MOST_KEPT_BY_SHRINKING)
         {
-            show(shape);
+            showOnScreen(shape);
             return;
         }
 
@@ -220,7 +220,7 @@ sealed class ShapeTrimmer
             shape.a.uv + across * x + down * y);
         var (one, other) = (at(shape, low.X, low.Y).position, at(shape, high.X, high.Y).position);
         show(shape.isUpright
-            ? shape.cut(Vector2.Min(one, other), Vector2.Max(one, other))
+            ? shape.cut(Vector2.Max(Vector2.Min(one, other), Vector2.Zero), Vector2.Min(Vector2.Max(one, other), screenSize))
             : shape with
             {
                 a = at(shape, low.X, low.Y),
@@ -228,6 +228,20 @@ sealed class ShapeTrimmer
                 c = at(shape, high.X, high.Y),
                 d = at(shape, low.X, high.Y),
             });
+    }
+
+    /// <summary>
+    /// An upright picture that reaches off the screen is cut to it: Mesa fills a draw call that holds one as slowly as
+    /// turned shapes, so a single rope hanging from above the screen once made the title's whole backdrop twice as
+    /// dear.
+    /// </summary>
+    void showOnScreen(in Shape shape)
+    {
+        if (shape.isUpright && !(Vector2.GreaterThanOrEqualAll(shape.least, Vector2.Zero)
+            && Vector2.LessThanOrEqualAll(shape.most, screenSize)))
+            show(shape.cut(Vector2.Max(shape.least, Vector2.Zero), Vector2.Min(shape.most, screenSize)));
+        else
+            show(shape);
     }
 
     bool isHidden(Vector2 least, Vector2 most)

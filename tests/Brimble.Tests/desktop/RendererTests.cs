@@ -165,6 +165,9 @@ public sealed class RendererTests : IDisposable
                 ? (uint)(255 - off * 40) << 24 | 0x00C04020
                 : x is 3 && y is 86 ? 0x30303030 : CLEAR);
 
+        // And a solid one that reaches off the bottom of the screen.
+        var tile = load("tile", 40, 30, (x, y) => 0xFF000000 | (uint)(x * 6 << 16 | y * 8));
+
         uint[] photograph(GameCanvas on)
         {
             on.beginDraw();
@@ -173,6 +176,8 @@ public sealed class RendererTests : IDisposable
             ring.draw(on, 100, 300, scale: new(0.3f, 0.4f));
             ring.draw(on, 400, 300, scale: new(1.2f, -0.8f), rotationAngle: 140);
             ring.draw(on, 600, 100, rotationAngle: 17);
+            ring.draw(on, -300, 600, scale: new(1, -1));
+            tile.draw(on, 400, 630, scale: new(-1, 1));
             on.endDraw();
             using var picture = renderer.photograph();
             return picture.pixels.ToArray();
