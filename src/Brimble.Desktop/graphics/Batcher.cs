@@ -36,13 +36,15 @@ sealed class Batcher
     /// <summary>Returns the number of draw calls made.</summary>
     public int draw(ReadOnlySpan<Shape> shapes, Vector2 screenSize)
     {
-        upload(shapes);
         float screenArea = screenSize.X * screenSize.Y;
         int drawCalls = 0;
-        int firstCorner = 0;
         for (int first = 0; first < shapes.Length;)
         {
-            for (int end = first + measurePass(shapes[first..], MIN_FAST_PASS * screenArea); first < end; drawCalls++)
+            // Each pass goes to the card on its own, so that Mesa starts on the backdrop sooner.
+            int end = first == 0 ? measurePass(shapes, MIN_FAST_PASS * screenArea) : shapes.Length;
+            upload(shapes[first..end]);
+            int firstCorner = 0;
+            for (; first < end; drawCalls++)
             {
                 var batch = gather(shapes[first..end], MAX_WASTE * screenArea);
                 shaderFor(batch.needs).use(screenSize, batch.mask);
@@ -58,7 +60,9 @@ sealed class Batcher
 
     /// <summary>
     /// How many of the first shapes to draw before a flush. Mesa fills upright rectangles three times as fast, but only
-    /// on those tiles of the screen that no other shape touches between two flushes, so a large run of them goes alone.
+    /// on those tiles of the screen that no other shape touches between two flushes, so a large run of them, the
+    /// backdrop, goes alone. One pass does for all that follows: a further flush costs more than the fast path saves
+    /// on the few tiles that the pictures in front share with turned ones.
     /// </summary>
     static int measurePass(ReadOnlySpan<Shape> shapes, float minArea)
     {

@@ -45,6 +45,9 @@ class GlRenderer(GL gl, AssetFolder assets) : IRenderer
     /// <summary>Of the last frame.</summary>
     public int drawCalls { get; private set; }
 
+    /// <summary>Of the last frame, the large pictures that had to be judged afresh.</summary>
+    public int picturesCut => trimmer.picturesCut;
+
     public virtual void resize(int width, int height) => (screenWidth, screenHeight) = (width, height);
 
     /// <summary>The density that the pictures are read at from now on.</summary>

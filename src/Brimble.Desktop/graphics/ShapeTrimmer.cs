@@ -36,6 +36,7 @@ sealed class ShapeTrimmer
     readonly List<Kept> kept = new(USUAL_MOST_LARGE);
     bool[] hidden = [];
     int largeCount;
+    int frame;
 
     /// <summary>Of the large picture being cut up, the cells that it has just hidden.</summary>
     Kept? cutting;
@@ -54,6 +55,9 @@ sealed class ShapeTrimmer
     /// </summary>
     enum Cover { NONE, RIM, WHOLE, SOLID }
 
+    /// <summary>Of the last frame, the large pictures judged cell by cell afresh, as what was kept of them did not hold.</summary>
+    public int picturesCut { get; private set; }
+
     /// <summary>What is left of the shapes, in drawing order; valid until the next call.</summary>
     public ReadOnlySpan<Shape> trim(ReadOnlySpan<Shape> shapes, int screenWidth, int screenHeight)
     {
@@ -68,7 +72,8 @@ sealed class ShapeTrimmer
         }
         Array.Clear(hidden);
 
-        largeCount = 0;
+        (largeCount, picturesCut) = (0, 0);
+        frame++;
         visibleStart = visible.Length;
         for (int i = shapes.Length - 1; i >= 0; i--)
         {
@@ -86,6 +91,7 @@ sealed class ShapeTrimmer
         // picture is gone.
         foreach (var trimmed in kept)
         {
+            trimmed.release();
             if (trimmed.isOfDestroyedPicture)
                 trimmed.forget();
         }
@@ -188,7 +194,7 @@ sealed class ShapeTrimmer
             || down.Y == 0 || shape.a.position + shape.c.position != shape.b.position + shape.d.position
             || shape.a.uv + shape.c.uv != shape.b.uv + shape.d.uv)
         {
-            show(shape);
+            showOnScreen(shape);
             return;
         }
 
@@ -205,7 +211,7 @@ sealed class ShapeTrimmer
             Vector2.Clamp(Vector2.Max(start, end), Vector2.Zero, Vector2.One));
         if ((high.X - low.X) * (high.Y - low.Y) > MOST_KEPT_BY_SHRINKING)
         {
-            show(shape);
+            showOnScreen(shape);
             return;
         }
 
@@ -214,7 +220,7 @@ sealed class ShapeTrimmer
             shape.a.uv + across * x + down * y);
         var (one, other) = (at(shape, low.X, low.Y).position, at(shape, high.X, high.Y).position);
         show(shape.isUpright
-            ? shape.cut(Vector2.Min(one, other), Vector2.Max(one, other))
+            ? shape.cut(Vector2.Max(Vector2.Min(one, other), Vector2.Zero), Vector2.Min(Vector2.Max(one, other), screenSize))
             : shape with
             {
                 a = at(shape, low.X, low.Y),
@@ -222,6 +228,20 @@ sealed class ShapeTrimmer
                 c = at(shape, high.X, high.Y),
                 d = at(shape, low.X, high.Y),
             });
+    }
+
+    /// <summary>
+    /// An upright picture that reaches off the screen is cut to it: Mesa fills a draw call that holds one as slowly as
+    /// turned shapes, so a single rope hanging from above the screen once made the title's whole backdrop twice as
+    /// dear.
+    /// </summary>
+    void showOnScreen(in Shape shape)
+    {
+        if (shape.isUpright && !(Vector2.GreaterThanOrEqualAll(shape.least, Vector2.Zero)
+            && Vector2.LessThanOrEqualAll(shape.most, screenSize)))
+            show(shape.cut(Vector2.Max(shape.least, Vector2.Zero), Vector2.Min(shape.most, screenSize)));
+        else
+            show(shape);
     }
 
     bool isHidden(Vector2 least, Vector2 most)
@@ -237,10 +257,8 @@ sealed class ShapeTrimmer
 
     void addLarge(in Shape shape, in Shape unmasked, Vector2 least, Vector2 most)
     {
-        if (largeCount == kept.Count)
-            kept.Add(new(hidden.Length));
-        var trimmed = kept[largeCount++];
         var (first, last) = (firstCell(least), lastCell(most));
+        var trimmed = claim(shape, first, last);
         bool isSame = trimmed.isOf(shape, first, last);
         if (isSame && trimmed.liesOverTheSame(hidden, columns))
         {
@@ -260,12 +278,44 @@ sealed class ShapeTrimmer
         }
 
         // The rim of a turned one is kept with its strips, so that it still has its edges when it is laid again.
+        if (!isSame)
+            picturesCut++;
         trimmed.begin(shape, hidden, columns, first, last, isSame);
         cutting = trimmed;
         int end = visibleStart;
         addStrips(unmasked, least, most);
         cutting = null;
         trimmed.keep(visible.AsSpan(visibleStart..end));
+    }
+
+    /// <summary>
+    /// What was kept of this picture, found by the picture rather than by its place among the large ones, so that one
+    /// which comes and goes in front, or a frame of something else in between, leaves the others' as they were. Else what
+    /// was kept of it somewhere else, else what has waited longest for its picture.
+    /// </summary>
+    Kept claim(in Shape shape, (int x, int y) first, (int x, int y) last)
+    {
+        var likeliest = largeCount < kept.Count ? kept[largeCount] : null;
+        largeCount++;
+        Kept? match = likeliest is { isClaimed: false } && likeliest.isOf(shape, first, last) ? likeliest : null;
+        Kept? moved = null, longestWaiting = null;
+        for (int i = 0; match is null && i < kept.Count; i++)
+        {
+            var entry = kept[i];
+            if (entry.isClaimed)
+                continue;
+            if (entry.isOf(shape, first, last))
+                match = entry;
+            else if (moved is null && entry.isOfPicture(shape))
+                moved = entry;
+            else if (longestWaiting is null || entry.claimedAt < longestWaiting.claimedAt)
+                longestWaiting = entry;
+        }
+        var claimed = match ?? moved ?? longestWaiting;
+        if (claimed is null)
+            kept.Add(claimed = new(hidden.Length));
+        claimed.claim(frame);
+        return claimed;
     }
 
     void addStrips(in Shape shape, Vector2 least, Vector2 most)
@@ -503,7 +553,22 @@ sealed class ShapeTrimmer
 
         int width => last.x - first.x + 1;
 
+        /// <summary>The trimmer's frame in which it was last claimed.</summary>
+        public int claimedAt { get; private set; } = -1;
+
+        public bool isClaimed { get; private set; }
+
+        public void claim(int frame) => (claimedAt, isClaimed) = (frame, true);
+
+        public void release() => isClaimed = false;
+
         public bool isOf(in Shape shape, (int x, int y) first, (int x, int y) last) => isHeld && isAt(shape, first, last);
+
+        /// <summary>Whether it was kept of the same part of the same picture, drawn alike, wherever that was.</summary>
+        public bool isOfPicture(in Shape shape) =>
+            (isHeld || isPassedOver) && shape.texture == this.shape.texture && shape.texture?.opacity == opacity
+            && shape.a.uv == this.shape.a.uv && shape.c.uv == this.shape.c.uv && shape.mask == this.shape.mask
+            && shape.color == this.shape.color;
 
         bool isAt(in Shape shape, (int x, int y) first, (int x, int y) last) =>
             shape == this.shape && shape.texture?.opacity == opacity && first == this.first && last == this.last;
@@ -513,9 +578,7 @@ sealed class ShapeTrimmer
         /// when it was last cut.
         /// </summary>
         public bool hidNothingAndMoved(in Shape shape, (int x, int y) first, (int x, int y) last) =>
-            (isHeld || isPassedOver) && cellsCount == 0 && !isAt(shape, first, last)
-            && shape.texture == this.shape.texture && shape.texture?.opacity == opacity && shape.a.uv == this.shape.a.uv
-            && shape.c.uv == this.shape.c.uv && shape.mask == this.shape.mask && shape.color == this.shape.color;
+            cellsCount == 0 && !isAt(shape, first, last) && isOfPicture(shape);
 
         public void passOver(in Shape shape, (int x, int y) first, (int x, int y) last) =>
             (this.shape, this.first, this.last, stripsCount, isHeld, isPassedOver) =

@@ -165,6 +165,9 @@ public sealed class RendererTests : IDisposable
                 ? (uint)(255 - off * 40) << 24 | 0x00C04020
                 : x is 3 && y is 86 ? 0x30303030 : CLEAR);
 
+        // And a solid one that reaches off the bottom of the screen.
+        var tile = load("tile", 40, 30, (x, y) => 0xFF000000 | (uint)(x * 6 << 16 | y * 8));
+
         uint[] photograph(GameCanvas on)
         {
             on.beginDraw();
@@ -173,6 +176,8 @@ public sealed class RendererTests : IDisposable
             ring.draw(on, 100, 300, scale: new(0.3f, 0.4f));
             ring.draw(on, 400, 300, scale: new(1.2f, -0.8f), rotationAngle: 140);
             ring.draw(on, 600, 100, rotationAngle: 17);
+            ring.draw(on, -300, 600, scale: new(1, -1));
+            tile.draw(on, 400, 630, scale: new(-1, 1));
             on.endDraw();
             using var picture = renderer.photograph();
             return picture.pixels.ToArray();
@@ -221,6 +226,34 @@ public sealed class RendererTests : IDisposable
             var pairs = photograph(canvas, boardX, sky, turn).Zip(photograph(fresh, boardX, sky, turn));
             Assert.InRange(pairs.Count(pair => !isNear(pair.First, pair.Second, tolerance: 10)), 0, 20);
         }
+    }
+
+    [OpenGlFact]
+    public void aFrameOfSomethingElseInBetweenLeavesWhatWasKeptOfAScene()
+    {
+        var hills = load("hills", 600, 400, (x, y) => y < 150 + 80 * Math.sin(x / 40f) ? CLEAR : 0xFF000000 | (uint)x);
+        var board = load("board", 300, 200, (x, y) => x < 150 ? 0xFFCC3366 : 0xFF3366CC);
+        var panel = load("panel", 300, 200, (x, y) => y < 100 ? 0xFF22AA44 : 0xC0FFFFFF);
+
+        void scene() => draw(() =>
+        {
+            hills.draw(canvas, 0, 0, scale: new(2f, 1.6f));
+            board.draw(canvas, 200, 300);
+        });
+        void menu() => draw(() => panel.draw(canvas, 100, 100, scale: new(2f)));
+
+        // As a menu that comes and goes in front of a scene, or a measurement drawn between two of its frames.
+        scene();
+        menu();
+        scene();
+        menu();
+        Assert.Equal(0, renderer.picturesCut);
+        scene();
+        Assert.Equal(0, renderer.picturesCut);
+        var kept = renderer.photograph().pixels.ToArray();
+
+        scene();
+        Assert.Equal(kept, renderer.photograph().pixels.ToArray());
     }
 
     [OpenGlFact]
