@@ -33,39 +33,38 @@ sealed class Batcher
         describeCorner(floatCounts: [2, 2, 4, 1]);
     }
 
-    /// <summary>Returns the number of draw calls made.</summary>
+    /// <summary>Draws the shapes in one pass, up to a flush. Returns the number of draw calls made.</summary>
     public int draw(ReadOnlySpan<Shape> shapes, Vector2 screenSize)
     {
+        if (shapes.IsEmpty)
+            return 0;
+
+        upload(shapes);
         float screenArea = screenSize.X * screenSize.Y;
         int drawCalls = 0;
-        for (int first = 0; first < shapes.Length;)
+        int firstCorner = 0;
+        for (int first = 0; first < shapes.Length; drawCalls++)
         {
-            // Each pass goes to the card on its own, so that Mesa starts on the backdrop sooner.
-            int end = first == 0 ? measurePass(shapes, MIN_FAST_PASS * screenArea) : shapes.Length;
-            upload(shapes[first..end]);
-            int firstCorner = 0;
-            for (; first < end; drawCalls++)
-            {
-                var batch = gather(shapes[first..end], MAX_WASTE * screenArea);
-                shaderFor(batch.needs).use(screenSize, batch.mask);
-                gl.BindTexture(TextureTarget.Texture2D, batch.texture?.handle ?? 0);
-                gl.DrawArrays(PrimitiveType.Triangles, firstCorner, (uint)batch.cornersCount);
-                firstCorner += batch.cornersCount;
-                first += batch.count;
-            }
-            gl.Flush();
+            var batch = gather(shapes[first..], MAX_WASTE * screenArea);
+            shaderFor(batch.needs).use(screenSize, batch.mask);
+            gl.BindTexture(TextureTarget.Texture2D, batch.texture?.handle ?? 0);
+            gl.DrawArrays(PrimitiveType.Triangles, firstCorner, (uint)batch.cornersCount);
+            firstCorner += batch.cornersCount;
+            first += batch.count;
         }
+        gl.Flush();
         return drawCalls;
     }
 
     /// <summary>
-    /// How many of the first shapes to draw before a flush. Mesa fills upright rectangles three times as fast, but only
-    /// on those tiles of the screen that no other shape touches between two flushes, so a large run of them, the
-    /// backdrop, goes alone. One pass does for all that follows: a further flush costs more than the fast path saves
-    /// on the few tiles that the pictures in front share with turned ones.
+    /// How many of a frame's shapes, the backdrop, to draw in a pass of their own. Mesa fills upright rectangles three
+    /// times as fast, but only on those tiles of the screen that no other shape touches between two flushes, so a
+    /// large run of them goes alone. One pass does for all that follows: a further flush costs more than the fast path
+    /// saves on the few tiles that the pictures in front share with turned ones.
     /// </summary>
-    static int measurePass(ReadOnlySpan<Shape> shapes, float minArea)
+    public static int backdropEnd(ReadOnlySpan<Shape> shapes, Vector2 screenSize)
     {
+        float minArea = MIN_FAST_PASS * screenSize.X * screenSize.Y;
         int runStart = 0;
         float runArea = 0;
         for (int i = 0; i < shapes.Length; i++)

@@ -127,8 +127,12 @@ class GlRenderer(GL gl, AssetFolder assets) : IRenderer
     public void endFrame()
     {
         gl.Viewport(0, 0, (uint)screenWidth, (uint)screenHeight);
-        var visible = trimmer.trim(CollectionsMarshal.AsSpan(shapes), screenWidth, screenHeight);
-        drawCalls = batcher.draw(visible, new(screenWidth, screenHeight));
+        // The backdrop goes to Mesa before the small shapes in front of it are judged, so that it is filled meanwhile.
+        var all = CollectionsMarshal.AsSpan(shapes);
+        Vector2 size = new(screenWidth, screenHeight);
+        var backdrop = trimmer.trim(all, screenWidth, screenHeight, Batcher.backdropEnd(all, size));
+        drawCalls = batcher.draw(backdrop, size);
+        drawCalls += batcher.draw(trimmer.trimRest(all), size);
         rechooseDensities();
     }
 

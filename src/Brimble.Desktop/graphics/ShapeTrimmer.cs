@@ -38,6 +38,15 @@ sealed class ShapeTrimmer
     int largeCount;
     int frame;
 
+    // Of each hidden cell, the place in the frame of the shape that hid it; of the shapes being walked, the one at hand.
+    int[] hiddenBy = [];
+    int walked;
+
+    // The small shapes in front of the backdrop, each with its place in the frame and its slot, counted from the end of
+    // the visible ones, where it waits to be judged once the backdrop is drawn; and where the backdrop's parts end.
+    readonly List<(int index, int slotFromEnd)> deferred = new(Shape.USUAL_MOST);
+    int restFromEnd;
+
     /// <summary>Of the large picture being cut up, the cells that it has just hidden.</summary>
     Kept? cutting;
     CellFractions cellFractions;
@@ -58,14 +67,22 @@ sealed class ShapeTrimmer
     /// <summary>Of the last frame, the large pictures judged cell by cell afresh, as what was kept of them did not hold.</summary>
     public int picturesCut { get; private set; }
 
-    /// <summary>What is left of the shapes, in drawing order; valid until the next call.</summary>
-    public ReadOnlySpan<Shape> trim(ReadOnlySpan<Shape> shapes, int screenWidth, int screenHeight)
+    /// <summary>
+    /// What is left of the shapes before <paramref name="restFrom"/>, in drawing order, with all that hides anything
+    /// judged; the rest comes from <see cref="trimRest"/>. Valid until the next call.
+    /// </summary>
+    /// <remarks>
+    /// The small shapes in front of the backdrop, often a thousand triangles of figures, hide nothing, so they can wait
+    /// until the backdrop is on its way: Mesa fills it meanwhile.
+    /// </remarks>
+    public ReadOnlySpan<Shape> trim(ReadOnlySpan<Shape> shapes, int screenWidth, int screenHeight, int restFrom)
     {
         if (screenSize != new Vector2(screenWidth, screenHeight))
         {
             screenSize = new(screenWidth, screenHeight);
             columns = screenWidth / CELL + 1;
             Array.Resize(ref hidden, columns * (screenHeight / CELL + 1));
+            Array.Resize(ref hiddenBy, hidden.Length);
             (columnStretches, rowStretches) = (new Stretch[columns], new Stretch[screenHeight / CELL + 1]);
             (stripsAbove, stripsHere) = (new int[columns], new int[columns]);
             kept.Clear();
@@ -75,10 +92,25 @@ sealed class ShapeTrimmer
         (largeCount, picturesCut) = (0, 0);
         frame++;
         visibleStart = visible.Length;
-        for (int i = shapes.Length - 1; i >= 0; i--)
+        deferred.Clear();
+        restFromEnd = restFrom >= shapes.Length ? 0 : -1;
+        for (walked = shapes.Length - 1; walked >= 0; walked--)
         {
-            addVisibleParts(shapes[i]);
+            ref readonly var shape = ref shapes[walked];
+            if (walked >= restFrom && !isLarge(shape))
+            {
+                show(shape);
+                deferred.Add((walked, visible.Length - visibleStart));
+            }
+            else
+            {
+                addVisibleParts(shape);
+            }
+            if (walked == restFrom)
+                restFromEnd = visible.Length - visibleStart;
         }
+        if (restFromEnd < 0)
+            restFromEnd = visible.Length - visibleStart;
 
         // A few to spare, so that a picture that comes and goes in play finds its room made.
         while (kept.Count < largeCount + SPARE_LARGE / 2)
@@ -95,7 +127,28 @@ sealed class ShapeTrimmer
             if (trimmed.isOfDestroyedPicture)
                 trimmed.forget();
         }
-        return visible.AsSpan(visibleStart);
+        return visible.AsSpan(visibleStart, visible.Length - restFromEnd - visibleStart);
+    }
+
+    /// <summary>What is left of the rest of the same shapes, in drawing order; valid until the next frame.</summary>
+    public ReadOnlySpan<Shape> trimRest(ReadOnlySpan<Shape> shapes)
+    {
+        foreach (var (index, slotFromEnd) in deferred)
+        {
+            ref var slot = ref visible[visible.Length - slotFromEnd];
+            var (least, most) = boxOf(shapes[index]);
+            slot = Vector2.LessThanAll(least, most) && !isHiddenInFrontOf(index, least, most)
+                && smallPartOf(shapes[index], least, most, out var part) ? part : default;
+        }
+
+        // What shows nothing leaves a gap, closed in the same order; no shape drawn has a colour that is clear.
+        int end = visible.Length, kept = end;
+        for (int slot = end - 1; slot >= end - restFromEnd; slot--)
+        {
+            if (visible[slot].color.a > 0)
+                visible[--kept] = visible[slot];
+        }
+        return visible.AsSpan(kept, end - kept);
     }
 
     void show(in Shape shape)
@@ -158,44 +211,62 @@ sealed class ShapeTrimmer
         return texture.opacity.within(Vector2.Min(one, other) - filterReach, Vector2.Max(one, other) + filterReach);
     }
 
-    void addVisibleParts(in Shape shape)
+    (Vector2 least, Vector2 most) boxOf(in Shape shape)
     {
         var least = Vector2.Max(shape.least, Vector2.Zero);
         var most = Vector2.Min(shape.most, screenSize);
-        bool isBoxed = shape.mask.type == MaskType.MASK_TYPE_RECT;
-        if (isBoxed)
+        if (shape.mask.type == MaskType.MASK_TYPE_RECT)
         {
             least = Vector2.Max(least, shape.mask.position);
             most = Vector2.Min(most, shape.mask.position + shape.mask.size);
         }
+        return (least, most);
+    }
+
+    static bool isLarge(in Shape shape) =>
+        !shape.isTriangle && shape.area >= (shape.isUpright ? MIN_TRIMMED_AREA : MIN_TURNED_AREA);
+
+    void addVisibleParts(in Shape shape)
+    {
+        var (least, most) = boxOf(shape);
         if (!Vector2.LessThanAll(least, most) || isHidden(least, most))
             return;
 
         // What is cut to the mask's box needs no mask.
-        if (!shape.isTriangle && shape.area >= (shape.isUpright ? MIN_TRIMMED_AREA : MIN_TURNED_AREA))
+        bool isBoxed = shape.mask.type == MaskType.MASK_TYPE_RECT;
+        if (isLarge(shape))
             addLarge(shape, isBoxed ? shape with { mask = default } : shape, least, most);
-        else if (isBoxed && shape.isUpright)
-            show(shape.cut(least, most) with { mask = default });
-        else
-            showPart(shape);
+        else if (smallPartOf(shape, least, most, out var part))
+            show(part);
+    }
+
+    bool smallPartOf(in Shape shape, Vector2 least, Vector2 most, out Shape part)
+    {
+        if (shape.mask.type == MaskType.MASK_TYPE_RECT && shape.isUpright)
+        {
+            part = shape.cut(least, most) with { mask = default };
+            return true;
+        }
+        return partOf(shape, out part);
     }
 
     /// <summary>
-    /// Shows a picture's quad without its clear margins, which cost as many pixels as what shows; still one quad, drawn
-    /// the same way, so it adds no triangles and no seam. Nothing if it shows nothing.
+    /// A picture's quad without its clear margins, which cost as many pixels as what shows; still one quad, drawn the
+    /// same way, so it adds no triangles and no seam. False if it shows nothing.
     /// </summary>
-    void showPart(in Shape shape)
+    bool partOf(in Shape shape, out Shape part)
     {
+        part = shape;
         if (opacityOf(shape) == Opacity.CLEAR)
-            return;
+            return false;
 
         var (across, down) = (shape.b.uv - shape.a.uv, shape.d.uv - shape.a.uv);
         if (shape.isTriangle || shape.texture is not { } texture || across.Y != 0 || down.X != 0 || across.X == 0
             || down.Y == 0 || shape.a.position + shape.c.position != shape.b.position + shape.d.position
             || shape.a.uv + shape.c.uv != shape.b.uv + shape.d.uv)
         {
-            showOnScreen(shape);
-            return;
+            part = onScreen(shape);
+            return true;
         }
 
         // The same reach of the filter as the opacity was judged with, so that no soft edge is lost.
@@ -211,15 +282,15 @@ sealed class ShapeTrimmer
             Vector2.Clamp(Vector2.Max(start, end), Vector2.Zero, Vector2.One));
         if ((high.X - low.X) * (high.Y - low.Y) > MOST_KEPT_BY_SHRINKING)
         {
-            showOnScreen(shape);
-            return;
+            part = onScreen(shape);
+            return true;
         }
 
         Vertex at(in Shape shape, float x, float y) => new(
             shape.a.position + (shape.b.position - shape.a.position) * x + (shape.d.position - shape.a.position) * y,
             shape.a.uv + across * x + down * y);
         var (one, other) = (at(shape, low.X, low.Y).position, at(shape, high.X, high.Y).position);
-        show(shape.isUpright
+        part = shape.isUpright
             ? shape.cut(Vector2.Max(Vector2.Min(one, other), Vector2.Zero), Vector2.Min(Vector2.Max(one, other), screenSize))
             : shape with
             {
@@ -227,7 +298,8 @@ sealed class ShapeTrimmer
                 b = at(shape, high.X, low.Y),
                 c = at(shape, high.X, high.Y),
                 d = at(shape, low.X, high.Y),
-            });
+            };
+        return true;
     }
 
     /// <summary>
@@ -235,13 +307,25 @@ sealed class ShapeTrimmer
     /// turned shapes, so a single rope hanging from above the screen once made the title's whole backdrop twice as
     /// dear.
     /// </summary>
-    void showOnScreen(in Shape shape)
+    Shape onScreen(in Shape shape) =>
+        shape.isUpright && !(Vector2.GreaterThanOrEqualAll(shape.least, Vector2.Zero)
+            && Vector2.LessThanOrEqualAll(shape.most, screenSize))
+            ? shape.cut(Vector2.Max(shape.least, Vector2.Zero), Vector2.Min(shape.most, screenSize))
+            : shape;
+
+    /// <summary>Whether the shape at that place in the frame is hidden all over by what lies in front of it.</summary>
+    bool isHiddenInFrontOf(int index, Vector2 least, Vector2 most)
     {
-        if (shape.isUpright && !(Vector2.GreaterThanOrEqualAll(shape.least, Vector2.Zero)
-            && Vector2.LessThanOrEqualAll(shape.most, screenSize)))
-            show(shape.cut(Vector2.Max(shape.least, Vector2.Zero), Vector2.Min(shape.most, screenSize)));
-        else
-            show(shape);
+        var (first, last) = (firstCell(least), lastCell(most));
+        for (int y = first.y; y <= last.y; y++)
+        {
+            for (int cell = y * columns + first.x; cell <= y * columns + last.x; cell++)
+            {
+                if (!hidden[cell] || hiddenBy[cell] < index)
+                    return false;
+            }
+        }
+        return true;
     }
 
     bool isHidden(Vector2 least, Vector2 most)
@@ -264,7 +348,7 @@ sealed class ShapeTrimmer
         {
             show(trimmed.strips.AsSpan(0, trimmed.stripsCount));
             foreach (int cell in trimmed.cells.AsSpan(0, trimmed.cellsCount))
-                hidden[cell] = true;
+                (hidden[cell], hiddenBy[cell]) = (true, walked);
             return;
         }
 
@@ -273,7 +357,8 @@ sealed class ShapeTrimmer
         if (!shape.isUpright && trimmed.hidNothingAndMoved(shape, first, last))
         {
             trimmed.passOver(shape, first, last);
-            showPart(shape);
+            if (partOf(shape, out var part))
+                show(part);
             return;
         }
 
@@ -402,7 +487,10 @@ sealed class ShapeTrimmer
             judged = judge(shape, isSolidBlock, least, most, x, y);
         isCellHidden = (judged & Judged.HIDES) != 0;
         if (isCellHidden)
+        {
             cutting!.hid(y * columns + x);
+            hiddenBy[y * columns + x] = walked;
+        }
         var cover = (Cover)(judged & Judged.COVER);
         return cover == Cover.SOLID ? Cover.WHOLE : cover;
     }
