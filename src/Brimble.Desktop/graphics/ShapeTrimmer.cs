@@ -43,7 +43,8 @@ sealed class ShapeTrimmer
     int walked;
 
     // The small shapes in front of the backdrop, each with its place in the frame and its slot, counted from the end of
-    // the visible ones, where it waits to be judged once the backdrop is drawn; and where the backdrop's parts end.
+    // the visible ones, where it waits to be judged once the backdrop is drawn; and how many slots at the end all that
+    // stands in front of the backdrop takes.
     readonly List<(int index, int slotFromEnd)> deferred = new(Shape.USUAL_MOST);
     int restFromEnd;
 
