@@ -148,12 +148,13 @@ sealed class IntroMain : SMenuScene
 
     void drawParty(GameCanvas canvas)
     {
-        resources.light.draw(canvas, -350, 102, rotationAngle: ballsTime);
-        resources.light.draw(canvas, 350, 102, rotationAngle: -ballsTime);
+        const float LIGHT_Y = 102, BALL_Y = LIGHT_Y - LightRays.BALL_ABOVE;
+        LightRays.draw(canvas, resources.light, -350, LIGHT_Y, ballsTime);
+        LightRays.draw(canvas, resources.light, 350, LIGHT_Y, -ballsTime);
         resources.ball_rope.draw(canvas, -353, -22);
-        resources.ball.draw(canvas, -350, 97, rotationAngle: -ballsTime);
+        resources.ball.draw(canvas, -350, BALL_Y, rotationAngle: -ballsTime);
         resources.ball_rope.draw(canvas, 347, -22);
-        resources.ball.draw(canvas, 350, 97, rotationAngle: ballsTime);
+        resources.ball.draw(canvas, 350, BALL_Y, rotationAngle: ballsTime);
 
         float thump = 1 - 0.03f * Math.clamp(3 * Math.cos(11 * animationTime) - 2, 0, 1);
         resources.title.draw(canvas, -5, 162, scale: new(thump));
