@@ -10,6 +10,7 @@ sealed class IntroMain : SMenuScene
     const int FRAMES_BETWEEN_TAPS = 10;
 
     readonly SceneResources resources;
+    readonly LightRays lightRays = new();
     readonly Dancers dancers;
     readonly MoreGamesIcon moreGamesIcon;
     readonly AnimatedElement textAnimation = new(3) { frameSpeed = 0.05f };
@@ -149,8 +150,8 @@ sealed class IntroMain : SMenuScene
     void drawParty(GameCanvas canvas)
     {
         const float LIGHT_Y = 102, BALL_Y = LIGHT_Y - LightRays.BALL_ABOVE;
-        LightRays.draw(canvas, resources.light, -350, LIGHT_Y, ballsTime);
-        LightRays.draw(canvas, resources.light, 350, LIGHT_Y, -ballsTime);
+        lightRays.draw(canvas, resources.light, -350, LIGHT_Y, ballsTime);
+        lightRays.draw(canvas, resources.light, 350, LIGHT_Y, -ballsTime);
         resources.ball_rope.draw(canvas, -353, -22);
         resources.ball.draw(canvas, -350, BALL_Y, rotationAngle: -ballsTime);
         resources.ball_rope.draw(canvas, 347, -22);

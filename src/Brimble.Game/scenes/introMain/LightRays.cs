@@ -7,7 +7,7 @@ namespace com.nelo.brimble2.scenes.introMain;
 /// it holds and none overlaps another, so the light looks as it did. The rays meet at the centre under the ball, which
 /// hides them there, so the pieces begin a margin inside the ball.
 /// </summary>
-static class LightRays
+sealed class LightRays
 {
     /// <summary>
     /// Of the light's centre, the circle that the ball hides: the ball is drawn this far above the light's centre and
@@ -41,11 +41,12 @@ static class LightRays
     /// <summary>Two triangles to a piece, as indexes into <see cref="corners"/>.</summary>
     public static readonly int[] triangles = makeTriangles();
 
-    static readonly Vector2[] turned = new Vector2[corners.Length];
-    static readonly Vector2[] uv = new Vector2[corners.Length];
+    // Each game its own, as two may draw at once.
+    readonly Vector2[] turned = new Vector2[corners.Length];
+    readonly Vector2[] uv = new Vector2[corners.Length];
 
     /// <summary>As the light's sprite would be drawn at its pivot, turned clockwise in degrees.</summary>
-    public static void draw(GameCanvas canvas, SimpleSprite light, float x, float y, float rotationAngle)
+    public void draw(GameCanvas canvas, SimpleSprite light, float x, float y, float rotationAngle)
     {
         var size = new Vector2(light.width, light.height);
         var (sin, cos) = MathF.SinCos(-rotationAngle * Common.ANGLE_TO_PI);
